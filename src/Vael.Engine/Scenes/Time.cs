@@ -1,0 +1,3 @@
+namespace Vael.Engine.Scenes;
+
+public static class Time;
