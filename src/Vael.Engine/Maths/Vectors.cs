@@ -20,7 +20,7 @@ public static class Vectors
         /// <summary>With its height dropped.</summary>
         public Vector3 Flat => new(v.X, 0, v.Z);
 
-        public bool IsFinite => float.IsFinite(v.X + v.Y + v.Z);
+        public bool AllFinite => float.IsFinite(v.X + v.Y + v.Z);
 
         public Vector3 LimitedTo(float length) => v.LengthSquared() > length * length ? v.Normalized * length : v;
 
