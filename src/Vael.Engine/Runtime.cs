@@ -1,8 +1,54 @@
 namespace Vael.Engine;
 
+/// <summary>The frame loop. A host calls <see cref="Frame"/> over and over, and <see cref="Reset"/> when the run is over.</summary>
 public static class Runtime
 {
     private static readonly List<Action> Resets = [];
 
-    public static void OnReset(Action reset) => Resets.Add(reset);
+    /// <summary>
+    /// Registers what puts a class's static state back as it was at process start.
+    /// Call it from the static constructor of anything that remembers something about the current run.
+    /// </summary>
+    public static void OnReset(Action reset)
+    {
+        lock (Resets)
+            Resets.Add(reset);
+    }
+
+    /// <param name="realSeconds">The time since the last frame.</param>
+    public static void Frame(float realSeconds)
+    {
+        SceneLoader.Advance();
+        Time.BeginFrame(realSeconds);
+        Lifecycle.RunFirstRuns();
+
+        while (Time.BeginStep())
+            Step();
+
+        Lifecycle.Run(Callback.Frame);
+        Routines.Resume(ResumePoint.Frame);
+        Lifecycle.Run(Callback.LateFrame);
+        Graveyard.Bury();
+
+        Lifecycle.Run(Callback.Interface);
+        Routines.Resume(ResumePoint.EndOfFrame);
+        Graveyard.Bury();
+    }
+
+    /// <summary>Destroys everything, kept objects included, so that the process can start a fresh run.</summary>
+    public static void Reset()
+    {
+        Scene.Clear(includingKept: true);
+        Action[] resets;
+        lock (Resets)
+            resets = [.. Resets];
+        foreach (var reset in resets)
+            reset();
+    }
+
+    private static void Step()
+    {
+        Lifecycle.Run(Callback.Step);
+        Routines.Resume(ResumePoint.Step);
+    }
 }
