@@ -1,3 +1,6 @@
+using Vael.Engine.Input;
+using Vael.Engine.Storage;
+
 namespace Vael.Engine;
 
 /// <summary>The frame loop. A host calls <see cref="Frame"/> over and over, and <see cref="Reset"/> when the run is over.</summary>
@@ -20,6 +23,7 @@ public static class Runtime
     {
         SceneLoader.Advance();
         Time.BeginFrame(realSeconds);
+        Inputs.BeginFrame();
         Lifecycle.RunFirstRuns();
 
         while (Time.BeginStep())
@@ -30,9 +34,10 @@ public static class Runtime
         Lifecycle.Run(Callback.LateFrame);
         Graveyard.Bury();
 
-        Lifecycle.Run(Callback.Interface);
+        RunInterfacePasses();
         Routines.Resume(ResumePoint.EndOfFrame);
         Graveyard.Bury();
+        Preferences.Save();
     }
 
     /// <summary>Destroys everything, kept objects included, so that the process can start a fresh run.</summary>
@@ -50,5 +55,17 @@ public static class Runtime
     {
         Lifecycle.Run(Callback.Step);
         Routines.Resume(ResumePoint.Step);
+    }
+
+    private static void RunInterfacePasses()
+    {
+        foreach (var press in Keys.Presses)
+        {
+            Keys.CurrentPress = press;
+            Lifecycle.Run(Callback.Interface);
+        }
+
+        Keys.CurrentPress = InputKey.None;
+        Lifecycle.Run(Callback.Interface);
     }
 }
