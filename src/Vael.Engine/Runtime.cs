@@ -1,4 +1,5 @@
 using Vael.Engine.Input;
+using Vael.Engine.Navigation;
 using Vael.Engine.Storage;
 
 namespace Vael.Engine;
@@ -31,6 +32,7 @@ public static class Runtime
 
         Lifecycle.Run(Callback.Frame);
         Routines.Resume(ResumePoint.Frame);
+        Crowd.Advance();
         Lifecycle.Run(Callback.LateFrame);
         Graveyard.Bury();
 
