@@ -1,3 +1,4 @@
+using Vael.Engine.Audio;
 using Vael.Engine.Input;
 using Vael.Engine.Navigation;
 using Vael.Engine.Storage;
@@ -36,6 +37,7 @@ public static class Runtime
         Lifecycle.Run(Callback.LateFrame);
         Graveyard.Bury();
 
+        Speakers.Update(Time.UnscaledDelta);
         RunInterfacePasses();
         Routines.Resume(ResumePoint.EndOfFrame);
         Graveyard.Bury();

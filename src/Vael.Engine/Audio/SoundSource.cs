@@ -57,7 +57,7 @@ public sealed class SoundSource : Component
     public void Play()
     {
         Stop();
-        if (Clip is null || !IsRunning)
+        if (Clip is null || !Enabled || !Entity.IsActive || IsDestroyed)
             return;
 
         IsPlaying = justStarted = true;
