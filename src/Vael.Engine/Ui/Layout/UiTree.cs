@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Vael.Engine.Ui;
+
+/// <summary>A graphic with all that it takes from the objects above it.</summary>
+internal readonly record struct PlacedGraphic(Graphic Graphic, UiSpace Space, Rect Clip, float Alpha, bool BlocksPointer, int Order);
+
+/// <summary>Flattens the canvases into one list from back to front, for drawing and for finding what is under a pointer.</summary>
+internal static class UiTree
+{
+    private static readonly List<PlacedGraphic> Placed = [];
+
+    private static Rect WholeScreen => Rect.Between(Vector2.Zero, UiCanvas.ScreenSize);
+
+    public static ReadOnlySpan<PlacedGraphic> Flatten()
+    {
+        Placed.Clear();
+        foreach (var canvas in UiCanvas.All)
+        {
+            if (canvas.IsOutermost)
+                Visit(canvas.Entity, new PlacedGraphic(null!, UiSpace.OfScreen(canvas.Scale), WholeScreen, 1, true, canvas.Order), true);
+        }
+
+        return CollectionsMarshal.AsSpan(Placed);
+    }
+
+    public static Entity? TopmostAt(Vector2 screenPoint)
+    {
+        var graphics = Flatten();
+        for (var i = graphics.Length - 1; i >= 0; i--)
+        {
+            ref readonly var placed = ref graphics[i];
+            if (placed.BlocksPointer && placed.Graphic.BlocksPointer && placed.Clip.Contains(screenPoint) && placed.Space.Contains(screenPoint))
+                return placed.Graphic.Entity;
+        }
+
+        return null;
+    }
+
+    private static void Visit(Entity entity, PlacedGraphic state, bool isRoot = false)
+    {
+        entity.Get<UiStack>()?.Arrange();
+        if (!isRoot && entity.Get<UiBox>() is { } box)
+            state = state with { Space = box.Within(state.Space) };
+        if (entity.Get<UiGroup>() is { } group)
+            state = state with { Alpha = state.Alpha * group.Alpha, BlocksPointer = state.BlocksPointer && group.BlocksPointer };
+        if (entity.Get<UiCanvas>() is { } canvas)
+        {
+            if (!canvas.Enabled)
+                return;
+            if (canvas.Order != 0)
+                state = state with { Order = canvas.Order, Clip = WholeScreen };
+        }
+
+        if (entity.Get<Graphic>() is { Enabled: true } graphic)
+            Insert(state with { Graphic = graphic });
+        if (entity.Get<UiClip>() is not null)
+            state = state with { Clip = state.Clip.Intersect(state.Space.ScreenRect) };
+
+        for (var i = 0; i < entity.Children.Count; i++)
+        {
+            if (entity.Children[i].Active)
+                Visit(entity.Children[i], state);
+        }
+    }
+
+    private static void Insert(in PlacedGraphic graphic)
+    {
+        var index = Placed.Count;
+        while (index > 0 && Placed[index - 1].Order > graphic.Order)
+            index--;
+        Placed.Insert(index, graphic);
+    }
+}

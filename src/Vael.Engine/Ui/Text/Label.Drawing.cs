@@ -1,0 +1,65 @@
+namespace Vael.Engine.Ui;
+
+public sealed partial class Label
+{
+    /// <summary>Text gives up this much of its size to have pixels that are whole screen pixels.</summary>
+    private const float SnapShare = 0.15f;
+
+    private const float ShrinkStep = 0.25f;
+    private const float SmallestPixel = 0.75f;
+
+    private TextLayout? layout;
+    private (TextStyle Style, Vector2 Room, bool Wraps, bool Shrinks) laidOutFor;
+    private float pixel;
+    private bool isStale = true;
+
+    /// <summary>The room that the text takes up in its present box, in canvas units.</summary>
+    public Vector2 TextSize => LayOut(UiSpace.Of(Entity)).Size;
+
+    internal override void Draw(QuadList quads, in UiSpace space, Color colour)
+    {
+        if (Characters.IsEmpty)
+            return;
+
+        var set = LayOut(space);
+        var topLeft = (space.Size - set.Size) * Align + new Vector2(0, set.Size.Y);
+        var isOutlined = Outline.A > 0;
+        var shadowOffset = new Vector2(isOutlined ? 0 : pixel, -pixel);
+        set.DrawBacking(quads, space.ToScreen, topLeft + shadowOffset, Shadow.WithAlpha(Shadow.A * colour.A), isOutlined);
+        set.DrawBacking(quads, space.ToScreen, topLeft, Outline.WithAlpha(Outline.A * colour.A), swollen: true);
+        set.Draw(quads, space.ToScreen, topLeft, colour, FootTint);
+    }
+
+    private TextLayout LayOut(in UiSpace space)
+    {
+        layout ??= new TextLayout();
+        var screenPixels = Size / Font.Em * space.CanvasScale;
+        var wanted = (StyleAt(screenPixels, space.CanvasScale), space.Size, Wraps, ShrinksToFit);
+        if (!isStale && wanted == laidOutFor)
+            return layout;
+
+        (laidOutFor, isStale) = (wanted, false);
+        do
+        {
+            var style = StyleAt(screenPixels, space.CanvasScale);
+            layout.Set(Characters, style, Wraps ? space.Size.X : float.PositiveInfinity);
+            pixel = style.Pixel;
+            screenPixels -= ShrinkStep;
+        }
+        while (ShrinksToFit && screenPixels >= SmallestPixel && Overflows(space.Size));
+
+        return layout;
+    }
+
+    // The blank above and below a line may stick out.
+    private bool Overflows(Vector2 room) => layout!.Size.X > room.X || layout.Size.Y - (Font.LineHeight - Font.CapHeight) * pixel > room.Y;
+
+    private TextStyle StyleAt(float screenPixels, float scale)
+    {
+        var whole = MathF.Floor(screenPixels + 0.01f);
+        var coarse = whole >= screenPixels * (1 - SnapShare) ? whole : screenPixels;
+        var fine = MathF.Max(1, MathF.Round(coarse * 2 / 3));
+        var tracking = MathF.Round(LetterSpacing / 100 * Font.Em * coarse);
+        return new TextStyle(Font ?? Font.Default, coarse / scale, fine / scale, tracking / scale, LineSpacing, Align.X, IsRich);
+    }
+}
