@@ -2,6 +2,7 @@ using Vael.Engine.Audio;
 using Vael.Engine.Input;
 using Vael.Engine.Navigation;
 using Vael.Engine.Storage;
+using Vael.Engine.Ui;
 
 namespace Vael.Engine;
 
@@ -31,6 +32,7 @@ public static class Runtime
         while (Time.BeginStep())
             Step();
 
+        UiEvents.Process();
         Lifecycle.Run(Callback.Frame);
         Routines.Resume(ResumePoint.Frame);
         Crowd.Advance();
@@ -69,6 +71,8 @@ public static class Runtime
             Lifecycle.Run(Callback.Interface);
         }
 
+        // Only the last pass is seen, or a key press would draw everything twice.
+        Overlay.Clear();
         Keys.CurrentPress = InputKey.None;
         Lifecycle.Run(Callback.Interface);
     }

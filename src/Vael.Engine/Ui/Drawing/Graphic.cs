@@ -12,10 +12,10 @@ public abstract class Graphic : Component
     public bool BlocksPointer { get; set; }
 
     /// <summary>Multiplies <see cref="Color"/>. This is what cross-fades change.</summary>
-    public Color Tint => fadeLength > 0 ? Color.Lerp(fadeFrom, fadeTo, (Time.Unscaled - fadeStart) / fadeLength) : fadeTo;
+    public Color Tint => fadeLength > 0 ? Color.Lerp(fadeFrom, fadeTo, (Time.UnscaledNow - fadeStart) / fadeLength) : fadeTo;
 
     /// <summary>Runs on real time, so also while the game is paused.</summary>
-    public void CrossFade(Color tint, float seconds) => (fadeFrom, fadeTo, fadeStart, fadeLength) = (Tint, tint, Time.Unscaled, seconds);
+    public void CrossFade(Color tint, float seconds) => (fadeFrom, fadeTo, fadeStart, fadeLength) = (Tint, tint, Time.UnscaledNow, seconds);
 
     public void CrossFadeAlpha(float alpha, float seconds) => CrossFade(fadeTo.WithAlpha(alpha), seconds);
 

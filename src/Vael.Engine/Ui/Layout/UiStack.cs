@@ -9,9 +9,9 @@ public sealed class UiStack : Component
     public void Arrange()
     {
         var height = 0f;
-        for (var i = 0; i < Entity.Children.Count; i++)
+        foreach (var child in Entity.Children)
         {
-            if (Entity.Children[i] is not { Active: true } child || child.Get<UiBox>() is not { } box)
+            if (!child.Active || child.Get<UiBox>() is not { } box)
                 continue;
 
             (box.AnchorMin, box.AnchorMax) = (box.AnchorMin with { Y = 1 }, box.AnchorMax with { Y = 1 });

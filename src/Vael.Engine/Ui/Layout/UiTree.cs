@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vael.Engine.Ui;
 
 /// <summary>A graphic with all that it takes from the objects above it.</summary>
-internal readonly record struct PlacedGraphic(Graphic Graphic, UiSpace Space, Rect Clip, float Alpha, bool BlocksPointer, int Order);
+internal readonly record struct PlacedGraphic(Graphic Graphic, UiSpace Space, Rect Clip, float Alpha, bool BlocksPointer, int Depth);
 
 /// <summary>Flattens the canvases into one list from back to front, for drawing and for finding what is under a pointer.</summary>
 internal static class UiTree
@@ -15,10 +15,10 @@ internal static class UiTree
     public static ReadOnlySpan<PlacedGraphic> Flatten()
     {
         Placed.Clear();
-        foreach (var canvas in UiCanvas.All)
+        foreach (var canvas in Scene.All<UiCanvas>())
         {
             if (canvas.IsOutermost)
-                Visit(canvas.Entity, new PlacedGraphic(null!, UiSpace.OfScreen(canvas.Scale), WholeScreen, 1, true, canvas.Order), true);
+                Visit(canvas.Entity, new PlacedGraphic(null!, UiSpace.OfScreen(canvas.Scale), WholeScreen, 1, true, canvas.Depth), true);
         }
 
         return CollectionsMarshal.AsSpan(Placed);
@@ -48,8 +48,8 @@ internal static class UiTree
         {
             if (!canvas.Enabled)
                 return;
-            if (canvas.Order != 0)
-                state = state with { Order = canvas.Order, Clip = WholeScreen };
+            if (canvas.Depth != 0)
+                state = state with { Depth = canvas.Depth, Clip = WholeScreen };
         }
 
         if (entity.Get<Graphic>() is { Enabled: true } graphic)
@@ -57,17 +57,17 @@ internal static class UiTree
         if (entity.Get<UiClip>() is not null)
             state = state with { Clip = state.Clip.Intersect(state.Space.ScreenRect) };
 
-        for (var i = 0; i < entity.Children.Count; i++)
+        foreach (var child in entity.Children)
         {
-            if (entity.Children[i].Active)
-                Visit(entity.Children[i], state);
+            if (child.Active)
+                Visit(child, state);
         }
     }
 
     private static void Insert(in PlacedGraphic graphic)
     {
         var index = Placed.Count;
-        while (index > 0 && Placed[index - 1].Order > graphic.Order)
+        while (index > 0 && Placed[index - 1].Depth > graphic.Depth)
             index--;
         Placed.Insert(index, graphic);
     }

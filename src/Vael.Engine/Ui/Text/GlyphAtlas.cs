@@ -35,7 +35,9 @@ internal sealed class GlyphAtlas
         Rect Uv(float x) => new(x / PageSize, (float)row / PageSize, (float)width / PageSize, (float)height / PageSize);
     }
 
-    private static Texture NewPage() => new("glyphs", PageSize, PageSize) { Repeats = false };
+    // Clear pixels are white too, or smoothing would darken every edge.
+    private static Texture NewPage() =>
+        new("glyphs", PageSize, PageSize, [.. Enumerable.Repeat(Ink with { A = 0 }, PageSize * PageSize)]) { Repeats = false };
 
     private (int X, int Y) Reserve(int width, int height)
     {

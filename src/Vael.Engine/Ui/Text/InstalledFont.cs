@@ -56,11 +56,11 @@ internal static class InstalledFont
         fixed (byte* target = coverage)
             StbTrueType.stbtt_MakeGlyphBitmap(font, target, width, height, width, scale, scale, index);
 
-        left = Math.Max(left, 0);
+        var (firstColumn, firstRow) = (Math.Max(left, 0), Baseline + top);
         var ink = coverage.Index()
             .Where(cell => cell.Item >= InkThreshold)
-            .Select(cell => (left + cell.Index % width, Baseline + top + cell.Index / width));
-        return new GlyphShape(Math.Max((int)MathF.Round(advance * scale), left + width), [.. ink]);
+            .Select(cell => (firstColumn + cell.Index % width, firstRow + cell.Index / width));
+        return new GlyphShape(Math.Max((int)MathF.Round(advance * scale), firstColumn + width), [.. ink]);
     }
 
     private static unsafe StbTrueType.stbtt_fontinfo? Open(string path)

@@ -1,0 +1,9 @@
+using Vael.Engine.Ui;
+
+namespace Vael.Game.Core.Messages;
+
+/// <summary>Changes how opaque something is and keeps its red, green and blue.</summary>
+public static class ImageExtensions
+{
+    public static void SetColorAlpha(this Graphic graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
+}
