@@ -93,6 +93,7 @@ internal static class Foley
         Blast(0.03f, 10000).Gain(0.9f),
         Blast(seconds, (pitch * 80, pitch * 16, pitch * 4)),
         Noise(seconds * 0.5f).Band((pitch * 12, pitch * 3), 1.5f).Decay().Level(0.8f),
+        Noise(seconds * 0.8f).Band(pitch * 5, 1).Decay(3).Level(0.7f),
         Thump(seconds * 0.6f, pitch).Gain(0.8f)).Drive(4.5f);
 
     public static Wave Boom(float seconds, float pitch) => Mix(
