@@ -18,7 +18,9 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 
     private SdlAudio() => self = GCHandle.Alloc(this);
 
-    /// <summary>Opens the device and connects the game's sound to it. Without one the game plays on in silence and this gives null.</summary>
+    /// <summary>
+    /// Opens the device and connects the game's sound to it. Without one the game plays on in silence and this gives null.
+    /// </summary>
     public static SdlAudio? Connect()
     {
         var audio = new SdlAudio();

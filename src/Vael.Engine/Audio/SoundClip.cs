@@ -35,7 +35,9 @@ public sealed class SoundClip
 
     public bool IsReady => samples.IsValueCreated;
 
-    /// <summary>Blocks while they are being made: in the frame loop, <see cref="Request"/> them and wait for <see cref="IsReady"/>.</summary>
+    /// <summary>
+    /// Blocks while they are being made: in the frame loop, <see cref="Request"/> them and wait for <see cref="IsReady"/>.
+    /// </summary>
     public short[] Samples => samples.Value;
 
     public static int FramesIn(float seconds) => (int)Math.Round((double)seconds * SampleRate);

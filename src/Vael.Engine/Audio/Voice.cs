@@ -1,6 +1,8 @@
 namespace Vael.Engine.Audio;
 
-/// <summary>One of the mixer's channels: a read position in a clip and the gains it is heard at. Touched only under the mixer's lock.</summary>
+/// <summary>
+/// One of the mixer's channels: a read position in a clip and the gains it is heard at. Touched only under the mixer's lock.
+/// </summary>
 internal sealed class Voice
 {
     /// <summary>The share of the way to its target that a gain moves per frame: about 3 ms, quick but free of clicks.</summary>

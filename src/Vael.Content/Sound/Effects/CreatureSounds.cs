@@ -6,7 +6,9 @@ using static Vael.Content.Sound.Synthesis.Synth;
 
 namespace Vael.Content.Sound;
 
-/// <summary>Everything one kind of enemy is heard to do. The cries share a throat and the noise of a body, which tell it from the rest.</summary>
+/// <summary>
+/// Everything one kind of enemy is heard to do. The cries share a throat and the noise of a body, which tell it from the rest.
+/// </summary>
 public sealed class CreatureSounds
 {
     /// <param name="vowels">What it cries; the same for all its cries.</param>

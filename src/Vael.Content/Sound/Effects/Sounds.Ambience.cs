@@ -21,14 +21,16 @@ public static partial class Sounds
     public static SoundClip InteriorLoop { get; } = Loop(12, Faint, t => Mix(
         Wind(t, 190).Low(500).Level(1), Scatter(t, 3, vary => Creak(0.9f, (20, 55 * vary), 500 * vary)).Gain(0.35f)).Room(0.6f));
 
-    public static SoundClip CellarLoop { get; } = Loop(12, Faint, t => Mix(Rumble(t, 100).Gain(0.4f), Bubbles(t, 13, 1150).Room(1.8f, 0.9f)));
+    public static SoundClip CellarLoop { get; } = Loop(12, Faint, t => Mix(
+        Rumble(t, 100).Gain(0.4f), Bubbles(t, 13, 1150).Room(1.8f, 0.9f)));
 
     public static SoundClip FactoryLoop { get; } = Loop(8, Soft, t => Mix(
         Motor(t, 41).Low(300).Pulse(1, 0.4f).Level(0.7f),
         Repeat(9, 1, i => Clang(0.7f, 140 + i % 2 * 47)).Low(1100).Gain(0.35f),
         Scatter(t, 2, vary => Hiss(1.3f, 2400 * vary).Swell(0.15f)).Gain(0.12f)).Room(1.8f, 0.6f));
 
-    public static SoundClip SaltFlatsLoop { get; } = Loop(14, Soft, t => Mix(Wind(t, 720), Hiss(t, 4200).Flutter(0.5f).Flutter(40, 0.4f).Gain(0.13f)));
+    public static SoundClip SaltFlatsLoop { get; } = Loop(14, Soft, t => Mix(
+        Wind(t, 720), Hiss(t, 4200).Flutter(0.5f).Flutter(40, 0.4f).Gain(0.13f)));
 
     public static SoundClip WreckLoop { get; } = Loop(16, Soft, t => Mix(
         Rumble(t, 85).Gain(0.5f),
@@ -44,9 +46,11 @@ public static partial class Sounds
     public static SoundClip SurfLoop { get; } = Loop(14, Soft, t => Mix(
         Rumble(t, 260).Gain(0.35f), Repeat(3, 4.3f, _ => Noise(5.4f).Low((350, 2800, 1100)).Flutter(20, 0.25f).Swell(0.35f)).Level(1)));
 
-    public static SoundClip RainLoop { get; } = Loop(6, Soft, t => Mix(Hiss(t, 1700).Gain(0.5f), Crackle(t, 500, 3200), Rumble(t, 300).Gain(0.3f)));
+    public static SoundClip RainLoop { get; } = Loop(6, Soft, t => Mix(
+        Hiss(t, 1700).Gain(0.5f), Crackle(t, 500, 3200), Rumble(t, 300).Gain(0.3f)));
 
-    public static SoundClip WaterLoop { get; } = Loop(6, Soft, t => Mix(Bubbles(t, 260, 620), Noise(t).Band(900, 0.8f).Flutter(1.5f, 0.7f).Level(0.5f)));
+    public static SoundClip WaterLoop { get; } = Loop(6, Soft, t => Mix(
+        Bubbles(t, 260, 620), Noise(t).Band(900, 0.8f).Flutter(1.5f, 0.7f).Level(0.5f)));
 
     private static Wave Wind(float seconds, float pitch) => Mix(
         Noise(seconds).Low(pitch).Flutter(0.4f, 0.7f).Level(1),

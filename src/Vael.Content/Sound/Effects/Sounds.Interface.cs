@@ -20,7 +20,8 @@ public static partial class Sounds
 
     public static SoundClip MenuOpen { get; } = Effect(0.4f, Soft, () => Mix(Whoosh(0.22f, (400, 1800)), Knock(220).At(0.17f)));
 
-    public static SoundClip MenuStartGame { get; } = Effect(2.5f, Loud, () => Mix(Gunshot(0.45f, 70), Bell(2.4f, 147).Gain(0.6f)).Room(1.6f, 0.4f));
+    public static SoundClip MenuStartGame { get; } = Effect(2.5f, Loud, () => Mix(
+        Gunshot(0.45f, 70), Bell(2.4f, 147).Gain(0.6f)).Room(1.6f, 0.4f));
 
     public static SoundClip WheelTick { get; } = Effect(0.08f, Faint, () => Clack(1800));
 
@@ -36,15 +37,18 @@ public static partial class Sounds
 
     public static SoundClip CheatAccepted { get; } = Effect(1, Plain, () => Mix(Jingle(698, 0.05f, 12, 6, 0, 6, 13), Bubble(200)));
 
-    public static SoundClip Achievement { get; } = Effect(1.8f, Firm, () => Mix(Jingle(587, 0.1f, 0, 7, 9, 14), Bell(1.5f, 587).Gain(0.5f).At(0.3f)).Room(1.1f));
+    public static SoundClip Achievement { get; } = Effect(1.8f, Firm, () => Mix(
+        Jingle(587, 0.1f, 0, 7, 9, 14), Bell(1.5f, 587).Gain(0.5f).At(0.3f)).Room(1.1f));
 
     public static SoundClip ResultsTick { get; } = Effect(0.06f, Faint, () => Mix(Click(1900), Sine(0.04f, 1175).Decay()));
 
     public static SoundClip ResultsStamp { get; } = Effect(1, Loud, () => Mix(Gunshot(0.25f, 75), Slam(150).Gain(0.6f)).Room(0.8f));
 
-    public static SoundClip ResultsAward { get; } = Effect(1.8f, Firm, () => Mix(Slam(200).Gain(0.7f), Bell(1.6f, 880), Jingle(880, 0.08f, 0, 4, 7).Gain(0.6f)).Room(1));
+    public static SoundClip ResultsAward { get; } = Effect(1.8f, Firm, () => Mix(
+        Slam(200).Gain(0.7f), Bell(1.6f, 880), Jingle(880, 0.08f, 0, 4, 7).Gain(0.6f)).Room(1));
 
-    public static SoundClip LevelEnd { get; } = Effect(2.5f, Firm, () => Mix(Slam(100), Bell(2.4f, 220), Whoosh(1.2f, (2500, 200)).Gain(0.5f)).Room(1.5f, 0.5f));
+    public static SoundClip LevelEnd { get; } = Effect(2.5f, Firm, () => Mix(
+        Slam(100), Bell(2.4f, 220), Whoosh(1.2f, (2500, 200)).Gain(0.5f)).Room(1.5f, 0.5f));
 
     public static SoundClip WaveStart { get; } = Effect(2.8f, Loud, () => Mix(
         Mix(Saw(1.4f, (98, 110, 110)), Saw(1.4f, (147, 165, 164))).Low((400, 1600, 700), 2).Fade(0.1f, 0.4f).Drive(2),

@@ -17,19 +17,24 @@ public static partial class Sounds
     public static SoundClip[] VovavaLines { get; } = Lines(6, 4, t => Haunt(VovavaThroat.Talk(t, urgency: 1.2f)).Room(2, 0.6f));
 
     /// <summary>Heard from everywhere when an ambush is sprung.</summary>
-    public static SoundClip Laugh { get; } = Effect(3, Firm, () => Haunt(new Throat(92, Size: 1.25f, Rasp: 0.5f, Breath: 0.6f).Laugh(6, 0.2f)).Room(1.6f, 0.6f));
+    public static SoundClip Laugh { get; } = Effect(3, Firm, () =>
+        Haunt(new Throat(92, Size: 1.25f, Rasp: 0.5f, Breath: 0.6f).Laugh(6, 0.2f)).Room(1.6f, 0.6f));
 
-    public static SoundClip Whispers { get; } = Effect(3.5f, Soft, () => new Throat(200, Size: 0.85f, Breath: 12).Talk(2.6f).High(900).Echo(0.21f, 0.5f).Room(1.2f, 0.6f));
+    public static SoundClip Whispers { get; } = Effect(3.5f, Soft, () =>
+        new Throat(200, Size: 0.85f, Breath: 12).Talk(2.6f).High(900).Echo(0.21f, 0.5f).Room(1.2f, 0.6f));
 
     public static SoundClip GlasslingReveal { get; } = Effect(2.2f, Loud, () => Mix(
         Rattle(0.9f, 3800).Decay(1), Shimmer(1.4f, (2217, 2093)).Decay(2).Gain(0.7f), Thump(0.6f, 55)).Room(1.4f, 0.6f));
 
-    public static SoundClip NetmanDrop { get; } = Effect(1, Firm, () => Mix(Creak(0.3f, (60, 260), 700), Crackle(0.1f, 8, 1500).At(0.25f), Rattle(0.6f, 1350).At(0.3f)));
+    public static SoundClip NetmanDrop { get; } = Effect(1, Firm, () => Mix(
+        Creak(0.3f, (60, 260), 700), Crackle(0.1f, 8, 1500).At(0.25f), Rattle(0.6f, 1350).At(0.3f)));
 
-    public static SoundClip VovavaSlam { get; } = Effect(2.6f, Huge, () => Mix(Boom(1.5f, 38), Splash(1.6f).Gain(0.5f), Squelch(0.7f, 300).Gain(0.7f)).Room(1.8f, 0.4f));
+    public static SoundClip VovavaSlam { get; } = Effect(2.6f, Huge, () => Mix(
+        Boom(1.5f, 38), Splash(1.6f).Gain(0.5f), Squelch(0.7f, 300).Gain(0.7f)).Room(1.8f, 0.4f));
 
     public static SoundClip VovavaBreathLoop { get; } = Loop(6, Plain, t => Mix(
-        VovavaThroat.Say(2.4f, "uo", (0.6f, 0.8f)).At(0.3f), Throat.Mouth(Noise(3), "au", 2).Swell(0.3f).At(2.9f), Rumble(t, 80).Gain(0.5f)));
+        VovavaThroat.Say(2.4f, "uo", (0.6f, 0.8f)).At(0.3f), Throat.Mouth(Noise(3), "au", 2).Swell(0.3f).At(2.9f),
+        Rumble(t, 80).Gain(0.5f)));
 
     private static Throat HarbourmasterThroat => new(Pitch: 118, Size: 1.1f, Rasp: 0.6f);
 

@@ -27,7 +27,8 @@ public static partial class Sounds
 
     public static SoundClip SwordHitWall { get; } = Effect(1, Loud, () => Mix(Clang(0.9f, 620), Thump(0.15f, 110)).Room(0.7f));
 
-    public static SoundClip SwordBlock { get; } = Effect(1, Loud, () => Mix(Clang(0.9f, 880), Clang(0.6f, 1330), Blast(0.06f, 9000)).Room(0.8f));
+    public static SoundClip SwordBlock { get; } = Effect(1, Loud, () => Mix(
+        Clang(0.9f, 880), Clang(0.6f, 1330), Blast(0.06f, 9000)).Room(0.8f));
 
     public static SoundClip SwordCharge { get; } = Effect(1.1f, Firm, () => Mix(
         Shimmer(0.55f, (180, 880)).Swell(0.9f), Whoosh(0.55f, (400, 5000)).Gain(0.5f), Chime(0.6f, 1760).At(0.41f)));
@@ -37,15 +38,19 @@ public static partial class Sounds
 
     public static SoundClip SwordDraw { get; } = Effect(0.9f, Plain, () => Blade(0.85f, 1500));
 
-    public static SoundClip PistolFire { get; } = Effect(0.8f, Loud, () => Mix(Gunshot(0.22f, 125), Clack(1500).Gain(0.25f).At(0.09f)).Room(0.8f, 0.4f));
+    public static SoundClip PistolFire { get; } = Effect(0.8f, Loud, () => Mix(
+        Gunshot(0.22f, 125), Clack(1500).Gain(0.25f).At(0.09f)).Room(0.8f, 0.4f));
 
-    public static SoundClip DualPistolFire { get; } = Effect(0.6f, Loud, () => Mix(Gunshot(0.18f, 145), Clack(1750).Gain(0.25f).At(0.07f)).Room(0.6f, 0.4f));
+    public static SoundClip DualPistolFire { get; } = Effect(0.6f, Loud, () => Mix(
+        Gunshot(0.18f, 145), Clack(1750).Gain(0.25f).At(0.07f)).Room(0.6f, 0.4f));
 
     public static SoundClip PistolDraw { get; } = Effect(0.35f, Plain, () => Draw(1500, 0.08f));
 
-    public static SoundClip ShotgunFire { get; } = Effect(1.1f, Huge, () => Mix(Gunshot(0.42f, 80).Room(1, 0.4f), Rack(850, 0.15f).Gain(0.55f).At(0.38f)));
+    public static SoundClip ShotgunFire { get; } = Effect(1.1f, Huge, () => Mix(
+        Gunshot(0.42f, 80).Room(1, 0.4f), Rack(850, 0.15f).Gain(0.55f).At(0.38f)));
 
-    public static SoundClip DualShotgunFire { get; } = Effect(0.9f, Huge, () => Mix(Gunshot(0.38f, 88).Room(0.9f, 0.4f), Rack(980, 0.1f).Gain(0.5f).At(0.28f)));
+    public static SoundClip DualShotgunFire { get; } = Effect(0.9f, Huge, () => Mix(
+        Gunshot(0.38f, 88).Room(0.9f, 0.4f), Rack(980, 0.1f).Gain(0.5f).At(0.28f)));
 
     public static SoundClip ShotgunDraw { get; } = Effect(0.45f, Plain, () => Draw(850, 0.14f));
 
@@ -84,14 +89,16 @@ public static partial class Sounds
         Blast(0.12f, (3500, 400)).Echo(0.0058f, 0.88f, 40).Level(1),
         Clack(520).Gain(0.25f).At(0.42f)).Drive(2.5f).Room(0.8f));
 
-    public static SoundClip MortarDetonate { get; } = Effect(0.25f, Plain, () => Mix(Clack(1900), Square(0.07f, 1320).Decay(1).Gain(0.25f).At(0.04f)));
+    public static SoundClip MortarDetonate { get; } = Effect(0.25f, Plain, () => Mix(
+        Clack(1900), Square(0.07f, 1320).Decay(1).Gain(0.25f).At(0.04f)));
 
     public static SoundClip MortarDraw { get; } = Effect(0.6f, Plain, () => Mix(Draw(480, 0.18f), Clang(0.35f, 240).Gain(0.4f).At(0.22f)));
 
     public static SoundClip RiveterFire { get; } = Effect(0.7f, Huge, () => Mix(
         Gunshot(0.2f, 68), Clang(0.3f, 390).Gain(0.7f), Hiss(0.35f, 3200).Decay(2).Gain(0.35f).At(0.05f)).Room(0.6f));
 
-    public static SoundClip RiveterDraw { get; } = Effect(0.7f, Plain, () => Mix(Draw(700, 0.1f), Hiss(0.4f, 3000).Swell(0.2f).Gain(0.3f).At(0.22f)));
+    public static SoundClip RiveterDraw { get; } = Effect(0.7f, Plain, () => Mix(
+        Draw(700, 0.1f), Hiss(0.4f, 3000).Swell(0.2f).Gain(0.3f).At(0.22f)));
 
     public static SoundClip EmptyClick { get; } = Effect(0.14f, Soft, () => Mix(Clack(2100), Click(1400).Gain(0.5f).At(0.04f)));
 

@@ -10,7 +10,9 @@ internal static class Reverb
     private static readonly int[] LineLengths = [769, 1009, 1307, 1657];
     private static readonly int[] DiffuserLengths = [59, 157, 283, 431];
 
-    /// <summary>The reflections alone, longer than the dry wave by the ringing time. A <paramref name="spread"/> gives another ear's.</summary>
+    /// <summary>
+    /// The reflections alone, longer than the dry wave by the ringing time. A <paramref name="spread"/> gives another ear's.
+    /// </summary>
     public static Wave Of(Wave dry, float seconds, int spread = 0)
     {
         var wet = dry.Lasting(dry.Seconds + seconds);

@@ -26,7 +26,8 @@ internal static class Band
         "d5", Gain: 0.55f, Pan: 0.3f, Wet: 0.6f);
 
     public static readonly Instrument Horn = new(
-        (pitch, held) => Ensemble(held + 0.08f, pitch, 0.003f).Low((pitch * 2.5f, pitch * 7, pitch * 3), 1.2f).Drive(1.6f).Fade(0.035f, 0.1f),
+        (pitch, held) => Ensemble(held + 0.08f, pitch, 0.003f).Low((pitch * 2.5f, pitch * 7, pitch * 3), 1.2f).Drive(1.6f).Fade(0.035f,
+        0.1f),
         "d3", Gain: 0.85f, Pan: -0.15f, Wet: 0.4f);
 
     public static readonly Instrument Strings = new(
@@ -53,7 +54,8 @@ internal static class Band
 
     /// <summary>Lengths of pipe, hit with a hammer.</summary>
     public static readonly Instrument Pipes = new(
-        (pitch, _) => Mix(Partials(0.8f, pitch, 1, 2, 2.76f, 5.4f, 8.9f), Click(2500).Gain(0.4f)), "e3", Gain: 0.6f, Pan: -0.4f, Wet: 0.45f);
+        (pitch, _) => Mix(Partials(0.8f, pitch, 1, 2, 2.76f, 5.4f, 8.9f), Click(2500).Gain(0.4f)), "e3", Gain: 0.6f, Pan: -0.4f,
+        Wet: 0.45f);
 
     /// <summary>A power chord, choked when it is short.</summary>
     public static readonly Instrument Guitar = new(
@@ -68,7 +70,8 @@ internal static class Band
         "e4", Gain: 0.7f, Pan: 0.25f, Wet: 0.35f);
 
     public static readonly Instrument Bass = new(
-        (pitch, held) => Mix(Saw(held + 0.05f, pitch).Low((900, 220), 1.2f), Sine(held + 0.05f, pitch).Gain(-0.5f)).Decay(1).Fade(0.004f, 0),
+        (pitch, held) => Mix(Saw(held + 0.05f, pitch).Low((900, 220), 1.2f), Sine(held + 0.05f, pitch).Gain(-0.5f)).Decay(1).Fade(0.004f,
+        0),
         "a1", Gain: 0.9f, Wet: 0.05f);
 
     public static readonly Instrument FuzzBass = new(
@@ -86,11 +89,13 @@ internal static class Band
 
     public static readonly Instrument Hat = Drum(() => Hiss(0.06f, 6500).Decay(), gain: 0.28f, pan: 0.4f, wet: 0.1f);
 
-    public static readonly Instrument Crash = Drum(() => Mix(Hiss(1.8f, 3800), Clang(1.2f, 1130).Gain(0.25f)).Decay(3), gain: 0.5f, pan: -0.3f);
+    public static readonly Instrument Crash = Drum(
+        () => Mix(Hiss(1.8f, 3800), Clang(1.2f, 1130).Gain(0.25f)).Decay(3), gain: 0.5f, pan: -0.3f);
 
     public static readonly Instrument Tom = Drum(() => Mix(Thump(0.3f, 120), Blast(0.07f, 2500).Gain(0.5f)), gain: 0.7f, pan: 0.25f);
 
-    public static readonly Instrument WarDrum = Drum(() => Mix(Thump(0.7f, 68), Blast(0.4f, (1300, 150)).Gain(0.7f)), gain: 0.9f, wet: 0.5f);
+    public static readonly Instrument WarDrum = Drum(
+        () => Mix(Thump(0.7f, 68), Blast(0.4f, (1300, 150)).Gain(0.7f)), gain: 0.9f, wet: 0.5f);
 
     public static readonly Instrument Anvil = Drum(() => Clang(0.55f, 830), gain: 0.6f, pan: 0.35f, wet: 0.4f);
 
@@ -98,7 +103,8 @@ internal static class Band
 
     public static readonly Instrument Surf = Drum(() => Noise(2.9f).Low((300, 2400, 800)).Swell(0.45f), gain: 0.2f, wet: 0.6f);
 
-    private static Instrument Drum(Func<Wave> hit, float gain, float pan = 0, float wet = 0.25f) => new((_, _) => hit(), null, gain, pan, wet);
+    private static Instrument Drum(Func<Wave> hit, float gain, float pan = 0, float wet = 0.25f) =>
+        new((_, _) => hit(), null, gain, pan, wet);
 
     /// <summary>Three players, never quite in tune.</summary>
     private static Wave Ensemble(float seconds, float pitch, float spread) =>

@@ -15,7 +15,8 @@ public static partial class Music
             g4 - - - c5 - e5 - | d5 - - - a4 - f4 - | f4 - a4 - c5 - b4 a4 | b4 - - - - - - .
             """;
         const string Chords = "Em Em F Em C Dm F Em";
-        var flats = new Section("Em Em F Em", Drone.Plays("1|-|1|1"), Anvil.Plays("..o.|..o. ...o"), Pipes.Plays("1..5 ..8.|.... 5...").Soft);
+        var flats = new Section(
+            "Em Em F Em", Drone.Plays("1|-|1|1"), Anvil.Plays("..o.|..o. ...o"), Pipes.Plays("1..5 ..8.|.... 5...").Soft);
         var march = new Section(
             Chords, FuzzBass.Plays("1--1 .... |1--1 ..71").Soft, Kick.Plays("x..o ....").Soft, Anvil.Plays("..o."), Chains.Plays(".o.o"));
         return new Song(name, 76, 4, Loudness.Plain, Hall: 2.8f).Looping(
@@ -29,7 +30,8 @@ public static partial class Music
         const string Riff = "1.11 .18. 1.12 -.1.|1.11 .18. 1.t- 5-3-";
         const string Sparks = "e4 . g4 e4 . b4 . bb4 | - a4 g4 . e4 . f4 - | e4 . g4 e4 . b4 . d5 | - e5 bb4 - a4 g4 f4 -";
         const string Siren = "e5 - - g5 | f#5 - d5 a4 | b4 - e5 - | - - g5 f5 | e5 - - c5 | a4 - d5 f#5 | f5 - a5 c6 | b5 - f#5 d#5";
-        Line[] drums = [Kick.Plays("x.xx ..x. x.x. ..x."), Snare.Plays(".x.x|.x.x|.x.x|.... x... ..xo xxxx"), Hat.Plays("xoxo xoxo xoxo xoxo")];
+        Line[] drums =
+            [Kick.Plays("x.xx ..x. x.x. ..x."), Snare.Plays(".x.x|.x.x|.x.x|.... x... ..xo xxxx"), Hat.Plays("xoxo xoxo xoxo xoxo")];
         var forge = new Section("Em Em Em Em", FuzzBass.Plays(Riff), Anvil.Plays(".... x..o .o.. x..."), Kick.Plays("xxxx"));
         var hammer = new Section("Em Em Em Em Em Em Em Em", FuzzBass.Plays(Riff), Guitar.Plays(Riff), Anvil.Plays(".x.x"))
             .With([.. drums, Crash.Plays(EveryFourBars)]);

@@ -47,5 +47,6 @@ public class SoundCatalogueTests
         int Bend(int frame) => Math.Abs(At(clip, frame - 1, channel) - 2 * At(clip, frame, channel) + At(clip, frame + 1, channel));
     }
 
-    private static int At(SoundClip clip, int frame, int channel) => clip.Samples[(frame + clip.Frames) % clip.Frames * clip.Channels + channel];
+    private static int At(SoundClip clip, int frame, int channel) =>
+        clip.Samples[(frame + clip.Frames) % clip.Frames * clip.Channels + channel];
 }
