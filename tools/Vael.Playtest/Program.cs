@@ -1,1 +1,38 @@
-return 0;
+using Vael.Playtest.Verbs;
+
+namespace Vael.Playtest;
+
+/// <summary>Drives the shipped game with no person at it.</summary>
+public static class Program
+{
+    private const int FaultFound = 1;
+    private const int BadUsage = 2;
+
+    private static readonly Verb[] Verbs =
+    [
+        new("scenes", "", "runs every listed scene for 300 frames", ScenesVerb.Run),
+    ];
+
+    public static int Main(string[] arguments)
+    {
+        try
+        {
+            var verb = Array.Find(Verbs, verb => verb.Name == arguments.FirstOrDefault()) ?? throw new UsageException("Name a verb.");
+            var outcome = verb.Run(new(arguments.Skip(1), verb.Options));
+            Console.WriteLine(outcome);
+            return outcome.Passed ? 0 : FaultFound;
+        }
+        catch (PlaytestException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return FaultFound;
+        }
+        catch (UsageException mistake)
+        {
+            Console.Error.WriteLine($"{mistake.Message}\n\nusage: playtest.sh VERB [--seed N] [--fps N]");
+            foreach (var verb in Verbs)
+                Console.Error.WriteLine($"  {verb.Name} {verb.Usage}\n      {verb.Summary}");
+            return BadUsage;
+        }
+    }
+}
