@@ -1,3 +1,4 @@
+using Vael.Engine.Animation;
 using Vael.Engine.Audio;
 using Vael.Engine.Input;
 using Vael.Engine.Navigation;
@@ -36,6 +37,7 @@ public static class Runtime
         Lifecycle.Run(Callback.Frame);
         Routines.Resume(ResumePoint.Frame);
         Crowd.Advance();
+        Animator.AdvanceAll();
         Lifecycle.Run(Callback.LateFrame);
         Graveyard.Bury();
 

@@ -27,6 +27,9 @@ public sealed class Material(Texture? texture = null)
     /// <summary>Which texels glow, and in what colour; black ones do not.</summary>
     public Texture? EmissionMap { get; set; }
 
+    /// <summary>Texels that never show darker than they are here, whatever the light and the emission: eyes, flames, lamp glass.</summary>
+    public Texture? GlowMap { get; set; }
+
     /// <summary>Texture coordinates are multiplied by this, then moved by <see cref="Offset"/>.</summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
