@@ -13,8 +13,7 @@ internal static class PictureGallery
     /// <summary>So few models are shown larger, and from all sides.</summary>
     private const int CloseUpLimit = 8;
 
-    /// <param name="filter">Comma-separated parts of names, as in "Figures.Wrecker,Barrel"; null shows everything.</param>
-    public static (int Textures, int Models) Write(string folder, string? filter)
+    public static (int Textures, int Models) Write(string folder, NameFilter filter)
     {
         Directory.CreateDirectory(folder);
         var textures = Catalogued<Texture>(filter);
@@ -31,17 +30,14 @@ internal static class PictureGallery
         return (textures.Count, models.Count);
     }
 
-    private static List<(string Name, T Asset)> Catalogued<T>(string? filter) =>
+    private static List<(string Name, T Asset)> Catalogued<T>(NameFilter filter) =>
     [
         .. typeof(Model).Assembly.GetExportedTypes()
             .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-            .Where(property => property.PropertyType == typeof(T) && Matches($"{property.DeclaringType!.Name}.{property.Name}", filter))
+            .Where(property => property.PropertyType == typeof(T) && filter.Matches(property.DeclaringType!.Name, property.Name))
             .AsParallel().AsOrdered()
             .Select(property => (property.Name, (T)property.GetValue(null)!)),
     ];
-
-    private static bool Matches(string name, string? filter) =>
-        filter is null || filter.Split(',').Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
 
     private static Exhibit View(string name, Model model, float yaw)
     {
