@@ -2,6 +2,7 @@ using Vael.Engine.Animation;
 using Vael.Engine.Audio;
 using Vael.Engine.Input;
 using Vael.Engine.Navigation;
+using Vael.Engine.Physics;
 using Vael.Engine.Storage;
 using Vael.Engine.Ui;
 
@@ -32,12 +33,14 @@ public static class Runtime
 
         while (Time.BeginStep())
             Step();
+        PhysicsWorld.EndSteps();
 
         UiEvents.Process();
         Lifecycle.Run(Callback.Frame);
         Routines.Resume(ResumePoint.Frame);
         Crowd.Advance();
         Animator.AdvanceAll();
+        PhysicsWorld.SettleCharacters();
         Lifecycle.Run(Callback.LateFrame);
         Graveyard.Bury();
 
@@ -61,7 +64,9 @@ public static class Runtime
 
     private static void Step()
     {
+        PhysicsWorld.BeginStep();
         Lifecycle.Run(Callback.Step);
+        PhysicsWorld.Step();
         Routines.Resume(ResumePoint.Step);
     }
 
