@@ -1,0 +1,85 @@
+using System.Buffers;
+
+namespace Vael.Engine.Rendering.Baking;
+
+/// <summary>Lights one chart and writes it into the atlas.</summary>
+internal sealed partial class ChartBaker
+{
+    /// <summary>Charts with more texels than this share their rows among the cores.</summary>
+    private const int LargeChart = 4000;
+
+    private readonly Chart chart;
+    private readonly LightField field;
+    private readonly Texel[] texels;
+    private readonly LightSource[] lights;
+
+    private ChartBaker(Chart chart, LightField field, Texel[] texels)
+    {
+        (this.chart, this.field, this.texels) = (chart, field, texels);
+        lights = Array.FindAll(field.Lights, light => light.Reaches(chart.Bounds));
+    }
+
+    public static void Bake(Chart chart, LightField field, Texture atlas)
+    {
+        var texels = ArrayPool<Texel>.Shared.Rent(chart.TexelCount);
+        Array.Clear(texels, 0, chart.TexelCount);
+        new ChartBaker(chart, field, texels).BakeInto(atlas);
+        ArrayPool<Texel>.Shared.Return(texels);
+    }
+
+    private void BakeInto(Texture atlas)
+    {
+        foreach (var face in chart.Faces)
+            PlaceSamples(face);
+        ForEachRow(LightRow);
+        ForEachRow(LinkRow);
+        Smooth();
+        StopLeaks();
+        FillBuriedTexels();
+
+        for (var y = 0; y < chart.Height; y++)
+            for (var x = 0; x < chart.Width; x++)
+            {
+                var light = At(x, y).Light / Lightmapper.BrightestLight;
+                // Scaling rather than clipping keeps the hue in the middle of a bright pool.
+                light /= MathF.Max(1, MathF.Max(light.X, MathF.Max(light.Y, light.Z)));
+                atlas[chart.AtlasCorner.X + x, chart.AtlasCorner.Y + y] = new Color(light.X, light.Y, light.Z);
+            }
+    }
+
+    private ref Texel At(int x, int y) => ref texels[y * chart.Width + x];
+
+    private void ForEachRow(Action<int> work)
+    {
+        if (chart.TexelCount > LargeChart)
+            Parallel.For(0, chart.Height, work);
+        else
+            for (var y = 0; y < chart.Height; y++)
+                work(y);
+    }
+
+    private enum TexelState : byte
+    {
+        /// <summary>Too far from every triangle of the chart ever to be seen.</summary>
+        Unused,
+        Open,
+
+        /// <summary>Inside something solid, such as the floor under a wall.</summary>
+        Buried,
+    }
+
+    private struct Texel
+    {
+        public Vector3 Position;
+        public Vector3 Normal;
+        public Vector3 Light;
+        public Vector3 Indirect;
+
+        /// <summary>How far the texel lies outside the triangle that it is sampled on.</summary>
+        public float Overhang;
+        public TexelState State;
+
+        /// <summary>Whether the next texel in the row, and in the column, is open and can be seen from this one.</summary>
+        public bool SeesAcross, SeesDown;
+    }
+}
