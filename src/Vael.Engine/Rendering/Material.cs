@@ -46,6 +46,9 @@ public sealed class Material(Texture? texture = null)
     /// <summary>For a sky: how far it is turned about the vertical axis, in degrees.</summary>
     public float Rotation { get; set; }
 
+    /// <summary>Additive surfaces are light themselves, so none falls on them.</summary>
+    public bool IsLit => !Unlit && Blending != Blending.Additive;
+
     public Material Copy() => (Material)MemberwiseClone();
 }
 

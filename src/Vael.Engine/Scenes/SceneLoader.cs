@@ -1,3 +1,5 @@
+using Vael.Engine.Rendering;
+
 namespace Vael.Engine.Scenes;
 
 /// <summary>The scene list, and the change from one scene to the next, which always happens between frames.</summary>
@@ -71,6 +73,7 @@ public static class SceneLoader
             Scene.Clear(includingKept: false);
             Current = scene;
             Time.BeginScene();
+            Atmosphere.Reset();
             Scene.Build(scene.Build);
             Loaded?.Invoke(scene);
         }

@@ -13,6 +13,10 @@ public sealed class LightField(TriangleTree occluders, LightSource[] lights, Bak
 
     private const float TooFaint = 0.004f;
 
+    // Enemies and pickups must be seen in any shadow, so they get a little more than the walls behind them.
+    private const float StandOut = 1.3f;
+    private const float LeastLight = 0.08f;
+
     private static readonly Vector3[] SkyDirections =
     [
         Vector3.Up,
@@ -31,7 +35,7 @@ public sealed class LightField(TriangleTree occluders, LightSource[] lights, Bak
     /// <summary>The light around a point in the open.</summary>
     public LightSample Around(Vector3 point)
     {
-        var sample = new LightSample(settings.Ambient.Rgb);
+        var sample = new LightSample(settings.Ambient.Rgb * StandOut + new Vector3(LeastLight));
         foreach (ref readonly var light in lights.AsSpan())
             if (light.StrengthAt(point, out var towards, out var distance) is > TooFaint and var strength && IsClear(point, towards, distance))
                 sample = sample.With(light.Radiance * strength, towards);

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Vael.Engine.Rendering.Drawing;
+
+/// <summary>The order in which things are drawn.</summary>
+public enum DrawStage
+{
+    /// <summary>Nearest first, so that what they hide is never shaded.</summary>
+    Solid,
+
+    /// <summary>Only where nothing solid has been drawn.</summary>
+    Sky,
+    Decals,
+
+    /// <summary>Furthest first.</summary>
+    SeeThrough,
+
+    /// <summary>Hidden by nothing.</summary>
+    Overlay,
+}
+
+/// <summary>One showing of a mesh, laid out as the renderer uploads it. The rows take a position to an offset from the eye.</summary>
+public readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Color Tint, LightSample Light);
+
+/// <summary>What a batch's contents have in common.</summary>
+/// <param name="Mesh">None for loose quads.</param>
+/// <param name="InsideOut">Scaled by a negative amount, which turns each triangle's front to the back.</param>
+public readonly record struct BatchKey(DrawStage Stage, Material Material, Mesh? Mesh = null, Texture? Lightmap = null, bool InsideOut = false);
+
+/// <summary>What can be drawn with one call: instances of a mesh, or loose quads in the world.</summary>
+public sealed class Batch
+{
+    private readonly List<Instance> instances = [];
+    private readonly List<Vertex> corners = [];
+
+    public BatchKey Key { get; private set; }
+
+    public Bounds Bounds { get; private set; }
+
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
+
+    /// <summary>Three to a triangle.</summary>
+    public ReadOnlySpan<Vertex> Corners => CollectionsMarshal.AsSpan(corners);
+
+    internal float SortKey { get; set; }
+
+    /// <summary>Corners in order around the edge.</summary>
+    public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        corners.AddRange(a, b, c, a, c, d);
+        Bounds = Bounds.Including(a.Position).Including(c.Position);
+    }
+
+    /// <param name="right">From the centre to the middle of the right edge.</param>
+    /// <param name="frame">The part of the texture to show.</param>
+    public void AddSprite(Vector3 centre, Vector3 right, Vector3 up, Pixel color, Rect frame)
+    {
+        var normal = Vector3.Cross(up, right).Normalized;
+        AddQuad(
+            new(centre - right + up, normal, frame.Min, color),
+            new(centre + right + up, normal, new(frame.Max.X, frame.Y), color),
+            new(centre + right - up, normal, frame.Max, color),
+            new(centre - right - up, normal, new(frame.X, frame.Max.Y), color));
+    }
+
+    internal void Add(in Instance instance, in Bounds bounds)
+    {
+        instances.Add(instance);
+        Bounds = Bounds.Including(bounds);
+    }
+
+    internal void Reset(in BatchKey key)
+    {
+        (Key, Bounds) = (key, Bounds.Empty);
+        instances.Clear();
+        corners.Clear();
+    }
+}

@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+
+namespace Vael.Engine.Rendering.Drawing;
+
+/// <summary>Everything one camera sees, culled, batched and in drawing order. It is filled anew for each camera, without allocating.</summary>
+public sealed class DrawList
+{
+    private static readonly LightSample FullLight = new(Vector3.One);
+
+    private readonly Dictionary<BatchKey, Batch> byKey = [];
+    private readonly List<Batch> batches = [];
+    private readonly Stack<Batch> spare = [];
+
+    public DrawList() => Lights = new(View);
+
+    public View View { get; } = new();
+
+    public ViewLights Lights { get; }
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Fill(Camera camera)
+    {
+        foreach (var batch in batches)
+            spare.Push(batch);
+        batches.Clear();
+        byKey.Clear();
+
+        View.LookThrough(camera);
+        Lights.Gather();
+        foreach (var drawable in Scene.All<Drawable>())
+            if (drawable.IsRunning && (camera.VisibleLayers >> drawable.Entity.Layer & 1) != 0)
+                Collect(drawable);
+        if (camera.Backdrop == Backdrop.Sky && Atmosphere.Sky is { } sky)
+            SkyDome.AddTo(this, sky);
+        Sort();
+    }
+
+    public void AddMesh(Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, Color tint, in LightSample light, Texture? lightmap = null)
+    {
+        var insideOut = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
+        BatchFor(new(StageOf(material), material, mesh, lightmap, insideOut)).Add(Place(world, tint, material.IsLit ? light : FullLight), bounds);
+    }
+
+    /// <summary>The batch that takes loose quads of a material.</summary>
+    public Batch Sprites(Material material, DrawStage? stage = null)
+    {
+        var batch = BatchFor(new(stage ?? StageOf(material), material));
+        if (batch.Instances.IsEmpty)
+            batch.Add(Place(Matrix4x4.Identity, Color.White, FullLight), Bounds.Empty);
+        return batch;
+    }
+
+    /// <summary>A loose quad's colour in the light at its place.</summary>
+    public Color Lit(Material material, Color color, Vector3 point)
+    {
+        if (!material.IsLit)
+            return color;
+
+        var light = Lights.Around(point).Average;
+        return color * new Color(light.X, light.Y, light.Z);
+    }
+
+    internal Batch BatchFor(in BatchKey key)
+    {
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKey, key, out _);
+        if (batch is null)
+        {
+            batch = spare.TryPop(out var used) ? used : new();
+            batch.Reset(key);
+            batches.Add(batch);
+        }
+
+        return batch;
+    }
+
+    internal Instance Place(Matrix4x4 world, Color tint, in LightSample light)
+    {
+        world.Translation -= View.Eye;
+        var rows = Matrix4x4.Transpose(world);
+        return new(rows.X, rows.Y, rows.Z, tint, light);
+    }
+
+    private static DrawStage StageOf(Material material) => material.Blending <= Blending.Cutout ? DrawStage.Solid : DrawStage.SeeThrough;
+
+    private void Collect(Drawable drawable)
+    {
+        try
+        {
+            drawable.Draw(this);
+        }
+        catch (Exception fault)
+        {
+            drawable.ReportFault(fault);
+        }
+    }
+
+    private void Sort()
+    {
+        foreach (var batch in batches)
+        {
+            // A wide sheet of water has its nearest point at the viewer's feet and its middle anywhere: it goes by its far side.
+            var box = batch.Bounds;
+            batch.SortKey = batch.Key.Stage == DrawStage.Solid
+                ? Vector3.Max(Vector3.Max(box.Min - View.Eye, View.Eye - box.Max), Vector3.Zero).Length()
+                : -Vector3.Max(Vector3.Abs(box.Min - View.Eye), Vector3.Abs(box.Max - View.Eye)).Length();
+        }
+
+        batches.Sort(static (a, b) => a.Key.Stage == b.Key.Stage ? a.SortKey.CompareTo(b.SortKey) : a.Key.Stage - b.Key.Stage);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Vael.Engine.Rendering.Drawing;
+
+/// <summary>What one camera can see in this frame.</summary>
+public sealed class View
+{
+    /// <summary>Things that fill less of the view's height than this are not worth drawing.</summary>
+    private const float SmallestShare = 0.002f;
+
+    // Left, right, bottom, top and far, facing inward, about the eye.
+    private readonly Plane[] sides = new Plane[5];
+    private float smallestSizePerDistance;
+
+    public Camera Camera { get; private set; } = null!;
+
+    public Vector3 Eye { get; private set; }
+
+    public Vector3 Right { get; private set; }
+
+    public Vector3 Up { get; private set; }
+
+    /// <inheritdoc cref="Camera.Projection"/>
+    public Matrix4x4 Projection { get; private set; }
+
+    public bool Sees(Vector3 centre, float radius)
+    {
+        foreach (var side in sides)
+            if (Plane.DotCoordinate(side, centre - Eye) < -radius)
+                return false;
+        return true;
+    }
+
+    public bool Sees(in Bounds box)
+    {
+        var (centre, half) = (box.Center - Eye, box.Size / 2);
+        foreach (var side in sides)
+            if (Plane.DotCoordinate(side, centre) < -Vector3.Dot(Vector3.Abs(side.Normal), half))
+                return false;
+        return half.Length() >= centre.Length() * smallestSizePerDistance;
+    }
+
+    internal void LookThrough(Camera camera)
+    {
+        (Camera, Eye, Right, Up, Projection) = (camera, camera.Entity.Position, camera.Entity.Right, camera.Entity.Up, camera.Projection);
+        smallestSizePerDistance = SmallestShare * MathF.Tan(camera.FieldOfView / 2 * Scalar.ToRadians);
+
+        var clip = Matrix4x4.Transpose(Projection);
+        sides[0] = Plane.Normalize(new(clip.W + clip.X));
+        sides[1] = Plane.Normalize(new(clip.W - clip.X));
+        sides[2] = Plane.Normalize(new(clip.W + clip.Y));
+        sides[3] = Plane.Normalize(new(clip.W - clip.Y));
+        sides[4] = new(-camera.Entity.Forward, camera.Far);
+    }
+}
