@@ -3,6 +3,7 @@ using Vael.Engine.Audio;
 using Vael.Engine.Input;
 using Vael.Engine.Navigation;
 using Vael.Engine.Physics;
+using Vael.Engine.Rendering;
 using Vael.Engine.Storage;
 using Vael.Engine.Ui;
 
@@ -46,6 +47,7 @@ public static class Runtime
 
         Speakers.Update(Time.UnscaledDelta);
         RunInterfacePasses();
+        Picture.Draw();
         Routines.Resume(ResumePoint.EndOfFrame);
         Graveyard.Bury();
         Preferences.Save();
