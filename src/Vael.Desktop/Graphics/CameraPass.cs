@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+using Vael.Engine.Rendering;
+using Vael.Engine.Rendering.Drawing;
+
+namespace Vael.Desktop.Graphics;
+
+/// <summary>Draws what the cameras see. It leaves depth testing, culling and blending off.</summary>
+internal sealed class CameraPass(GL gl, GpuTextures textures, GpuMeshes meshes)
+{
+    private readonly DrawList list = new();
+    private readonly SurfaceShaders shaders = new(gl, textures);
+
+    public void Draw(ReadOnlySpan<Camera> cameras, (int Width, int Height) size)
+    {
+        Clear(ClearBufferMask.ColorBufferBit, Color.Black);
+        foreach (var camera in cameras)
+        {
+            CameraStack.CallHooks(camera, drawn: false);
+            Draw(camera, new Vector2(size.Width, size.Height));
+            CameraStack.CallHooks(camera, drawn: true);
+        }
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    private void Draw(Camera camera, Vector2 size)
+    {
+        list.Fill(camera);
+        var corner = Vector2.Round(camera.Viewport.Min * size);
+        var extent = Vector2.Round(camera.Viewport.Max * size) - corner;
+        gl.Viewport((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
+        gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
+        Switch(EnableCap.ScissorTest, extent != size);
+        Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.Keep ? 0 : ClearBufferMask.ColorBufferBit), camera.Background);
+        gl.Disable(EnableCap.ScissorTest);
+
+        foreach (var batch in list.Batches)
+        {
+            SetState(batch.Key, camera.Mirrored);
+            shaders.Prepare(batch, list);
+            meshes.Draw(batch);
+        }
+    }
+
+    private void Clear(ClearBufferMask buffers, Color color)
+    {
+        gl.DepthMask(true);
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(buffers);
+    }
+
+    private void SetState(in BatchKey key, bool mirrored)
+    {
+        Switch(EnableCap.CullFace, key.Mesh is not null && !key.Material.TwoSided);
+        gl.FrontFace(mirrored == key.InsideOut ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        Switch(EnableCap.DepthTest, key.Stage != DrawStage.Overlay);
+        gl.DepthMask(key.Stage == DrawStage.Solid);
+        Switch(EnableCap.Blend, key.Material.Blending is Blending.Translucent or Blending.Additive);
+        gl.BlendFunc(BlendingFactor.SrcAlpha, key.Material.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}

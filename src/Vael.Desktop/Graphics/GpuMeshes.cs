@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+using Vael.Engine.Rendering;
+using Vael.Engine.Rendering.Drawing;
+
+namespace Vael.Desktop.Graphics;
+
+/// <summary>Draws the geometry of batches. The attribute order here is that of Surface.vert.</summary>
+internal sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMeshes.Copy>
+{
+    private const int TintAttribute = 3;
+
+    private static readonly int[] VertexAttributeSizes = [3, 3, 2, 4, 2];
+    private static readonly int[] InstanceAttributeSizes = [4, 4, 4, 4, 3, 3, 3, 3];
+
+    private readonly GL gl;
+    private readonly uint instances;
+    private readonly Copy looseQuads;
+
+    public GpuMeshes(GL gl)
+    {
+        this.gl = gl;
+        instances = gl.GenBuffer();
+        looseQuads = NewCopy();
+    }
+
+    public void Draw(Batch batch)
+    {
+        var copy = batch.Key.Mesh is null ? looseQuads : CopyOf(batch.Key.Mesh);
+        gl.BindVertexArray(copy.Layout);
+        Upload(BufferTargetARB.ArrayBuffer, instances, batch.Instances, BufferUsageARB.StreamDraw);
+        if (batch.Key.Mesh is { } mesh)
+        {
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Instances.Length);
+            return;
+        }
+
+        Upload(BufferTargetARB.ArrayBuffer, copy.Vertices, batch.Corners, BufferUsageARB.StreamDraw);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)batch.Corners.Length);
+    }
+
+    protected override Copy Create(Mesh asset)
+    {
+        var copy = NewCopy();
+        Upload<Vertex>(BufferTargetARB.ArrayBuffer, copy.Vertices, asset.Vertices, BufferUsageARB.StaticDraw);
+        Upload<int>(BufferTargetARB.ElementArrayBuffer, copy.Indices, asset.Indices, BufferUsageARB.StaticDraw);
+        return copy;
+    }
+
+    protected override void Free(Copy copy)
+    {
+        gl.DeleteVertexArray(copy.Layout);
+        gl.DeleteBuffer(copy.Vertices);
+        gl.DeleteBuffer(copy.Indices);
+    }
+
+    private Copy NewCopy()
+    {
+        var copy = new Copy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(copy.Layout);
+        Describe(copy.Vertices, VertexAttributeSizes, first: 0, sizeof(Vertex), divisor: 0);
+        Describe(instances, InstanceAttributeSizes, first: (uint)VertexAttributeSizes.Length, sizeof(Instance), divisor: 1);
+        return copy;
+    }
+
+    private void Describe(uint buffer, int[] sizes, uint first, int stride, uint divisor)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        var (attribute, offset) = (first, 0);
+        foreach (var size in sizes)
+        {
+            var bytes = attribute == TintAttribute;
+            var type = bytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute, size, type, normalized: bytes, (uint)stride, (void*)offset);
+            gl.VertexAttribDivisor(attribute++, divisor);
+            offset += bytes ? size : size * sizeof(float);
+        }
+    }
+
+    private void Upload<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> data, BufferUsageARB usage) where T : unmanaged
+    {
+        gl.BindBuffer(target, buffer);
+        fixed (T* first = data)
+            gl.BufferData(target, (nuint)(data.Length * sizeof(T)), first, usage);
+    }
+
+    internal readonly record struct Copy(uint Layout, uint Vertices, uint Indices);
+}
