@@ -57,6 +57,7 @@ public static class Runtime
     public static void Reset()
     {
         Scene.Clear(includingKept: true);
+        Preferences.Save();
         Action[] resets;
         lock (Resets)
             resets = [.. Resets];

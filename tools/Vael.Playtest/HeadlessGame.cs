@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using Vael.Content;
 using Vael.Engine.Input;
 using Vael.Engine.Platform;
-using Vael.Engine.Storage;
 using Vael.Game.Core;
 
 namespace Vael.Playtest;
@@ -95,11 +94,7 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Quits and starts again on the same data root, back on an empty stage.</summary>
-    public void Restart()
-    {
-        Preferences.Save();
-        Start();
-    }
+    public void Restart() => Start();
 
     public void Dispose()
     {
