@@ -50,7 +50,8 @@ public sealed unsafe partial class GameWindow
 
     public void Resize(Resolution size)
     {
-        if (size == chosenSize && size == Size)
+        // Every scene applies the settings anew, which must not undo the player's dragging of the window's edge.
+        if (size == chosenSize)
             return;
 
         chosenSize = size;

@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Drives the real game with no person at it. With no arguments it lists its verbs.
+set -euo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+
+need_packages "${game_packages[@]}"
+build tools/Vael.Playtest
+exec dotnet "$(program Vael.Playtest)" "$@"

@@ -1,0 +1,59 @@
+#!/usr/bin/env bash
+# Runs every check: build, format, tests and playtests. The last line gives the totals.
+set -uo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+cd "$root" || exit 1
+
+playtests=(
+  "scenes"
+)
+
+passed=0
+failed=0
+results=artifacts/test-results
+
+finish() {
+  echo "$passed passed, $failed failed"
+  exit $((failed > 0))
+}
+
+fail() {
+  echo "FAILED: $1"
+  failed=$((failed + 1))
+  return 1
+}
+
+# Runs a command as one check.
+check() {
+  echo "== $1"
+  if "${@:2}"; then passed=$((passed + 1)); else fail "$1"; fi
+}
+
+test_counter() {
+  sed -n "s/.*<Counters.* $1=\"\([0-9]*\)\".*/\1/p" "$results/tests.trx" 2>/dev/null
+}
+
+run_tests() {
+  echo "== tests"
+  rm -rf "$results"
+  dotnet test tests/Vael.Tests -c Release --no-build --blame-hang-timeout 5m --blame-hang-dump-type none \
+    --results-directory "$results" --logger "trx;LogFileName=tests.trx"
+  local status=$? good bad
+  good=$(test_counter passed)
+  bad=$(test_counter failed)
+  passed=$((passed + ${good:-0}))
+  failed=$((failed + ${bad:-0}))
+
+  # A run that crashed, hung or found no tests has no failed test to show for it.
+  if ((${bad:-0} == 0 && (status != 0 || ${good:-0} == 0))); then fail "the test run"; fi
+}
+
+need_packages "${game_packages[@]}" xvfb xdotool || fail "system packages" || finish
+check build build Vael.slnx || finish
+check format dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+run_tests
+for playtest in "${playtests[@]}"; do
+  read -ra words <<<"$playtest"
+  check "playtest $playtest" dotnet "$(program Vael.Playtest)" "${words[@]}"
+done
+finish

@@ -1,0 +1,62 @@
+using Vael.Desktop.Platform;
+
+namespace Vael.Tests.Desktop;
+
+/// <summary>The real program, as a player starts it.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private readonly string home = Directory.CreateTempSubdirectory("vael-").FullName;
+
+    [LinuxFact]
+    public void TheWindowOpensWithoutSoundTakesInputAndClosesCleanly()
+    {
+        using var desktop = new VirtualDesktop();
+        using var program = Start(desktop.Name, ("VAEL_LOG_KEYS", "1"));
+        program.WaitForLine(line => line.Contains("no sound"));
+        var window = desktop.Do("search", "--sync", "--onlyvisible", "--name", "^Vael$");
+
+        desktop.Do("windowfocus", "--sync", window, "windowsize", "--sync", window, "800", "600", "mousemove", "--window", window, "9", "9");
+        desktop.Do("key", "w", "F7", "Control_R", "KP_Subtract", "slash");
+        string[] expected = ["Pressed W", "Typed w", "Pressed F7", "Pressed RightControl", "Pressed NumpadMinus", "Pressed Slash"];
+        Assert.All(expected, start => program.WaitForLine(line => line.StartsWith(start)));
+
+        desktop.Do("click", "3");
+        program.WaitForLine(line => line == "Pressed Mouse1");
+        desktop.Close(window);
+
+        program.ExpectExit(0);
+        var log = File.ReadAllLines($"{home}/Vael/vael.log");
+        Assert.DoesNotContain(log, line => line.StartsWith("Error"));
+        Assert.Contains(log, line => line.StartsWith("Closing"));
+        Assert.True(File.Exists($"{home}/Vael/config/vael.ini"));
+    }
+
+    [LinuxFact]
+    public void WithNoDisplayItSaysSoInOneLine()
+    {
+        using var program = Start(display: null);
+
+        program.ExpectExit(1);
+        Assert.StartsWith("Vael needs a display", Assert.Single(program.Lines));
+    }
+
+    [LinuxFact]
+    public void WithOldOpenGlItSaysSoInOneLine()
+    {
+        using var desktop = new VirtualDesktop();
+        using var program = Start(desktop.Name, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        program.ExpectExit(1);
+        Assert.StartsWith("Vael needs OpenGL 3.3", Assert.Single(program.Lines));
+    }
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    private ChildProcess Start(string? display, params (string, string?)[] variables) => new(
+        "dotnet",
+        [typeof(GameWindow).Assembly.Location, "-skip-dos"],
+        [
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "absent"),
+            ("XDG_DATA_HOME", home), ("XDG_RUNTIME_DIR", home), .. variables,
+        ]);
+}
