@@ -34,7 +34,8 @@ public sealed class CommandLine
         FailsOnError = false,
     };
 
-    public string Word(string what, int position = 0) => words.ElementAtOrDefault(position) ?? throw new UsageException($"{what} is missing.");
+    public string Word(string what, int position = 0) =>
+        words.ElementAtOrDefault(position) ?? throw new UsageException($"{what} is missing.");
 
     public string? Option(string name) => options.GetValueOrDefault(name);
 

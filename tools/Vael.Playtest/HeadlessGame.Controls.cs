@@ -9,7 +9,8 @@ public sealed partial class HeadlessGame
 {
     /// <summary>The key that the settings document binds to an action such as "fire".</summary>
     public InputKey KeyFor(string action) =>
-        IniDocument.Load(VaelGameData.GetPath(VaelGameData.SettingsFile)).Get("CONTROLS", action) is { } name && Keys.TryParse(name, out var key)
+        IniDocument.Load(VaelGameData.GetPath(VaelGameData.SettingsFile)).Get("CONTROLS", action) is { } name
+        && Keys.TryParse(name, out var key)
             ? key
             : throw new PlaytestException($"No key is bound to \"{action}\".");
 

@@ -46,7 +46,8 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Goes straight to a listed scene, with the persistent objects it expects, and runs its first frame.</summary>
-    public void Load(string scene) => Load(SceneLoader.Find(scene)?.Index ?? throw new PlaytestException($"There is no scene named {scene}."));
+    public void Load(string scene) =>
+        Load(SceneLoader.Find(scene)?.Index ?? throw new PlaytestException($"There is no scene named {scene}."));
 
     /// <inheritdoc cref="Load(string)"/>
     public void Load(int scene)

@@ -1,6 +1,6 @@
 namespace Vael.Engine.Input;
 
-/// <summary>What concerns all devices at once. See <see cref="Keys"/>, <see cref="Mouse"/>, <see cref="Touches"/> and <see cref="Pads"/>.</summary>
+/// <summary>What concerns all devices at once.</summary>
 public static class Inputs
 {
     private static readonly InputSink Sink = new();
@@ -14,7 +14,7 @@ public static class Inputs
 
     public static bool AnyHeld => Keys.AnyHeld || Pads.AnyHeld;
 
-    /// <summary>Drops the mouse's motion, wheel and buttons, so that what was meant for a menu or a loading screen goes no further.</summary>
+    /// <summary>Drops the mouse's motion, wheel and buttons, so that what was meant for a menu goes no further.</summary>
     public static void ResetAxes()
     {
         Mouse.ClearMotion();

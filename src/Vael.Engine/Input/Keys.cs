@@ -47,7 +47,7 @@ public static class Keys
 
     /// <summary>By name only: a number is not a key.</summary>
     public static bool TryParse(string name, out InputKey key) =>
-        Enum.TryParse(name, ignoreCase: true, out key) && name.Trim().Equals(key.ToString(), StringComparison.OrdinalIgnoreCase) && Enum.IsDefined(key);
+        Enum.TryParse(name, ignoreCase: true, out key) && name.Trim().Equals(Enum.GetName(key), StringComparison.OrdinalIgnoreCase);
 
     internal static void BeginFrame()
     {

@@ -5,7 +5,10 @@ using IniParser.Parser;
 
 namespace Vael.Engine.Storage;
 
-/// <summary>Sections of "key = value" lines, in file order. People edit these by hand: junk is skipped, and a repeated key's last value holds.</summary>
+/// <summary>
+/// Sections of "key = value" lines, in file order.
+/// People edit these by hand: junk is skipped, and a repeated key's last value holds.
+/// </summary>
 public sealed class IniDocument
 {
     private readonly IniData data;

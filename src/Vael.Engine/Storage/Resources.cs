@@ -29,7 +29,8 @@ public static class Resources
     /// <returns>Null when there is nothing of that type at the path.</returns>
     public static T? Find<T>(string path) where T : class => Makers.TryGetValue(path, out var make) ? make() as T : null;
 
-    public static string? FindText(string path) => Find<byte[]>(path) is { } bytes ? new StreamReader(new MemoryStream(bytes)).ReadToEnd() : null;
+    public static string? FindText(string path) =>
+        Find<byte[]>(path) is { } bytes ? new StreamReader(new MemoryStream(bytes)).ReadToEnd() : null;
 
     private static byte[] ReadEmbedded(Assembly assembly, string name)
     {

@@ -77,7 +77,7 @@ internal static class TagFormat
         Kind.Int => reader.ReadInt32(),
         Kind.Float => reader.ReadSingle(),
         Kind.Text => ReadText(reader),
-        Kind.Transform => new StoredTransform(ReadVector(reader), new(ReadVector(reader), reader.ReadSingle()), ReadVector(reader), ReadText(reader)),
+        Kind.Transform => new StoredTransform(ReadVector(reader), ReadRotation(reader), ReadVector(reader), ReadText(reader)),
         _ => throw new FormatException(),
     };
 
@@ -109,6 +109,8 @@ internal static class TagFormat
     }
 
     private static Vector3 ReadVector(BinaryReader reader) => new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+
+    private static Quaternion ReadRotation(BinaryReader reader) => new(ReadVector(reader), reader.ReadSingle());
 
     private static string ReadText(BinaryReader reader)
     {

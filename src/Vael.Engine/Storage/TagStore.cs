@@ -80,7 +80,7 @@ public static class TagStore
 
     private static TagReader View(string file) => Opened(file) ?? new(file, Parse(file));
 
-    /// <summary>Callers tend to ask one file for many tags in a row. Comparing bytes is cheap, and unlike a time stamp never wrong.</summary>
+    /// <summary>One file is often asked for many tags in a row. Comparing bytes is cheap, and unlike a time stamp never wrong.</summary>
     private static OrderedDictionary<string, object> Parse(string file)
     {
         var bytes = TagFormat.ReadBytes(file);

@@ -42,7 +42,8 @@ public unsafe class SdlInputTests : GameTest
         using var window = GameWindow.OpenOffscreen(new(320, 200));
         Inputs.Source = new SdlInput(window) { MouseIsFinger = true };
 
-        var click = new SDL_Event { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 30, y = 50 } };
+        var click = default(SDL_Event);
+        click.button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 30, y = 50 };
         SDL_PushEvent(&click);
         game.Frame();
 

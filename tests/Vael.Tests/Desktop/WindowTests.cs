@@ -15,7 +15,8 @@ public sealed class WindowTests : IDisposable
         program.WaitForLine(line => line.Contains("no sound"));
         var window = desktop.Do("search", "--sync", "--onlyvisible", "--name", "^Vael$");
 
-        desktop.Do("windowfocus", "--sync", window, "windowsize", "--sync", window, "800", "600", "mousemove", "--window", window, "9", "9");
+        desktop.Do("windowfocus", "--sync", window, "windowsize", "--sync", window, "800", "600");
+        desktop.Do("mousemove", "--window", window, "9", "9");
         desktop.Do("key", "w", "F7", "Control_R", "KP_Subtract", "slash");
         string[] expected = ["Pressed W", "Typed w", "Pressed F7", "Pressed RightControl", "Pressed NumpadMinus", "Pressed Slash"];
         Assert.All(expected, start => program.WaitForLine(line => line.StartsWith(start)));

@@ -70,6 +70,25 @@ public class KeysTests : GameTest
     [InlineData("A, B", null)]
     public void KeysAreReadByNameOnly(string name, int? code) => Assert.Equal(code, Keys.TryParse(name, out var key) ? (int)key : null);
 
+    [Fact]
+    public void PollingAndAskingAllocateNothing()
+    {
+        game.Press(InputKey.W);
+        game.Input.Push(PadAxis.LeftX, 1);
+        game.Input.Touch(1, default, FingerPhase.Began);
+        PollAndAsk();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PollAndAsk();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        static void PollAndAsk()
+        {
+            Inputs.BeginFrame();
+            _ = (Inputs.AnyHeld, NamedInput.Axis("joystickaxis1"), NamedInput.Held("joystickbutton0"), NamedInput.Pressed("leftshift"));
+        }
+    }
+
     private (bool Pressed, bool Held, bool Released) NextFrame(InputKey key)
     {
         game.Frame();

@@ -8,7 +8,8 @@ public class IniDocumentTests : GameTest
     public void AHandEditedDocumentSurvivesAChangeAndAWriteBack()
     {
         var path = $"{game.DataRoot}/edited.ini";
-        File.WriteAllText(path, "\uFEFF[A]\r\n; note\r\nfov=90\r\njunk\r\n=5\r\n quick load =  F9 \r\nfov = 100\r\n[B\r\n[A]\r\nempty =\r\n");
+        string[] lines = ["\uFEFF[A]", "; note", "fov=90", "junk", "=5", " quick load =  F9 ", "fov = 100", "[B", "[A]", "empty ="];
+        File.WriteAllText(path, string.Join("\r\n", lines));
 
         var document = IniDocument.Load(path);
         document.Set("A", "new", "one\ntwo = 2");

@@ -66,7 +66,8 @@ public class InstallTests : GameTest
         Package("last", "3");
         File.Delete(GetPath(SettingsFile));
 
-        game.ExpectError("The APK is missing packaged game data: lost", () => game.Stage(() => Scene.Add(new Entity("Install").With(new CreateIniFile()))));
+        Scene.Add(new Entity("Install").With(new CreateIniFile()));
+        game.ExpectError("The APK is missing packaged game data: lost", game.Frame);
 
         Assert.Equal([true, false, false], new[] { "deep/first", "last", SettingsFile }.Select(file => File.Exists(GetPath(file))));
     }
@@ -84,5 +85,6 @@ public class InstallTests : GameTest
         Assert.Equal((exists ? "shanty" : null, !exists), (lazy.asset, lazy.isBroken));
     }
 
-    private static void Package(string file, string content) => Resources.Register(PackagePrefix + file, () => Encoding.UTF8.GetBytes(content));
+    private static void Package(string file, string content) =>
+        Resources.Register(PackagePrefix + file, () => Encoding.UTF8.GetBytes(content));
 }

@@ -8,7 +8,8 @@ public class PersistScriptTests : GameTest
     public void ALevelStartedAloneGetsAFreshStateThatOutlivesIt()
     {
         var state = PersistScript.FindOrCreate();
-        Assert.Equal((100, 25, "none", -1, 1), (state.playerhealth, state.playerarmor, state.lastfilename, state.altlevel, state.selectedweapon));
+        Assert.Equal((100, 25, 1), (state.playerhealth, state.playerarmor, state.selectedweapon));
+        Assert.Equal(("none", -1), (state.lastfilename, state.altlevel));
 
         game.Stage(() => { });
 

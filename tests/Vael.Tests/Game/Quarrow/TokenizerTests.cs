@@ -19,7 +19,7 @@ public class TokenizerTests
 
     [Fact]
     public void FlagsTheWhitespaceAroundEachToken() =>
-        Assert.Equal([WhitespaceSuffix, WhitespacePrefix, WhitespaceSuffix, WhitespacePrefix], Tokens("a  b; ").Select(token => token.Flags));
+        Assert.Equal([WhitespaceSuffix, WhitespacePrefix, WhitespaceSuffix, WhitespacePrefix], Tokens("a  b; ").Select(t => t.Flags));
 
     [Fact]
     public void PeekingPastACommentLeavesItToBeRead()
