@@ -50,7 +50,8 @@ run_tests() {
 
 need_packages "${game_packages[@]}" xvfb xdotool || fail "system packages" || finish
 check build build Vael.slnx || finish
-check format dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+check whitespace dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+check style env Configuration=Release dotnet format style --verify-no-changes --no-restore
 run_tests
 for playtest in "${playtests[@]}"; do
   read -ra words <<<"$playtest"
