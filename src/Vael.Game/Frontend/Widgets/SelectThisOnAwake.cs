@@ -1,0 +1,9 @@
+using Vael.Engine.Ui;
+
+namespace Vael.Game.Frontend;
+
+/// <summary>Takes the selection when it first shows.</summary>
+public sealed class SelectThisOnAwake : Component
+{
+    protected override void OnFirstRun() => UiEvents.Selected = Entity;
+}
