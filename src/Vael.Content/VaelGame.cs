@@ -1,4 +1,6 @@
+using Vael.Content.Art.Lettering;
 using Vael.Engine.Storage;
+using Vael.Engine.Ui;
 using Vael.Game.Core;
 
 namespace Vael.Content;
@@ -17,6 +19,7 @@ public static class VaelGame
     public static void SetUp(string dataRoot)
     {
         DataRoot.Folder = dataRoot;
+        Font.Default = Fonts.Keeper;
         PackagedData.Register();
         foreach (var scene in SceneList.All)
             SceneLoader.Register(scene);

@@ -20,6 +20,7 @@ public sealed class GlRenderer : IRenderer
     private readonly GpuMeshes meshes;
     private readonly CameraPass cameraPass;
     private readonly EffectsPass effectsPass;
+    private readonly InterfacePass interfacePass;
     private readonly RenderTarget scene;
     private readonly RenderTarget screenshot;
     private float lastSweep;
@@ -30,6 +31,7 @@ public sealed class GlRenderer : IRenderer
         meshes = new(gl);
         cameraPass = new(gl, textures, meshes);
         effectsPass = new(gl, textures);
+        interfacePass = new(gl, textures);
         scene = new(gl, hasDepth: true);
         screenshot = new(gl);
     }
@@ -51,6 +53,7 @@ public sealed class GlRenderer : IRenderer
         scene.Begin(stack.Recipe.Size);
         cameraPass.Draw(stack.Cameras, scene.Size);
         effectsPass.Apply(stack.Recipe, scene).CopyTo(framebuffer, ScreenSize);
+        interfacePass.Draw(Display.Size);
         FreeUnusedAssets();
     }
 

@@ -5,7 +5,11 @@ public sealed class Slider : Control
 {
     private const int StepsWhenSmooth = 20;
 
+    /// <summary>Canvas units beyond the ends of the track in which a press still takes the handle.</summary>
+    private const float GrabMargin = 24;
+
     private float value;
+    private bool isGrabbed;
 
     public event Action<float>? Changed;
 
@@ -48,17 +52,16 @@ public sealed class Slider : Control
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
+        var (along, length) = AlongTrack(pointer);
+        isGrabbed = along > -GrabMargin && along < length + GrabMargin;
         OnDrag(pointer);
     }
 
     public override void OnDrag(PointerEvent pointer)
     {
-        if (!IsUsable)
-            return;
-
-        var track = Track?.Space ?? UiSpace.Of(Entity);
-        var share = track.ToLocal(pointer.Position) / Vector2.Max(track.Size, Vector2.One);
-        Value = Snapped(Scalar.Blend(Min, Max, IsVertical ? share.Y : share.X));
+        var (along, length) = AlongTrack(pointer);
+        if (isGrabbed && IsUsable)
+            Value = Snapped(Scalar.Blend(Min, Max, Scalar.Progress(0, length, along)));
     }
 
     public override void OnMove(Heading heading)
@@ -81,6 +84,13 @@ public sealed class Slider : Control
         Bar?.Fill = share;
         if (Handle is not null)
             Handle.AnchorMin = Handle.AnchorMax = IsVertical ? new Vector2(0.5f, share) : new Vector2(share, 0.5f);
+    }
+
+    private (float Along, float Length) AlongTrack(PointerEvent pointer)
+    {
+        var track = Track?.Space ?? UiSpace.Of(Entity);
+        var point = track.ToLocal(pointer.Position);
+        return IsVertical ? (point.Y, track.Size.Y) : (point.X, track.Size.X);
     }
 
     // In decimal, so that seven steps of 0.05 are 0.35 and not a hair beside it.

@@ -13,7 +13,7 @@ public sealed class UiTrigger : UiListener
 
     public event Action? Deselected;
 
-    public event Action? Cancelled;
+    public event Action? Submitted;
 
     public override void OnPointerEnter(PointerEvent pointer) => PointerEntered?.Invoke();
 
@@ -25,5 +25,5 @@ public sealed class UiTrigger : UiListener
 
     public override void OnDeselected() => Deselected?.Invoke();
 
-    public override void OnCancel() => Cancelled?.Invoke();
+    public override void OnSubmit() => Submitted?.Invoke();
 }

@@ -6,4 +6,6 @@ namespace Vael.Game.Core.Messages;
 public static class ImageExtensions
 {
     public static void SetColorAlpha(this Graphic graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
+
+    public static void SetColorAlpha(this WorldText text, float alpha) => text.Color = text.Color.WithAlpha(alpha);
 }
