@@ -9,6 +9,7 @@ public static class PackagedData
     public static void Register()
     {
         Resources.RegisterEmbedded(typeof(PackagedData).Assembly);
+        LanguageData.Register();
         string[] files =
         [
             .. Resources.Paths

@@ -2,6 +2,7 @@ using Vael.Content.Art.Lettering;
 using Vael.Engine.Storage;
 using Vael.Engine.Ui;
 using Vael.Game.Core;
+using Vael.Game.Input;
 
 namespace Vael.Content;
 
@@ -14,6 +15,7 @@ public static class VaelGame
     private static readonly Action[] StartUpSteps =
     [
         VaelGameData.Initialize,
+        TouchDiag.Install,
     ];
 
     public static void SetUp(string dataRoot)

@@ -52,8 +52,8 @@ public sealed partial class HeadlessGame : IDisposable
     /// <inheritdoc cref="Load(string)"/>
     public void Load(int scene)
     {
-        if (scene > SceneList.Persistent && PersistScript.Current is null)
-            Enter(SceneList.Persistent);
+        if (scene > SceneIds.Persistent && PersistScript.Current is null)
+            Enter(SceneIds.Persistent);
         Enter(scene);
     }
 

@@ -1,6 +1,4 @@
-using Vael.Engine.Ui;
-
-namespace Vael.Game.Core.Messages;
+namespace Vael.Game.Core;
 
 /// <summary>Blanks the message line beside it once its time is up. A newer message simply replaces an older one.</summary>
 public sealed class ClearMessageAfterTime : Component

@@ -1,6 +1,4 @@
-using Vael.Engine.Ui;
-
-namespace Vael.Game.Core.Messages;
+namespace Vael.Game.Core;
 
 /// <summary>Changes how opaque something is and keeps its red, green and blue.</summary>
 public static class ImageExtensions

@@ -1,4 +1,4 @@
-namespace Vael.Game.Core.Messages;
+namespace Vael.Game.Core;
 
 /// <summary>One of the HUD's lines for short messages.</summary>
 public readonly record struct MessageLine(string Name)

@@ -1,5 +1,4 @@
 using Vael.Engine.Ui;
-using Vael.Game.Core.Messages;
 
 namespace Vael.Game.Frontend;
 

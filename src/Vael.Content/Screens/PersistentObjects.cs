@@ -1,0 +1,18 @@
+using Vael.Game.Core;
+using Vael.Game.Input;
+
+namespace Vael.Content.Screens;
+
+/// <summary>What lives as long as the game runs.</summary>
+public static class PersistentObjects
+{
+    public static void Add()
+    {
+        Scene.Add(new Entity(Names.Persist).With(
+            new PersistScript(),
+            new SubtitleScript { FileName = LanguageData.FileName },
+            new VibrationController()));
+        Scene.Add(new Entity(Names.Achievements).With(new CheevoManagerScript(), new SteamStatsAndAchievements()));
+        Scene.Add(new Entity(nameof(GogGalaxyManager)).With(new GogGalaxyManager()));
+    }
+}

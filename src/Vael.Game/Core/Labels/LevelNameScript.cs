@@ -1,0 +1,28 @@
+namespace Vael.Game.Core;
+
+/// <summary>The level's title: it fades in, holds, and fades out.</summary>
+public sealed class LevelNameScript : Component
+{
+    public float initialdelay, solidtime = 1, fadespeed = 1;
+
+    private Label textmesh = null!;
+    private bool fadingout;
+    private float holdtimer;
+
+    protected override void OnFirstRun()
+    {
+        textmesh = Need<Label>();
+        textmesh.SetColorAlpha(0);
+        textmesh.Text = Texts.Get($"LEVEL_{StatScript.Current?.episodeandlevel}");
+    }
+
+    protected override void OnFrame()
+    {
+        initialdelay = MathF.Max(0, initialdelay - Time.Delta);
+        if (initialdelay > 0 || (fadingout && (holdtimer += Time.Delta) < solidtime))
+            return;
+
+        textmesh.SetColorAlpha(Scalar.MoveTowards(textmesh.Color.A, fadingout ? 0 : 1, Time.Delta * fadespeed));
+        fadingout |= textmesh.Color.A >= 1;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Vael.Game.Core;
+
+/// <summary>What starts a subtitle sequence.</summary>
+public enum SubtitleType
+{
+    /// <summary>Only a call to <see cref="TriggerSubtitleScript.TransferSubtitles"/>.</summary>
+    Other,
+    WorldTrigger,
+    Interaction,
+
+    /// <summary>Being looked at.</summary>
+    Cast,
+    SoundPlay,
+    OnLoad,
+}
+
+/// <summary>A sequence of subtitle lines, and its cue.</summary>
+public sealed class TriggerSubtitleScript : PlayerTrigger
+{
+    // One entry per line: its key, its seconds, and whether it may not be cut short.
+    public string[] Subs = [];
+    public float[] Times = [];
+    public bool[] Priority = [];
+
+    public SubtitleType Type;
+    public bool IgnoreIfEnglish, WasTriggered;
+
+    public void TransferSubtitles()
+    {
+        if (SubtitleScript.Current is { SubtitlesOn: true } subtitles && !(IgnoreIfEnglish && subtitles.Language == SubtitleLanguage.English))
+            subtitles.Play(Subs, Times, Priority);
+    }
+
+    public void DoInteractSubs()
+    {
+        if (Type == SubtitleType.Interaction)
+            TransferSubtitles();
+    }
+
+    protected override void OnPlayerEntered(Entity player) => TransferOnce(Type == SubtitleType.WorldTrigger && Subs.Length > 0);
+
+    protected override void OnFrame() => TransferOnce(Type switch
+    {
+        SubtitleType.SoundPlay => Get<SoundSource>() is { IsPlaying: true },
+        SubtitleType.OnLoad => SubtitleScript.Current?.SubText is not null,
+        _ => false,
+    });
+
+    private void TransferOnce(bool cue)
+    {
+        if (!cue || WasTriggered)
+            return;
+
+        TransferSubtitles();
+        WasTriggered = true;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Vael.Game.Core;
+
+// Who is who in a save, and the objects that were made during play and have to be made again.
+public sealed partial class SaveManagerScript
+{
+    private const string SpawnedPrefix = "spawnedObjs";
+
+    private readonly ConditionalWeakTable<Entity, string> identities = [];
+    private readonly List<Entity> spawnedObjs = [];
+    private int copiesNamed;
+
+    /// <summary>Has a boss that was made during play saved with its health.</summary>
+    public void AddSpawnedObj(Entity boss)
+    {
+        if (!spawnedObjs.Contains(boss))
+            spawnedObjs.Add(boss);
+    }
+
+    public void RemoveSpawnedObj(Entity boss) => spawnedObjs.Remove(boss);
+
+    public int findprefab(string name) => Array.FindIndex(spawnableitems, template => template.Exists() && template.Name == name);
+
+    /// <summary>Fixed by the first saver of the object that asks, so that all of them agree.</summary>
+    internal string IdentityOf(Entity entity)
+    {
+        if (identities.TryGetValue(entity, out var identity))
+            return identity;
+
+        // A spawner's copies all start on the same spot, and need a number to tell them apart.
+        identity = entity.Name.Contains(Entity.CopySuffix) ? $"{NameAndPlace(entity)}#{++copiesNamed}" : NameAndPlace(entity);
+        identities.Add(entity, identity);
+        return identity;
+    }
+
+    private static string NameAndPlace(Entity entity) =>
+        string.Create(CultureInfo.InvariantCulture, $"{entity.Name}({entity.Position.X:F1}, {entity.Position.Y:F1}, {entity.Position.Z:F1})");
+
+    private void SaveSpawnedObjs()
+    {
+        foreach (var (tag, body) in SpawnedBodies())
+        {
+            opensavefile!.Write(tag + "orighealth", body.orighealth);
+            opensavefile.Write(tag + "health", body.myhealth);
+        }
+    }
+
+    private void spawnprefabs()
+    {
+        spawnedObjs.Clear();
+        foreach (var tag in openloadfile!.Tags)
+        {
+            var nameLength = tag.IndexOf(Entity.CopySuffix, StringComparison.Ordinal);
+            if (nameLength < 0 || !tag.EndsWith(SaveSlot.TransformTag, StringComparison.Ordinal) || findprefab(tag[..nameLength]) is not (>= 0 and var item))
+                continue;
+
+            var saved = openloadfile.ReadTransform(tag);
+            var copy = spawnableitems[item].Spawn(saved.Position, saved.Rotation);
+            saved.ApplyTo(copy);
+            if (copy.Get<BasicAIScript>() is { isboss: true })
+                spawnedObjs.Add(copy);
+        }
+    }
+
+    private void LoadSpawnedObjs()
+    {
+        foreach (var (tag, body) in SpawnedBodies().Where(spawned => openloadfile!.Has(spawned.Tag + "health")))
+        {
+            body.ignorestarthealth = true;
+            body.myhealth = openloadfile!.ReadFloat(tag + "health");
+            body.orighealth = openloadfile.ReadFloat(tag + "orighealth");
+        }
+    }
+
+    private IEnumerable<(string Tag, DestructibleObjectScript Body)> SpawnedBodies() =>
+        from boss in spawnedObjs
+        where boss.Exists() && boss.Has<DestructibleObjectScript>()
+        select (SpawnedPrefix + NameAndPlace(boss), boss.Need<DestructibleObjectScript>());
+}

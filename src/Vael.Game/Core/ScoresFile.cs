@@ -1,0 +1,43 @@
+namespace Vael.Game.Core;
+
+/// <summary>The best results per level. A tag is the level's scene index followed by a key.</summary>
+public static class ScoresFile
+{
+    public const string ReachedKey = "levelbeaten";
+
+    private const string DamagedSuffix = ".damaged";
+
+    public static string Path => VaelGameData.GetPath("config/scores");
+
+    public static string Tag(int level, string key) => $"{level}{key}";
+
+    /// <summary>For reading, and for writing with a commit. A damaged file is set aside, and the scores start afresh.</summary>
+    public static TagWriter Open()
+    {
+        try
+        {
+            return TagStore.OpenWriter(Path);
+        }
+        catch (InvalidDataException fault)
+        {
+            File.Move(Path, Path + DamagedSuffix, overwrite: true);
+            Log.Warning($"{fault.Message} It is kept as \"{Path}{DamagedSuffix}\".");
+            return TagStore.OpenReplacement(Path);
+        }
+    }
+
+    /// <summary>Changes the file in one step. A disk that refuses is logged, and play goes on.</summary>
+    public static void Update(Action<TagWriter> change)
+    {
+        try
+        {
+            using var scores = Open();
+            change(scores);
+            scores.Commit();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The scores could not be written: {fault.Message}");
+        }
+    }
+}

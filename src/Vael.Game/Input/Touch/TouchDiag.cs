@@ -1,0 +1,46 @@
+namespace Vael.Game.Input;
+
+/// <summary>Writes what fingers and the mouse do to the log, for finding out why a touch went astray.</summary>
+public sealed class TouchDiag : Component
+{
+    private bool mouseDown, drivesMouse = Touches.DriveMouse, editing;
+
+    public static bool On { get; set; } = true;
+
+    /// <summary>Has the logger made once the first scene has loaded, on the platforms that have a touch layer.</summary>
+    public static void Install() => SceneLoader.Loaded += _ =>
+    {
+        if (!On || App.Platform == PlatformKind.Desktop || Scene.First<TouchDiag>() is not null)
+            return;
+
+        Scene.Add(new Entity(nameof(TouchDiag)) { KeptAcrossScenes = true }.With(new TouchDiag()));
+        Log("started");
+    };
+
+    public static void Log(string message)
+    {
+        if (On)
+            Engine.Log.Info($"[TouchDiag] f{Time.FrameCount} {message}");
+    }
+
+    protected override void OnFrame()
+    {
+        if (Changed(ref mouseDown, Keys.Held(InputKey.Mouse0)))
+            Log($"mouse0 {(mouseDown ? "DOWN" : "up")} at {Mouse.Position} sim={Touches.DriveMouse} touches={Touches.Count}");
+        if (Changed(ref drivesMouse, Touches.DriveMouse))
+            Log($"simulateMouseWithTouches -> {drivesMouse} touches={Touches.Count}");
+        if (Changed(ref editing, Scene.First<TouchLayoutEditor>() is { Editing: true }))
+            Log($"editing -> {editing}");
+
+        foreach (var (finger, at, phase) in Touches.All)
+            if (phase is not (FingerPhase.Moved or FingerPhase.Stationary))
+                Log($"touch {finger} {phase} at {at} module={nameof(UiEvents)} hits={UiEvents.HitAt(at)?.Name ?? "none"}");
+    }
+
+    private static bool Changed(ref bool last, bool now)
+    {
+        var changed = last != now;
+        last = now;
+        return changed;
+    }
+}

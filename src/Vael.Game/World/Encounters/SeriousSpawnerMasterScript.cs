@@ -1,0 +1,6 @@
+namespace Vael.Game.World;
+
+public sealed partial class SeriousSpawnerMasterScript : Component
+{
+    public int disholdskills;
+}
