@@ -1,9 +1,11 @@
 using Vael.Content;
 using Vael.Desktop.Audio;
+using Vael.Desktop.Graphics;
 using Vael.Desktop.Input;
 using Vael.Desktop.Platform;
 using Vael.Engine.Input;
 using Vael.Engine.Platform;
+using Vael.Engine.Rendering;
 using Vael.Engine.Storage;
 
 namespace Vael.Desktop;
@@ -28,6 +30,7 @@ internal static class DesktopHost
         App.Platform = forced ?? (SdlInput.HasTouchScreen ? PlatformKind.TouchDesktop : PlatformKind.Desktop);
         App.Arguments = arguments;
         Display.Device = window;
+        Picture.Renderer = new GlRenderer(window.Gl);
         Inputs.Source = input;
         Log.Info($"{VaelGame.Title} {App.Version} on {App.Platform}, data in {dataRoot}");
 

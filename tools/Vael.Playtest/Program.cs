@@ -11,6 +11,7 @@ public static class Program
     private static readonly Verb[] Verbs =
     [
         new("scenes", "", "runs every listed scene for 300 frames", ScenesVerb.Run),
+        new("shot", ShotVerb.Usage, "draws a frame with the real renderer", ShotVerb.Run),
         new("gallery", "--out DIR [--filter NAME,NAME]", "writes contact sheets of the art, and every sound as WAV", GalleryVerb.Run),
     ];
 

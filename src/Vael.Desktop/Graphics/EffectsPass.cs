@@ -80,7 +80,7 @@ internal sealed class EffectsPass(GL gl, GpuTextures textures)
         textures.Bind(recipe.Ramp, 2);
         textures.Bind(recipe.Dither, 3);
         textures.Bind(recipe.Table, 4);
-        Draw(picture, finished, picture.Size);
+        Draw(picture, finished, recipe.Dither is not null && recipe.DitherGrid.Width > picture.Size.Width ? recipe.DitherGrid : picture.Size);
         return finished;
     }
 

@@ -31,8 +31,7 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>One bit for each layer that it draws.</summary>
-    public int VisibleLayers { get; set; } = ~0;
+    public LayerMask VisibleLayers { get; set; } = LayerMask.All;
 
     /// <summary>From the bottom of the view to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -48,6 +47,9 @@ public sealed class Camera : Component
     public bool Mirrored { get; set; }
 
     public bool ShowsFlares { get; set; } = true;
+
+    /// <summary>The colliders that hide a flare, besides whatever casts baked shadows.</summary>
+    public LayerMask FlaresHiddenBy { get; set; } = LayerMask.Of(0);
 
     public float Aspect => Display.Aspect * Viewport.Width / Viewport.Height;
 

@@ -1,3 +1,4 @@
+using Vael.Engine.Physics;
 using Vael.Engine.Rendering.Drawing;
 
 namespace Vael.Engine.Rendering;
@@ -34,7 +35,7 @@ public sealed class Flare : Drawable
         if (!view.Camera.ShowsFlares || radius <= 0 || !view.Sees(position, radius))
             return;
 
-        var target = IsHidden(view.Eye, position, distance) ? 0 : 1;
+        var target = IsHidden(view, position) ? 0 : 1;
         var wasInView = lastDrawnFrame == Time.FrameCount - 1;
         visibility = wasInView ? Scalar.MoveTowards(visibility, target, Time.UnscaledDelta / FadeSeconds) : target;
         lastDrawnFrame = Time.FrameCount;
@@ -44,9 +45,11 @@ public sealed class Flare : Drawable
             list.Sprites(Glare, DrawStage.Overlay).AddSprite(position, view.Right * radius, view.Up * radius, color, new(0, 0, 1, 1));
     }
 
-    private static bool IsHidden(Vector3 eye, Vector3 position, float distance) =>
-        Scene.First<LightProbes>() is { Field: { } field, Entity: var level }
-        && field.Occluders.Blocks(level.ToLocal(eye), (level.ToLocal(position) - level.ToLocal(eye)).Normalized, distance - FittingRadius);
+    private static bool IsHidden(View view, Vector3 position)
+    {
+        var edge = position.MoveTowards(view.Eye, FittingRadius);
+        return Scene.First<LightProbes>()?.IsBetween(view.Eye, edge) == true || Cast.Line(view.Eye, edge, view.Camera.FlaresHiddenBy);
+    }
 
     /// <summary>A hot core in a soft halo, crossed by a thin level streak.</summary>
     private static Texture PaintGlare()

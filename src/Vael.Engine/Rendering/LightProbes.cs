@@ -32,6 +32,10 @@ public sealed class LightProbes : Component
         return Entity.Rotation.IsIdentity ? probe.Light : probe.Light.Turned(Entity.Rotation);
     }
 
+    /// <summary>Whether the baked level stands between two points of the world.</summary>
+    public bool IsBetween(Vector3 from, Vector3 to) =>
+        Field is not null && Field.Occluders.Blocks(Entity.ToLocal(from), Entity.ToLocal(to) - Entity.ToLocal(from), 1);
+
     private static Vector3 Unburied(LightField field, Vector3 point, Vector3 eye)
     {
         var outward = (eye - point).Normalized;

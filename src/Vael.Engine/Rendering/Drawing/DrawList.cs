@@ -29,7 +29,7 @@ public sealed class DrawList
         View.LookThrough(camera);
         Lights.Gather();
         foreach (var drawable in Scene.All<Drawable>())
-            if (drawable.IsRunning && (camera.VisibleLayers >> drawable.Entity.Layer & 1) != 0)
+            if (drawable.IsRunning && camera.VisibleLayers.Contains(drawable.Entity.Layer))
                 Collect(drawable);
         if (camera.Backdrop == Backdrop.Sky && Atmosphere.Sky is { } sky)
             SkyDome.AddTo(this, sky);

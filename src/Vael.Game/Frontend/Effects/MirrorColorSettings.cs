@@ -1,0 +1,20 @@
+using Vael.Engine.Rendering.Effects;
+using Vael.Game.Core;
+
+namespace Vael.Game.Frontend.Effects;
+
+/// <summary>Gives a second camera the colour settings, which are applied to the weapon camera only.</summary>
+public sealed class MirrorColorSettings : Component
+{
+    private Entity? mirrorthis;
+
+    protected override void OnFirstRun() => mirrorthis = Scene.Find(Names.WeaponCam);
+
+    protected override void OnFrame()
+    {
+        if (mirrorthis?.Get<ColorGrading>() is not { } from || Get<ColorGrading>() is not { } to)
+            return;
+
+        (to.Saturation, to.Brightness, to.Contrast, to.Hue, to.Tint) = (from.Saturation, from.Brightness, from.Contrast, from.Hue, from.Tint);
+    }
+}

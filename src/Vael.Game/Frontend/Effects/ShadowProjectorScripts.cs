@@ -1,0 +1,7 @@
+namespace Vael.Game.Frontend.Effects;
+
+/// <summary>Keeps a shadow projector from ever showing: shadows are baked.</summary>
+public sealed class ShadowProjectorScripts : Component
+{
+    protected override void OnFirstRun() => Entity.Active = false;
+}

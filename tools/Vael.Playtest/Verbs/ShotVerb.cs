@@ -1,0 +1,43 @@
+using Vael.Engine.Platform;
+using Vael.Engine.Storage;
+using Vael.Game.Core;
+
+namespace Vael.Playtest.Verbs;
+
+/// <summary>Lets a scene settle, then draws it.</summary>
+public static class ShotVerb
+{
+    public const string Usage = "SCENE --out FILE [--at x,y,z,yaw,pitch] [--language N] [--size w,h] [--seconds N]";
+
+    public static Outcome Run(CommandLine command)
+    {
+        var (scene, file, view) = (command.Word("The scene"), command.Required("--out"), command.Numbers("--at", 5));
+        using var game = new HeadlessGame(command.Game);
+        if (command.Numbers("--size", 2) is [var width, var height])
+            Display.Resize((int)width, (int)height);
+        if (command.Option("--language") is not null)
+            ChooseLanguage(command.Number("--language", 0));
+
+        if (int.TryParse(scene, out var index))
+            game.Load(index);
+        else
+            game.Load(scene);
+        game.Wait(command.Number("--seconds", 1f));
+        if (view is [var x, var y, var z, var yaw, var pitch])
+            Studio.LookFrom(new(x, y, z), yaw, pitch);
+
+        using var studio = new Studio();
+        var picture = studio.Save(file);
+        foreach (var error in game.Errors.Distinct())
+            Console.WriteLine(error);
+        return new(game.Errors.Count == 0, ("width", picture.Width), ("height", picture.Height));
+    }
+
+    private static void ChooseLanguage(int language)
+    {
+        var path = VaelGameData.GetPath(VaelGameData.SettingsFile);
+        var settings = IniDocument.Load(path);
+        settings.Set("SETTINGS", "language", $"{language}");
+        settings.Save(path);
+    }
+}
