@@ -41,6 +41,9 @@ public static class Rng
     /// <summary>Never <paramref name="below"/> itself, unless the range is empty, which gives <paramref name="from"/>.</summary>
     public static int Range(int from, int below) => below > from ? source.Next(from, below) : from;
 
+    /// <summary>Anywhere within <paramref name="reach"/> either way along each axis.</summary>
+    public static Vector3 InBox(Vector3 reach) => new(Range(-reach.X, reach.X), Range(-reach.Y, reach.Y), Range(-reach.Z, reach.Z));
+
     public static bool Chance(float probability) => Value < probability;
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];

@@ -100,6 +100,13 @@ public sealed partial class Entity
             Rotation = Quaternion.Facing(direction);
     }
 
+    /// <summary>Like <see cref="Face"/>, but swings its forward axis no further than <paramref name="maxRadians"/>.</summary>
+    public void TurnTowards(Vector3 point, float maxRadians)
+    {
+        var swing = Quaternion.Identity.TurnTowards(Quaternion.Between(Forward, point - Position), maxRadians * Scalar.ToDegrees);
+        Rotation = Quaternion.Facing(swing * Forward);
+    }
+
     /// <summary>Turns about its own axes.</summary>
     public void Turn(float pitch, float yaw, float roll) =>
         LocalRotation = Quaternion.Normalize(localRotation * Quaternion.FromAngles(pitch, yaw, roll));

@@ -29,10 +29,10 @@ public sealed partial class StatScript : Component
     public int difficulty = 1;
     public float difficultymultiplier = 1;
     public bool mirrormode, brokenflashlight;
+    public SeriousSpawnerMasterScript? seriousmaster;
 
     // The first frames of a level are slow, and not the player's fault.
     private int timerframedelay = 30;
-    private SeriousSpawnerMasterScript? seriousmaster;
     private LanguageWatch language;
     private SaveSlot save;
 
@@ -51,6 +51,13 @@ public sealed partial class StatScript : Component
         var alive = countenemies();
         endlessenemykills += Math.Max(0, endlesscurrentenemies - alive);
         endlesscurrentenemies = alive;
+    }
+
+    public void spawnpoints(Vector3 position, float points)
+    {
+        var label = ingamepoints?.Spawn(position, Quaternion.Identity);
+        label?.Get<WorldText>()?.Text = $"{points}";
+        label?.Get<Endless3DPointsScript>()?.mypoints = multiplier;
     }
 
     public void SetDifficultyMultiplier() => difficultymultiplier = Difficulty.At(difficulty)?.DamageMultiplier ?? difficultymultiplier;

@@ -1,0 +1,9 @@
+namespace Vael.Game.World;
+
+/// <summary>The animation triggers that every enemy answers to.</summary>
+public static class EnemyTriggers
+{
+    public const string Alerted = "AlertedTrigger";
+    public const string Attack = "AttackTrigger";
+    public const string Damage = "DamageTrigger";
+}
