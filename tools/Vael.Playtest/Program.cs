@@ -13,6 +13,7 @@ public static class Program
         new("scenes", "", "runs every listed scene for 300 frames", ScenesVerb.Run),
         new("shot", ShotVerb.Usage, "draws a frame with the real renderer", ShotVerb.Run),
         new("gallery", "--out DIR [--filter NAME,NAME]", "writes contact sheets of the art, and every sound as WAV", GalleryVerb.Run),
+        new("bench", "[--filter NAME,NAME]", "measures speed and memory against their budgets", BenchVerb.Run),
     ];
 
     public static int Main(string[] arguments)

@@ -71,18 +71,21 @@ public sealed partial class CharacterBody
     /// <summary>Gets out of whatever has moved into it. The way out is swept too, so nothing can squeeze it through a wall.</summary>
     private void GiveWay()
     {
-        for (var i = 0; i < MostPushes && DeepestIntrusion() is { Gap: < CrowdedGap } intrusion; i++)
+        for (var i = 0; i < MostPushes && DeepestIntrusion() is { Distance: < CrowdedGap } intrusion; i++)
         {
+            // Ground lifts it straight up: along the normal it would creep down slopes and lose pace on stairs.
+            var way = intrusion.Distance > 0 && IsGround(intrusion, LiftingPerch) ? Vector3.Up / intrusion.Normal.Y : intrusion.Normal;
             var start = capsule.A;
-            Slide(intrusion.Normal * (Skin - intrusion.Gap), keepsLevel: false);
+            Slide(way * (Skin - intrusion.Distance), keepsLevel: false);
             if (capsule.A == start)
                 return;
         }
     }
 
-    private Separation DeepestIntrusion()
+    /// <summary>The hit's distance is the gap that is left, negative for an overlap.</summary>
+    private Hit DeepestIntrusion()
     {
-        var deepest = new Separation(Skin, default, default);
+        var deepest = new Hit { Distance = Skin };
         var bounds = capsule.Bounds.Grown(Skin);
         foreach (var collider in BroadPhase.Near(bounds, Vector3.Zero, Obstacles))
         {
@@ -91,8 +94,11 @@ public sealed partial class CharacterBody
                 continue;
 
             foreach (ref readonly var piece in BroadPhase.PiecesOf(collider, bounds, Vector3.Zero))
-                if (Separation.Between(capsule, piece.Shape) is var touch && touch.Gap < deepest.Gap && !touch.IsBehind(piece.Shape))
-                    deepest = touch;
+            {
+                var touch = Separation.Between(capsule, piece.Shape);
+                if (touch.Gap < deepest.Distance && !touch.IsBehind(piece.Shape))
+                    deepest = new(collider, touch.Point, touch.Normal, touch.Gap);
+            }
         }
 
         return deepest;

@@ -4,6 +4,7 @@ public sealed partial class CharacterBody
 {
     // The rounded foot can rest on an edge. Coming from the air the edge must be well under it; on stairs, barely.
     private const float LandingPerch = 0.5f;
+    private const float LiftingPerch = 0.1f;
     private const float WalkingPerch = 0.02f;
 
     private float HalfHeight => MathF.Abs(capsule.B.Y - capsule.A.Y) / 2 + capsule.Radius;

@@ -13,6 +13,9 @@ public sealed partial class CharacterBody : CapsuleCollider
     private const float LongestStride = 0.25f;
     private const int MostStrides = 64;
 
+    // The last of a fading upward push must not take it off the ground.
+    private const float LeastLiftOff = 0.002f;
+
     // Ground that gets further than this between two moves has been teleported, and goes alone.
     private const float LongestRide = 3;
 
@@ -55,6 +58,9 @@ public sealed partial class CharacterBody : CapsuleCollider
             return;
 
         var origin = BeginMove();
+        if (IsGrounded && offset.Y is > 0 and < LeastLiftOff)
+            offset.Y = 0;
+
         var start = capsule.A;
         var strides = (int)Math.Clamp(MathF.Ceiling(offset.Flat.Length() / LongestStride), 1, MostStrides);
         for (var i = 0; i < strides; i++)

@@ -41,9 +41,12 @@ public abstract class Collider : Component
     internal (int Layer, int Index)? Slot;
     internal bool IsStale, HasChanged;
 
-    // Kept by the solver.
-    internal Vector3 LastCenter;
-    internal Quaternion LastRotation;
+    /// <summary>How it stood at the last step; null if it is new or has been reshaped since.</summary>
+    internal Stance? Last { get; set; }
+
+    internal Stance Present => new(Shape.Center, Entity.Rotation, Entity.Scale, Entity.Layer);
+
+    internal bool HasTurned => HasChanged && Last is { } last && last.Rotation != Entity.Rotation;
 
     internal abstract Convex Measure();
 
@@ -67,13 +70,12 @@ public abstract class Collider : Component
         Owner = Entity.GetInParents<Body>() is { IsRunning: true } body ? body : null;
         Owner?.Adopt(this);
         Character = Entity.GetInParents<CharacterBody>();
-        (LastCenter, LastRotation) = (Shape.Center, Entity.Rotation);
     }
 
     /// <summary>A body has appeared or gone above it.</summary>
     internal void Rebind()
     {
-        isBound = false;
+        (isBound, Last) = (false, null);
         BroadPhase.Invalidate(this);
     }
 
@@ -102,6 +104,8 @@ public abstract class Collider : Component
 
     private bool Passes(Collider other) => Owner?.PassesThrough is { } spared && other.Entity.IsWithin(spared);
 }
+
+internal readonly record struct Stance(Vector3 Center, Quaternion Rotation, Vector3 Scale, int Layer);
 
 /// <summary>A convex part of a collider: all of it, or the triangle with this index.</summary>
 internal readonly record struct Piece(Collider Collider, int Index, Convex Shape);

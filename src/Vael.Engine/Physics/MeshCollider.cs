@@ -24,6 +24,10 @@ public sealed class MeshCollider : Collider
 
     internal override bool IsConcave => !IsDynamic;
 
+    /// <summary>From bare triangles, three corners each.</summary>
+    public static MeshCollider Of(IReadOnlyCollection<Vector3> corners) =>
+        new() { Mesh = new([.. corners.Select(corner => new Vertex { Position = corner })], [.. Enumerable.Range(0, corners.Count)]) };
+
     internal override Convex Measure()
     {
         tree ??= Mesh is null ? null : TriangleTree.Of(Mesh);

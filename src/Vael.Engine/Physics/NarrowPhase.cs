@@ -14,8 +14,7 @@ internal static class NarrowPhase
         var near = collider.WorldBounds.Grown(WalkerReach);
         foreach (var other in BroadPhase.Near(near, -collider.Travel, PhysicsWorld.Layers[collider.Entity.Layer]))
         {
-            var isTheirTurn = other.HasChanged && other.Order < collider.Order && other.WorldBounds.Grown(WalkerReach / 2).Overlaps(collider.WorldBounds);
-            if (isTheirTurn || (collider.IsConcave && other.IsConcave) || collider.Ignores(other))
+            if (IsFoundBy(other, collider) || (collider.IsConcave && other.IsConcave) || collider.Ignores(other))
                 continue;
 
             // The same way round whoever asks, and never with a mesh first.
@@ -27,6 +26,10 @@ internal static class NarrowPhase
                 FindContact(a, b);
         }
     }
+
+    /// <summary>When both have changed, the older one examines the pair.</summary>
+    private static bool IsFoundBy(Collider other, Collider collider) =>
+        other.HasChanged && other.Order < collider.Order && other.WorldBounds.Grown(WalkerReach).Overlaps(collider.WorldBounds);
 
     private static void FindOverlap(Collider a, Collider b)
     {

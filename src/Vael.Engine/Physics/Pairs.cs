@@ -21,17 +21,19 @@ internal static class Pairs
     public static void Detect()
     {
         BroadPhase.Refresh();
+
+        // A sight test takes things, a whole level even, off their layer and puts them straight back.
         foreach (var collider in BroadPhase.Changed)
-            if (collider.IsRunning)
+            collider.HasChanged = collider.IsRunning && (collider.IsDynamic || collider.Last != collider.Present);
+        foreach (var collider in BroadPhase.Changed)
+            if (collider.HasChanged)
                 NarrowPhase.Examine(collider);
 
         DropParted();
         foreach (var collider in BroadPhase.Changed)
         {
-            collider.HasChanged = false;
+            (collider.HasChanged, collider.Last) = (false, collider.Present);
             collider.Character?.ForgetTravel();
-            if (collider.IsRunning)
-                (collider.LastCenter, collider.LastRotation) = (collider.Shape.Center, collider.Entity.Rotation);
         }
 
         BroadPhase.Changed.Clear();

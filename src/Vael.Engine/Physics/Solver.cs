@@ -1,5 +1,4 @@
 using Jitter2;
-using Jitter2.Dynamics;
 using Vael.Engine.Physics.Geometry;
 
 namespace Vael.Engine.Physics;
@@ -12,19 +11,10 @@ internal static class Solver
 {
     private const float TouchingGap = 0.004f;
 
-    // Anything quicker than this was teleported, and takes nothing along.
-    private const float FastestCarrier = 40;
-
-    // Movers go by frames, so a step sees one frame's worth of motion or two; this evens that out.
-    private const float CarrierEasing = 0.4f;
-
-    private static readonly List<(Collider Collider, RigidBody StandIn)> Carriers = [];
-
     private static World? world;
 
     static Solver() => Runtime.OnReset(() =>
     {
-        Carriers.Clear();
         world?.Dispose();
         world = null;
     });
@@ -53,18 +43,7 @@ internal static class Solver
         foreach (var joint in LooseJoints)
             joint.Fasten();
         LooseJoints.Clear();
-
-        for (var i = Carriers.Count - 1; i >= 0; i--)
-        {
-            var (collider, standIn) = Carriers[i];
-            var velocity = Vector3.Lerp(standIn.Velocity, PaceOf(collider), CarrierEasing);
-            standIn.Velocity = velocity.LengthSquared() < 1e-4f ? Vector3.Zero : velocity;
-            if (collider.IsRunning && !collider.IsDynamic && standIn.Contacts.Count > 0)
-                continue;
-
-            World.Remove(standIn);
-            Carriers.RemoveAt(i);
-        }
+        Carriers.KeepPace();
     }
 
     public static void AddContact(Collider a, in Piece piece, in Separation touch)
@@ -73,8 +52,11 @@ internal static class Solver
         if (touch.Gap > TouchingGap)
             return;
 
-        RigidBody first = StandInFor(a, b), second = StandInFor(b, a);
+        var first = a.Owner?.Rigid ?? Carriers.StandInFor(a, b);
+        var second = b.Owner?.Rigid ?? Carriers.StandInFor(b, a);
         Span<Separation> points = stackalloc Separation[Manifold.Capacity];
+
+        // Each pair of pieces keeps its own contacts from step to step, found again by these two numbers.
         var firstId = first.RigidBodyId << 32 ^ (ulong)a.Order;
         var secondId = second.RigidBodyId << 44 ^ (ulong)piece.Index << 24 ^ (ulong)b.Order;
         foreach (var point in points[..Manifold.Build(a.Shape, piece.Shape, touch, points)])
@@ -103,38 +85,5 @@ internal static class Solver
         var created = new World { Gravity = PhysicsWorld.Gravity, SolveMode = SolveMode.Deterministic, SolverIterations = (8, 2) };
         created.NullBody.Friction = 0;
         return created;
-    }
-
-    /// <summary>What the library pushes against: a collider's own body, the immovable world, or a body that moves as it does.</summary>
-    private static RigidBody StandInFor(Collider collider, Collider touched)
-    {
-        if (collider.Owner?.Rigid is { } rigid)
-            return rigid;
-
-        var pace = PaceOf(collider);
-        if (collider.HasChanged && collider.Entity.Rotation != collider.LastRotation)
-            touched.Owner?.Unsettle();
-        foreach (var carrier in Carriers)
-            if (carrier.Collider == collider)
-                return carrier.StandIn;
-        if (pace == Vector3.Zero)
-            return World.NullBody;
-
-        // The contacts that were made while it stood still would hold the body back.
-        touched.Owner?.Unsettle();
-        var standIn = World.CreateRigidBody();
-        (standIn.MotionType, standIn.Friction, standIn.Damping) = (MotionType.Kinematic, 0, (0, 0));
-        standIn.Velocity = pace;
-        Carriers.Add((collider, standIn));
-        return standIn;
-    }
-
-    private static Vector3 PaceOf(Collider collider)
-    {
-        if (!collider.HasChanged || !collider.IsRunning || (collider.IsConcave && collider.Entity.Rotation != collider.LastRotation))
-            return Vector3.Zero;
-
-        var pace = (collider.Shape.Center - collider.LastCenter) / Time.StepLength;
-        return pace.Length() < FastestCarrier ? pace : Vector3.Zero;
     }
 }

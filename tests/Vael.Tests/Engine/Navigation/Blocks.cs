@@ -1,4 +1,5 @@
 using Vael.Engine.Navigation;
+using Vael.Engine.Physics;
 
 namespace Vael.Tests.Engine.Navigation;
 
@@ -35,6 +36,9 @@ internal sealed class Blocks
     }
 
     public NavSurface Build() => NavSurface.Build([.. corners]);
+
+    /// <summary>Puts it into the scene as one solid mesh.</summary>
+    public Entity Place() => Scene.Add(new Entity("Level").With(MeshCollider.Of(corners)));
 
     private Blocks Quad(Vector3 centre, Vector3 u, Vector3 v)
     {
