@@ -16,7 +16,8 @@ public readonly record struct Hit(Collider Collider, Vector3 Point, Vector3 Norm
 /// </summary>
 public static class Cast
 {
-    public static bool Ray(Vector3 origin, Vector3 direction, float range, LayerMask layers) => Ray(origin, direction, range, layers, out _);
+    public static bool Ray(Vector3 origin, Vector3 direction, float range, LayerMask layers) =>
+        Ray(origin, direction, range, layers, out _);
 
     public static bool Ray(Vector3 origin, Vector3 direction, float range, LayerMask layers, out Hit hit)
     {

@@ -55,7 +55,8 @@ public sealed class MeshCollider : Collider
     internal override bool Raycast(Vector3 origin, Vector3 direction, float range, out float distance, out Vector3 normal)
     {
         (distance, normal) = (0, default);
-        if (tree is null || !tree.Raycast(Vector3.Transform(origin, toLocal), Vector3.TransformNormal(direction, toLocal), range, out var hit))
+        var (start, heading) = (Vector3.Transform(origin, toLocal), Vector3.TransformNormal(direction, toLocal));
+        if (tree is null || !tree.Raycast(start, heading, range, out var hit))
             return false;
 
         (distance, normal) = (hit.Distance, InWorld(hit.Index).Normal);

@@ -87,7 +87,7 @@ public static class PhysicsBench
     }
 
     private static Entity[] AddEnemies(Random random, int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => Put(Layers.Enemy, Spot(random, 1), new CapsuleCollider(), new Body { IsKinematic = true }))];
+        [.. Enumerable.Range(0, count).Select(_ => Put(Layers.Enemy, Spot(random, 1), new CapsuleCollider()))];
 
     private static Entity Put(int layer, Vector3 at, params Component[] parts) =>
         Scene.Add(new Entity("Thing") { Layer = layer, LocalPosition = at }.With(parts));

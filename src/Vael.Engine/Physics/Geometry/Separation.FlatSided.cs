@@ -8,6 +8,10 @@ internal readonly partial record struct Separation
     private const float TriangleFavour = 0.08f;
     private const float BoxFavour = 0.01f;
 
+    // A box that has sunk in no deeper than this from above rests on the other shape, whatever else it overlaps by.
+    private const float RestingDepth = 0.025f;
+    private const float RestingFavour = 0.12f;
+
     /// <summary>A box against a box or a triangle, by the axis that parts them most. A positive gap may be an underestimate.</summary>
     private static Separation OfFlatSided(in Convex box, in Convex other)
     {
@@ -38,13 +42,14 @@ internal readonly partial record struct Separation
         public Vector3 Normal;
         public float Gap;
 
-        private readonly Vector3 half, a, b, c;
+        private readonly Vector3 half, up, a, b, c;
         private readonly bool isTriangle;
         private float score = float.MinValue;
 
         public AxisSearch(in Convex box, in Convex other)
         {
             (half, a, isTriangle) = (box.HalfSize, box.ToBoxSpace(other.A), other.Kind == ConvexKind.Triangle);
+            up = box.Rotation.Inverted * Vector3.Up;
             if (isTriangle)
             {
                 (b, c) = (box.ToBoxSpace(other.B), box.ToBoxSpace(other.C));
@@ -65,9 +70,11 @@ internal readonly partial record struct Separation
             axis = Vector3.Normalize(axis);
             var (middle, reach) = Shadow(axis);
             var gap = MathF.Abs(middle) - reach - Vector3.Dot(half, Vector3.Abs(axis));
-            var rating = gap > 0 ? gap + 2 * TriangleFavour : gap + favour;
+            var normal = middle > 0 ? -axis : axis;
+            var isResting = gap > -RestingDepth && Vector3.Dot(normal, up) > 0.9f;
+            var rating = gap > 0 ? gap + 1 : gap + favour + (isResting ? RestingFavour : 0);
             if (rating > score)
-                (score, Gap, Normal) = (rating, gap, middle > 0 ? -axis : axis);
+                (score, Gap, Normal) = (rating, gap, normal);
         }
 
         private readonly (float Middle, float Reach) Shadow(Vector3 axis)

@@ -1,5 +1,6 @@
 using Vael.Engine.Physics;
 using Vael.Game.Core;
+using Vael.Playtest.Bench;
 using Vael.Tests.Engine.Navigation;
 
 namespace Vael.Tests.Engine.Physics;
@@ -163,7 +164,7 @@ public class BodyTests : PhysicsTest
     private Vector3[] ThrowRagdolls()
     {
         Blocks.Yard().Box(new(-20, 0, 8), new(20, 30, 8.1f)).Stairs(new(0, 0, 3), 5, 0.4f).Place();
-        var figures = Enumerable.Range(0, 8).Select(i => Playtest.Bench.Dummy.Ragdoll.Spawn(new(i - 4, 1, 0), Quaternion.FromAngles(0, i * 50, 0)));
+        var figures = Enumerable.Range(0, 8).Select(i => Dummy.Ragdoll.Spawn(new(i - 4, 1, 0), Quaternion.FromAngles(0, i * 50, 0)));
         var limbs = figures.SelectMany(figure => figure.GetAllInChildren<Body>()).ToArray();
         var sockets = Array.ConvertAll(limbs, limb => limb.Entity.LocalPosition);
         foreach (var limb in limbs)

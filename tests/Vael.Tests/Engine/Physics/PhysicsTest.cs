@@ -9,7 +9,8 @@ public abstract class PhysicsTest : GameTest
     protected static Entity Put(string name, int layer, Vector3 at, params Component[] parts) =>
         Scene.Add(new Entity(name) { Layer = layer, LocalPosition = at }.With(parts));
 
-    protected static Entity Wall(Vector3 at, Vector3 size, string name = "Wall") => Put(name, Layers.World, at, new BoxCollider { Size = size });
+    protected static Entity Wall(Vector3 at, Vector3 size, string name = "Wall") =>
+        Put(name, Layers.World, at, new BoxCollider { Size = size });
 
     protected static Body Crate(Vector3 at) => Put("Crate", Layers.Prop, at, new BoxCollider(), new Body()).Need<Body>();
 

@@ -47,5 +47,6 @@ public class TriangleTreeTests
     private static Triangle[] FloorTile(int x, int z) =>
         [new(new(x, 0, z), new(x, 0, z + 1), new(x + 1, 0, z + 1)), new(new(x, 0, z), new(x + 1, 0, z + 1), new(x + 1, 0, z))];
 
-    private Vector3 Point(float reach) => (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One) * reach;
+    private Vector3 Point(float reach) =>
+        (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One) * reach;
 }
