@@ -8,6 +8,9 @@ public sealed partial class Body
 {
     private const float FastestSpin = 25;
 
+    // Without it, round things would roll about for ever.
+    private const float RollingDrag = 3;
+
     // Small things are given the inertia of something this wide; true slivers would spin wildly and never rest.
     private const float LeastGirth = 0.35f;
 
@@ -41,7 +44,8 @@ public sealed partial class Body
             return;
 
         isPushed = false;
-        Rigid.Damping = (Scalar.Saturate(Drag * Time.StepLength), Scalar.Saturate(SpinDrag * Time.StepLength));
+        var spinDrag = Rigid.Contacts.Count > 0 ? MathF.Max(SpinDrag, RollingDrag) : SpinDrag;
+        Rigid.Damping = (Scalar.Saturate(Drag * Time.StepLength), Scalar.Saturate(spinDrag * Time.StepLength));
         foreach (var part in parts)
             BroadPhase.MarkChanged(part);
     }

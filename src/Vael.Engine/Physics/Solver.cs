@@ -9,8 +9,6 @@ namespace Vael.Engine.Physics;
 /// </summary>
 internal static class Solver
 {
-    private const float TouchingGap = 0.004f;
-
     private static World? world;
 
     static Solver() => Runtime.OnReset(() =>
@@ -49,7 +47,7 @@ internal static class Solver
     public static void AddContact(Collider a, in Piece piece, in Separation touch)
     {
         var b = piece.Collider;
-        if (touch.Gap > TouchingGap)
+        if (touch.Gap > Separation.TouchingGap)
             return;
 
         var first = a.Owner?.Rigid ?? Carriers.StandInFor(a, b);
@@ -61,7 +59,7 @@ internal static class Solver
         var secondId = second.RigidBodyId << 44 ^ (ulong)piece.Index << 24 ^ (ulong)b.Order;
         foreach (var point in points[..Manifold.Build(a.Shape, piece.Shape, touch, points)])
         {
-            if (point.Gap <= TouchingGap)
+            if (point.Gap <= Separation.TouchingGap)
                 World.RegisterContact(firstId, secondId, first, second, point.Point + point.Normal * point.Gap, point.Point, -point.Normal);
         }
     }

@@ -72,7 +72,7 @@ internal readonly partial record struct Separation
             var gap = MathF.Abs(middle) - reach - Vector3.Dot(half, Vector3.Abs(axis));
             var normal = middle > 0 ? -axis : axis;
             var isResting = gap > -RestingDepth && Vector3.Dot(normal, up) > 0.9f;
-            var rating = gap > 0 ? gap + 1 : gap + favour + (isResting ? RestingFavour : 0);
+            var rating = gap > TouchingGap ? gap + 1 : gap + favour + (isResting ? RestingFavour : 0);
             if (rating > score)
                 (score, Gap, Normal) = (rating, gap, normal);
         }

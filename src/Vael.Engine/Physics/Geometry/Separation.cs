@@ -6,6 +6,9 @@ namespace Vael.Engine.Physics.Geometry;
 /// <param name="Point">Where on the second shape the gap is narrowest.</param>
 internal readonly partial record struct Separation(float Gap, Vector3 Normal, Vector3 Point)
 {
+    /// <summary>Shapes no further apart than this bear on each other.</summary>
+    public const float TouchingGap = 0.004f;
+
     private const float Coincident = 1e-5f;
     private const float SweepTolerance = 5e-4f;
     private const int SweepRefinements = 24;
