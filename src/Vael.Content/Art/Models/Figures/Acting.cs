@@ -28,7 +28,8 @@ internal static class Acting
     public static double Wave(double phase) => double.SinPi(2 * phase);
 
     /// <summary>A sleeper's whole repertoire: it idles until alerted, and comes back to <paramref name="ready"/> after everything.</summary>
-    public static Repertoire Foe(Clip idle, Clip wake, Clip ready, Clip move, double stride, Clip attack, Clip flinch) => new Repertoire(idle)
+    public static Repertoire Foe(Clip idle, Clip wake, Clip ready, Clip move, double stride, Clip attack, Clip flinch) =>
+        new Repertoire(idle) { SkipsUnseen = true }
         .On(Cues.Alerted, wake, then: ready)
         .Walks(move, stride, idle, ready)
         .On(Cues.Attack, attack, then: ready)
@@ -89,7 +90,7 @@ internal static class Acting
 
     private static float Signed(float degrees) => Scalar.AngleBetween(0, degrees);
 
-    private static Pose Striding(double phase, double vigour)
+    public static Pose Striding(double phase, double vigour)
     {
         Pose Leg(Pose pose, string side, double at) => pose
             .Turn("Thigh" + side, (-14 - 38 * Wave(at)) * vigour)

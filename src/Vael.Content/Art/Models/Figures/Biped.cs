@@ -23,7 +23,7 @@ internal sealed class Biped
         Shins = Thighs.Limb("Shin", (0.16, 0.56, 0.02));
     }
 
-    public static Finish Drowned { get; } = Flesh(0x8fa596).Stained(0x586f6a, 0.3, 0.08);
+    public static Finish Drowned { get; } = Flesh(0x86a08e).Stained(0x586f6a, 0.3, 0.08);
 
     public static Finish SeaLight { get; } = Light(0x8dffe0);
 
@@ -46,11 +46,12 @@ internal sealed class Biped
 
     public Part Shins { get; }
 
-    public void Legs(Finish trousers, Finish boots, double girth = 1, double bootTop = 0.46)
+    public void Legs(Finish trousers, Finish boots, double girth = 1, double bootTop = 0.46, bool hasLeftFoot = true)
     {
         Hips.Add(Loft(8, (0.88, 0.42 * girth, 0.26 * girth), (1.04, 0.52 * girth, 0.35 * girth), (1.22, 0.46 * girth, 0.31 * girth)), trousers);
         Thighs.Add(Sweep(6, (0.14, 1.06, 0, 0.125 * girth), (0.155, 0.82, 0.01, 0.135 * girth), (0.16, 0.52, 0.02, 0.1 * girth)), trousers);
-        Shins.Add(Sweep(6, (0.16, 0.61, 0.02, 0.095 * girth), (0.16, 0.4, 0, 0.11 * girth), (0.16, 0.08, -0.01, 0.08 * girth)), trousers)
+        (hasLeftFoot ? Shins : Shins.Right)
+            .Add(Sweep(6, (0.16, 0.61, 0.02, 0.095 * girth), (0.16, 0.4, 0, 0.11 * girth), (0.16, 0.08, -0.01, 0.08 * girth)), trousers)
             .Band(0, bootTop, boots)
             .Add(Lathe(6, (0.11 * girth, -0.07), (0.135 * girth, 0.03)).At(0.16, bootTop, 0), boots.Shaded(1.3))
             .Add(Hull(6, (-0.12, 0.15, 0.16, 0.08), (0.04, 0.2, 0.2, 0.1), (0.2, 0.19, 0.12, 0.06), (0.28, 0.11, 0.08, 0.04)).Scaled(girth).At(0.16, 0, 0), boots);
@@ -71,9 +72,10 @@ internal sealed class Biped
     {
         Arms.Add(Sweep(6, (0.32, 1.76, 0, 0.06 * girth), (0.36, 1.65, 0, 0.135 * girth), (0.365, 1.45, 0, 0.11 * girth), (0.36, 1.23, 0, 0.09 * girth)), upper);
         Forearms.Add(Sweep(6, (0.36, 1.33, 0, 0.075 * girth), (0.36, 1.2, 0, 0.105 * girth), (0.36, 0.97, 0, 0.08 * girth)), lower);
-        var hand = Box(0.1, 0.17, 0.14, bevel: 0.025, taper: 0.8) + Rod((-0.03, 0.05, 0.04), (-0.06, -0.04, 0.1), 0.03, 0.02, sides: 4);
-        var fingers = Sweep(4, (0.02, -0.06, 0, 0.024), (0, -0.13, 0, 0.022), (-0.06, -0.14, 0, 0.012)).At(0, 0, -0.048).Repeated(3, (0, 0, 0.048));
-        Forearms.Add((hand + fingers).Scaled(Math.Sqrt(girth)).At(0.36, 0.9, 0), hands);
+        var hand = Plate(0.14, (-0.04, 0.09), (0.045, 0.09), (0.065, -0.06), (0, -0.14), (-0.065, -0.11), (-0.03, -0.03))
+            + Spike((-0.02, 0.05, 0.05), (-0.07, -0.08, 0.1), 0.04);
+        Forearms.Add(hand.Scaled(Math.Sqrt(girth)).At(0.36, 0.9, 0), hands)
+            .Paint(p => p.Y < 0.86 && Math.Abs(Math.Abs(p.Z) - 0.025) < 0.01, hands.Shaded(0.5));
     }
 
     /// <summary>A gaunt head with sunken, shining eyes and a hanging jaw.</summary>
@@ -87,8 +89,7 @@ internal sealed class Biped
             .Spot((0, 1.825 - gape / 2, 0.22), (0.075, gape + 0.008, 0.12), Hollow)
             .Stencil((0, 1.805, 0.15), 0.016, Ivory, "#.##.#.#", "#.#..#.#", "........", "........", ".#..#.#.")
             .Add(Extrude(0.045, (0.2, 1.97), (0.265, 1.885), (0.2, 1.87)), skin)
-            .Add(Beam((0.01, 1.98, 0.22), (0.135, 2.015, 0.18), 0.034, 0.05).Paired(), skin.Shaded(0.8))
-            .Add(Ball(0.04, 0.09, 0.06, 4).At(0.16, 1.93, 0.03).Paired(), skin);
+            .Add(Beam((0.01, 1.98, 0.22), (0.135, 2.015, 0.18), 0.034, 0.05).Paired(), skin.Shaded(0.8));
     }
 
     /// <summary>A strand of weed hanging from a point.</summary>
@@ -97,6 +98,6 @@ internal sealed class Biped
 
     /// <summary>A crust of three barnacles growing out along <paramref name="outward"/>.</summary>
     public static Shape Crust(Point at, Point outward, double size = 1) =>
-        Many(3, i => Lathe(5, (0.05, -0.03), (0.028, 0.05), (0.012, 0.02)).Scaled(1 - i * 0.18).At(0.048, 0, 0).Turned(0, i * 120))
+        Many(3, i => Lathe(5, (0.055, -0.03), (0.022, 0.05)).Scaled(1 - i * 0.18).At(0.048, 0, 0).Turned(0, i * 120))
             .Scaled(size).Pointing(outward).At(at);
 }

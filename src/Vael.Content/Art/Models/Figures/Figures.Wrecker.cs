@@ -14,7 +14,7 @@ public static partial class Figures
     private static void ShapeWrecker(Part root)
     {
         var body = new Biped(root);
-        var oilskin = Oilskin(0xd2a02a).Stained(0x5d5a26, 0.2, 0.16);
+        var oilskin = Oilskin(0xc69a34).Stained(0x55532a, 0.27, 0.2);
         body.Legs(Cloth(0x39424a), Oilskin(0x25282b));
         body.Skirts(oilskin.Fading(0x6b5a22, 0.85, 0.4), hem: 0.58);
         body.Chest(oilskin);
@@ -29,7 +29,7 @@ public static partial class Figures
             .Add(Loft(8, (1.58, 0.9, 0.54, -0.02), (1.76, 0.66, 0.42, -0.02), (1.86, 0.3, 0.28, -0.02)).Roughened(0.015), oilskin)
             .Add(Biped.Crust((-0.28, 1.75, 0), (-0.5, 1, 0), 1.4), Ivory)
             .Add(Biped.Wrack((0.24, 1.68, 0.21), 0.42) + Biped.Wrack((-0.1, 1.65, -0.28), 0.6), Biped.Weed);
-        body.Head.Add(Loft(8, (2, 0.54, 0.68, -0.04), (2.07, 0.36, 0.4, 0.02), (2.18, 0.3, 0.33, 0.02), (2.23, 0.12, 0.14, 0.02))
+        body.Head.Add(Loft(8, (2.02, 0.56, 0.68, -0.04), (2.08, 0.36, 0.4, 0.02), (2.18, 0.3, 0.33, 0.02), (2.23, 0.12, 0.14, 0.02))
             .Warped(p => p with { Y = p.Y + Math.Min(p.Z, 0) * 0.45f + Math.Max(p.Z, 0) * 0.2f }), oilskin);
         body.Tool.Add(Rod((0, 0, -0.35), (0, 0, 0.95), 0.03).At(Biped.Fist), Timber)
             .Add(Sweep(5, (0, 0, 0.82, 0.045), (0, 0.03, 1.12, 0.04), (0, -0.08, 1.28, 0.04), (0, -0.26, 1.27, 0.035), (0, -0.36, 1.12, 0.025), (0, -0.34, 0.92, 0))
