@@ -1,3 +1,5 @@
+using Vael.Engine.Rendering;
+
 namespace Vael.Engine.Animation;
 
 public sealed partial class Animator
@@ -7,6 +9,7 @@ public sealed partial class Animator
     private Entity?[] limbs = [];
     private LimbPose[] shown = [];
     private LimbPose[] fadingFrom = [];
+    private List<MeshRenderer> renderers = [];
     private bool hasPosed;
 
     /// <summary>Where each limb was before anything played. Public so that a copy made mid-clip knows it too.</summary>
@@ -19,8 +22,20 @@ public sealed partial class Animator
 
         limbs = [.. repertoire.Limbs.Select(Entity.Descendant)];
         Rests ??= Array.ConvertAll(limbs, limb => limb is null ? default : new LimbRest(limb.LocalPosition, limb.LocalRotation, limb.LocalScale));
+        renderers = Entity.GetAllInChildren<MeshRenderer>(includeHidden: true);
         shown = new LimbPose[limbs.Length];
         fadingFrom = new LimbPose[limbs.Length];
+    }
+
+    private bool WasSeen()
+    {
+        foreach (var renderer in renderers)
+        {
+            if (renderer.LastDrawnFrame >= 0 && renderer.LastDrawnFrame >= Time.FrameCount - 1)
+                return true;
+        }
+
+        return false;
     }
 
     private void BeginFade() => shown.CopyTo(fadingFrom, 0);

@@ -73,7 +73,8 @@ public sealed partial class Animator : Component
         FollowSpeed(seconds);
         fadeLeft -= seconds * Speed;
         Play(seconds * Speed);
-        PoseLimbs();
+        if (!repertoire.SkipsUnseen || !hasPosed || WasSeen())
+            PoseLimbs();
     }
 
     private void Begin(Repertoire repertoire)

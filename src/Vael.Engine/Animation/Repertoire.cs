@@ -19,6 +19,9 @@ public sealed class Repertoire
     /// <summary>Every limb that some clip moves.</summary>
     public IReadOnlyList<string> Limbs => limbs;
 
+    /// <summary>Lets limbs stand still while nobody can see them. Not for limbs that strike, block or carry anything.</summary>
+    public bool SkipsUnseen { get; init; }
+
     internal Track Start { get; }
 
     /// <summary>The trigger fades into the clip over <paramref name="blend"/> seconds. With nothing to follow, its last pose is held.</summary>

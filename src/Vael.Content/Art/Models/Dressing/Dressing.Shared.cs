@@ -1,3 +1,7 @@
+using Vael.Content.Art.Shaping;
+using static Vael.Content.Art.Shaping.Finishes;
+using static Vael.Content.Art.Shaping.Shapes;
+
 namespace Vael.Content.Art.Models;
 
 /// <summary>Things that say what a place was for. Each stands on its origin and faces +Z, unless its summary says otherwise.</summary>

@@ -1,3 +1,7 @@
+using Vael.Content.Art.Shaping;
+using static Vael.Content.Art.Shaping.Finishes;
+using static Vael.Content.Art.Shaping.Shapes;
+
 namespace Vael.Content.Art.Models;
 
 /// <summary>What enemies throw, spit and fire. Each is centred on its origin and flies along +Z.</summary>
