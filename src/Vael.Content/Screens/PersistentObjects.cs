@@ -1,3 +1,4 @@
+using Vael.Content.Templates;
 using Vael.Game.Core;
 using Vael.Game.Input;
 
@@ -14,5 +15,7 @@ public static class PersistentObjects
             new VibrationController()));
         Scene.Add(new Entity(Names.Achievements).With(new CheevoManagerScript(), new SteamStatsAndAchievements()));
         Scene.Add(new Entity(nameof(GogGalaxyManager)).With(new GogGalaxyManager()));
+        foreach (var player in Soundtrack.Players())
+            Scene.Add(player);
     }
 }

@@ -52,6 +52,10 @@ public static partial class Sounds
     public static SoundClip WaterLoop { get; } = Loop(6, Soft, t => Mix(
         Bubbles(t, 260, 620), Noise(t).Band(900, 0.8f).Flutter(1.5f, 0.7f).Level(0.5f)));
 
+    /// <summary>What the ambient player can be asked for. Saved games store places in this list, so add only at its end.</summary>
+    public static SoundClip[] Ambiences =>
+        [WindLoop, HarbourLoop, InteriorLoop, CellarLoop, FactoryLoop, SaltFlatsLoop, WreckLoop, TrenchLoop, SurfLoop, RainLoop];
+
     private static Wave Wind(float seconds, float pitch) => Mix(
         Noise(seconds).Low(pitch).Flutter(0.4f, 0.7f).Level(1),
         Noise(seconds).Band((pitch, pitch * 1.7f, pitch), 9).Flutter(0.6f).Level(0.5f),
