@@ -49,15 +49,19 @@ internal static class Synth
         return wave.Level(1);
     }
 
+    /// <summary>Layers sounding together. The longest takes in the rest, which spares a buffer for every note of a song.</summary>
     public static Wave Mix(params ReadOnlySpan<Wave> layers)
     {
-        var longest = 0;
+        var mix = layers[0];
         foreach (var layer in layers)
-            longest = Math.Max(longest, layer.Count);
+            mix = layer.Count > mix.Count ? layer : mix;
 
-        var mix = new Wave(new float[longest]);
         foreach (var layer in layers)
-            mix.Add(layer);
+        {
+            if (layer != mix)
+                mix.Add(layer);
+        }
+
         return mix;
     }
 
