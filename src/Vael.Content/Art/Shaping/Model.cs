@@ -14,7 +14,7 @@ public sealed partial class Model
     public const double UsualDensity = 40;
 
     /// <summary>Roughly the most pixels one skin may have; a larger model gets coarser ones.</summary>
-    private const float SkinBudget = 400 * 400;
+    private const float SkinBudget = 480 * 480;
 
     private readonly Lazy<Mesh> whole;
 

@@ -43,6 +43,14 @@ public sealed class Part
         return this;
     }
 
+    /// <summary>Dulls this limb, and those made from it afterwards, and streaks them with years of wet and dirt.</summary>
+    public Part Weathered(double amount = 1)
+    {
+        Sketch.Weathering = (float)amount;
+        twin?.Weathered(amount);
+        return this;
+    }
+
     public Part Add(Shape shape, Finish finish)
     {
         Sketch.Pieces.Add(new Piece(shape, finish));

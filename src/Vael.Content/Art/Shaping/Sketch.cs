@@ -16,6 +16,8 @@ internal sealed class Sketch(string name, Vector3 pivot, Sketch? parent)
     /// <summary>Only the root's counts.</summary>
     public float Scale { get; set; } = 1;
 
+    public float Weathering { get; set; } = parent?.Weathering ?? 0;
+
     public List<Piece> Pieces { get; } = [];
 
     /// <summary>This limb and all that hang from it, parents first.</summary>

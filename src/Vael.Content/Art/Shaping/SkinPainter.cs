@@ -11,6 +11,7 @@ internal sealed class SkinPainter
     private const float Tones = 14;
     private static readonly Vector3 HighlightDirection = new Vector3(0.25f, 0.8f, 0.55f).Normalized;
     private static readonly Color ShadowHue = new(0.86f, 0.92f, 1.08f);
+    private static readonly Color Dirt = new(0.42f, 0.44f, 0.36f);
 
     private readonly Sample[] samples;
     private readonly Occlusion occlusion;
@@ -110,12 +111,13 @@ internal sealed class SkinPainter
 
     private void Shade(int index, Finish finish)
     {
-        var (_, position, normal, _, worn) = samples[index];
+        var (island, position, normal, _, worn) = samples[index];
         Color color = Skin.Pixels[index];
         float light = (0.92f + normal.Y * 0.2f) * (1.04f - occlusion.At(position, normal) * 0.72f);
         light *= worn ? 1.14f + finish.Shine * 0.2f : 1;
         float highlight = MathF.Pow(Math.Max(Vector3.Dot(normal, HighlightDirection), 0), 9) * finish.Shine;
         var lit = color.Shaded(light + highlight * 0.45f) * Color.Lerp(Color.White, ShadowHue, (1 - light) * 2) + new Color(1, 1, 1, 0) * (highlight * 0.1f);
+        lit = Weathered(lit, position * island!.Density, island.Limb.Weathering);
         lit = Posterised(Color.Lerp(lit, color, finish.Glow));
         Skin.Pixels[index] = lit;
         if (finish.Glow > 0)
@@ -123,6 +125,16 @@ internal sealed class SkinPainter
             Glow ??= new Texture(Skin.Name + " glow", Skin.Width, Skin.Height) { Repeats = false };
             Glow.Pixels[index] = lit.Shaded(finish.Glow);
         }
+    }
+
+    private static Color Weathered(Color color, Vector3 inPixels, float amount)
+    {
+        if (amount == 0)
+            return color;
+
+        float runs = Scalar.Saturate(Grain.At(inPixels / new Vector3(2.2f, 13, 2.2f)) + Grain.At(inPixels / 14) * 0.8f);
+        var faded = Color.Lerp(color, Color.Gray(color.Luminance).WithAlpha(color.A), amount * 0.2f);
+        return faded * Color.Lerp(Color.White, Dirt, amount * (0.12f + runs * 0.8f));
     }
 
     private static Color Posterised(Color color)

@@ -13,9 +13,9 @@ internal sealed class Biped
 
     public Biped(Part root)
     {
-        Hips = root.Limb("Hips", (0, 1.05, 0));
+        Hips = root.Weathered().Limb("Hips", (0, 1.05, 0));
         Torso = Hips.Limb("Torso", (0, 1.15, 0));
-        Head = Torso.Limb("Head", (0, 1.76, 0.04)).Detailed(2.2);
+        Head = Torso.Limb("Head", (0, 1.76, 0.04)).Detailed(2.2).Weathered(0.5);
         Arms = Torso.Pair("Arm", Shoulder);
         Forearms = Arms.Limb("Forearm", Elbow);
         Tool = Forearms.Right.Limb("Tool", Fist).Detailed(1.3);

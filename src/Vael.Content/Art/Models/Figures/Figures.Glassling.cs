@@ -13,9 +13,9 @@ public static partial class Figures
     private static void ShapeGlassling(Part root)
     {
         var body = new Biped(root);
-        var jelly = Glass(0x6fb0c4).Stained(0x40648c, 0.35, 0.14).Glowing(0.35);
+        var jelly = Glass(0x7fa8b4).Stained(0x40648c, 0.35, 0.14).Glowing(0.35);
         var bone = Plain(0xe8fbff).Glowing(0.6);
-        var fin = Glass(0x9a7ad8).Ribbed(0.07).Glowing(0.45);
+        var fin = Glass(0x6c74a8).Ribbed(0.07).Glowing(0.45);
         body.Hips.Add(Loft(6, (0.92, 0.16, 0.14), (1.06, 0.42, 0.24), (1.2, 0.18, 0.16)), jelly)
             .Add(Sweep(5, (0, 1.08, -0.06, 0.08), (0, 0.85, -0.42, 0.07), (0.08, 0.55, -0.7, 0.045), (0, 0.5, -1.15, 0)), jelly.Striped(0xe8fbff, 0.07));
         body.Torso.Add(Loft(8, (1.12, 0.17, 0.16), (1.32, 0.26, 0.22), (1.52, 0.52, 0.42, 0.02), (1.7, 0.66, 0.32), (1.8, 0.14, 0.14)), jelly)
@@ -31,8 +31,8 @@ public static partial class Figures
             .Add(Many(3, i => Sweep(3, (0, 0, 0, 0.035), (0.05, -0.28, 0, 0.035), (-0.1, -0.62, 0, 0)).Turned(i * 20 - 20).At(0.36, 0.82, 0)), bone);
 
         body.Head.Add(Hull(8, (-0.34, 0.02, 0.02, 2.14), (-0.12, 0.26, 0.3, 2), (0.1, 0.36, 0.42, 1.92), (0.26, 0.26, 0.34, 1.88), (0.33, 0.12, 0.2, 1.86)), jelly)
-            .Spots((0.11, 1.99, 0.22), (0.085, 0.075, 0.1), Plain(0x080a18))
-            .Spots((0.1, 1.99, 0.25), (0.022, 0.045, 0.1), Light(0xffffff))
+            .Stroke((0.05, 1.95), (0.16, 2.02), 0.085, Plain(0x080a18), beyondZ: 0.12).Stroke((-0.05, 1.95), (-0.16, 2.02), 0.085, Plain(0x080a18), beyondZ: 0.12)
+            .Spots((0.085, 1.972, 0.29), (0.02, 0.018, 0.1), Light(0xff4468))
             .Spot((0, 1.81, 0.27), (0.15, 0.075, 0.17), Hollow)
             .Add(Many(5, i => Spike((0, 1.73, 0.15), (0, 1.9 - i % 2 * 0.05, 0.21), 0.018).Turned(0, i * 28 - 56).At(0, 0, 0.15)), bone)
             .Add(Plate(0.015, (0.14, 1.85), (0.4, 1.86), (0.28, 1.96), (0.46, 2.16), (0.13, 2.04)).Turned(0, 20).At(0, 0, 0.08).Paired(), fin);

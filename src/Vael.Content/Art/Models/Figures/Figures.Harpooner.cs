@@ -14,9 +14,9 @@ public static partial class Figures
     {
         var body = new Biped(root.Sized(1.05));
         var skin = Flesh(0x9fa4a8).Stained(0x5f6678, 0.25, 0.09);
-        var jersey = Cloth(0xd6ccb4).Striped(0xa02c26, 0.085).Stained(0x4c4636, 0.16);
-        var beard = Cloth(0x8a4a22);
-        body.Legs(Cloth(0x4d5b6e), Oilskin(0x3b2a1e), hasLeftFoot: false);
+        var jersey = Cloth(0xd6ccb4).Striped(0x27354a, 0.085).Stained(0x4c4636, 0.16);
+        var beard = Cloth(0x3a342e);
+        body.Legs(Cloth(0x7a4430), Oilskin(0x3b2a1e), hasLeftFoot: false);
         body.Shins.Left.Add(Lathe(6, (0.035, 0), (0.04, 0.3), (0.11, 0.42), (0.115, 0.6)).At(-0.16, 0, 0.02), Ivory).Band(0.46, 0.52, Iron);
         body.Hips.Band(1.08, 1.2, Oilskin(0x33241a)).Panel((0, 1.14, 0.2), (0.12, 0.1, 0.2), Brass);
         body.Chest(jersey);

@@ -13,7 +13,7 @@ public static partial class Figures
     private static void ShapeTidewaiter(Part root)
     {
         var body = new Biped(root);
-        var tunic = Cloth(0x2f4c8c).Stained(0x2c4a48, 0.2);
+        var tunic = Cloth(0x34497c).Stained(0x34483c, 0.32);
         var pipeclay = Oilskin(0xe0dccb);
         var scarlet = Cloth(0xb03028);
         var skin = Flesh(0xb4b2a0).Stained(0x7a8474, 0.25, 0.07);
@@ -23,6 +23,7 @@ public static partial class Figures
         body.Chest(tunic, girth: 0.92);
         body.Torso.Stroke((-0.24, 1.76), (0.2, 1.2), 0.075, pipeclay, beyondZ: -1).Stroke((0.24, 1.76), (-0.2, 1.2), 0.075, pipeclay, beyondZ: -1)
             .Band(1.1, 1.19, pipeclay).Spot((0, 1.45, 0.2), (0.05, 0.06, 0.1), Brass).Spot((0, 1.15, 0.2), (0.05, 0.045, 0.1), Brass)
+            .Add(Biped.Wrack((0.2, 1.72, 0.17), 0.4), Biped.Weed)
             .Add(Lathe(8, (0.13, 1.74), (0.15, 1.85)).At(0, 0, -0.01), scarlet);
         body.Sleeves(tunic, tunic, pipeclay, girth: 0.88);
         body.Forearms.Band(0.99, 1.09, scarlet);
@@ -33,7 +34,8 @@ public static partial class Figures
             .Band(2.43, 2.47, scarlet).Band(2.03, 2.07, Brass)
             .Stencil((0, 2.25, 0.1), 0.028, Brass.Shaded(1.3), "...#...", ".#####.", "...#...", "...#...", "#..#..#", "##.#.##", ".#####.")
             .Add(Loft(6, (2.02, 0.32, 0.26, 0.2), (2.06, 0.28, 0.16, 0.15)), Oilskin(0x16181c))
-            .Add(Lathe(5, (0.02, 2.46), (0.055, 2.58), (0, 2.74)).At(0, 0, 0.2), scarlet);
+            .Add(Biped.Crust((0.15, 2.42, 0.16), (1, 0.4, 0.7), 1.2), Ivory)
+            .Add(Biped.Wrack((-0.2, 2.5, 0.12), 0.45), Biped.Weed);
 
         body.Tool.Add(Bevelled(0.075, 0.015, (-0.42, 0.08), (-0.1, 0.07), (0, 0.12), (0.66, 0.12), (0.66, 0.06), (0.02, 0), (-0.1, -0.02), (-0.42, -0.12))
                 .At(Biped.Fist), Wood(0x80492a))
