@@ -1,3 +1,5 @@
+using Vael.Engine.Rendering;
+
 namespace Vael.Engine.Audio;
 
 /// <summary>The ears of the scene. The one enabled last hears; with none, every sound plays as if it had no place.</summary>
@@ -7,7 +9,12 @@ public sealed class SoundListener : Component
 
     static SoundListener() => Runtime.OnReset(Listening.Clear);
 
-    internal static Entity? Ears => Listening.Count > 0 ? Listening[^1].Entity : null;
+    internal static SoundListener? Current => Listening.Count > 0 ? Listening[^1] : null;
+
+    /// <summary>
+    /// Towards the right ear. On a camera that mirrors its picture the ears swap too, so a sound comes from where it is seen.
+    /// </summary>
+    internal Vector3 Right => Get<Camera>() is { Mirrored: true } ? -Entity.Right : Entity.Right;
 
     protected override void OnEnabled() => Listening.Add(this);
 

@@ -125,15 +125,15 @@ public sealed class SoundSource : Component
 
     private Vector2 GainFromPlace()
     {
-        if (SpatialBlend == 0 || SoundListener.Ears is not { } ears)
+        if (SpatialBlend == 0 || SoundListener.Current is not { } ears)
             return Vector2.One;
 
-        var offset = Entity.Position - ears.Position;
+        var offset = Entity.Position - ears.Entity.Position;
         var distance = offset.Length();
         var falloff = distance <= Near ? 1 : MathF.Sqrt(Near / distance) * (1 - Scalar.Progress(Near, Far, distance));
 
         // Within arm's reach a sound drifts to the middle, so that it does not flip sides as the player steps through it.
-        var side = Vector3.Dot(offset, ears.Right) / MathF.Max(distance, 1) * (Speakers.Mirrored ? -PanDepth : PanDepth);
+        var side = Vector3.Dot(offset, ears.Right) / MathF.Max(distance, 1) * PanDepth;
         return new Vector2(MathF.Min(1, 1 - side), MathF.Min(1, 1 + side)) * falloff;
     }
 

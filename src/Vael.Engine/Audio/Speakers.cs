@@ -10,9 +10,6 @@ public static class Speakers
     /// <summary>The listener's volume, over all sounds; held between 0 and 1.</summary>
     public static float Volume { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
 
-    /// <summary>Swaps left and right for placed sounds, to match a mirrored picture.</summary>
-    public static bool Mirrored { get; set; }
-
     internal static Mixer? Mixer { get; private set; }
 
     /// <summary>Until this is called nothing is synthesised or mixed.</summary>
@@ -50,6 +47,6 @@ public static class Speakers
     private static void Reset()
     {
         Playing.Clear();
-        (Volume, Mirrored, Mixer) = (1, false, null);
+        (Volume, Mixer) = (1, null);
     }
 }

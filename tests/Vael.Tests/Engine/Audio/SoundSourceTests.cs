@@ -1,4 +1,5 @@
 using Vael.Engine.Audio;
+using Vael.Engine.Rendering;
 
 namespace Vael.Tests.Engine.Audio;
 
@@ -39,7 +40,7 @@ public sealed class SoundSourceTests : IAudioOutput, IDisposable
         Listen();
         var source = Place(Humming(0.5f, spatial: 1), new(-4, 0, 0));
         var left = Hear();
-        Speakers.Mirrored = true;
+        Scene.Find("Ears")!.Add(new Camera { Mirrored = true });
         var mirrored = Hear();
         source.Entity.Position = new(0, 0, 40);
         var far = Hear();
