@@ -1,6 +1,6 @@
 using Vael.Engine.Rendering.Effects;
 
-namespace Vael.Game.Frontend.Effects;
+namespace Vael.Game.Frontend;
 
 /// <summary>Clears the blur that a scene opens with.</summary>
 public sealed class BlurDecrease : Component

@@ -1,6 +1,4 @@
-using Vael.Engine.Rendering;
-
-namespace Vael.Game.Frontend.Effects;
+namespace Vael.Game.Frontend;
 
 /// <summary>Its camera sees no fog; the others keep it.</summary>
 public sealed class DisableFogForCamera : Component, ICameraHook

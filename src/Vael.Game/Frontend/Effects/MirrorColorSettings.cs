@@ -1,7 +1,6 @@
 using Vael.Engine.Rendering.Effects;
-using Vael.Game.Core;
 
-namespace Vael.Game.Frontend.Effects;
+namespace Vael.Game.Frontend;
 
 /// <summary>Gives a second camera the colour settings, which are applied to the weapon camera only.</summary>
 public sealed class MirrorColorSettings : Component

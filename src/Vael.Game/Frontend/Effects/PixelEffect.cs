@@ -1,8 +1,6 @@
-using Vael.Engine.Platform;
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Effects;
 
-namespace Vael.Game.Frontend.Effects;
+namespace Vael.Game.Frontend;
 
 /// <summary>The low-resolution look: the picture in hard blocks, its colours put through a lookup table.</summary>
 public abstract class PixelEffect : ScreenEffect

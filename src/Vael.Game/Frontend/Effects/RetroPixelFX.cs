@@ -1,7 +1,6 @@
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Effects;
 
-namespace Vael.Game.Frontend.Effects;
+namespace Vael.Game.Frontend;
 
 /// <summary>The pixel effect that the settings drive. It keeps every colour until it is given a palette.</summary>
 public class RetroPixelFX : PixelEffect

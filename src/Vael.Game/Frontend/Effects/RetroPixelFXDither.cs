@@ -1,7 +1,6 @@
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Effects;
 
-namespace Vael.Game.Frontend.Effects;
+namespace Vael.Game.Frontend;
 
 /// <summary>Keeps strictly to its table's colours, and mixes the ones between from a pattern.</summary>
 public sealed class RetroPixelFXDither : RetroPixelFX

@@ -1,7 +1,6 @@
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Effects;
 
-namespace Vael.Game.Frontend.Effects;
+namespace Vael.Game.Frontend;
 
 /// <summary>The dithered pixel effect with a flat strip for a table.</summary>
 public sealed class RetroPixelFXDitherMobile : RetroPixelFXMobile

@@ -1,7 +1,6 @@
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Effects;
 
-namespace Vael.Game.Frontend.Effects;
+namespace Vael.Game.Frontend;
 
 /// <summary>The pixel effect with a flat strip for a table: eight levels to a channel, unless textures are being smoothed.</summary>
 public class RetroPixelFXMobile : PixelEffect

@@ -1,4 +1,4 @@
-namespace Vael.Game.Frontend.Effects;
+namespace Vael.Game.Frontend;
 
-/// <summary>Only a marker: the filtering switch sets the filtering of every texture at once.</summary>
+/// <summary>Only a marker: <see cref="FilteringSwitcherScript"/> sets the filtering of every texture at once.</summary>
 public sealed class SetFilteringModeScript : Component;

@@ -1,6 +1,4 @@
-using Vael.Engine.Rendering;
-
-namespace Vael.Game.Frontend.Effects;
+namespace Vael.Game.Frontend;
 
 /// <summary>Can swap a level's baked lighting for live copies of its point lights.</summary>
 public sealed class ShaderScript : Component

@@ -1,4 +1,4 @@
-namespace Vael.Game.Frontend.Effects;
+namespace Vael.Game.Frontend;
 
 /// <summary>Keeps a shadow projector from ever showing: shadows are baked.</summary>
 public sealed class ShadowProjectorScripts : Component

@@ -1,8 +1,4 @@
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-
-namespace Vael.Game.World.Lighting;
+namespace Vael.Game.World;
 
 /// <summary>The table that objects take their colour from: one entry for each light of the level, then one for each node.</summary>
 public sealed class LightTriggerMASTERSCRIPT : Component

@@ -1,4 +1,4 @@
-namespace Vael.Game.World.Lighting;
+namespace Vael.Game.World;
 
 /// <summary>A light that only colours objects with a <see cref="LightTriggerOBJECTSCRIPT"/>.</summary>
 public sealed class LightTriggerNODE : Component

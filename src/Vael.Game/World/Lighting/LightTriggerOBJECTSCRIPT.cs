@@ -1,9 +1,4 @@
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.Frontend.Effects;
-
-namespace Vael.Game.World.Lighting;
+namespace Vael.Game.World;
 
 /// <summary>
 /// Whenever its object has moved, makes it glow in the colour of the nearest light, or of a sun that it can see.

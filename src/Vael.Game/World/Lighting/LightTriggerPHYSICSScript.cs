@@ -1,4 +1,4 @@
-namespace Vael.Game.World.Lighting;
+namespace Vael.Game.World;
 
 /// <summary>Marks a loose object as one that trigger lighting colours.</summary>
 public sealed class LightTriggerPHYSICSScript : Component;

@@ -1,9 +1,4 @@
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.Frontend.Effects;
-
-namespace Vael.Game.World.Lighting;
+namespace Vael.Game.World;
 
 /// <summary>A volume that tints what stands in it, probe-lit things apart. Leaving it restores nothing.</summary>
 public sealed class LightTriggerScript : Component

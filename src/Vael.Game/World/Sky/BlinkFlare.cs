@@ -1,6 +1,4 @@
-using Vael.Engine.Rendering;
-
-namespace Vael.Game.World.Sky;
+namespace Vael.Game.World;
 
 /// <summary>A beacon: its flare is on and off by turns.</summary>
 public sealed class BlinkFlare : Component

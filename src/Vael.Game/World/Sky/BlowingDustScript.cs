@@ -1,7 +1,4 @@
-using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
-
-namespace Vael.Game.World.Sky;
+namespace Vael.Game.World;
 
 /// <summary>Now and then blows a gust of dust, with its sound.</summary>
 public sealed class BlowingDustScript : Component

@@ -1,7 +1,4 @@
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-
-namespace Vael.Game.World.Sky;
+namespace Vael.Game.World;
 
 /// <summary>Dims its flare as the player walks away.</summary>
 public sealed class FlareBrightnessBasedOnDistance : Component

@@ -1,6 +1,4 @@
-using Vael.Game.Core;
-
-namespace Vael.Game.World.Sky;
+namespace Vael.Game.World;
 
 /// <summary>Keeps its entity at another: rain over the player, a trail behind a bolt, scenery around the sky camera.</summary>
 public sealed class FollowOb : Component

@@ -1,6 +1,4 @@
-using Vael.Engine.Rendering;
-
-namespace Vael.Game.World.Sky;
+namespace Vael.Game.World;
 
 /// <summary>Swells and dims the glow of shared materials.</summary>
 public sealed class PulseMaterials : Component

@@ -1,6 +1,4 @@
-using Vael.Engine.Rendering;
-
-namespace Vael.Game.World.Sky;
+namespace Vael.Game.World;
 
 /// <summary>Makes the sky drift round.</summary>
 public sealed class RotateSkyboxScript : Component

@@ -1,7 +1,4 @@
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-
-namespace Vael.Game.World.Sky;
+namespace Vael.Game.World;
 
 /// <summary>Tells the sky camera whether this level has a painted sky or a plain colour.</summary>
 public sealed class SkyColorScript : Component

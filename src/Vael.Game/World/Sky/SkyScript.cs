@@ -1,6 +1,4 @@
-using Vael.Engine.Rendering;
-
-namespace Vael.Game.World.Sky;
+namespace Vael.Game.World;
 
 /// <summary>Slides the texture of a sky that turns with the view, so that it seems to stand still.</summary>
 public sealed class SkyScript : Component

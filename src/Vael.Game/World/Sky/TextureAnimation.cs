@@ -1,6 +1,4 @@
-using Vael.Engine.Rendering;
-
-namespace Vael.Game.World.Sky;
+namespace Vael.Game.World;
 
 /// <summary>Plays a sheet of pictures on its surface, from left to right and then from top to bottom.</summary>
 public sealed class TextureAnimation : Component

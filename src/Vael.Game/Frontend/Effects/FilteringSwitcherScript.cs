@@ -1,0 +1,28 @@
+namespace Vael.Game.Frontend;
+
+/// <summary>Applies the player's choice between sharp and smooth textures. Lightmaps are always smooth.</summary>
+public sealed class FilteringSwitcherScript : Component
+{
+    /// <summary>The choice last applied; true is smooth.</summary>
+    public bool state;
+
+    /// <summary>Textures that are smooth whatever the choice.</summary>
+    public Texture[] exceptions = [];
+
+    private GameMenuButtonsScript? menubuttons;
+
+    static FilteringSwitcherScript() => Runtime.OnReset(() => Instance = null);
+
+    /// <summary>The one created last.</summary>
+    public static FilteringSwitcherScript? Instance { get; private set; }
+
+    public void switching()
+    {
+        menubuttons = menubuttons.IfExists() ?? Scene.Need<GameMenuButtonsScript>(Names.Menu);
+        Picture.SmoothsTextures = state = menubuttons.IsOn("bfilter");
+        foreach (var texture in exceptions)
+            texture.Filter = TextureFilter.Bilinear;
+    }
+
+    protected override void OnCreated() => Instance = this;
+}
