@@ -1,4 +1,5 @@
 using Vael.Engine.Physics;
+using Vael.Game.Core;
 using Vael.Tests.Engine.Navigation;
 
 namespace Vael.Tests.Engine.Physics;
@@ -173,6 +174,30 @@ public class CharacterBodyTests : PhysicsTest
         }
 
         Assert.True(covered > 1500, $"It was stuck for long: it only went {covered}.");
+    }
+
+    [Fact]
+    public void Walking_about_among_sleeping_props_allocates_nothing()
+    {
+        SealedRoom();
+        var crate = Crate(new(-5, 0.5f, -5));
+        Put("Pickup", Layers.Pickup, new(8, 1, -2), new SphereCollider { IsTrigger = true });
+        var player = Standing(new(8, 0, -4));
+        game.Until(() => crate.IsAsleep);
+        UpAndDownStairs();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        UpAndDownStairs();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void UpAndDownStairs()
+        {
+            for (var i = 0; i < 80; i++)
+            {
+                player.Move(new(0, -0.01f, i < 40 ? 0.3f : -0.3f));
+                game.Frame();
+            }
+        }
     }
 
     private static Entity SealedRoom() => new Blocks()

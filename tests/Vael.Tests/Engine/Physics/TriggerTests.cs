@@ -62,6 +62,24 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
+    public void A_sight_test_that_borrows_a_layer_ends_no_overlap()
+    {
+        var enemy = Put("Enemy", Layers.Enemy, default, new CapsuleCollider());
+        var witness = Put("Volume", Layers.Volume, default, new BoxCollider { IsTrigger = true }).Add(new Witness());
+        game.Frame();
+
+        enemy.Layer = Layers.Decoration;
+        Cast.Line(new(5, 0, 0), default, Masks.Level);
+        enemy.Layer = Layers.Enemy;
+        game.Frame();
+        Assert.Equal(["in Enemy"], witness.Heard);
+
+        enemy.Layer = Layers.Decoration;
+        game.Frame();
+        Assert.Equal(["in Enemy", "out Enemy"], witness.Heard);
+    }
+
+    [Fact]
     public void Walkers_and_doors_are_told_when_they_touch()
     {
         var door = Wall(new(0, 1, 5), new(4, 4, 0.2f), "Door").Add(new Witness());
