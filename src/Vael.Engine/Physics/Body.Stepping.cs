@@ -17,9 +17,13 @@ public sealed partial class Body
     // The swept ball is a little smaller than the shape, so that what it slides along does not stop it.
     private const float CoreShare = 0.8f;
 
+    // Limbs pressed against their limits never quite stop, so the longer they fidget the more of it counts as rest.
+    private const float FidgetSpeed = 0.3f, FidgetSpin = 1.2f, LongestFidget = 5;
+
     private static readonly TimeSpan RestBeforeSleep = TimeSpan.FromSeconds(0.5);
 
     private Vector3 centerOfMass;
+    private float fidgeting;
     private Collider? core;
     private int steps, unsettledAt;
 
@@ -42,6 +46,12 @@ public sealed partial class Body
 
         if (IsAsleep)
             return;
+
+        if (IsLimb)
+        {
+            fidgeting = isPushed ? 1 : MathF.Min(fidgeting + Time.StepLength, LongestFidget);
+            Rigid.DeactivationThreshold = (FidgetSpin * fidgeting, FidgetSpeed * fidgeting);
+        }
 
         isPushed = false;
         var spinDrag = Rigid.Contacts.Count > 0 ? MathF.Max(SpinDrag, RollingDrag) : SpinDrag;

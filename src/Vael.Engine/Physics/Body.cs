@@ -59,6 +59,8 @@ public sealed partial class Body : Component
 
     internal Body? HangsFrom { get; set; }
 
+    internal bool IsLimb { get; set; }
+
     internal void Adopt(Collider part)
     {
         parts.Add(part);

@@ -8,9 +8,6 @@ namespace Vael.Engine.Physics;
 /// </summary>
 public sealed class Joint : Component
 {
-    // Limbs pressed against their limits never quite stop; below this they may sleep.
-    private static readonly (float Spin, float Speed) Fidget = (1.5f, 0.45f);
-
     /// <summary>The way the limb points from the joint, in its own space.</summary>
     public Vector3 Axis = Vector3.Down;
 
@@ -33,7 +30,7 @@ public sealed class Joint : Component
         var axis = Entity.Rotation * Axis.Normalized;
         var middle = Entity.Rotation * Quaternion.FromAngles(Bend, 0, 0) * Axis.Normalized;
         body.HangsFrom = parent;
-        limb.DeactivationThreshold = holder.DeactivationThreshold = Fidget;
+        body.IsLimb = parent.IsLimb = true;
         Add<BallSocket>().Initialize(Entity.Position);
         Add<ConeLimit>().Initialize(middle, axis, AngularLimit.FromDegree(0, Swing));
         Add<TwistAngle>().Initialize(axis, axis, AngularLimit.FromDegree(-Twist, Twist));
