@@ -27,9 +27,9 @@ internal sealed class CameraPass(GL gl, GpuTextures textures, GpuMeshes meshes)
 
     private void Draw(Camera camera, Vector2 size)
     {
-        list.Fill(camera);
         var corner = Vector2.Round(camera.Viewport.Min * size);
         var extent = Vector2.Round(camera.Viewport.Max * size) - corner;
+        list.Fill(camera, extent.Y);
         gl.Viewport((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
         gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
         Switch(EnableCap.ScissorTest, extent != size);

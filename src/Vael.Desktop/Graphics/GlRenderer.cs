@@ -27,6 +27,7 @@ public sealed class GlRenderer : IRenderer
 
     public GlRenderer(GL gl)
     {
+        NativeHeap.KeepFreedMemory();
         textures = new(gl);
         meshes = new(gl);
         cameraPass = new(gl, textures, meshes);

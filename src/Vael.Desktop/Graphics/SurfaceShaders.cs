@@ -23,6 +23,8 @@ internal sealed class SurfaceShaders(GL gl, GpuTextures textures)
         Glow = 8,
         EmissionMap = 16,
         Detail = 32,
+        Twitch = 64,
+        LiveLights = 128,
     }
 
     /// <summary>Puts in use the program, textures and values that a batch is drawn with.</summary>
@@ -30,7 +32,8 @@ internal sealed class SurfaceShaders(GL gl, GpuTextures textures)
     {
         var (stage, material, mesh, lightmap, _) = batch.Key;
         var lit = material.IsLit && stage != DrawStage.Sky;
-        var program = ProgramFor(FeaturesOf(material, lit, lightmap is not null)).Use();
+        var lightCount = lit ? list.Lights.Reaching(batch.Bounds, lights) : 0;
+        var program = ProgramFor(FeaturesOf(material, lit, lightmap is not null), lightCount).Use();
         program.Set("projection", list.View.Projection);
         program.Set("tint", material.Tint.Rgba);
         program.Set("emission", material.Emission.Rgb);
@@ -40,8 +43,7 @@ internal sealed class SurfaceShaders(GL gl, GpuTextures textures)
         program.Set("formShading", mesh is null ? 0f : 1f);
         program.Set("twoSided", material.TwoSided ? 1f : 0f);
         SetFog(program, material, fogged: Atmosphere.Fog && !material.IgnoresFog && stage != DrawStage.Sky);
-        if (lit)
-            SetLights(program, list.Lights.Reaching(batch.Bounds, lights), list.View.Eye);
+        SetLights(program, lightCount, list.View.Eye);
 
         // Holes and sprites' edges would fade away with distance if they were averaged.
         textures.BindSurface(material.Texture, 0, mipmapped: mesh is not null && material.Blending != Blending.Cutout && stage != DrawStage.Sky);
@@ -58,7 +60,8 @@ internal sealed class SurfaceShaders(GL gl, GpuTextures textures)
         | (lit && lightmapped ? Features.Lightmap : 0)
         | (material.Blending == Blending.Cutout ? Features.Cutout : 0)
         | (material.GlowMap is not null ? Features.Glow : material.EmissionMap is not null ? Features.EmissionMap : 0)
-        | (material.Detail is not null ? Features.Detail : 0);
+        | (material.Detail is not null ? Features.Detail : 0)
+        | (material.Twitch != 0 ? Features.Twitch : 0);
 
     private static void SetFog(ShaderProgram program, Material material, bool fogged)
     {
@@ -82,7 +85,13 @@ internal sealed class SurfaceShaders(GL gl, GpuTextures textures)
             program.Set("lights", lightRows.AsSpan(0, 3 * count));
     }
 
-    private ShaderProgram ProgramFor(Features features) => programs.GetValueOrDefault(features) ?? (programs[features] = Compile(features));
+    private ShaderProgram ProgramFor(Features features, int lightCount)
+    {
+        // A new kind of surface is drawn once with live lights, so that the driver compiles that now and not at the first gunshot.
+        if (lightCount > 0 || ((features & Features.Lit) != 0 && !programs.ContainsKey(features | Features.LiveLights)))
+            features |= Features.LiveLights;
+        return programs.GetValueOrDefault(features) ?? (programs[features] = Compile(features));
+    }
 
     private ShaderProgram Compile(Features features)
     {

@@ -28,11 +28,8 @@ out vec4 result;
 vec3 liveLight()
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < MOST_LIGHTS; i++)
+    for (int i = 0; i < lightCount; i++)
     {
-        if (i >= lightCount)
-            break;
-
         vec4 place = lights[3 * i], cone = lights[3 * i + 1], radiance = lights[3 * i + 2];
         vec3 offset = place.xyz - fromEye;
         float squared = dot(offset, offset) + 1e-6;
@@ -66,8 +63,11 @@ void main()
 #endif
 
     vec3 shade = albedo.rgb;
+#ifdef LIVELIGHTS
+    light += liveLight();
+#endif
 #ifdef LIT
-    shade *= min(light + liveLight(), BRIGHTEST_LIGHT);
+    shade *= min(light, BRIGHTEST_LIGHT);
 #endif
 #ifdef EMISSIONMAP
     shade += emission * texture(glowMap, surfaceUv).rgb;

@@ -30,10 +30,11 @@ out vec3 steadyLight;
 
 void main()
 {
-    // The bulge depends on position alone, so faces that share a corner stay joined.
     vec3 local = position;
-    if (twitch != 0.0)
-        local += twitch * sin(position.yzx * 9.0 + position.zxy * 5.0);
+#ifdef TWITCH
+    // The bulge depends on position alone, so faces that share a corner stay joined.
+    local += twitch * sin(position.yzx * 9.0 + position.zxy * 5.0);
+#endif
 
     fromEye = vec4(local, 1.0) * placement;
     gl_Position = projection * vec4(fromEye, 1.0);

@@ -31,6 +31,7 @@ public readonly record struct BatchKey(DrawStage Stage, Material Material, Mesh?
 public sealed class Batch
 {
     private readonly List<Instance> instances = [];
+    private readonly List<Bounds> instanceBounds = [];
     private readonly List<Vertex> corners = [];
 
     public BatchKey Key { get; private set; }
@@ -48,7 +49,7 @@ public sealed class Batch
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         corners.AddRange(a, b, c, a, c, d);
-        Bounds = Bounds.Including(a.Position).Including(c.Position);
+        Bounds = Bounds.Including(a.Position).Including(b.Position).Including(c.Position).Including(d.Position);
     }
 
     /// <param name="right">From the centre to the middle of the right edge.</param>
@@ -66,13 +67,25 @@ public sealed class Batch
     internal void Add(in Instance instance, in Bounds bounds)
     {
         instances.Add(instance);
+        instanceBounds.Add(bounds);
         Bounds = Bounds.Including(bounds);
+    }
+
+    internal void RemoveHidden(OcclusionBuffer occlusion)
+    {
+        var kept = 0;
+        for (var i = 0; i < instances.Count; i++)
+            if (!occlusion.Hides(Key.Mesh is null ? Bounds : instanceBounds[i]))
+                (instances[kept], instanceBounds[kept++]) = (instances[i], instanceBounds[i]);
+        CollectionsMarshal.SetCount(instances, kept);
+        CollectionsMarshal.SetCount(instanceBounds, kept);
     }
 
     internal void Reset(in BatchKey key)
     {
         (Key, Bounds) = (key, Bounds.Empty);
         instances.Clear();
+        instanceBounds.Clear();
         corners.Clear();
     }
 }

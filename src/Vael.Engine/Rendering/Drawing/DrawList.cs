@@ -5,13 +5,17 @@ namespace Vael.Engine.Rendering.Drawing;
 /// <summary>Everything one camera sees, culled, batched and in drawing order. It is filled anew for each camera, without allocating.</summary>
 public sealed class DrawList
 {
+    /// <summary>How many pixels wide the details are that a distant model may lose.</summary>
+    private const float DetailInPixels = 2.5f;
+
     private static readonly LightSample FullLight = new(Vector3.One);
 
     private readonly Dictionary<BatchKey, Batch> byKey = [];
     private readonly List<Batch> batches = [];
     private readonly Stack<Batch> spare = [];
+    private readonly OcclusionBuffer occlusion;
 
-    public DrawList() => Lights = new(View);
+    public DrawList() => (Lights, occlusion) = (new(View), new(View));
 
     public View View { get; } = new();
 
@@ -19,14 +23,15 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    public void Fill(Camera camera)
+    /// <param name="rows">How many pixels high the camera draws.</param>
+    public void Fill(Camera camera, float rows)
     {
         foreach (var batch in batches)
             spare.Push(batch);
         batches.Clear();
         byKey.Clear();
 
-        View.LookThrough(camera);
+        View.LookThrough(camera, rows);
         Lights.Gather();
         foreach (var drawable in Scene.All<Drawable>())
             if (drawable.IsRunning && camera.VisibleLayers.Contains(drawable.Entity.Layer))
@@ -34,10 +39,16 @@ public sealed class DrawList
         if (camera.Backdrop == Backdrop.Sky && Atmosphere.Sky is { } sky)
             SkyDome.AddTo(this, sky);
         Sort();
+        RemoveHidden();
     }
 
     public void AddMesh(Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, Color tint, in LightSample light, Texture? lightmap = null)
     {
+        if (lightmap is null)
+            mesh = MeshDetail.Within(DetailInPixels * View.PixelSizeAt(bounds.ClosestPoint(View.Eye)) / LargestScale(world), mesh);
+        if (mesh.Indices.Length == 0)
+            return;
+
         var insideOut = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
         BatchFor(new(StageOf(material), material, mesh, lightmap, insideOut)).Add(Place(world, tint, material.IsLit ? light : FullLight), bounds);
     }
@@ -82,6 +93,35 @@ public sealed class DrawList
     }
 
     private static DrawStage StageOf(Material material) => material.Blending <= Blending.Cutout ? DrawStage.Solid : DrawStage.SeeThrough;
+
+    private static float LargestScale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(m.X.LengthSquared(), MathF.Max(m.Y.LengthSquared(), m.Z.LengthSquared())));
+
+    private static bool IsWall(in BatchKey key) => key is { Lightmap: not null, InsideOut: false, Material.Blending: Blending.Opaque };
+
+    /// <summary>The level goes first, from near to far, so that a hidden part of it need not even be added to the walls.</summary>
+    private void RemoveHidden()
+    {
+        occlusion.Clear();
+        foreach (var batch in batches)
+        {
+            if (!IsWall(batch.Key))
+                continue;
+
+            batch.RemoveHidden(occlusion);
+            foreach (ref readonly var instance in batch.Instances)
+                occlusion.AddWalls(batch.Key.Mesh!, instance);
+        }
+
+        foreach (var batch in batches)
+        {
+            if (batch.Key.Stage is not (DrawStage.Sky or DrawStage.Overlay))
+                batch.RemoveHidden(occlusion);
+            if (batch.Instances.IsEmpty)
+                spare.Push(batch);
+        }
+
+        batches.RemoveAll(static batch => batch.Instances.IsEmpty);
+    }
 
     private void Collect(Drawable drawable)
     {

@@ -3,12 +3,9 @@ namespace Vael.Engine.Rendering.Drawing;
 /// <summary>What one camera can see in this frame.</summary>
 public sealed class View
 {
-    /// <summary>Things that fill less of the view's height than this are not worth drawing.</summary>
-    private const float SmallestShare = 0.002f;
-
     // Left, right, bottom, top and far, facing inward, about the eye.
     private readonly Plane[] sides = new Plane[5];
-    private float smallestSizePerDistance;
+    private float pixelPerDistance;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -35,13 +32,16 @@ public sealed class View
         foreach (var side in sides)
             if (Plane.DotCoordinate(side, centre) < -Vector3.Dot(Vector3.Abs(side.Normal), half))
                 return false;
-        return half.Length() >= centre.Length() * smallestSizePerDistance;
+        return box.Size.Length() >= PixelSizeAt(box.Center) / 2;
     }
 
-    internal void LookThrough(Camera camera)
+    /// <summary>How wide one pixel is at a point, in units.</summary>
+    public float PixelSizeAt(Vector3 point) => Vector3.Dot(point - Eye, sides[4].Normal) * -pixelPerDistance;
+
+    internal void LookThrough(Camera camera, float rows)
     {
         (Camera, Eye, Right, Up, Projection) = (camera, camera.Entity.Position, camera.Entity.Right, camera.Entity.Up, camera.Projection);
-        smallestSizePerDistance = SmallestShare * MathF.Tan(camera.FieldOfView / 2 * Scalar.ToRadians);
+        pixelPerDistance = 2 * MathF.Tan(camera.FieldOfView / 2 * Scalar.ToRadians) / rows;
 
         var clip = Matrix4x4.Transpose(Projection);
         sides[0] = Plane.Normalize(new(clip.W + clip.X));

@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+using Vael.Engine.Physics.Geometry;
+
+namespace Vael.Engine.Rendering.Drawing;
+
+/// <summary>A small picture of how near the level's walls are, to skip whatever lies wholly behind them.</summary>
+internal sealed class OcclusionBuffer(View view)
+{
+    private const int Width = 192;
+    private const int Height = 108;
+
+    /// <summary>In square units. Smaller triangles hide too little to be worth drawing here.</summary>
+    private const float SmallestWall = 1.5f;
+
+    /// <summary>Twice the area of a triangle on this picture below which it is skipped.</summary>
+    private const float SmallestCover = 3;
+
+    /// <summary>Keeps a wall from hiding itself, or what hangs on it.</summary>
+    private const float Margin = 1.02f;
+
+    private static readonly ConditionalWeakTable<Mesh, Triangle[]> Walls = [];
+
+    // From clip space to (x * depth, y * depth, depth), x and y being in this picture's pixels.
+    private static readonly Matrix4x4 ToPixels = new() { M11 = Width / 2f, M41 = Width / 2f, M22 = Height / 2f, M42 = Height / 2f, M43 = 1 };
+
+    // One over the depth, which changes evenly across a triangle; 0 where there is no wall.
+    private readonly float[] nearness = new float[Width * Height];
+    private Matrix4x4 projection;
+    private bool isEmpty;
+
+    public void Clear()
+    {
+        if (!isEmpty)
+            Array.Clear(nearness);
+        (projection, isEmpty) = (view.Projection * ToPixels, true);
+    }
+
+    public void AddWalls(Mesh mesh, in Instance instance)
+    {
+        var placement = Matrix4x4.Transpose(Matrix4x4.Create(instance.RowX, instance.RowY, instance.RowZ, Vector4.UnitW)) * projection;
+        foreach (ref readonly var wall in Walls.GetValue(mesh, WallsOf).AsSpan())
+            Add(wall.Transformed(placement));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool Hides(in Bounds box)
+    {
+        if (isEmpty)
+            return false;
+
+        var (centre, half) = (Vector3.Transform(box.Center - view.Eye, projection), box.Size / 2);
+        var (x, y, z) = (projection.X.AsVector3() * half.X, projection.Y.AsVector3() * half.Y, projection.Z.AsVector3() * half.Z);
+        var depth = centre.Z - MathF.Abs(x.Z) - MathF.Abs(y.Z) - MathF.Abs(z.Z);
+        if (!(depth > view.Camera.Near))
+            return false;
+
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = centre + ((i & 1) == 0 ? x : -x) + ((i & 2) == 0 ? y : -y) + ((i & 4) == 0 ? z : -z);
+            corner /= corner.Z;
+            (min, max) = (Vector3.MinNative(min, corner), Vector3.MaxNative(max, corner));
+        }
+
+        // A pixel wider all round, because a wall's edge may lie anywhere between two samples.
+        var (left, right) = (Clamp(min.X - 1, Width - 1), Clamp(max.X + 1, Width - 1));
+        var limit = Margin / depth;
+        for (int row = Clamp(min.Y - 1, Height - 1), top = Clamp(max.Y + 1, Height - 1); row <= top; row++)
+            foreach (var wall in nearness.AsSpan(row * Width + left, right - left + 1))
+                if (wall < limit)
+                    return false;
+        return true;
+    }
+
+    private static Triangle[] WallsOf(Mesh mesh) =>
+        Array.FindAll(TriangleTree.TrianglesOf(mesh), triangle => Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A).Length() >= 2 * SmallestWall);
+
+    private static int Clamp(float pixel, int last) => (int)float.MinNative(float.MaxNative(pixel, 0), last);
+
+    /// <summary>Works on the corners before they are divided by depth, so a triangle that passes the eye needs no clipping.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Add(in Triangle triangle)
+    {
+        var (a, b, c) = triangle;
+        var volume = Vector3.Dot(a, Vector3.Cross(b, c));
+        if (!((view.Camera.Mirrored ? volume : -volume) > 0) || (a.Z <= 0 && b.Z <= 0 && c.Z <= 0))
+            return;
+
+        var cover = new Bounds(Vector3.Zero, new(Width, Height, 0));
+        if (a.Z > 0 && b.Z > 0 && c.Z > 0)
+        {
+            cover = new Triangle(a / a.Z, b / b.Z, c / c.Z).Bounds;
+            if (MathF.Abs(volume) < SmallestCover * a.Z * b.Z * c.Z || cover.Max.X < 0 || cover.Min.X > Width)
+                return;
+        }
+
+        // Each edge, dotted with (x, y, 1), is positive on the inside; together they add up to the nearness.
+        ReadOnlySpan<Vector3> edges = [Vector3.Cross(b, c) / volume, Vector3.Cross(c, a) / volume, Vector3.Cross(a, b) / volume];
+        for (int row = Clamp(cover.Min.Y + 0.5f, Height), end = Clamp(cover.Max.Y + 0.5f, Height); row < end; row++)
+            FillRow(row, edges);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void FillRow(int row, ReadOnlySpan<Vector3> edges)
+    {
+        var (from, to, slope, offset) = (0f, (float)Width, 0f, 0f);
+        foreach (var edge in edges)
+        {
+            var atLeft = edge.Y * (row + 0.5f) + edge.Z;
+            (slope, offset) = (slope + edge.X, offset + atLeft);
+            if (edge.X > 0)
+                from = float.MaxNative(from, -atLeft / edge.X);
+            else if (edge.X < 0)
+                to = float.MinNative(to, -atLeft / edge.X);
+            else if (atLeft < 0)
+                return;
+        }
+
+        var pixels = nearness.AsSpan(row * Width, Width);
+        for (int x = Clamp(from + 0.5f, Width), end = Clamp(to + 0.5f, Width); x < end; x++)
+            pixels[x] = float.MaxNative(pixels[x], offset + slope * (x + 0.5f));
+        isEmpty = false;
+    }
+}
