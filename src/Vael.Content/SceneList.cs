@@ -8,6 +8,8 @@ public static class SceneList
 {
     public static IEnumerable<SceneDefinition> All =>
     [
-        new(SceneIds.Persistent, "Persistent", PersistentObjects.Add),
+        new(SceneIds.Boot, "Boot", BootScreen.Build),
+        new(SceneIds.Persistent, PersistentObjects.SceneName, PersistentObjects.Add),
+        new(SceneIds.Loading, SceneIds.LoadingName, LoadingScreen.Build),
     ];
 }

@@ -7,6 +7,7 @@ global using Vael.Engine.Platform;
 global using Vael.Engine.Rendering;
 global using Vael.Engine.Storage;
 global using Vael.Engine.Ui;
+global using Vael.Engine.Video;
 global using Vael.Game.Core;
 global using Vael.Game.Frontend;
 global using Vael.Game.Input;

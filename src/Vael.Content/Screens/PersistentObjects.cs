@@ -7,6 +7,8 @@ namespace Vael.Content.Screens;
 /// <summary>What lives as long as the game runs.</summary>
 public static class PersistentObjects
 {
+    public const string SceneName = "Persistent";
+
     public static void Add()
     {
         Scene.Add(new Entity(Names.Persist).With(

@@ -46,6 +46,8 @@ public static class SceneLoader
     /// <returns>Null for a scene that is not listed.</returns>
     public static BackgroundLoad? LoadInBackground(int index) => Checked(Find(index), index) is { } scene ? background = new(scene) : null;
 
+    public static BackgroundLoad? LoadInBackground(string name) => Checked(Find(name), name) is { } scene ? background = new(scene) : null;
+
     internal static void Advance()
     {
         background?.Poll(WaitsForBackgroundWork);

@@ -6,7 +6,6 @@ namespace Vael.Game.Core;
 public static class SettingsDocument
 {
     public const string Section = "SETTINGS", ControlsSection = "CONTROLS";
-    public const string RelativePath = "config/vael.ini", DefaultsPath = "defaults/default.ini";
 
     private const string DamagedSuffix = ".damaged";
     private const long LargestBelievable = 1 << 20;
@@ -63,8 +62,8 @@ public static class SettingsDocument
     // The installed copy can be as damaged as the settings are, or older than this version of the game.
     private static IniDocument ReadDefaults()
     {
-        var packaged = IniDocument.Parse(Resources.FindText($"VaelGameData/{DefaultsPath}") ?? "");
-        if (TryRead(VaelGameData.GetPath(DefaultsPath)) is not { } installed)
+        var packaged = IniDocument.Parse(Resources.FindText(VaelGameData.PackagePrefix + VaelGameData.DefaultSettingsFile) ?? "");
+        if (TryRead(VaelGameData.GetPath(VaelGameData.DefaultSettingsFile)) is not { } installed)
             return packaged;
 
         foreach (var (key, value) in packaged.Entries(Section))

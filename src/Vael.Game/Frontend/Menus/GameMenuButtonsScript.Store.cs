@@ -37,13 +37,13 @@ public sealed partial class GameMenuButtonsScript
     /// <summary>Puts the defaults in place of the player's settings, without applying them.</summary>
     public void RestoreDefaultConfig()
     {
-        SafeFile.Copy(VaelGameData.GetPath(SettingsDocument.DefaultsPath), filename);
+        SafeFile.Copy(VaelGameData.GetPath(VaelGameData.DefaultSettingsFile), filename);
         ReadConfig();
     }
 
     private void ReadConfig()
     {
-        filename = VaelGameData.GetPath(SettingsDocument.RelativePath);
+        filename = VaelGameData.GetPath(VaelGameData.SettingsFile);
         data = SettingsDocument.Open(filename);
     }
 

@@ -1,0 +1,72 @@
+using Vael.Content.Screens;
+using Vael.Engine.Platform;
+using Vael.Game.Core;
+
+namespace Vael.Tests.Game.Core;
+
+public sealed class AchievementTests : GameTest
+{
+    private readonly FakeStorefront steam = new(), galaxy = new();
+
+    [Fact]
+    public void WithNoStorefrontNothingIsKeptOrUnlocked()
+    {
+        Start(null, null);
+        Statistics.Spin.BoolValue = true;
+
+        Assert.False(Statistics.Spin.BoolValue || Achievements.Spin.Unlocked);
+    }
+
+    [Fact]
+    public void EarningEveryStatisticUnlocksEveryAchievementOnceAtBothStorefronts()
+    {
+        Start(steam, galaxy);
+        foreach (var statistic in Statistics.AllStatistics.Concat(Statistics.AllStatistics))
+            statistic.IntValue = SteamStatsAndAchievements.FullCompletion;
+
+        Assert.Equal(Achievements.AllAchievements.Select(achievement => achievement.ID).Order(), galaxy.Unlocked.Order());
+        Assert.Equal(galaxy.Unlocked, steam.Unlocked);
+        Assert.Equal(29, steam.Unlocked.Count);
+    }
+
+    [Theory]
+    [InlineData("endless_waves", 5, "")]
+    [InlineData("endless_waves", 11, "endless_5 endless_10")]
+    [InlineData("beat_ep1", 1, "all_episodes ep_1")]
+    [InlineData("ep1_soap", 4095, "")]
+    [InlineData("unheard_of", 1, "")]
+    public void AStatisticUnlocksOnlyWhatItCompletes(string statistic, int value, string unlocked)
+    {
+        steam.Stats["beat_ep2"] = steam.Stats["beat_ep3"] = 1;
+        Start(steam, null);
+        CheevoManagerScript.Current!.SetStat(statistic, value);
+
+        Assert.Equal(unlocked, string.Join(' ', steam.Unlocked));
+    }
+
+    [Theory]
+    [InlineData("E2M3", "ep2_soap", 0, 2304)]
+    [InlineData("E1MS", "ep1_soap", 2304, 2305)]
+    [InlineData("E3M10", "ep3_soap", 1000, 2050)]
+    public void SoapMarksItsLevelInTheEpisodesMask(string level, string statistic, int before, int after)
+    {
+        galaxy.Stats[statistic] = before;
+        Start(steam, galaxy);
+        new SoapCheevoScript().acquiresoap(level);
+
+        Assert.Equal((after, after), (galaxy.Stats[statistic], steam.Stats[statistic]));
+    }
+
+    [Fact]
+    public void SteamChoosesTheFirstLanguage()
+    {
+        Start(steam, null);
+        Assert.Equal((int)SubtitleLanguage.Korean, SubtitleScript.Current!.GetSteamLanguage());
+    }
+
+    private void Start(ISteamService? withSteam, IGalaxyService? withGalaxy)
+    {
+        (Storefronts.Steam, Storefronts.Galaxy) = (withSteam, withGalaxy);
+        game.Stage(PersistentObjects.Add);
+    }
+}
