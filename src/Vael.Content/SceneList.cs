@@ -1,4 +1,5 @@
 using Vael.Content.Screens;
+using Vael.Content.Screens.Menus;
 using Vael.Game.Core;
 
 namespace Vael.Content;
@@ -10,6 +11,7 @@ public static class SceneList
     [
         new(SceneIds.Boot, "Boot", BootScreen.Build),
         new(SceneIds.Persistent, PersistentObjects.SceneName, PersistentObjects.Add),
+        new(SceneIds.Menu, SceneIds.MenuName, TitleScene.Build),
         new(SceneIds.Loading, SceneIds.LoadingName, LoadingScreen.Build),
     ];
 }

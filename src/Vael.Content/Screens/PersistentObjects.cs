@@ -1,3 +1,4 @@
+using Vael.Content.Screens.Menus;
 using Vael.Content.Templates;
 using Vael.Game.Core;
 using Vael.Game.Input;
@@ -13,7 +14,7 @@ public static class PersistentObjects
     {
         Scene.Add(new Entity(Names.Persist).With(
             new PersistScript(),
-            new SubtitleScript { FileName = LanguageData.FileName },
+            new SubtitleScript { FileName = LanguageData.FileName, LayoutSprites = [PadPictures.Staggered, PadPictures.Level] },
             new VibrationController()));
         Scene.Add(new Entity(Names.Achievements).With(new CheevoManagerScript(), new SteamStatsAndAchievements()));
         Scene.Add(new Entity(nameof(GogGalaxyManager)).With(new GogGalaxyManager()));

@@ -22,4 +22,6 @@ public sealed class UiStack : Component
         var own = Entity.Need<UiBox>();
         own.Size = own.Size with { Y = MathF.Max(0, height - Spacing) };
     }
+
+    protected override void OnEnabled() => Arrange();
 }

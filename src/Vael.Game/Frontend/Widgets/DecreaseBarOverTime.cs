@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>The bar of a power-up. Raising <see cref="time"/> fills it, and it empties as that runs out.</summary>

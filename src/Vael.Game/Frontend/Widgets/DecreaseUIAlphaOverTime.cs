@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Lets a flash die away: whoever wants one raises the image's alpha.</summary>

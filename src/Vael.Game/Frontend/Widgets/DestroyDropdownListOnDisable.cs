@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Sees to it that a dropdown whose page closes is not still open when the page comes back.</summary>

@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Keeps the selected row of a list in view while keys or a pad move through it.</summary>

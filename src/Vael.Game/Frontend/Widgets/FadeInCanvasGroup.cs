@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Fades its group in, paused or not.</summary>

@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Fades its group out after a wait. A pause holds the wait, but not the fade.</summary>

@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Fades its image out for as long as it is enabled.</summary>

@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Lights its group up at a steady beat. Something else, like <see cref="FadeOutCanvasGroup"/>, dims it in between.</summary>

@@ -1,8 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Engine.Platform;
-using Vael.Engine.Rendering;
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Draws the game's own mouse cursor in place of the system's.</summary>

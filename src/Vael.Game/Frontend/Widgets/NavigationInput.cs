@@ -1,6 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Whether the player is steering a menu by keys or pad in this frame.</summary>
@@ -8,10 +5,13 @@ internal static class NavigationInput
 {
     private const float StickThreshold = 0.2f;
 
-    public static bool IsPresent => ArrowPressed || (UiEvents.UsesPad && (DPadPressed || StickHeld));
+    public static bool IsPresent => ArrowPressed || PadSteers;
 
-    private static bool ArrowPressed =>
-        Keys.Pressed(InputKey.Up) || Keys.Pressed(InputKey.Down) || Keys.Pressed(InputKey.Left) || Keys.Pressed(InputKey.Right);
+    public static bool PadSteers => UiEvents.UsesPad && (DPadPressed || StickHeld);
+
+    public static bool ArrowPressed =>
+        Keys.PressedOrRepeated(InputKey.Up) || Keys.PressedOrRepeated(InputKey.Down)
+        || Keys.PressedOrRepeated(InputKey.Left) || Keys.PressedOrRepeated(InputKey.Right);
 
     private static bool DPadPressed =>
         Pads.Pressed(PadButton.Up) || Pads.Pressed(PadButton.Down) || Pads.Pressed(PadButton.Left) || Pads.Pressed(PadButton.Right);

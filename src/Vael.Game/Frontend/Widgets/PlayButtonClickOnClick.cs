@@ -1,6 +1,3 @@
-using Vael.Engine.Audio;
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Makes its button sound the scene's shared click.</summary>

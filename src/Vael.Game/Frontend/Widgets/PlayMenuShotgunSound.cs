@@ -1,6 +1,3 @@
-using Vael.Engine.Audio;
-using Vael.Game.Core;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Greets a player who comes back to the title from the end of an episode.</summary>

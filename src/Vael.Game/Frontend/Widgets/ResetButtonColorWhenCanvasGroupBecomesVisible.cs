@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Keeps a button from reappearing with the highlight that it had when its group faded out.</summary>

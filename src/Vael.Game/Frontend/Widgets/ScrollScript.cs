@@ -1,5 +1,3 @@
-using Vael.Engine.Rendering;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Slides the texture of its mesh, as on a conveyor or a running stream.</summary>

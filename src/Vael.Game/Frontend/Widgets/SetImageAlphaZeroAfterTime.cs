@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Hides its image once <see cref="mytime"/> has run out.</summary>

@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Gives keys and pads a coarser step on a slider than dragging has. It goes after the slider, and overrules its step.</summary>

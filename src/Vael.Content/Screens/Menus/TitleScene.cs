@@ -1,0 +1,43 @@
+using Vael.Content.Screens.Kit;
+using Vael.Content.Sound;
+using Vael.Engine.Audio;
+using Vael.Engine.Ui;
+using Vael.Game.Core;
+using Vael.Game.Frontend;
+using static Vael.Content.Screens.Kit.Widgets;
+
+namespace Vael.Content.Screens.Menus;
+
+/// <summary>The scene "Menu": the logo over the lighthouse, waiting for a key.</summary>
+public static class TitleScene
+{
+    private const int CurtainDepth = 200;
+
+    public static void Build()
+    {
+        var canvas = Screen();
+        var crosshair = canvas.AddChild(Crosshairs.Create().Hidden());
+        var menu = GameMenu.Create(canvas, crosshair);
+
+        var invitation = Caption("MENU_ANY_KEY", TextSize.Large).Tinted(Ink.Bright).Aligned(Anchor.Left).At(Anchor.BottomLeft, 46, 120, 600, 60)
+            .With(new UiGroup(), new FadeOutCanvasGroup { fadespeed = 0.7f }, new ImagePulseScript { bpm = 120 });
+        var front = Area("Front", GameMenu.Masthead("Masthead"), invitation).With(new MainMenuPressAnyKeyScript());
+        var curtain = Patch("FirstBlackImage", Color.Black).With(new UiCanvas { Depth = CurtainDepth }, new ImageFadeScript { fadespeed = 1.5f });
+
+        var pages = canvas.Child("Menu")!;
+        pages.AddChild(front).SiblingIndex = 0;
+        canvas.AddChild(curtain);
+
+        Scene.Add(new Entity(Names.SaveManager).With(new SaveManagerScript()));
+        Scene.Add(menu);
+        Scene.Add(canvas);
+        Scene.Add(new Entity("Title").With(
+            new MainMenuEnableController { mainmenu = pages, eventcontroller = menu.Child("EventSystem")!, blackimage = curtain },
+            new SetListenerVolumeBasedOnVolume(),
+            new SoundSource { Clip = Sounds.MenuStartGame },
+            new PlayMenuShotgunSound()));
+        Scene.Add(new Entity("TitleMusic").With(
+            new SoundSource { Clip = Music.Title, Loop = true, AutoPlay = true },
+            new SetAudioSourceVolumeScript { music = true }));
+    }
+}

@@ -1,0 +1,60 @@
+namespace Vael.Game.Frontend;
+
+// The window's size and mode. None of it applies on a handheld.
+public sealed partial class GameMenuButtonsScript
+{
+    /// <summary>The entry of <see cref="Display.Resolutions"/> that the display page offers to apply.</summary>
+    public int currentresolutionindex;
+
+    public static int findresolutionindex(int x, int y) =>
+        AndroidDisplay ? 0 : Math.Max(0, Display.Resolutions.ToList().IndexOf(new Resolution(x, y)));
+
+    /// <summary>The next entry of another size, wrapping around.</summary>
+    public static int FindNextRes(int index, int dir)
+    {
+        var sizes = Display.Resolutions;
+        if (sizes.Count == 0)
+            return 0;
+
+        var start = Math.Clamp(index, 0, sizes.Count - 1);
+        var next = start;
+        do
+            next = (next + dir + sizes.Count) % sizes.Count;
+        while (next != start && sizes[next] == sizes[start]);
+        return next;
+    }
+
+    public void PressResolutionButtonRight() => OnDesktop(() => currentresolutionindex = FindNextRes(currentresolutionindex, 1));
+
+    public void PressResolutionButtonLeft() => OnDesktop(() => currentresolutionindex = FindNextRes(currentresolutionindex, -1));
+
+    public void PressResolutionButton() => OnDesktop(() => Display.Resize(LoadConfigInt("xres"), LoadConfigInt("yres")));
+
+    public void PressFullscreenButton() => OnDesktop(() => SaveConfig("fullscreen", boolToInt(!IsOn("fullscreen"))));
+
+    public void PressVsyncButton() => OnDesktop(() => SaveConfig("vsync", boolToInt(!IsOn("vsync"))));
+
+    private void OnDesktop(Action change)
+    {
+        if (AndroidDisplay)
+            return;
+
+        change();
+        PlaySound();
+        ApplyAndRefresh();
+    }
+
+    private void FindCurrentResolution() => currentresolutionindex = findresolutionindex(Display.Width, Display.Height);
+
+    private void ShowResolution()
+    {
+        if (Scene.Find<Label>("ResolutionDisplayText") is not { } label || Display.Resolutions.Count == 0)
+            return;
+
+        currentresolutionindex = Math.Clamp(currentresolutionindex, 0, Display.Resolutions.Count - 1);
+        var (width, height) = Display.Resolutions[currentresolutionindex];
+        label.Text = $"{width}x{height}";
+        SaveConfig("xres", width);
+        SaveConfig("yres", height);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Vael.Game.Frontend;
+
+// The save page's buttons. They all go by the text of the file-name field.
+public sealed partial class GameMenuButtonsScript
+{
+    public TextField filenameobject = null!;
+    public Label saveinfo = null!;
+    public Entity savedialog = null!, saveDialogPreferredSelectable = null!;
+    public Entity deletedialog = null!, deleteDialogPreferredSelectable = null!;
+
+    private static SaveManagerScript Saves => Scene.Need<SaveManagerScript>(Names.SaveManager);
+
+    private CreateFileNamesScript SaveList => Need<CreateFileNamesScript>();
+
+    public void PressSaveLoadButton()
+    {
+        savedialog.Active = deletedialog.Active = false;
+        filenameobject.Text = Path.GetFileName(Saves.filename);
+        SaveList.toptimer = 0.1f;
+        OpenPage(MenuPage.SaveLoad);
+        SaveList.PreviewTypedName();
+    }
+
+    public void opensavedialog() => ShowDialog(savedialog, "SaveDialogSaveButton");
+
+    public void closesavedialog() => HideDialog(savedialog);
+
+    public void opendeletedialog() => ShowDialog(deletedialog, "DeleteSaveNoButton");
+
+    public void closedeletedialog()
+    {
+        HideDialog(deletedialog);
+        SaveList.updatebuttons();
+    }
+
+    public void savegame()
+    {
+        savedialog.Active = false;
+        if (filenameobject.Text == "")
+        {
+            Log.Info("flie name is empty");
+            return;
+        }
+
+        filenameobject.Text = SaveManagerScript.eliminateslashes(filenameobject.Text);
+        Saves.filename = SaveFiles.PathOf(filenameobject.Text);
+        Saves.menusave = true;
+        Saves.quicksave();
+        SaveList.updatebuttons();
+    }
+
+    public void loadgame()
+    {
+        if (!TryChooseListedSave())
+            return;
+
+        Menu.togglemenu();
+        Saves.loadlock = 0;
+        Saves.quickload(true);
+    }
+
+    public void DeleteSave()
+    {
+        if (TryChooseListedSave())
+            Saves.DeleteSave();
+        closedeletedialog();
+    }
+
+    private static void ShowDialog(Entity dialog, string selected)
+    {
+        dialog.Active = true;
+        UiEvents.Selected = dialog.Child(selected);
+    }
+
+    private static void HideDialog(Entity dialog)
+    {
+        dialog.Active = false;
+        UiEvents.Selected = null;
+    }
+
+    private bool TryChooseListedSave()
+    {
+        if (!SaveList.HasSave(filenameobject.Text))
+            return false;
+
+        Saves.filename = SaveFiles.PathOf(filenameobject.Text);
+        return true;
+    }
+}
