@@ -10,7 +10,7 @@ public static class SceneList
     public static IEnumerable<SceneDefinition> All =>
     [
         new(SceneIds.Boot, "Boot", BootScreen.Build),
-        new(SceneIds.Persistent, PersistentObjects.SceneName, PersistentObjects.Add),
+        new(SceneIds.Persistent, PersistentObjects.SceneName, PersistentObjects.Build),
         new(SceneIds.Menu, SceneIds.MenuName, TitleScene.Build),
         new(SceneIds.Loading, SceneIds.LoadingName, LoadingScreen.Build),
     ];

@@ -10,6 +10,13 @@ public static class PersistentObjects
 {
     public const string SceneName = "Persistent";
 
+    /// <summary>The scene that makes them, and goes on to the title.</summary>
+    public static void Build()
+    {
+        Add();
+        Scene.Add(new Entity("FirstScene").With(new FirstSceneScript()));
+    }
+
     public static void Add()
     {
         Scene.Add(new Entity(Names.Persist).With(

@@ -35,7 +35,8 @@ public static class Skin
 
     /// <summary>White that thins out to the right, like a beam.</summary>
     public static Texture Beam => Memo.Of(static () => new Texture("Beam", 64, 1,
-        [.. Enumerable.Range(0, 64).Select(x => (Pixel)Color.White.WithAlpha(1 - Scalar.SmoothStep(x / 63f)))]) { Repeats = false });
+        [.. Enumerable.Range(0, 64).Select(x => (Pixel)Color.White.WithAlpha(1 - Scalar.SmoothStep(x / 63f)))])
+    { Repeats = false });
 
     /// <summary>An arrow whose tip is the middle of the picture, since the cursor is drawn centred on the mouse.</summary>
     public static Texture Cursor => Memo.Of(static () => Finish(new Canvas(32, 32)

@@ -83,8 +83,13 @@ public sealed partial class GameMenu
     }
 
     /// <summary>A board that covers the logo, with a column of rows.</summary>
-    private void AddBoard(int id, string name, string titleKey, float width, params Entity[] rows) =>
+    private void AddBoard(int id, string name, string titleKey, float width, params Entity[] rows)
+    {
+        // A faint rule leads the eye from each caption to its value.
+        foreach (var row in rows.Where(row => row.Has<Control>()))
+            row.AddChild(Patch("Rule", Ink.Faint.WithAlpha(0.07f)).Across(Anchor.Bottom, 0, 2, RowPadding)).SiblingIndex = 0;
         AddBoard(id, name, titleKey, width, rows.Sum(row => row.Need<UiBox>().Size.Y), Column("Rows", 0, rows));
+    }
 
     private void AddBoard(int id, string name, string titleKey, float width, float bodyHeight, Entity body)
     {

@@ -34,7 +34,9 @@ public sealed partial class GameMenu
             Link("CrosshairButton", "MENU_CROSSHAIR", menu.PressCrosshairButton),
             Link("GameButton", "MENU_SOUND", menu.PressGameButton),
             Link("LanguageButton", "MENU_LANGUAGE", menu.GotoLanguageMenu),
-            Link("DefaultsButton", "MENU_DEFAULTS", menu.SetDefaultsForReal));
+            // Off to the side, where a double click on the main page cannot land on it.
+            Area("Reset", PlateButton("DefaultsButton", "MENU_DEFAULTS", menu.SetDefaultsForReal).With(Tip("MENU_DEFAULTS"))
+                .At(Anchor.BottomRight, -RowPadding, 0, 280, 40)).Across(Anchor.Top, 0, 56));
 
         AddBoard(MenuPage.Game, "GAMESETTINGSMENU", "MENU_SOUND", NarrowBoardWidth,
             Gauge("MainAudio", "MENU_MASTER_VOLUME", menu.AdjustMasterAudio, Volume),

@@ -16,7 +16,7 @@ public sealed class Dropdown : Control
 
     public Label? Caption { get; set; }
 
-    /// <summary>A hidden child with a <see cref="ScrollView"/>, whose content holds one button with a label: the pattern of a row.</summary>
+    /// <summary>Hidden where the list is to open. It has a <see cref="ScrollView"/> that holds the pattern of a row: a labelled button.</summary>
     public Entity ListTemplate { get; set; } = null!;
 
     /// <summary>The position chosen. Setting another one raises <see cref="Changed"/>.</summary>
@@ -45,7 +45,7 @@ public sealed class Dropdown : Control
         var panel = ListTemplate.Copy();
         panel.Active = true;
         list = new Entity(ListName).With(new UiCanvas { Depth = ListDepth }, new UiGroup { KeepsFocus = true }).Holding(Backdrop(), panel);
-        Entity.AddChild(list);
+        ListTemplate.Parent!.AddChild(list);
 
         var view = panel.GetInChildren<ScrollView>()!;
         var chosen = AddRows(view.Content.Entity)[value];

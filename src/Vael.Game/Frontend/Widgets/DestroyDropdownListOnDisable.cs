@@ -7,6 +7,6 @@ public sealed class DestroyDropdownListOnDisable : Component
     {
         if (UiEvents.Selected == Entity)
             UiEvents.Cancel();
-        Entity.Child(Dropdown.ListName)?.Destroy();
+        Entity.Descendant(Dropdown.ListName)?.Destroy();
     }
 }

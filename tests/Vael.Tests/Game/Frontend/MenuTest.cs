@@ -35,7 +35,7 @@ public abstract class MenuTest(GameOptions? options = null) : GameTest(options)
     /// <summary>Pauses in a scene that has just enough of a level.</summary>
     protected void OpenPauseMenu(Action? addMore = null)
     {
-        game.Load(SceneIds.Persistent);
+        game.Stage(PersistentObjects.Add);
         game.Stage(() =>
         {
             var canvas = Widgets.Screen();
@@ -53,7 +53,10 @@ public abstract class MenuTest(GameOptions? options = null) : GameTest(options)
     protected void Click(params string[] widgets)
     {
         foreach (var name in widgets)
+        {
+            game.Frame();
             game.Click(PointOn(Scene.Need(name)));
+        }
     }
 
     protected void Choose(string dropdown, int row)
