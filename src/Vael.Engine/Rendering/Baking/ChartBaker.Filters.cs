@@ -3,6 +3,8 @@ namespace Vael.Engine.Rendering.Baking;
 // Light is only ever spread between texels that see each other, so none of it passes under a wall.
 internal sealed partial class ChartBaker
 {
+    private static readonly Vector3 Unlimited = new(float.MaxValue);
+
     private delegate void RunFilter(int first, int stride, int count);
 
     private void Smooth()
@@ -59,42 +61,42 @@ internal sealed partial class ChartBaker
             (before, texels[i].Light) = (texels[i].Light, (before + texels[i + stride].Light) * 0.25f + texels[i].Light * 0.5f);
     }
 
-    /// <summary>The picture blends neighbours even when a thin wall stands between them, so both take the darker light.</summary>
+    /// <summary>
+    /// The picture blends the four texels around a point even when a wall stands between them, so such a square takes its
+    /// darkest light all over. Texels buried in the wall, which show at its foot, get theirs this way too.
+    /// </summary>
     private void StopLeaks()
     {
-        for (var y = 0; y < chart.Height; y++)
-            for (var x = 0; x < chart.Width; x++)
-            {
-                ref var texel = ref At(x, y);
-                if (x + 1 < chart.Width && !texel.SeesAcross)
-                    ShareDarkness(ref texel, ref At(x + 1, y));
-                if (y + 1 < chart.Height && !texel.SeesDown)
-                    ShareDarkness(ref texel, ref At(x, y + 1));
-            }
+        foreach (ref var texel in texels.AsSpan(0, chart.TexelCount))
+            texel.Shown = texel.State == TexelState.Open ? texel.Light : Unlimited;
 
-        static void ShareDarkness(ref Texel a, ref Texel b)
+        for (var y = 0; y < Math.Max(chart.Height - 1, 1); y++)
+            for (var x = 0; x < Math.Max(chart.Width - 1, 1); x++)
+                DarkenIfDivided(x, y, Math.Min(x + 1, chart.Width - 1), Math.Min(y + 1, chart.Height - 1));
+
+        foreach (ref var texel in texels.AsSpan(0, chart.TexelCount))
+            if (texel.Shown == Unlimited)
+                texel.Shown = field.Settings.Ambient.Rgb;
+    }
+
+    private void DarkenIfDivided(int left, int top, int right, int bottom)
+    {
+        var joinedAcross = left == right || (At(left, top).SeesAcross && At(left, bottom).SeesAcross);
+        var joinedDown = top == bottom || (At(left, top).SeesDown && At(right, top).SeesDown);
+        if (joinedAcross && joinedDown)
+            return;
+
+        ReadOnlySpan<(int X, int Y)> corners = [(left, top), (right, top), (left, bottom), (right, bottom)];
+        var darkest = Unlimited;
+        foreach (var (x, y) in corners)
         {
-            if (a.State == TexelState.Open && b.State == TexelState.Open)
-                a.Light = b.Light = Vector3.Min(a.Light, b.Light);
+            if (At(x, y).State == TexelState.Unused)
+                return;
+            if (At(x, y).State == TexelState.Open)
+                darkest = Vector3.Min(darkest, At(x, y).Light);
         }
-    }
 
-    /// <summary>A buried texel shows at the foot of what buries it; its darkest open neighbour is a light that cannot leak.</summary>
-    private void FillBuriedTexels()
-    {
-        for (var y = 0; y < chart.Height; y++)
-            for (var x = 0; x < chart.Width; x++)
-                if (At(x, y).State == TexelState.Buried)
-                    At(x, y).Light = DarkestOpenNeighbour(x, y) ?? field.Settings.Ambient.Rgb;
-    }
-
-    private Vector3? DarkestOpenNeighbour(int x, int y)
-    {
-        Vector3? darkest = null;
-        for (var row = Math.Max(y - 1, 0); row <= Math.Min(y + 1, chart.Height - 1); row++)
-            for (var column = Math.Max(x - 1, 0); column <= Math.Min(x + 1, chart.Width - 1); column++)
-                if (At(column, row) is { State: TexelState.Open, Light: var light })
-                    darkest = Vector3.Min(darkest ?? light, light);
-        return darkest;
+        foreach (var (x, y) in corners)
+            At(x, y).Shown = Vector3.Min(At(x, y).Shown, darkest);
     }
 }

@@ -35,12 +35,11 @@ internal sealed partial class ChartBaker
         ForEachRow(LinkRow);
         Smooth();
         StopLeaks();
-        FillBuriedTexels();
 
         for (var y = 0; y < chart.Height; y++)
             for (var x = 0; x < chart.Width; x++)
             {
-                var light = At(x, y).Light / Lightmapper.BrightestLight;
+                var light = At(x, y).Shown / Lightmapper.BrightestLight;
                 // Scaling rather than clipping keeps the hue in the middle of a bright pool.
                 light /= MathF.Max(1, MathF.Max(light.X, MathF.Max(light.Y, light.Z)));
                 atlas[chart.AtlasCorner.X + x, chart.AtlasCorner.Y + y] = new Color(light.X, light.Y, light.Z);
@@ -74,6 +73,7 @@ internal sealed partial class ChartBaker
         public Vector3 Normal;
         public Vector3 Light;
         public Vector3 Indirect;
+        public Vector3 Shown;
 
         /// <summary>How far the texel lies outside the triangle that it is sampled on.</summary>
         public float Overhang;

@@ -1,5 +1,7 @@
 using Vael.Engine.Navigation;
 using Vael.Engine.Physics;
+using Vael.Engine.Physics.Geometry;
+using Vael.Engine.Rendering;
 
 namespace Vael.Tests.Engine.Navigation;
 
@@ -36,6 +38,11 @@ internal sealed class Blocks
     }
 
     public NavSurface Build() => NavSurface.Build([.. corners]);
+
+    /// <summary>Flat-shaded and white.</summary>
+    public Mesh ToMesh() => new(
+        [.. corners.Chunk(3).SelectMany(face => face.Select(corner => new Vertex(corner, new Triangle(face[0], face[1], face[2]).Normal, default, Color.White)))],
+        [.. Enumerable.Range(0, corners.Count)]);
 
     /// <summary>Puts it into the scene as one solid mesh.</summary>
     public Entity Place() => Scene.Add(new Entity("Level").With(MeshCollider.Of(corners)));

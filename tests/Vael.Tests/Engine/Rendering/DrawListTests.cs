@@ -1,0 +1,111 @@
+using Vael.Content.Art.Models;
+using Vael.Engine.Physics.Geometry;
+using Vael.Engine.Rendering;
+using Vael.Engine.Rendering.Drawing;
+using Vael.Tests.Engine.Navigation;
+
+namespace Vael.Tests.Engine.Rendering;
+
+public class DrawListTests : GameTest
+{
+    private static readonly Mesh Cube = new Blocks().Box(new(-0.5f), new(0.5f)).ToMesh();
+
+    private readonly Camera camera = new() { FieldOfView = 80 };
+    private readonly DrawList list = new();
+
+    public DrawListTests() => Scene.Add(new Entity("Eye").With(camera));
+
+    [Fact]
+    public void WhatSharesAMeshAndAMaterialIsOneBatchWithoutWhatIsOutOfView()
+    {
+        var wood = new Material();
+        camera.VisibleLayers = LayerMask.All.Without(5);
+        foreach (var z in (float[])[5, 10, 15, -5])
+            Show(Cube, wood, new(0, 0, z));
+        Show(Cube, wood, new(1, 0, 5)).Entity.Layer = 5;
+        Show(Cube, wood, new(2, 0, 5)).Enabled = false;
+
+        Assert.Equal(3, Assert.Single(Draw()).Instances.Length);
+    }
+
+    [Fact]
+    public void SolidsComeFirstAndSeeThroughThingsFromFarToNear()
+    {
+        Material glass = new() { Blending = Blending.Translucent }, farGlass = glass.Copy(), wall = new();
+        Show(Cube, glass, new(0, 0, 3));
+        Show(Cube, farGlass, new(0, 0, 9));
+        Show(Cube, wall, new(0, 0, 6));
+
+        Assert.Equal([wall, farGlass, glass], Draw().Select(batch => batch.Key.Material));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WallsHideMuchButNeverWhatCanBeSeen(bool mirrored)
+    {
+        var random = new Random(3);
+        var town = Blocks.Yard();
+        for (var i = 0; i < 9; i++)
+            town.Box(new(i % 3 * 12 - 16, 0, i / 3 * 12 - 16), new(i % 3 * 12 - 9, 5, i / 3 * 12 - 9), yaw: i * 7);
+        var walls = Show(town.ToMesh(), new(), default);
+        var crates = Enumerable.Range(0, 60).Select(_ => Show(Cube, new(), new(Anywhere(), 1, Anywhere()))).ToArray();
+        var (tree, hidden) = (TriangleTree.Of(walls.Mesh!), 0);
+        camera.Mirrored = mirrored;
+
+        for (var look = 0; look < 40; look++)
+        {
+            camera.Entity.SetPose(new(Anywhere(), 2, look % 2 == 0 ? -6.5f : 19), Quaternion.FromAngles(Anywhere(), Anywhere() * 9, Anywhere()));
+            walls.Lightmap = null;
+            var inView = Draw().Select(batch => batch.Key.Material).ToArray();
+            walls.Lightmap = new("Lightmap", 1, 1);
+            var skipped = inView.Except(Draw().Select(batch => batch.Key.Material)).ToArray();
+            hidden += skipped.Length;
+
+            var eye = camera.Entity.Position;
+            foreach (var crate in crates.Where(crate => skipped.Contains(crate.Material)))
+                Assert.True(!list.View.Sees(crate.Entity.Position, 0) || tree.Blocks(eye, crate.Entity.Position - eye, 1));
+        }
+
+        Assert.True(hidden > 200, $"Only {hidden} crates were skipped.");
+
+        float Anywhere() => random.NextSingle() * 40 - 20;
+    }
+
+    [Fact]
+    public void ADistantFigureKeepsItsOutlineWithFarFewerTriangles()
+    {
+        var full = Figures.Wrecker.Mesh;
+        var figure = Show(full, new(), new(0, 0, 3));
+        Assert.Same(full, Draw()[0].Key.Mesh);
+
+        figure.Entity.Position = new(0, 0, 40);
+        var far = Draw()[0].Key.Mesh!;
+        Assert.True(far.Indices.Length < full.Indices.Length / 3);
+        Assert.True(far.Bounds.Size.DistanceTo(full.Bounds.Size) < 2.5f * list.View.PixelSizeAt(figure.Entity.Position));
+    }
+
+    [Fact]
+    public void AFlareIsHiddenByAWallButNotByItsOwnLampAndObeysTheCamera()
+    {
+        Scene.Add(new Entity("Lamp") { LocalPosition = new(0, 0, 10) }.With(new Flare()));
+        new Blocks().Box(new(-0.3f, -0.3f, 9.7f), new(0.3f, 0.3f, 10.3f)).Place();
+        Assert.Single(Draw());
+
+        camera.ShowsFlares = false;
+        Assert.Empty(Draw());
+
+        camera.ShowsFlares = true;
+        new Blocks().Box(new(-2, -2, 5), new(2, 2, 6)).Place();
+        Assert.Empty(Draw());
+    }
+
+    private static MeshRenderer Show(Mesh mesh, Material material, Vector3 at) =>
+        Scene.Add(new Entity("Thing") { LocalPosition = at }).Add(new MeshRenderer(mesh, material));
+
+    private Batch[] Draw()
+    {
+        list.Fill(camera, rows: 360);
+        return list.Batches.ToArray();
+    }
+}
