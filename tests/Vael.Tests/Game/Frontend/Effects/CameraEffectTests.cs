@@ -1,5 +1,8 @@
 using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Effects;
+using Vael.Engine.Storage;
+using Vael.Engine.Ui;
+using Vael.Engine.Video;
 using Vael.Game.Core;
 using Vael.Game.Frontend;
 
@@ -65,5 +68,20 @@ public class CameraEffectTests : GameTest
         game.Wait(0.2f);
         Assert.Equal(0, camera.Need<MotionBlur>().Amount);
         Assert.Equal((40, 0.3f), (camera.Need<ColorGrading>().Hue, camera.Need<ColorGrading>().Contrast));
+    }
+
+    [Fact]
+    public void AVideoPlaysOnceOnAnImageOrOnASurfaceOfItsOwn()
+    {
+        var frames = new[] { Color.Black, Color.White }.Select(color => ImageFile.EncodeJpeg(new("Frame", 1, 1, [color]))).ToArray();
+        var clip = new VideoClip("Clip", () => VideoClip.Encode(10, frames));
+        var (shared, image) = (new Material(), new Image());
+        var screen = new MeshRenderer { Material = shared };
+        Scene.Add(new Entity("Poster").With(image, new PlayVideo { movtex = clip }));
+        Scene.Add(new Entity("Screen").With(screen, new PlayVideo { movtex = clip }));
+        game.Wait(0.5f);
+
+        Assert.True(image.Texture![0, 0].R > 250 && screen.Material.Texture![0, 0].R > 250);
+        Assert.Null(shared.Texture);
     }
 }
