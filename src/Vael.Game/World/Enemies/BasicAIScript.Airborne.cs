@@ -37,7 +37,8 @@ public sealed partial class BasicAIScript
             return;
 
         FaceLevel(MyTarget.Position);
-        rigiddirection = (MyTarget.Position - Position).Normalized;
+        if (rigidholddirectiondelay <= 0)
+            rigiddirection = (MyTarget.Position - Position).Normalized;
     }
 
     private void BounceOff(Entity struck)

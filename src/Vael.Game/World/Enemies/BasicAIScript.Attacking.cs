@@ -3,7 +3,9 @@ namespace Vael.Game.World;
 // The rhythm of its attacks: the clock fills while it sees its target, a wind-up follows, then a sequence of shots.
 public sealed partial class BasicAIScript
 {
-    private const string RevealSound = "InvisibleRevealSound";
+    /// <summary>The name of the object that sounds when an unseen enemy is revealed.</summary>
+    public const string RevealSound = "InvisibleRevealSound";
+
     private const float CombatNoise = 0.1f;
 
     /// <summary>As a <see cref="damagetimer"/>: the shot is due in the next frame.</summary>
@@ -53,6 +55,7 @@ public sealed partial class BasicAIScript
     /// <summary>It flinches at one hit in this many, and then stands for <see cref="damagehalttime"/> seconds.</summary>
     public float flinchignorechance;
     public float damagehalttime;
+    public SoundClip? flinchsound;
 
     private float originalattacktime, prefiretimer;
     private bool ignoreattackflag;
@@ -90,6 +93,7 @@ public sealed partial class BasicAIScript
             return;
 
         animator?.Fire(EnemyTriggers.Damage);
+        Voice(flinchsound);
         (attacktimer, damagetimer, attackflag, ignoreattackflag) = (0, 0, false, true);
         stopmovement = damagehalttime;
     }

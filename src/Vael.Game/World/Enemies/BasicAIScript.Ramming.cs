@@ -15,12 +15,14 @@ public sealed partial class BasicAIScript
 
     private float rigiddamagedelay, chargetimer, origspeed;
     private Vector3 chargedir;
+    private bool hasWarned;
 
     // By the time it hears of a contact, the contact has slowed it down.
     private float speedIntoStep;
 
     public void RigidAttack()
     {
+        WarnOfRam();
         if (attacktimer < attacktime || !MyTarget.Exists())
             return;
 
@@ -31,6 +33,7 @@ public sealed partial class BasicAIScript
 
     public void ChargeAttack()
     {
+        WarnOfRam();
         if (!charging && attacktimer >= attacktime && MyTarget.Exists())
         {
             (charging, chargetimer, origspeed) = (true, chargetime, myspeed);
@@ -51,9 +54,21 @@ public sealed partial class BasicAIScript
         EndSequence();
     }
 
+    // A ram has no wind-up of its own, so the last stretch of the attack clock is shown as one.
+    private void WarnOfRam()
+    {
+        var isDue = attacktimer >= attacktime - attackdamagedelay;
+        if (isDue && !hasWarned)
+        {
+            animator?.Fire(EnemyTriggers.Attack);
+            Voice(prefiresound);
+        }
+
+        hasWarned = isDue;
+    }
+
     private void AnnounceRam()
     {
-        animator?.Fire(EnemyTriggers.Attack);
         Voice(attacksound);
         MakeNoise();
     }

@@ -1,0 +1,68 @@
+using Vael.Content.Templates;
+using Vael.Engine.Physics;
+using Vael.Game.World;
+
+namespace Vael.Tests.Game.World;
+
+public class BestiaryTests() : ArenaTest(new() { Fps = 144 })
+{
+    public static TheoryData<string> Kinds => [.. Enemies.Ordinary.Select(kind => kind.Name)];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EachKindHurtsAPlayerWhoStandsStillAndLeavesNothingFlyingOnceItIsDead(string kind)
+    {
+        foreach (var difficulty in (int[])[0, 3])
+        {
+            Enter(difficulty);
+            var template = Enemies.Ordinary.Single(enemy => enemy.Name == kind);
+            var enemy = Put(template, template.LocalPosition + new Vector3(3, 0, 18));
+            game.Until(() => DamageTaken > 0, within: 30);
+
+            Player.Position = new(-35, 1, -35);
+            game.Wait(2);
+            Kill(enemy, leavesRagdoll: false);
+            game.Until(() => Scene.First<BasicEnemyProjectileScript>() is null && Scene.Find("Gibs(Clone)") is null, within: 7);
+            Assert.Equal(kind == nameof(Enemies.BroodClam) ? 4 : 0, Foes.Count);
+        }
+    }
+
+    [Theory]
+    [InlineData(nameof(Enemies.Wrecker))]
+    [InlineData(nameof(Enemies.Harpooner))]
+    [InlineData(nameof(Enemies.BellDiver))]
+    public void ACorpseFallsOverComesToRestAndCanBeShotApart(string kind)
+    {
+        Enter();
+        var template = Enemies.Ordinary.Single(enemy => enemy.Name == kind);
+        Kill(Put(template, template.LocalPosition + new Vector3(0, 0, 10)), leavesRagdoll: true);
+        var corpse = Scene.Need(kind + "Corpse(Clone)");
+
+        game.Wait(1);
+        game.Until(() => corpse.Need<Body>().IsAsleep, within: 6);
+        Assert.InRange(corpse.Descendant("Head")!.Position.Y, 0, 0.8f);
+
+        Kill(corpse, leavesRagdoll: true);
+        Assert.NotNull(Scene.Find("Gibs(Clone)"));
+    }
+
+    [Fact]
+    public void AGlasslingShowsOnlyItsPrintsUntilItIsHitAndThenGivesChase()
+    {
+        Enter();
+        var mind = Put(Enemies.Glassling, new(0, 1, 20)).Need<BasicAIScript>();
+        game.Wait(1);
+        Assert.Equal((false, true, MovementType.Wanderer), (mind.mymesh!.IsActive, mind.bloodprints!.IsActive, mind.mymovementtype));
+
+        mind.Need<DestructibleObjectScript>().myhealth--;
+        game.Frames(3);
+        Assert.Equal((true, MovementType.Chaser), (mind.mymesh.IsActive, mind.mymovementtype));
+    }
+
+    private static void Kill(Entity victim, bool leavesRagdoll)
+    {
+        var body = victim.Need<DestructibleObjectScript>();
+        body.Hurt(body.myhealth, leavesRagdoll);
+        body.checkhealth();
+    }
+}
