@@ -72,7 +72,7 @@ internal static class Crowd
         // Two on the very same spot need some direction to part in, and not the same one for every pair.
         var away = apart.Flat.Normalized;
         if (away == Vector3.Zero)
-            away = Quaternion.FromAngles(0, b.Agent.Order % 360 * 137, 0) * Vector3.Forward;
+            away = Quaternion.FromAngles(0, (b.Agent.Order - a.Agent.Order) * 137, 0) * Vector3.Forward;
 
         var push = away * (reach + Slack - apart.Flat.Length()) / (a.Give + b.Give);
         a.Jostle -= push * a.Give;

@@ -21,7 +21,7 @@ public sealed partial class Breed
 
     /// <summary>It gets about by its lunges alone.</summary>
     public Breed Hops(float speed) => Moves(MovementType.Stationary, speed)
-        .With(new Body { FreezesRotation = true, Friction = 0.9f, Bounciness = 0.25f, Drag = 0.6f })
+        .With(new Body { FreezesRotation = true, Friction = 0.7f, Bounciness = 0.25f, Drag = 0.4f })
         .AlwaysFacing();
 
     public Breed Stands() => Moves(MovementType.Stationary, 0).With(new NavObstacle { Size = new(radius * 1.6f, height, radius * 1.6f) });

@@ -11,7 +11,7 @@ public static class EnemyEffects
 {
     /// <summary>White, for whoever spawns it to tint and to give a sound.</summary>
     public static Entity Hit => Memo.Of(static () => new Entity("EnemyHit").With(
-        new ParticleEmitter(Spray with { Burst = 10, Speed = 6, Spread = 70, Size = 0.11f, Lifetime = 0.45f }),
+        new ParticleEmitter(Spray with { Burst = 10, Speed = 6, Spread = 70, Size = 0.07f, Lifetime = 0.45f }),
         new SoundSource { SpatialBlend = 1, Far = 50 },
         new DestroyObjectAfterTime { lifetime = 0.8f }));
 
@@ -47,6 +47,8 @@ public static class EnemyEffects
     internal static ParticleStyle Spray => Memo.Of(static () => new ParticleStyle
     {
         Material = new(Droplet) { Blending = Blending.Cutout },
+        Facing = ParticleFacing.Velocity,
+        Stretch = 0.025f,
         Gravity = 16,
         Variation = 0.6f,
         SizeOverLife = Curve.Linear((0, 1), (0.6f, 1), (1, 0)),

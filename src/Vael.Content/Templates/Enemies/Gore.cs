@@ -45,7 +45,7 @@ public sealed record Gore(Color Blood, SoundClip HitSound, params (Model Model, 
             }));
         }
 
-        var blood = EnemyEffects.Spray with { Burst = 70, Speed = 7, Spread = 100, Size = 0.24f * size, Lifetime = 0.9f, Area = area };
+        var blood = EnemyEffects.Spray with { Burst = 90, Speed = 7, Spread = 100, Size = 0.11f, Lifetime = 0.9f, Area = area };
         return burst.With(
             new ParticleEmitter(blood) { StartColor = Blood },
             new SoundSource { Clip = Sounds.Gib, AutoPlay = true, SpatialBlend = 1 },

@@ -78,11 +78,14 @@ public sealed partial class BasicAIScript
         if (speedIntoStep <= rigiddamagethreshold || rigiddamagedelay > 0)
             return;
 
-        rigiddamagedelay = LungeHitPause;
-        if (mytype == AttackType.Lunge)
-            Ram(struck, leavesRagdoll: true);
         if (struck.Layer == Layers.Player)
             struck.Get<PlayerHealthManagement>()?.takedamage(mydamage);
+        else if (mytype == AttackType.Lunge && struck.Has<DestructibleObjectScript>())
+            Ram(struck, leavesRagdoll: true);
+        else
+            return;
+
+        rigiddamagedelay = LungeHitPause;
     }
 
     private void ChargeInto(Entity struck)

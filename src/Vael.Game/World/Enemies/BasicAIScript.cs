@@ -104,10 +104,15 @@ public sealed partial class BasicAIScript : Component
     {
         if (mymovementtype == MovementType.Flyer)
             BounceOff(contact.Entity);
+        if (mytype == AttackType.Charge)
+            ChargeInto(contact.Entity);
+    }
+
+    // Not only as a contact begins: a lunge from right at the player's feet must bite too.
+    protected override void OnContact(in Contact contact)
+    {
         if (mytype is AttackType.Lunge or AttackType.LungeAtPlayer)
             LungeInto(contact.Entity);
-        else if (mytype == AttackType.Charge)
-            ChargeInto(contact.Entity);
     }
 
     private void KeepTarget()

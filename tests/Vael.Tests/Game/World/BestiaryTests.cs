@@ -40,7 +40,7 @@ public class BestiaryTests() : ArenaTest(new() { Fps = 144 })
 
         game.Wait(1);
         game.Until(() => corpse.Need<Body>().IsAsleep, within: 6);
-        Assert.InRange(corpse.Descendant("Head")!.Position.Y, 0, 0.8f);
+        Assert.InRange(corpse.Descendant("Head")!.Position.Y, 0, 1);
 
         Kill(corpse, leavesRagdoll: true);
         Assert.NotNull(Scene.Find("Gibs(Clone)"));

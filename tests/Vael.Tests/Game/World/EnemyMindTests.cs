@@ -134,8 +134,7 @@ public class EnemyMindTests : ArenaTest
         var (manager, place) = (SaveManagerScript.Current!, Scene.Need("Boss").Position);
 
         manager.quicksave();
-        game.Frames(5);
-        Assert.True(manager.quickload(loadingscreen: false), string.Join('|', game.Messages));
+        game.Until(() => manager.quickload(loadingscreen: false));
         game.Until(() => !manager.Exists());
         game.Frames(3);
 
