@@ -21,6 +21,7 @@ public static class Names
     public const string PlayerHand = "PlayerHand";
     public const string WeaponAnimator = "WeaponAnimator";
     public const string LockonAimer = "LockonAimer";
+    public const string Flashlight = "Flashlight";
     public const string Stats = "StatObject";
 
     public const string Hud = "HUDObjects";
@@ -31,6 +32,7 @@ public static class Names
     public const string SecretText = "SecretText";
     public const string SubtitleText = "SubtitleText";
 
+    public const string DamageSound = "PlayerDamageSound";
     public const string NoKeySound = "NoKeySound";
     public const string WaveMaster = "SeriousSpawnerMaster";
     public const string GravityRotater = "GravitySwitcherRotater";

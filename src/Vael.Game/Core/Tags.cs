@@ -16,6 +16,22 @@ public static class Tags
     public const string Explosion = "ExplosionTag";
     public const string ExplosionDestroyWall = "ExplosionDestroyWallTag";
 
+    public const string Unclimbable = "IgnoreSpoder";
+
+    // What the use key does something with.
+    public const string Altar = "AltarTag";
+    public const string TableLight = "TableLightTag";
+    public const string Bottle = "BottleTag";
+    public const string Can = "CanTag";
+    public const string Bed = "BedTag";
+    public const string TreasureChest = "TreasureChestTag";
+    public const string Cupboard = "CupboardTag";
+    public const string FireWood = "FireWoodTag";
+    public const string Toilet = "ToiletTag";
+    public const string CookedViscera = "CookedViscera";
+    public const string GravePlot = "GravePlotTag";
+    public const string Lotion = "LotionTag";
+
     public const string Vovava = "VovavaTag";
     public const string VovavaHitbox = "VovavaHitboxTag";
     public const string EndlessNode = "EndlessNodeTag";

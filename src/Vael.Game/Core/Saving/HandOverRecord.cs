@@ -1,7 +1,7 @@
 namespace Vael.Game.Core;
 
 /// <summary>The note that one scene leaves the next: "load this save".</summary>
-internal static class HandOverRecord
+public static class HandOverRecord
 {
     private const string PendingTag = "doload", FileTag = "f1l3";
 

@@ -40,6 +40,10 @@ public sealed partial class StatScript : Component
 
     public int Kills => startingenemies - countenemies();
 
+    /// <summary>Kills, and how many there are to be had. A wave arena keeps its own count.</summary>
+    public (int Kills, int Foes) KillTally =>
+        seriousmaster.Exists() ? (seriousmaster.disholdskills, seriousmaster.totalenemies) : (Kills, startingenemies);
+
     public int SecretsFound => startingsecrets - countsecrets();
 
     public int countenemies() => Scene.Tagged(Tags.Enemy).Count + Scene.Tagged(Tags.AmbushPost).Count;

@@ -2,5 +2,5 @@ namespace Vael.Game.World;
 
 public sealed partial class SeriousSpawnerMasterScript : Component
 {
-    public int disholdskills;
+    public int disholdskills, totalenemies;
 }

@@ -45,6 +45,13 @@ public sealed partial class BasicAIScript
         }
     }
 
+    /// <summary>Turns it on the nearest of its own kind.</summary>
+    public void GoBerserkIfAwake()
+    {
+        if (AMAWAKE)
+            (berserkenemy, MyTarget) = (true, FindClosestEnemy(Entity));
+    }
+
     public bool CheckLoS() => MyTarget.Exists() && (!Cast.Line(Eye, MyTarget.Position, BlockingLayers, out var hit) || hit.Entity == MyTarget);
 
     /// <summary>After the first noise of a level, everything looks every way.</summary>

@@ -1,0 +1,6 @@
+namespace Vael.Game.Player;
+
+public sealed partial class WeaponScaleScript : Component
+{
+    public float size;
+}
