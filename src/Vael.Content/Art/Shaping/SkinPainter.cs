@@ -133,8 +133,8 @@ internal sealed class SkinPainter
             return color;
 
         float runs = Scalar.Saturate(Grain.At(inPixels / new Vector3(2.2f, 13, 2.2f)) + Grain.At(inPixels / 14) * 0.8f);
-        var faded = Color.Lerp(color, Color.Gray(color.Luminance).WithAlpha(color.A), amount * 0.2f);
-        return faded * Color.Lerp(Color.White, Dirt, amount * (0.12f + runs * 0.8f));
+        var faded = Color.Lerp(color, Color.Gray(color.Luminance).WithAlpha(color.A), amount * 0.16f);
+        return faded * Color.Lerp(Color.White, Dirt, amount * runs * 0.7f);
     }
 
     private static Color Posterised(Color color)

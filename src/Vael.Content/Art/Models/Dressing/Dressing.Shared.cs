@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vael.Content.Art.Shaping;
 using static Vael.Content.Art.Shaping.Finishes;
 using static Vael.Content.Art.Shaping.Shapes;
@@ -7,6 +8,24 @@ namespace Vael.Content.Art.Models;
 /// <summary>Things that say what a place was for. Each stands on its origin and faces +Z, unless its summary says otherwise.</summary>
 public static partial class Dressing
 {
+    private static Finish Driftwood { get; } = Wood(0x86786a);
+
+    private static Finish DarkOak { get; } = Wood(0x5a3c26);
+
+    private static Finish Sailcloth { get; } = Cloth(0xc4b898);
+
+    private static Finish Granite { get; } = Stone(0x787c84);
+
+    private static Finish Lamplight { get; } = Light(0xffcf70);
+
+    private static Finish WarshipGrey { get; } = Metal(0x6c787c).Shiny(0.3).Stained(0x8a4a28, 0.36, 0.9);
+
+    /// <summary>A fish 0.6 long, nose toward +Z.</summary>
+    internal static Shape FishShape =>
+        Hull(4, (-0.2, 0.02, 0.05), (0.08, 0.11, 0.22), (0.3, 0.01, 0.03)).Smooth() + Extrude(0.01, (-0.16, 0), (-0.32, 0.1), (-0.32, -0.1));
+
+    internal static Finish FishSkin { get; } = Metal(0x4c7090).Bellied(0xd8dcd8);
+
     /// <summary>Crown at the origin, 2.5 tall, flat toward +Z.</summary>
     internal static Shape AnchorShape =>
         Rod((0, 0.1, 0), (0, 2.2, 0), 0.11, 0.08)
@@ -19,6 +38,14 @@ public static partial class Dressing
         Lathe(8, (0.08, -1.05), (0.1, -0.85), (0.3, -0.75), (0.3, -0.2), (0.25, -0.16), (0.19, 1.3), (0.26, 1.42), (0.24, 1.55), (0.14, 1.55), (0.13, 1.3)).Turned(90)
         + Rod((-0.42, 0, 0), (0.42, 0, 0), 0.09);
 
+    /// <summary>A spoked wheel about the Z axis.</summary>
+    internal static Shape Wheel(double radius, double rim, int spokes, double spokeLength = 1) =>
+        (Hoop(radius, rim, 12) + Rod((0, 0, 0), (radius * spokeLength, 0, 0), rim * 0.34, sides: 4).Around(spokes) + Rod((0, -rim, 0), (0, rim, 0), rim))
+        .Turned(90);
+
+    /// <summary>A copy at each corner of a rectangle around the origin.</summary>
+    internal static Shape AtCorners(this Shape shape, double x, double z) => (shape.At(x, 0, z) + shape.At(x, 0, -z)).Paired();
+
     /// <summary>A stem that forks <paramref name="depth"/> times over, about 1.6 tall: coral, antlers.</summary>
     internal static Shape Branching(int depth, int seed)
     {
@@ -29,4 +56,8 @@ public static partial class Dressing
             .Turned(0, 0, (fork * 2 - 1) * (20 + Grain.Hash(seed, fork, 2) * 25))
             .At(0, 0.64, 0));
     }
+
+    /// <summary>A piece that has stood out in the weather, named after the calling member.</summary>
+    private static Model Old(Action<Part> describe, double density = 32, [CallerMemberName] string member = "") =>
+        Model.Of(root => describe(root.Weathered(0.8)), null, density, member);
 }

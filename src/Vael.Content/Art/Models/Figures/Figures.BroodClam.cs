@@ -30,7 +30,7 @@ public static partial class Figures
         var shell = Bone(0xa89cb4).Ribbed(0.22).Stained(0x4c6a5c, 0.3, 0.4);
         var nacre = Glass(0x8a3c78).Stained(0x48b0b8, 0.35, 0.3).Glowing(0.3);
         var bowl = root.Weathered(0.6).Limb("Shell", (0, 0.3, -0.4)).Add(Valve(-0.7), shell).Paint(Inside(-0.7), nacre)
-            .Add(Anatomy.Fangs(11, 1.2, 0.92, 0.3).At(0, Lip - 0.08, 0), Ivory)
+            .Add(Anatomy.Fangs(11, 1.16, 0.86, 0.42).At(0, Lip - 0.06, 0), Ivory.Glowing(0.4))
             .Add(Rod((-0.5, Lip, -1.02), (0.5, Lip, -1.02), 0.22), Gore.Shaded(0.6));
         bowl.Limb("Tongue", (0, 0.55, -0.3))
             .Add(Ball(1.8, 0.6, 1.4).Roughened(0.06).At(0, 0.62, -0.05), Flesh(0xd8606c).Stained(0x8c2040, 0.4, 0.15).Shiny())
@@ -39,7 +39,7 @@ public static partial class Figures
             .Limb("Pearl", (0, 1, 0.3)).Add(Ball(0.52).At(0, 1.02, 0.3), Glass(0xf8ecf4).Bellied(0x88c8e8).Glowing(0.9))
             .Limb(Cues.Muzzle, (0, 1.02, 0.7));
         bowl.Limb("Lid", (0, Lip, -1)).Add(Valve(0.7), shell).Paint(Inside(0.7), nacre)
-            .Add(Anatomy.Fangs(10, 1.16, 0.9, -0.36).At(0, Lip + 0.08, 0), Ivory)
+            .Add(Anatomy.Fangs(10, 1.12, 0.84, -0.48).At(0, Lip + 0.06, 0), Ivory.Glowing(0.4))
             .Add(Biped.Crust((0.5, 1.25, -0.1), (0.4, 1, 0), 3), Ivory)
             .Add(Dressing.Branching(3, 7).Scaled(0.45).At(-0.4, 1.25, -0.2), Stone(0xd8503c))
             .Add(Many(6, i => Ball(0.17, sides: 4).At(double.CosPi(0.2 + i * 0.12) * 1.36, Lip + 0.18, double.SinPi(0.2 + i * 0.12) * 1.04)), Light(0x58c8ff));

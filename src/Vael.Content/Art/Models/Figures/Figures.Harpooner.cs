@@ -43,8 +43,8 @@ public static partial class Figures
 
         var ready = Guard(Acting.Braced);
         var drawn = Acting.Braced.Move("Hips", 0, 0, -0.1).Turn("Torso", -14, 38).Turn("Head", 10, -38)
-            .Turn("ArmR", -150, 0, 42).Turn("ForearmR", -50).Turn("Tool", 205, 0, 0).LeftHand((-0.6, 1.75, 0.7));
-        var thrown = Acting.Lunging.Turn("Torso", 28, -28).Turn("Head", -24, 24).Turn("ArmR", -105, 20).Turn("Tool", 90).Turn("ArmL", 45, 0, -25);
+            .RightHand((0.72, 2.1, 0.12), (-0.6, -0.05, 0.8)).LeftHand((-0.6, 1.75, 0.7));
+        var thrown = Acting.Lunging.Turn("Torso", 28, -28).Turn("Head", -24, 24).RightHand((0.55, 1.85, 0.7), (0.45, 0.5, 0.8)).Turn("ArmL", 45, 0, -25);
         var emptyHanded = thrown.Turn("ArmR", 35).Scale("Tool", 0);
         var attack = new Clip("attack", ready).Key(0.3, drawn, Ease.Out).Key(0.5, drawn).Key(0.6, thrown, Ease.In).Key(0.62, emptyHanded, Ease.Linear)
             .Key(0.8, emptyHanded).Key(1.1, ready);

@@ -69,8 +69,10 @@ public static partial class Figures
         static Pose Guard(Pose legs) => legs.Turn("Torso", 22, 0, 8).Turn("Head", -22, 0, -22).RightHand((0.42, 1.15, 0.3), (-0.2, 0.3, 1)).LeftHand((-0.75, 1.35, 0.35));
 
         var aimed = Acting.Braced.Turn("Torso", 6, 20).Turn("Head", 0, -20, 14).RightHand((0.2, 1.45, 0.35), (-0.34, 0.1, 0.94)).LeftHand((0.02, 1.48, 0.66));
+        var brandished = Acting.Braced.Turn("Torso", -12).RightHand((0.6, 2, 0.3), (0, 1, 0.3)).LeftHand((-1, 1.9, 0.1));
         var kicked = aimed.Move("Hips", 0, 0, -0.2).Turn("Torso", -26).Turn("Head", -16);
-        var attack = new Clip("attack", Guard(Acting.Braced)).Key(0.3, aimed).Key(0.55, aimed).Key(0.62, kicked, Ease.Out).Key(1.1, Guard(Acting.Braced));
+        var attack = new Clip("attack", Guard(Acting.Braced)).Key(0.22, brandished, Ease.Out).Key(0.44, aimed).Key(0.55, aimed)
+            .Key(0.62, kicked, Ease.Out).Key(1.1, Guard(Acting.Braced));
         return Acting.Walker(Guard, attack, stride: 3.8, vigour: 1.15);
     }
 }

@@ -26,7 +26,7 @@ public static class Gibs
             .Add(Sweep(3, (0, -0.08, -0.13, 0.03), (0.2, -0.03, -0.13, 0.03), (0.14, 0.17, -0.13, 0.01)).Repeated(3, (0, 0, 0.13)).Paired(), Ivory.Stained(0x8c1c18, 0.35, 0.1)),
         density: Density);
 
-    public static Model Skull => Model.Of(root => AddSkull(root, Ivory.Stained(0x8c1c18, 0.3, 0.1)), density: 80);
+    public static Model Skull => Model.Of(root => AddSkull(root, Ivory.Stained(0x8c1c18, 0.3, 0.1), Vector3.Zero), density: 80);
 
     /// <summary>For crabs, barnacles and clams.</summary>
     public static Model Shell => Model.Of(
@@ -41,10 +41,11 @@ public static class Gibs
 
     public static Model Rubble => Model.Of(root => root.Add(Ball(0.4, 0.28, 0.32, 5).Roughened(0.07).Faceted(), Stone(0x7c7c80)), density: Density);
 
-    internal static void AddSkull(Part part, Finish bone) => part
-        .Add(Loft(8, (-0.15, 0.13, 0.12, 0.06), (-0.05, 0.22, 0.24, 0.02), (0.06, 0.28, 0.3), (0.15, 0.16, 0.2)), bone)
-        .Spots((0.058, 0.01, 0.14), (0.042, 0.04, 0.07), Hollow).Spot((0, -0.05, 0.14), (0.02, 0.026, 0.06), Hollow)
-        .Stencil((0, -0.11, 0.08), 0.014, Hollow, ".#.#.#.#.", "#########", ".#.#.#.#.");
+    internal static void AddSkull(Part part, Finish bone, Point at) => part
+        .Add(Loft(8, (-0.15, 0.13, 0.12, 0.06), (-0.05, 0.22, 0.24, 0.02), (0.06, 0.28, 0.3), (0.15, 0.16, 0.2)).At(at), bone)
+        .Spots(at.Vector + new Vector3(0.058f, 0.01f, 0.14f), (0.042, 0.04, 0.07), Hollow)
+        .Spot(at.Vector + new Vector3(0, -0.05f, 0.14f), (0.02, 0.026, 0.06), Hollow)
+        .Stencil(at.Vector + new Vector3(0, -0.11f, 0.08f), 0.014, Hollow, ".#.#.#.#.", "#########", ".#.#.#.#.");
 
     private static void Joint(Part root, Finish meat) => root
         .Add(Hull(6, (-0.2, 0.14, 0.14), (-0.08, 0.3, 0.26), (0.08, 0.24, 0.22), (0.16, 0.1, 0.1)).Roughened(0.025), meat)
