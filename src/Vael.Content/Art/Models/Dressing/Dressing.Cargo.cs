@@ -1,3 +1,7 @@
+using Vael.Content.Art.Shaping;
+using static Vael.Content.Art.Shaping.Finishes;
+using static Vael.Content.Art.Shaping.Shapes;
+
 namespace Vael.Content.Art.Models;
 
 public static partial class Dressing
@@ -10,7 +14,8 @@ public static partial class Dressing
 
     /// <summary>Red, for the ones that blow up.</summary>
     public static Model PowderKeg => Old(root => AddCask(root, Planks(0xb43424, 0.2), fill: 1.26)
-        .Stencil((0, 0.65, 0), 0.06, Plain(0xf0e8d0), ".#####.", "#######", "#..#..#", "#######", ".##.##.", ".#.#.#.")
+        .Stencil((0, 0.65, 0), 0.04, Plain(0xf0e8d0),
+            "..#####..", ".#######.", ".#..#..#.", ".#..#..#.", ".###.###.", "..#####..", "#..###..#", ".##...##.", "...###...", "###...###")
         .Add(Pipe(0.02, (0.1, 1.26, 0), (0.13, 1.42, 0.03), (0.26, 1.46, 0.1)), Hemp));
 
     public static Model OilDrum => Old(root => root

@@ -1,3 +1,7 @@
+using Vael.Content.Art.Shaping;
+using static Vael.Content.Art.Shaping.Finishes;
+using static Vael.Content.Art.Shaping.Shapes;
+
 namespace Vael.Content.Art.Models;
 
 public static partial class Dressing
@@ -28,7 +32,7 @@ public static partial class Dressing
             var (book, shelf) = ((int)((t.Position.X + 2) / 0.125f), (int)(t.Position.Y / 0.64f));
             float height = t.Position.Y - shelf * 0.64f;
             var cover = Color.Hex(Bindings[(int)(Grain.Hash(book, shelf) * Bindings.Length)]).Shaded(t.OnLine(t.Position.X + 2, 0.125) ? 0.6f : 1.5f);
-            return height > 0.5f + Grain.Hash(shelf, book) * 0.14f ? Color.Black : Math.Abs(height - 0.42f) < 0.02f ? Color.Hex(0xe0c060) : cover;
+            return height > 0.5f + Grain.Hash(shelf, book) * 0.14f ? Color.Black : Math.Abs(height - 0.42f) < 0.015f && t.Normal.Z > 0 && book % 3 > 0 ? Color.Hex(0xe0c060) : cover;
         })));
 
     public static Model BottleShelf => Old(root =>

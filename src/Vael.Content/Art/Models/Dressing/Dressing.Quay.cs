@@ -1,3 +1,7 @@
+using Vael.Content.Art.Shaping;
+using static Vael.Content.Art.Shaping.Finishes;
+using static Vael.Content.Art.Shaping.Shapes;
+
 namespace Vael.Content.Art.Models;
 
 public static partial class Dressing
@@ -74,7 +78,8 @@ public static partial class Dressing
     public static Model ShopSign => Old(root => root
         .Add(Pipe(0.035, (0, 0, 0), (0, 0, 1.8)) + Pipe(0.025, (0, 0.6, 0), (0, 0.2, 0.5), (0, 0, 1.2)) + Pipe(0.015, (0, 0, 0.5), (0, -0.25, 0.5)).Repeated(2, (0, 0, 1)), Iron)
         .Add(Bevelled(0.08, 0.02, (0.3, -0.22), (1.7, -0.22), (1.7, -0.9), (1, -1.1), (0.3, -0.9)), Planks(0x2c4c58).Crosswise())
-        .Add(FishShape.Scaled(2.2, 2.4, 1.9).At(0, -0.58, 1), Brass));
+        .Add(Extrude(0.14, (0.6, 0), (0.35, 0.17), (0, 0.16), (-0.35, 0.03), (-0.58, 0.2), (-0.5, 0), (-0.58, -0.2), (-0.35, -0.03), (0, -0.16), (0.35, -0.16)).At(0, -0.58, 1), Brass)
+        .Spot((0, -0.54, 1.4), (0.1, 0.035, 0.035), Hollow));
 
     public static Model ChimneyStack => Old(root => root
         .Add(Box(1.6, 2, 0.9).At(0, 1, 0), Tiled(Textures.Brick))
@@ -83,7 +88,8 @@ public static partial class Dressing
 
     public static Model Gravestone => Old(root => root
         .Add(Bevelled(0.2, 0.04, (-0.45, 0), (0.45, 0), (0.45, 1.05), (0.25, 1.32), (0, 1.4), (-0.25, 1.32), (-0.45, 1.05)).Turned(0, 90) + Box(1.1, 0.2, 0.45).At(0, 0.1, 0), Granite.Stained(0x546c3c))
-        .Stencil((0, 0.8, 0), 0.06, Plain(0x2c3038), "...#...", ".#####.", "...#...", "#..#..#", ".#####.", ".......", "##.####", ".......", "####.##"));
+        .Stencil((0, 0.8, 0), 0.04, Plain(0x2c3038),
+            "#....###.###.###", "#....#.#.#....#.", "#....#.#.###..#.", "#....#.#...#..#.", "###..###.###..#."));
 
     /// <summary>A whole lighthouse, 34 tall, for the skyline. Its lamp is at a height of 29.</summary>
     public static Model Lighthouse => Old(root => root

@@ -1,3 +1,7 @@
+using Vael.Content.Art.Shaping;
+using static Vael.Content.Art.Shaping.Finishes;
+using static Vael.Content.Art.Shaping.Shapes;
+
 namespace Vael.Content.Art.Models;
 
 public static partial class Dressing
@@ -47,8 +51,8 @@ public static partial class Dressing
     /// <summary>6 tall.</summary>
     public static Model Kelp => Model.Of(root => root
         .Add(Ball(0.9, 0.5, 0.8, 5).Roughened(0.1), Stone(0x44402c))
-        .Add(Many(5, i => Sheet(1, 8, (u, v) => ((u - 0.5) * (0.08 + 0.62 * double.SinPi(v * 0.97)) + 0.3 * double.SinPi(v * 3 + i), v * (6 - i * 0.7), 0.1 + v * (0.3 + i * 0.25) + 0.2 * double.SinPi(v * 4 + u)))
-            .Turned(0, i * 140)), Cloth(0x4c6c2c).Fading(0x9c9438, 1, 6).Shiny(0.4)), density: 22);
+        .Add(Many(5, i => Sheet(1, 8, (u, v) => ((u - 0.5) * (0.08 + 0.45 * double.SinPi(v * 0.97)) + 0.3 * double.SinPi(v * 3 + i), v * (6 - i * 0.7), 0.1 + v * (0.4 + i * 0.4) + 0.15 * double.SinPi(v * 3)))
+            .Smooth().Turned(0, i * 140)), Cloth(0x4c6c2c).Fading(0x9c9438, 1, 6).Shiny(0.4)), density: 22);
 
     /// <summary>A heap of weed left by the tide.</summary>
     public static Model Wrack => Old(root => root

@@ -22,9 +22,10 @@ public static partial class Dressing
 
     /// <summary>A fish 0.6 long, nose toward +Z.</summary>
     internal static Shape FishShape =>
-        Hull(4, (-0.2, 0.02, 0.05), (0.08, 0.11, 0.22), (0.3, 0.01, 0.03)).Smooth() + Extrude(0.01, (-0.16, 0), (-0.32, 0.1), (-0.32, -0.1));
+        Hull(4, (-0.2, 0.02, 0.04), (-0.02, 0.1, 0.19), (0.18, 0.1, 0.19), (0.3, 0.01, 0.04)).Smooth()
+        + Extrude(0.01, (-0.16, 0), (-0.33, 0.1), (-0.26, 0), (-0.33, -0.1)).Smooth();
 
-    internal static Finish FishSkin { get; } = Metal(0x4c7090).Bellied(0xd8dcd8);
+    internal static Finish FishSkin { get; } = Metal(0x58707c).Bellied(0xd8dcd8);
 
     /// <summary>Crown at the origin, 2.5 tall, flat toward +Z.</summary>
     internal static Shape AnchorShape =>

@@ -1,4 +1,7 @@
+using Vael.Content.Art.Shaping;
 using Vael.Engine.Rendering;
+using static Vael.Content.Art.Shaping.Finishes;
+using static Vael.Content.Art.Shaping.Shapes;
 
 namespace Vael.Content.Art.Models;
 
@@ -43,9 +46,9 @@ public static partial class Figures
 
     private static void ShapeVovava(Part root)
     {
-        var hide = Hide(0x50406c).Stained(0x2a2240, 0.4, 2.2).Stained(0xb02c30, 0.2, 1.4).Shiny(0.4);
+        var hide = Hide(0x585070).Stained(0x2a2240, 0.4, 2.2).Stained(0x8c2428, 0.12, 1.4).Shiny(0.4);
         var raw = Flesh(0xd03830).Shiny();
-        var trunk = root.Limb("Trunk", (0, 0, 0))
+        var trunk = root.Weathered().Limb("Trunk", (0, 0, 0))
             .Add(Loft(14, (-1, 11, 10), (2.5, 15.5, 14.5, 0.5), (6.5, 16, 15, 0.8), (10.5, 12.5, 11.5), (14, 8.5, 8, -0.5)), hide)
             .Paint(p => Math.Abs(Grain.At(p * 0.42f)) < 0.05, raw)
             .Spot((0, 5, 7.5), (5.8, 4.4, 4.2), raw.Shaded(0.6))
@@ -55,11 +58,12 @@ public static partial class Figures
             .Add(Many(5, i => Spike((0, 4 + i * 2.2, -6.5 + i * i * 0.2), (0, 7 + i * 2.6, -11.5 + i * i * 0.25), 0.9)), Ivory);
         ShapeVovavaHead(trunk.Limb("Head", (0, 13, 0)).Detailed(1.5), hide, raw);
 
-        var links = root.Pair("Shoulder", (VovavaMoves.ArmRoot, VovavaMoves.ArmHeight, 0)).Chain("Arm", hide.Bellied(0xd85848), 8,
-            [.. Enumerable.Range(0, VovavaMoves.Links + 1).Select(i => (VovavaMoves.JointX(i), VovavaMoves.ArmHeight, 0.0, 1.7 * Math.Pow(0.8, i) - (i == VovavaMoves.Links ? 0.35 : 0)))]);
+        // The shoulders turn about the middle of the body, so that an arm can lie along any line out from it.
+        var links = root.Pair("Shoulder", (0, VovavaMoves.ArmHeight, 0)).Chain("Arm", hide.Bellied(0xd85848), 8,
+            [.. Enumerable.Range(0, VovavaMoves.Links + 1).Select(i => (VovavaMoves.JointX(i), VovavaMoves.ArmHeight, 0.0, i < VovavaMoves.Links ? 2 * Math.Pow(0.82, i) : 0.15))]);
         foreach (var (i, link) in links.Index())
         {
-            double radius = 1.5 * Math.Pow(0.8, i);
+            double radius = 1.75 * Math.Pow(0.82, i);
             link.Add(Spike((0, 0, radius * 0.7), (-0.5, 0, radius + 0.9), 0.28).Repeated(3, (1.7, 0, 0)).At(VovavaMoves.JointX(i) + 0.9, VovavaMoves.ArmHeight, 0), Ivory)
                 .Spot((VovavaMoves.JointX(i) + 2.6, VovavaMoves.ArmHeight + radius, 0), (0.7, 0.6, radius * 0.4), Light(0x48e8d0));
 
@@ -89,10 +93,10 @@ public static partial class Figures
             .Add(Anatomy.Fin(5, 4.5).Turned(-70, -65).At(5.2, 19, -0.5).Paired(), raw.Shaded(0.8).Ribbed(0.6))
             .Add(Beam((0.9, 19.3, 7.1), (4.6, 20.6, 4.6), 0.7, 1.6).Paired(), hide);
         foreach (var (x, y, z, size) in ((double, double, double, double)[])[(2.5, 18.7, 6.6, 1.9), (4.5, 18.7, 5, 1.3), (5.6, 18.4, 3.4, 0.9), (0.8, 18.3, 7.7, 0.7)])
-            head.Add(Ball(size).At(x, y, z).Paired(), Light(0xe8f0b8)).Spots((x + size * 0.06, y, z + size * 0.45), (size * 0.09, size * 0.34, size * 0.3), Hollow);
+            head.Add(Ball(size).At(x, y, z).Paired(), Light(0xd8e070)).Spots((x + size * 0.06, y, z + size * 0.45), (size * 0.09, size * 0.34, size * 0.3), Hollow);
 
         // It wears the masts of what it has eaten.
-        var mast = Rod((0, 0, 0), (0, 6.5, 0), 0.26, 0.12) + Rod((-1.5, 4, 0), (1.5, 4.2, 0), 0.12) + Rod((-0.9, 5.4, 0), (0.9, 5.3, 0), 0.1);
+        var mast = Rod((0, 0, 0), (0, 6.5, 0), 0.36, 0.16) + Rod((-1.5, 4, 0), (1.5, 4.2, 0), 0.18) + Rod((-0.9, 5.4, 0), (0.9, 5.3, 0), 0.14);
         head.Add(Many(5, i => mast.Scaled(1 - Math.Abs(i - 2) * 0.14).At(0, 3, 0).Turned(-8, 0, (i - 2) * 24).At(0, 16.8, 0)), Wood(0x8c7c68));
         head.Limb("Jaw", (0, 13.5, 1)).Detailed(1.3)
             .Add(Hull(10, (0, 9, 4, 12.6), (4, 12.2, 3.4, 12.6), (7.8, 10, 2.2, 13.2), (9.8, 5, 1.2, 13.8)), hide)

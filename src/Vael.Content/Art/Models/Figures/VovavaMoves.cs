@@ -13,14 +13,14 @@ public static class VovavaMoves
     public const float SweepRadius = 0.6f;
 
     internal const int Links = 6;
-    internal const double ArmRoot = 6;
+    private const double ArmRoot = 6;
     internal const double ArmHeight = 3.5;
 
     private const float SlamSeconds = 3.4f;
     private const float SweepSeconds = 4.2f;
 
     /// <summary>Curled up on either side of its head.</summary>
-    private static readonly Pose Poised = BothArms(yaw: -32, -10, 28, 34, 36, -30, -50);
+    private static readonly Pose Poised = BothArms(yaw: -20, -10, 28, 34, 36, -30, -50);
 
     /// <summary>What the clips ask the boss to play.</summary>
     public enum Noise
@@ -58,7 +58,7 @@ public static class VovavaMoves
         var intro = new Clip("intro", asleep).Key(2.2, Poised.Turn("Head", 12)).Key(2.9, roaring, Ease.Out)
             .Key(3.9, roaring.Turn("Head", 4, 16)).Key(4.9, roaring.Turn("Head", 4, -16)).Key(IntroSeconds, Breathing(0))
             .Boss(0, boss => boss.setshake2(0.3f)).Sound(2.4, Noise.Roar).Boss(2.5, boss => boss.setshake2(1)).Boss(4.9, boss => boss.setshake(1));
-        var seared = BothArms(yaw: -70, 40, 40, 30, 30, 30, 20).Turn("Trunk", -12).Turn("Head", -24, 24).Turn("Jaw", 50);
+        var seared = BothArms(yaw: -45, 40, 40, 30, 30, 30, 20).Turn("Trunk", -12).Turn("Head", -24, 24).Turn("Jaw", 50);
         var recoil = new Clip("flinch", seared).Key(0.8, seared.Turn("Head", 0, -44)).Key(1.8, Breathing(0))
             .Arms(0, Side.Neither).Boss(0, boss => boss.setshake(1.2f));
 
@@ -79,8 +79,8 @@ public static class VovavaMoves
     /// <summary>Rears an arm, then brings it down along the line to whatever it faces. Sidestep it.</summary>
     private static Clip Slam(Side side)
     {
-        var reared = Striking(side, yaw: -80, 75, 18, 14, 14, 16, 20).Turn("Trunk", -7).Turn("Head", -10).Turn("Jaw", 34);
-        var down = Striking(side, yaw: -96, -31, 30, 1, 0, 0, 0).Turn("Trunk", 7).Turn("Head", 14);
+        var reared = Striking(side, yaw: -62, 75, 18, 14, 14, 16, 20).Turn("Trunk", -7).Turn("Head", -10).Turn("Jaw", 34);
+        var down = Striking(side, yaw: -90, -31, 30, 1, 0, 0, 0).Turn("Trunk", 7).Turn("Head", 14);
         return new Clip($"slam {side}", Breathing(0)).Key(1, reared).Key(1.35, reared).Key(1.75, down, Ease.In).Key(2.4, down).Key(SlamSeconds, Breathing(0))
             .Sound(0.1, Noise.Roar).Sound(1.35, Noise.Swing).Arms(1.5, side).Sound(1.75, Noise.Crash).Dust(1.75, side, true)
             .Boss(1.75, boss => boss.setshake(2)).Boss(1.75, boss => boss.makecrack()).Arms(1.95, Side.Neither).Dust(2.2, side, false);
@@ -90,17 +90,18 @@ public static class VovavaMoves
     private static Clip Sweep(Side side)
     {
         var laid = Striking(side, yaw: 25, -31, 30, 1, 0, 0, 0).Turn("Head", 8).Turn("Jaw", 30);
-        var swept = Striking(side, yaw: -150, -31, 30, 1, 0, 0, 0).Turn("Head", 8);
+        var swept = Striking(side, yaw: -165, -31, 30, 1, 0, 0, 0).Turn("Head", 8);
         return new Clip($"sweep {side}", Breathing(0)).Key(1, laid).Key(1.4, laid).Key(3, swept).Key(SweepSeconds, Breathing(0))
             .Sound(1, Noise.Crash).Boss(1, boss => boss.setshake(1)).Boss(1, boss => boss.makecrack())
             .Sound(1.5, Noise.Swing).Arms(1.4, side).Dust(1.4, side, true).Boss(1.5, boss => boss.setshake2(0.4f))
             .Arms(3, Side.Neither).Dust(3, side, false).Boss(3, boss => boss.setshake(0.4f));
     }
 
-    /// <summary>One arm as given, the other poised.</summary>
+    /// <summary>One arm as given, with the trunk twisting after it, and the other poised.</summary>
     private static Pose Striking(Side side, double yaw, params double[] lifts)
     {
-        var pose = RightArm(RightArm(Pose.Rest, -20, [-10, 28, 34, 36, -30, -50]).Mirrored, yaw, lifts);
+        var pose = RightArm(RightArm(Pose.Rest, -yaw / 3, [-10, 28, 34, 36, -30, -50]).Mirrored, yaw, lifts)
+            .Turn("Trunk", 0, yaw / 3).Turn("Head", 0, -yaw / 4);
         return side == Side.Right ? pose : pose.Mirrored;
     }
 
@@ -111,7 +112,7 @@ public static class VovavaMoves
     private static Pose RightArm(Pose pose, double yaw, double[] lifts) =>
         lifts.Index().Aggregate(pose.Turn("ShoulderR", 0, yaw), (bent, link) => bent.Turn($"Arm{link.Index + 1}R", 0, 0, link.Item));
 
-    private static Clip Boss(this Clip clip, double time, Action<BossAIScript> operation) => clip.Call(time, operation);
+    private static Clip Boss(this Clip clip, double time, Action<IBossCues> operation) => clip.Call(time, operation);
 
     private static Clip Sound(this Clip clip, double time, Noise noise) => clip.Boss(time, boss => boss.playsound((int)noise));
 

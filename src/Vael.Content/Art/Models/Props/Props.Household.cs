@@ -1,3 +1,8 @@
+using Vael.Content.Art.Shaping;
+using Vael.Engine.Animation;
+using static Vael.Content.Art.Shaping.Finishes;
+using static Vael.Content.Art.Shaping.Shapes;
+
 namespace Vael.Content.Art.Models;
 
 /// <summary>Things the player can use. Each stands on its origin and is used from +Z.</summary>

@@ -1,3 +1,8 @@
+using Vael.Content.Art.Shaping;
+using Vael.Engine.Animation;
+using static Vael.Content.Art.Shaping.Finishes;
+using static Vael.Content.Art.Shaping.Shapes;
+
 namespace Vael.Content.Art.Models;
 
 public static partial class Props
