@@ -1,0 +1,64 @@
+using Vael.Engine.Input;
+using Vael.Engine.Storage;
+using Vael.Game.Core;
+using Vael.Game.Input;
+
+namespace Vael.Tests.Game.Frontend;
+
+public sealed class KeyBindingTests : MenuTest
+{
+    private static string JumpRow => TextOf("jump_bindbutton/Text");
+
+    [Theory]
+    [InlineData(InputKey.J, InputKey.J, "J")]
+    [InlineData(InputKey.Return, InputKey.Return, "Return")]
+    [InlineData(InputKey.Mouse0, InputKey.Mouse0, "Mouse0")]
+    [InlineData(InputKey.RightShift, InputKey.LeftShift, "Shift")]
+    [InlineData(Keys.WheelUp, Keys.WheelUp, "WheelUp")]
+    [InlineData(InputKey.Escape, InputKey.Space, "Space")]
+    public void TheNextPressBecomesTheKeyAndIsStored(InputKey pressed, InputKey bound, string shown)
+    {
+        OpenBindings();
+        Click("jump_bindbutton");
+        game.Tap(pressed);
+        game.Frame();
+
+        Assert.Equal((bound, $"Jump :  '{shown}'"), (game.KeyFor(Actions.Jump), JumpRow));
+        Assert.Equal("BINDINGSMENU", OpenPage);
+        Assert.Null(Scene.Find("BindPrompt"));
+    }
+
+    [Fact]
+    public void TheClickThatStartsACaptureIsNotItsKeyAndATakenKeyIsSwapped()
+    {
+        OpenBindings();
+        game.Input.PointAt(PointOn(Scene.Need("jump_bindbutton")));
+        game.Press(InputKey.Mouse0);
+        game.Release(InputKey.Mouse0);
+        game.Frames(3);
+        game.Tap(InputKey.E);
+
+        Assert.Equal((InputKey.E, InputKey.Space), (game.KeyFor(Actions.Jump), game.KeyFor(Actions.Use)));
+    }
+
+    [Fact]
+    public void AnUnknownKeyNameLeavesOnlyItsOwnActionUnbound()
+    {
+        var path = VaelGameData.GetPath(SettingsDocument.RelativePath);
+        var settings = IniDocument.Load(path);
+        settings.Set("CONTROLS", Actions.Jump, "Herring");
+        settings.Set("CONTROLS", Actions.Use, "U");
+        settings.Save(path);
+        OpenBindings();
+
+        Assert.Equal(("Jump :  'None'", "Use :  'U'"), (JumpRow, TextOf("use_bindbutton/Text")));
+        Assert.Contains("Couldn't find return value for key jump", game.Messages);
+    }
+
+    private void OpenBindings()
+    {
+        OpenPauseMenu();
+        Click("SettingsButton", "BindingsButton");
+        game.Frame();
+    }
+}

@@ -1,0 +1,82 @@
+using Vael.Engine.Input;
+using Vael.Engine.Ui;
+using Vael.Game.Core;
+using Vael.Game.Frontend;
+
+namespace Vael.Tests.Game.Frontend;
+
+public sealed class SavePageTests : MenuTest
+{
+    private static string[] Listed =>
+        [.. Scene.Need<CreateFileNamesScript>(Names.Menu).filecontent.Children.Select(entry => entry.Need<FileButtonScript>().mytext.Text)];
+
+    [Fact]
+    public void TheListHasTheNewSaveThenTheQuickSaveThenTheRest()
+    {
+        WriteJunk("QUICKSAVE", "quicksave", "Steam_AutoCloud.vdf");
+        OpenTitleMenu();
+        Click("SaveLoadButton");
+        Assert.Equal(["< New save >", "quicksave", "QUICKSAVE"], Listed);
+    }
+
+    [Fact]
+    public void ADamagedSaveShowsBlankAndCanBeDeleted()
+    {
+        WriteJunk("wreck");
+        File.WriteAllText(SaveFiles.PreviewOf("wreck"), "not a picture");
+        OpenTitleMenu();
+        Click("SaveLoadButton", "wreck_savebutton");
+        Assert.Equal((" - \n\n", true), (TextOf("SaveInfo"), Scene.Need<Label>("WarningText").Enabled));
+        Assert.Equal("NoPreview", Scene.Need<Image>("FilePreviewImage").Texture?.Name);
+
+        Click("DeleteButton", "DeleteSaveNoButton");
+        Assert.Contains("wreck", Listed);
+        Click("DeleteButton", "DeleteSaveYesButton");
+        Assert.DoesNotContain("wreck", Listed);
+    }
+
+    [Fact]
+    public void ATypedNameIsCleanedSavedListedDescribedAndLoaded()
+    {
+        OpenLevelsSavePage();
+        Click("FileNameInput");
+        game.Type("../quay");
+        Click("SaveButton", "SaveDialogSaveButton");
+        game.Wait(0.2f);
+
+        Assert.Equal(["< New save >", "..-quay"], Listed);
+        Assert.StartsWith("E1M1 - ", TextOf("SaveInfo"));
+        Assert.False(Scene.Need<Label>("WarningText").Enabled);
+
+        var before = Menu;
+        Click("LoadButton");
+        game.Frames(3);
+        Assert.NotSame(before, Menu);
+        Assert.Equal((false, 1f), (Menu.isPaused, Time.Scale));
+    }
+
+    [Fact]
+    public void PadShortcutsActOnTheEntryThatWasMovedTo()
+    {
+        WriteJunk("quicksave", "other");
+        OpenTitleMenu();
+        Click("SaveLoadButton");
+        game.Wait(1);
+        foreach (var button in new[] { PadButton.Down, PadButton.Down, PadButton.South, PadButton.Select, PadButton.North, PadButton.Select, PadButton.West })
+            game.Tap(button);
+
+        Assert.Equal(["< New save >", "other"], Listed);
+    }
+
+    private static void WriteJunk(params string[] names)
+    {
+        foreach (var name in names)
+            File.WriteAllText(SaveFiles.PathOf(name), "junk");
+    }
+
+    private void OpenLevelsSavePage()
+    {
+        OpenPauseMenu(() => Scene.Add(new Entity(Names.Stats).With(new StatScript { episodeandlevel = "E1M1" })));
+        Click("SaveLoadButton");
+    }
+}

@@ -1,0 +1,106 @@
+using Vael.Content.Screens.Kit;
+using Vael.Engine.Audio;
+using Vael.Engine.Input;
+using Vael.Engine.Storage;
+using Vael.Engine.Ui;
+using Vael.Game.Core;
+using Vael.Game.Frontend;
+using static Vael.Content.Screens.Kit.Widgets;
+
+namespace Vael.Tests.Game.Frontend;
+
+public sealed class WidgetTests : GameTest
+{
+    private readonly Entity canvas = Scene.Add(Screen());
+
+    [Fact]
+    public void AMessageStaysForItsTimeOfPlay()
+    {
+        var line = canvas.AddChild(Text(Names.MessageText).With(new ClearMessageAfterTime { defaulttime = 3 })).Need<Label>();
+        MessageLine.Notice.Show("first", seconds: 1);
+        MessageLine.Notice.Show("second");
+        Time.Scale = 0;
+        game.Wait(4);
+        Time.Scale = 1;
+
+        Assert.Equal("second", line.Text);
+        Assert.Equal(3, game.Until(() => line.Text == ""), tolerance: 0.05);
+    }
+
+    [Fact]
+    public void APowerUpBarRefillsOnEachPickupAndKeepsALoadedLength()
+    {
+        var icon = canvas.AddChild(Patch("Icon", Color.White));
+        var image = canvas.AddChild(Patch("Bar", Color.White)).Need<Image>();
+        var bar = image.Entity.Add(new DecreaseBarOverTime { setCanvasInactive = icon, time = 5 });
+        game.Wait(1);
+        bar.time = 10;
+        game.Wait(5);
+        Assert.Equal(0.5f, image.Fill, tolerance: 0.01f);
+
+        (bar.time, bar.timeLastFrame, bar.origTime) = (1, 1, 25);
+        game.Frame();
+        Assert.Equal(0.04f, image.Fill, tolerance: 0.005f);
+        Assert.True(icon.Need<Image>().Enabled);
+
+        game.Wait(1);
+        Time.Scale = 0;
+        game.Frame();
+        Assert.Equal((0f, false), (image.Fill, icon.Need<Image>().Enabled));
+    }
+
+    [Fact]
+    public void APauseHoldsAFadesWaitButNotTheFade()
+    {
+        var group = canvas.AddChild(Area("Group").With(new UiGroup(), new FadeOutCanvasGroup { waitimer = 1, fadespeed = 1 })).Need<UiGroup>();
+        Time.Scale = 0;
+        game.Wait(2);
+        Assert.Equal(1, group.Alpha);
+
+        Time.Scale = 1;
+        game.Wait(1.2f);
+        Time.Scale = 0;
+        game.Wait(1);
+        Assert.Equal(0, group.Alpha);
+    }
+
+    [Theory]
+    [InlineData(0, 0.7f)]
+    [InlineData(1, 0.3f)]
+    public void AFadeSettlesWithinAStepBelowItsGoal(float start, float goal)
+    {
+        var image = canvas.AddChild(Patch("Black", Color.Black.WithAlpha(start)).With(new UIFadeScript { fadegoal = goal, changespeed = 3 }));
+        game.Wait(1);
+        Assert.InRange(image.Need<Image>().Color.A, goal - 0.061f, goal);
+    }
+
+    [Fact]
+    public void AnEntryThatComesAndGoesIsLinkedInOnlyWhileItShows()
+    {
+        var (above, below) = (new Button(), new Button());
+        (above.Down, below.Up) = (below, above);
+        var entry = canvas.AddChild(Area("Entry").With(new Button(), new CorrectVerticalNavigationOnEnable { upSelectable = above, downSelectable = below }));
+        Assert.Equal((entry, entry), (above.Down.Entity, below.Up.Entity));
+
+        entry.Active = false;
+        Assert.Equal<(Control?, Control?)>((below, above), (above.Down, below.Up));
+    }
+
+    [Fact]
+    public void TheSimpleMenuFlipsAFlagAndStartsPlayByName()
+    {
+        var menu = new MenuButtonsScript();
+        SceneLoader.Register(new(900, "A1M2", () => { }));
+        Scene.Add(new Entity("MenuSound").With(new SoundSource(), menu));
+        var run = PersistScript.FindOrCreate();
+
+        canvas.AddChild(PlateButton("Bloom", "", menu.BloomPress));
+        game.Click(new Vector2(100));
+        Assert.Equal((true, 1), (run.bloom, Preferences.GetInt("bloom")));
+
+        canvas.AddChild(PlateButton("Play", "", menu.continuepress));
+        game.Tap(InputKey.Mouse0);
+        game.Frame();
+        Assert.Equal("A1M2", SceneLoader.CurrentName);
+    }
+}
