@@ -30,7 +30,7 @@ public sealed class TextField : Control
     {
         Select();
         if (!IsEditing && IsUsable)
-            (IsEditing, isAllMarked) = (true, true);
+            (IsEditing, isAllMarked, lastSwitchFrame) = (true, true, Time.FrameCount);
     }
 
     public void EndEditing()

@@ -71,6 +71,7 @@ public sealed class QuadList
         var bottomRight = new UiVertex(Vector2.Transform(min with { X = max.X }, toScreen), uv.Max, bottom);
         var topRight = new UiVertex(Vector2.Transform(max, toScreen), uv.Min with { X = uv.Max.X }, top);
         var topLeft = new UiVertex(Vector2.Transform(min with { Y = max.Y }, toScreen), uv.Min, top);
-        vertices.AddRange([bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft]);
+        ReadOnlySpan<UiVertex> corners = [bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft];
+        vertices.AddRange(corners);
     }
 }

@@ -8,8 +8,10 @@ namespace Vael.Tests.Engine.Ui;
 
 public sealed class ControlTests : GameTest
 {
-    private readonly Entity canvas = Scene.Add(Screen());
+    private readonly Entity canvas = Screen();
     private readonly List<string> clicks = [];
+
+    public ControlTests() => Scene.Add(canvas);
 
     [Fact]
     public void BoxesFollowTheirAnchorsAndTheScreen()

@@ -44,7 +44,7 @@ public sealed class KeyBindingTests : MenuTest
     [Fact]
     public void AnUnknownKeyNameLeavesOnlyItsOwnActionUnbound()
     {
-        var path = VaelGameData.GetPath(SettingsDocument.RelativePath);
+        var path = VaelGameData.GetPath(VaelGameData.SettingsFile);
         var settings = IniDocument.Load(path);
         settings.Set("CONTROLS", Actions.Jump, "Herring");
         settings.Set("CONTROLS", Actions.Use, "U");

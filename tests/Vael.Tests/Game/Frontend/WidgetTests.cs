@@ -11,7 +11,9 @@ namespace Vael.Tests.Game.Frontend;
 
 public sealed class WidgetTests : GameTest
 {
-    private readonly Entity canvas = Scene.Add(Screen());
+    private readonly Entity canvas = Screen();
+
+    public WidgetTests() => Scene.Add(canvas);
 
     [Fact]
     public void AMessageStaysForItsTimeOfPlay()
