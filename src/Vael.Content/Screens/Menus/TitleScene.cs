@@ -33,7 +33,6 @@ public static class TitleScene
         Scene.Add(canvas);
         Scene.Add(new Entity("Title").With(
             new MainMenuEnableController { mainmenu = pages, eventcontroller = menu.Child("EventSystem")!, blackimage = curtain },
-            new SetListenerVolumeBasedOnVolume(),
             new SoundSource { Clip = Sounds.MenuStartGame },
             new PlayMenuShotgunSound()));
         Scene.Add(new Entity("TitleMusic").With(

@@ -6,6 +6,7 @@ public sealed class FirstSceneScript : Component
     protected override void OnFirstRun()
     {
         Preferences.Set("FakeLoadingScreen", 0);
+        GameMenuButtonsScript.RestoreResolution();
         SceneLoader.Load(SceneIds.MenuName);
     }
 }

@@ -16,11 +16,10 @@ public sealed partial class GameMenuButtonsScript
         ApplyToPersistentObjects();
         ApplyToCrosshair();
         ResFix();
-    }
-
-    /// <summary>What the weapon camera needs again after a pause.</summary>
-    public void ResFix()
-    {
+        ApplyToView();
+        ApplyToDetail();
+        ApplyToPlayer();
+        ApplyToWeapons();
     }
 
     private static void WriteFirstRunPreferences()
@@ -55,6 +54,7 @@ public sealed partial class GameMenuButtonsScript
         (persist.lookDeadzone, persist.lookCurve) = (LoadConfigFloat("lookdeadzone", 0.2f), LoadConfigFloat("lookcurve", 1));
         (persist.mavolume, persist.muvolume) = (LoadConfigFloat("mastervolume"), LoadConfigFloat("musicvolume"));
 
+        Speakers.Volume = persist.mavolume;
         Scene.Find<MusicPlayerScript>(Names.MusicPlayer)?.mastermusicvolume = persist.muvolume;
         SubtitleScript.Current?.Language = (SubtitleLanguage)LoadConfigInt("language");
         SubtitleScript.Current?.SubtitlesOn = IsOn("subtitles");

@@ -3,8 +3,14 @@ namespace Vael.Game.Frontend;
 // The window's size and mode. None of it applies on a handheld.
 public sealed partial class GameMenuButtonsScript
 {
+    // The settings hold whichever size the page last offered, applied or not, so the applied one is kept apart.
+    private const string AppliedWidth = "Vael.Screen.Width", AppliedHeight = "Vael.Screen.Height";
+
     /// <summary>The entry of <see cref="Display.Resolutions"/> that the display page offers to apply.</summary>
     public int currentresolutionindex;
+
+    /// <summary>Goes to the size that was last applied, in this run or an earlier one.</summary>
+    public static void RestoreResolution() => Display.Resize(Preferences.GetInt(AppliedWidth), Preferences.GetInt(AppliedHeight));
 
     public static int findresolutionindex(int x, int y) =>
         AndroidDisplay ? 0 : Math.Max(0, Display.Resolutions.ToList().IndexOf(new Resolution(x, y)));
@@ -28,7 +34,12 @@ public sealed partial class GameMenuButtonsScript
 
     public void PressResolutionButtonLeft() => OnDesktop(() => currentresolutionindex = FindNextRes(currentresolutionindex, -1));
 
-    public void PressResolutionButton() => OnDesktop(() => Display.Resize(LoadConfigInt("xres"), LoadConfigInt("yres")));
+    public void PressResolutionButton() => OnDesktop(() =>
+    {
+        Preferences.Set(AppliedWidth, LoadConfigInt("xres"));
+        Preferences.Set(AppliedHeight, LoadConfigInt("yres"));
+        RestoreResolution();
+    });
 
     public void PressFullscreenButton() => OnDesktop(() => SaveConfig("fullscreen", boolToInt(!IsOn("fullscreen"))));
 

@@ -53,6 +53,8 @@ public sealed partial class GameMenuButtonsScript : Component
 
     protected override void OnFrame()
     {
+        if (Display.Size != appliedScreenSize)
+            ResFix();
         if (Menu.EditingTouchLayout)
             return;
 

@@ -62,6 +62,7 @@ public abstract class MenuTest(GameOptions? options = null) : GameTest(options)
     protected void Choose(string dropdown, int row)
     {
         Click(dropdown);
+        game.Frame();
         var list = Scene.Need(Dropdown.ListName).GetInChildren<ScrollView>()!;
         list.Reveal(list.Content.Entity.Children[row]);
         game.Click(PointOn(list.Content.Entity.Children[row]));

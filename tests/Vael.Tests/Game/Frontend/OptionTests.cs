@@ -66,7 +66,7 @@ public sealed class OptionTests : MenuTest
     }
 
     [Fact]
-    public void AResolutionChangesOnlyWhenApplied()
+    public void AResolutionChangesOnlyWhenAppliedAndThenSurvivesARestart()
     {
         Open("DisplayButton");
         Click("ResolutionButtonRight");
@@ -75,6 +75,11 @@ public sealed class OptionTests : MenuTest
         Assert.Equal(1280, Display.Width);
 
         Click("ResolutionApplyButton");
+        Assert.Equal(offered, $"{Display.Width}x{Display.Height}");
+
+        Click("ResolutionButtonRight");
+        game.Restart();
+        game.Load(SceneIds.Menu);
         Assert.Equal(offered, $"{Display.Width}x{Display.Height}");
     }
 
