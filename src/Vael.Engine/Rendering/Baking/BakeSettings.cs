@@ -8,6 +8,9 @@ public sealed record BakeSettings
     /// <summary>Added wherever the open sky can be seen, by how much of it is.</summary>
     public Color Sky { get; init; } = Color.Black;
 
+    /// <summary>The share of their light that surfaces throw back, which softens the shadows of a lit room.</summary>
+    public float Bounce { get; init; } = 0.35f;
+
     /// <summary>The finest spacing of light samples, in units.</summary>
     public float TexelSize { get; init; } = 0.4f;
 

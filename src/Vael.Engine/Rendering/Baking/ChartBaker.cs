@@ -16,7 +16,7 @@ internal sealed partial class ChartBaker
     private ChartBaker(Chart chart, LightField field, Texel[] texels)
     {
         (this.chart, this.field, this.texels) = (chart, field, texels);
-        lights = Array.FindAll(field.Lights, light => light.Reaches(chart.Bounds));
+        lights = Array.FindAll(field.Lights, light => light.Reaches(chart.Bounds.Grown(BounceRange)));
     }
 
     public static void Bake(Chart chart, LightField field, Texture atlas)
@@ -32,7 +32,7 @@ internal sealed partial class ChartBaker
         foreach (var face in chart.Faces)
             PlaceSamples(face);
         ForEachRow(LightRow);
-        ForEachRow(LinkRow);
+        FindWalls();
         Smooth();
         StopLeaks();
 
@@ -78,6 +78,7 @@ internal sealed partial class ChartBaker
         /// <summary>How far the texel lies outside the triangle that it is sampled on.</summary>
         public float Overhang;
         public TexelState State;
+        public bool IsWalledIn;
 
         /// <summary>Whether the next texel in the row, and in the column, is open and can be seen from this one.</summary>
         public bool SeesAcross, SeesDown;

@@ -7,7 +7,7 @@ namespace Vael.Tests.Engine.Rendering;
 
 public class LightmapperTests : GameTest
 {
-    private static readonly BakeSettings Dark = new() { Ambient = Color.Black };
+    private static readonly BakeSettings Dark = new() { Ambient = Color.Black, Bounce = 0 };
     private static readonly LightSource Noon = LightSource.Sun(Vector3.Down, Color.White);
 
     private static Mesh Roof => new Blocks().Box(new(-4, 3, -4), new(4, 4, 4)).ToMesh();
@@ -52,6 +52,16 @@ public class LightmapperTests : GameTest
     }
 
     [Fact]
+    public void AFloorBuriedUnderOverlappingSolidsLeavesNoDarkBandBesideThem()
+    {
+        var level = Blocks.Yard().Box(new(0.1f, 0, -9), new(1.4f, 3, 9)).Box(new(0, 2, -9), new(1.5f, 2.5f, 9)).ToMesh();
+        var baked = Lightmapper.Bake([new(level)], [LightSource.Sun(new(1, -1, 0), Color.White)], Dark);
+
+        for (var z = -5f; z < 5; z += 0.3f)
+            Assert.Equal(FloorLight(baked, -5, z).X, FloorLight(baked, 0.05f, z).X, 0.05f);
+    }
+
+    [Fact]
     public void AFloorHasNoSeamBetweenItsMeshes()
     {
         var west = new Blocks().Box(new(-20, -1, -20), new(0, 0, 20)).ToMesh();
@@ -72,6 +82,17 @@ public class LightmapperTests : GameTest
         Assert.Equal(0, inside.Z, 0.02f);
         Assert.Equal(1, outside.Z, 0.1f);
         Assert.InRange(inside.X, 0.1f, outside.X - 0.05f);
+    }
+
+    [Fact]
+    public void ASunlitFloorLightsTheRoofAboveIt()
+    {
+        var baked = Lightmapper.Bake([new(Blocks.Yard().ToMesh()), new(Roof)], [Noon], Dark with { Bounce = 0.5f });
+        var underside = baked.Meshes[1].Vertices.First(vertex => vertex.Normal == Vector3.Down).LightmapUv;
+        Color texel = baked.Atlas[(int)(underside.X * baked.Atlas.Width), (int)(underside.Y * baked.Atlas.Height)];
+
+        // From a corner of the roof, less than a quarter of the floor in sight is in its shadow.
+        Assert.InRange(texel.R * Lightmapper.BrightestLight, 0.3f, 0.5f);
     }
 
     [Fact]
