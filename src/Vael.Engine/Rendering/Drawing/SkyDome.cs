@@ -11,7 +11,7 @@ internal static class SkyDome
     public static void AddTo(DrawList list, Material sky)
     {
         var camera = list.View.Camera;
-        var world = Matrix4x4.CreateScale((camera.Near + camera.Far) / 2) * Matrix4x4.CreateRotationY(sky.Rotation * Scalar.ToRadians);
+        var world = Matrix4x4.CreateScale(camera.Far * 0.98f) * Matrix4x4.CreateRotationY(sky.Rotation * Scalar.ToRadians);
         world.Translation = list.View.Eye;
         list.BatchFor(new(DrawStage.Sky, sky, Sphere)).Add(list.Place(world, Color.White, new(Vector3.One)), default);
     }
