@@ -58,7 +58,8 @@ internal sealed class CameraPass(GL gl, GpuTextures textures, GpuMeshes meshes)
         Switch(EnableCap.DepthTest, key.Stage != DrawStage.Overlay);
         gl.DepthMask(key.Stage == DrawStage.Solid);
         Switch(EnableCap.Blend, key.Material.Blending is Blending.Translucent or Blending.Additive);
-        gl.BlendFunc(BlendingFactor.SrcAlpha, key.Material.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        var behind = key.Material.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        gl.BlendFunc(BlendingFactor.SrcAlpha, behind);
     }
 
     private void Switch(EnableCap capability, bool on)

@@ -11,7 +11,8 @@ internal sealed class EffectsPass(GL gl, GpuTextures textures)
     private const int BloomRows = 120;
 
     private readonly uint noVertices = gl.GenVertexArray();
-    private readonly RenderTarget afterimage = new(gl), finished = new(gl), glow = new(gl, smooth: true), halfBlurred = new(gl, smooth: true);
+    private readonly RenderTarget afterimage = new(gl), finished = new(gl);
+    private readonly RenderTarget glow = new(gl, smooth: true), halfBlurred = new(gl, smooth: true);
     private readonly Dictionary<Steps, ShaderProgram> finishers = [];
     private ShaderProgram? copy, brightParts, blur;
     private bool hasAfterimage;
@@ -80,15 +81,14 @@ internal sealed class EffectsPass(GL gl, GpuTextures textures)
         textures.Bind(recipe.Ramp, 2);
         textures.Bind(recipe.Dither, 3);
         textures.Bind(recipe.Table, 4);
-        Draw(picture, finished, recipe.Dither is not null && recipe.DitherGrid.Width > picture.Size.Width ? recipe.DitherGrid : picture.Size);
+        var dithersFiner = recipe.Dither is not null && recipe.DitherGrid.Width > picture.Size.Width;
+        Draw(picture, finished, dithersFiner ? recipe.DitherGrid : picture.Size);
         return finished;
     }
 
-    private ShaderProgram Compile(Steps steps)
-    {
-        var defines = Enum.GetValues<Steps>().Where(step => steps.HasFlag(step)).Select(step => $"{step}".ToUpperInvariant());
-        return new ShaderProgram(gl, "Screen", "Finish", defines).WithSamplers("picture", "glow", "ramp", "dither", "table");
-    }
+    private ShaderProgram Compile(Steps steps) =>
+        new ShaderProgram(gl, "Screen", "Finish", ShaderProgram.MacrosFor(steps))
+            .WithSamplers("picture", "glow", "ramp", "dither", "table");
 
     private void Draw(RenderTarget from, RenderTarget to, (int, int) size)
     {

@@ -30,7 +30,8 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMeshes.Copy>
         Upload(BufferTargetARB.ArrayBuffer, instances, batch.Instances, BufferUsageARB.StreamDraw);
         if (batch.Key.Mesh is { } mesh)
         {
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Instances.Length);
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Instances.Length);
             return;
         }
 

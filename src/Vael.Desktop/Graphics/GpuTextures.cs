@@ -14,7 +14,8 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Copy>
     private static readonly Texture White = new("White", 1, 1, [Color.White]);
 
     /// <summary>Binds a texture, or plain white for none, with its own filter.</summary>
-    public void Bind(Texture? texture, int unit = 0) => Bind(texture ?? White, unit, texture?.Filter == TextureFilter.Bilinear, mipmapped: false);
+    public void Bind(Texture? texture, int unit = 0) =>
+        Bind(texture ?? White, unit, texture?.Filter == TextureFilter.Bilinear, mipmapped: false);
 
     /// <summary>Binds the texture of something in the world: calm at a distance, and smooth if the player wants it so.</summary>
     public void BindSurface(Texture? texture, int unit, bool mipmapped = true) =>

@@ -22,6 +22,10 @@ internal sealed unsafe class ShaderProgram
             throw new InvalidOperationException($"The shader {fragmentName} does not link: {gl.GetProgramInfoLog(handle)}");
     }
 
+    /// <summary>A macro for each flag that is set, named as the flag is but in capitals.</summary>
+    public static IEnumerable<string> MacrosFor<T>(T flags) where T : struct, Enum =>
+        Enum.GetValues<T>().Where(flag => flags.HasFlag(flag)).Select(flag => $"{flag}".ToUpperInvariant());
+
     public ShaderProgram Use()
     {
         gl.UseProgram(handle);
@@ -61,7 +65,8 @@ internal sealed unsafe class ShaderProgram
 
     private void Attach(ShaderType type, string header, string file)
     {
-        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
+        using var source = new StreamReader(stream);
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, $"{header}#line 1\n{source.ReadToEnd()}");
         gl.CompileShader(shader);

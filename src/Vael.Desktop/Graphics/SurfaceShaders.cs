@@ -5,7 +5,9 @@ using Vael.Engine.Rendering.Drawing;
 
 namespace Vael.Desktop.Graphics;
 
-/// <summary>The one shader that draws the world, compiled for each mix of features that turns up, so no pixel pays for one it lacks.</summary>
+/// <summary>
+/// The one shader that draws the world, compiled for each mix of features that turns up, so no pixel pays for one it lacks.
+/// </summary>
 internal sealed class SurfaceShaders(GL gl, GpuTextures textures)
 {
     private const int LightsPerBatch = 4;
@@ -46,7 +48,8 @@ internal sealed class SurfaceShaders(GL gl, GpuTextures textures)
         SetLights(program, lightCount, list.View.Eye);
 
         // Holes and sprites' edges would fade away with distance if they were averaged.
-        textures.BindSurface(material.Texture, 0, mipmapped: mesh is not null && material.Blending != Blending.Cutout && stage != DrawStage.Sky);
+        var mipmapped = mesh is not null && material.Blending != Blending.Cutout && stage != DrawStage.Sky;
+        textures.BindSurface(material.Texture, 0, mipmapped);
         if (lightmap is not null)
             textures.Bind(lightmap, 1);
         if ((material.GlowMap ?? material.EmissionMap) is { } glow)
@@ -95,8 +98,8 @@ internal sealed class SurfaceShaders(GL gl, GpuTextures textures)
 
     private ShaderProgram Compile(Features features)
     {
-        var defines = Enum.GetValues<Features>().Where(feature => features.HasFlag(feature)).Select(feature => $"{feature}".ToUpperInvariant());
         string[] constants = [$"MOST_LIGHTS {LightsPerBatch}", $"BRIGHTEST_LIGHT {Lightmapper.BrightestLight:0.0}"];
-        return new ShaderProgram(gl, "Surface", "Surface", [.. defines, .. constants]).WithSamplers("albedoMap", "lightmap", "glowMap", "detailMap");
+        return new ShaderProgram(gl, "Surface", "Surface", [.. ShaderProgram.MacrosFor(features), .. constants])
+            .WithSamplers("albedoMap", "lightmap", "glowMap", "detailMap");
     }
 }

@@ -11,7 +11,9 @@ public sealed class Flare : Drawable
     /// <summary>Nothing this close to the flare hides it, so it may sit inside its lamp.</summary>
     private const float FittingRadius = 0.7f;
 
-    /// <summary>Glare is in the eye, so it shrinks more slowly than its lamp: by this share of its size for each unit of distance.</summary>
+    /// <summary>
+    /// Glare is in the eye, so it shrinks more slowly than its lamp: by this share of its size for each unit of distance.
+    /// </summary>
     private const float GrowthWithDistance = 0.025f;
 
     private static readonly Material Glare = new(PaintGlare()) { Blending = Blending.Additive };

@@ -1,6 +1,8 @@
 namespace Vael.Engine.Rendering;
 
-/// <summary>A light at its entity, shining along the forward axis. Unless baked it is worked out every frame and casts no shadows.</summary>
+/// <summary>
+/// A light at its entity, shining along the forward axis. Unless baked it is worked out every frame and casts no shadows.
+/// </summary>
 public sealed class Light : Component
 {
     public LightKind Kind { get; set; }

@@ -14,8 +14,11 @@ public readonly record struct LightSample(Vector3 Average, Vector3 AlongX = defa
     public LightSample With(Vector3 radiance, Vector3 towardsLight)
     {
         var swing = radiance * ((1 - Bounce) / 2);
-        return new(Average + radiance - swing, AlongX + swing * towardsLight.X, AlongY + swing * towardsLight.Y, AlongZ + swing * towardsLight.Z);
+        return this + new LightSample(radiance - swing, swing * towardsLight.X, swing * towardsLight.Y, swing * towardsLight.Z);
     }
+
+    public static LightSample operator +(in LightSample a, in LightSample b) =>
+        new(a.Average + b.Average, a.AlongX + b.AlongX, a.AlongY + b.AlongY, a.AlongZ + b.AlongZ);
 
     public LightSample Blend(in LightSample to, float t) =>
         new(Average.Blend(to.Average, t), AlongX.Blend(to.AlongX, t), AlongY.Blend(to.AlongY, t), AlongZ.Blend(to.AlongZ, t));

@@ -25,7 +25,8 @@ public sealed class MeshRenderer : Drawable
     public Material? Material { get; set; }
 
     /// <summary>Its material, first swapped for a copy that nothing else wears.</summary>
-    public Material OwnMaterial => ownMaterial is not null && ownMaterial == Material ? ownMaterial : Material = ownMaterial = Material?.Copy() ?? new();
+    public Material OwnMaterial =>
+        ownMaterial is not null && ownMaterial == Material ? ownMaterial : Material = ownMaterial = Material?.Copy() ?? new();
 
     /// <summary>Multiplies the material's tint for this object alone, and needs no material of its own.</summary>
     public Color Tint { get; set; } = Color.White;

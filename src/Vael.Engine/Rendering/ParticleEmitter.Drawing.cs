@@ -65,8 +65,9 @@ public sealed partial class ParticleEmitter
         var (right, up) = Axes(list.View, particle);
         var frame = new Rect((float)particle.Frame / Style.Frames, 0, 1f / Style.Frames, 1);
         var half = particle.Size / 2;
+        var color = list.Lit(Style.Material, particle.Color, particle.Position);
         list.Sprites(Style.Material, Style.Facing == ParticleFacing.Fixed ? DrawStage.Decals : null)
-            .AddSprite(particle.Position, right * half, up * half + streak, list.Lit(Style.Material, particle.Color, particle.Position), frame);
+            .AddSprite(particle.Position, right * half, up * half + streak, color, frame);
     }
 
     private (Vector3 Right, Vector3 Up) Axes(View view, in Particle particle)

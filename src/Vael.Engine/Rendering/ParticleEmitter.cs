@@ -16,7 +16,7 @@ public sealed partial class ParticleEmitter : Drawable
     private Particle[] particles = [];
     private int oldest;
     private float clock, lastDeath, played, owed;
-    private bool emitting, burstDue;
+    private bool emitting, burstDue, hasPlayed;
     private float? startSpeed, startLifetime;
 
     static ParticleEmitter() => Runtime.OnReset(() => random = new(0));
@@ -40,7 +40,7 @@ public sealed partial class ParticleEmitter : Drawable
 
     public bool PlaysWhenEnabled { get; set; } = true;
 
-    /// <summary>Destroys its entity once it has played and the last particle has gone.</summary>
+    /// <summary>Destroys its entity once it has played and it and the emitters below it have finished.</summary>
     public bool DestroysWhenDone { get; set; }
 
     public int Count { get; private set; }
@@ -84,18 +84,21 @@ public sealed partial class ParticleEmitter : Drawable
     // Late, so that particles start from where this frame's movement and animation have put the emitter.
     protected override void OnLateFrame()
     {
-        if (!IsPlaying)
-            return;
-
-        clock += Time.Delta;
-        while (Count > 0 && clock - Nth(0).Born >= Nth(0).Lifetime)
-            DropOldest();
-        if (clock >= lastDeath)
-            Clear();
-        if (emitting)
-            EmitDue();
-        if (!IsPlaying && DestroysWhenDone)
+        if (IsPlaying)
+            Advance();
+        if (DestroysWhenDone && hasPlayed && !IsAnyPlaying(Entity))
             Entity.Destroy();
+    }
+
+    private static bool IsAnyPlaying(Entity entity)
+    {
+        foreach (var component in entity.Components)
+            if (component is ParticleEmitter { IsPlaying: true })
+                return true;
+        foreach (var child in entity.Children)
+            if (IsAnyPlaying(child))
+                return true;
+        return false;
     }
 
     private static void SetEmitting(Entity entity, bool on)
@@ -109,10 +112,20 @@ public sealed partial class ParticleEmitter : Drawable
     private void SetEmitting(bool on)
     {
         if (on && !emitting)
-            (burstDue, played, owed) = (true, 0, 0);
-        if (!on && emitting && Count == 0 && DestroysWhenDone)
-            Entity.Destroy();
+            (burstDue, hasPlayed, played, owed) = (true, IsRunning, 0, 0);
         emitting = on && IsRunning;
+    }
+
+    private void Advance()
+    {
+        hasPlayed = true;
+        clock += Time.Delta;
+        while (Count > 0 && clock - Nth(0).Born >= Nth(0).Lifetime)
+            DropOldest();
+        if (clock >= lastDeath)
+            Clear();
+        if (emitting)
+            EmitDue();
     }
 
     private void EmitDue()

@@ -74,7 +74,9 @@ public sealed record ParticleStyle
 
     public Gradient? ColorOverLife { get; init; }
 
-    /// <summary>The number of pictures side by side in the texture. Each particle has one at random, unless <see cref="Animated"/>.</summary>
+    /// <summary>
+    /// The number of pictures side by side in the texture. Each particle has one at random, unless <see cref="Animated"/>.
+    /// </summary>
     public int Frames { get; init; } = 1;
 
     /// <summary>Each particle runs through the frames once in its life.</summary>

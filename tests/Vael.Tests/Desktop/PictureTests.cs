@@ -56,7 +56,14 @@ public class PictureTests : GameTest
         Atmosphere.SetFog(Blue, start: 0, end: 1);
         Panel(Flat(Red), new(-9, -9, 2), new(9, 9, 3));
         Panel(Flat(Green), new(-90, 0, 20), new(90, 90, 21)).Entity.Layer = Layers.WeaponView;
-        var weapons = new Camera { DrawOrder = 1, Backdrop = Backdrop.Keep, Viewport = new(0.5f, 0, 0.5f, 1), VisibleLayers = LayerMask.Of(Layers.WeaponView) };
+        var weapons = new Camera
+        {
+            DrawOrder = 1,
+            Backdrop = Backdrop.Keep,
+            Viewport = new(
+            0.5f, 0, 0.5f, 1),
+            VisibleLayers = LayerMask.Of(Layers.WeaponView)
+        };
         Scene.Add(new Entity("Overlay").With(weapons, new DisableFogForCamera()));
 
         Assert.Equal((Blue, Green, Blue), (At(studio, 16, 16), At(studio, 48, 16), At(studio, 48, 48)));
@@ -87,7 +94,8 @@ public class PictureTests : GameTest
         using var studio = new Studio();
         camera.Background = Blue;
         var pane = Panel(Flat(Red.WithAlpha(0.4f)), new(-10, -10, 10), new(10, 10, 11)).Material!;
-        (Blending, Color)[] cases = [(Blending.Opaque, Red), (Blending.Cutout, Blue), (Blending.Translucent, new(0.4f, 0, 0.6f)), (Blending.Additive, new(0.4f, 0, 1))];
+        (Blending, Color)[] cases = [(Blending.Opaque, Red), (Blending.Cutout, Blue), (Blending.Translucent, new(
+            0.4f, 0, 0.6f)), (Blending.Additive, new(0.4f, 0, 1))];
 
         foreach (var (blending, expected) in cases)
         {
@@ -174,5 +182,6 @@ public class PictureTests : GameTest
 
     private static Color At(Studio studio, int x, int yFromTop) => studio.Snap()[x, yFromTop];
 
-    private static void AssertNear(Color expected, Color seen) => Assert.True(expected.Rgb.DistanceTo(seen.Rgb) < 0.015f, $"Expected {expected}, saw {seen}.");
+    private static void AssertNear(Color expected, Color seen) =>
+        Assert.True(expected.Rgb.DistanceTo(seen.Rgb) < 0.015f, $"Expected {expected}, saw {seen}.");
 }

@@ -36,7 +36,8 @@ internal sealed partial class ChartBaker
     /// <summary>The point of a triangle nearest to <paramref name="point"/>, as weights of its corners.</summary>
     private static (Vector3 Weights, float Distance) NearestPoint(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
     {
-        var areas = new Vector3(Vector2.Cross(b - point, c - point), Vector2.Cross(c - point, a - point), Vector2.Cross(a - point, b - point));
+        var areas =
+            new Vector3(Vector2.Cross(b - point, c - point), Vector2.Cross(c - point, a - point), Vector2.Cross(a - point, b - point));
         var total = areas.X + areas.Y + areas.Z;
         if (total > 0 && Vector3.GreaterThanOrEqualAll(areas, Vector3.Zero))
             return (areas / total, 0);

@@ -37,8 +37,11 @@ public sealed class LightField(TriangleTree occluders, LightSource[] lights, Bak
     {
         var sample = new LightSample(settings.Ambient.Rgb * StandOut + new Vector3(LeastLight));
         foreach (ref readonly var light in lights.AsSpan())
-            if (light.StrengthAt(point, out var towards, out var distance) is > TooFaint and var strength && IsClear(point, towards, distance))
+        {
+            var strength = light.StrengthAt(point, out var towards, out var distance);
+            if (strength > TooFaint && IsClear(point, towards, distance))
                 sample = sample.With(light.Radiance * strength, towards);
+        }
 
         if (settings.Sky.Rgb == Vector3.Zero)
             return sample;

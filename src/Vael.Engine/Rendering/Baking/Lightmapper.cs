@@ -3,7 +3,10 @@ using Vael.Engine.Physics.Geometry;
 
 namespace Vael.Engine.Rendering.Baking;
 
-/// <summary>Bakes a level's light. It touches no scene, so it runs in the background; it uses every core and always gives the same result.</summary>
+/// <summary>
+/// Bakes a level's light. It touches no scene, so it runs in the background; it uses every core and always gives the same
+/// result.
+/// </summary>
 public static class Lightmapper
 {
     /// <summary>The light that a white lightmap texel stands for.</summary>
@@ -13,8 +16,8 @@ public static class Lightmapper
 
     public static BakedLighting Bake(IReadOnlyList<BakeSurface> surfaces, IEnumerable<LightSource> lights, BakeSettings settings)
     {
-        var occluders = Task.Run(() =>
-            new TriangleTree([.. surfaces.Where(surface => surface.CastsShadows).SelectMany(surface => TriangleTree.TrianglesOf(surface.Mesh))]));
+        var casters = surfaces.Where(surface => surface.CastsShadows).SelectMany(surface => TriangleTree.TrianglesOf(surface.Mesh));
+        var occluders = Task.Run(() => new TriangleTree([.. casters]));
         var meshes = surfaces.Select(surface => surface.Mesh).ToArray();
         var charts = ChartFinder.Find(meshes);
         SpaceSamples(charts, settings);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vael.Engine.Rendering.Drawing;
 
-/// <summary>Everything one camera sees, culled, batched and in drawing order. It is filled anew for each camera, without allocating.</summary>
+/// <summary>
+/// Everything one camera sees, culled, batched and in drawing order. It is filled anew for each camera, without allocating.
+/// </summary>
 public sealed class DrawList
 {
     /// <summary>How many pixels wide the details are that a distant model may lose.</summary>
@@ -42,7 +44,8 @@ public sealed class DrawList
         RemoveHidden();
     }
 
-    public void AddMesh(Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, Color tint, in LightSample light, Texture? lightmap = null)
+    public void AddMesh(
+        Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, Color tint, in LightSample light, Texture? lightmap = null)
     {
         if (lightmap is null)
             mesh = MeshDetail.Within(DetailInPixels * View.PixelSizeAt(bounds.ClosestPoint(View.Eye)) / LargestScale(world), mesh);
@@ -50,7 +53,8 @@ public sealed class DrawList
             return;
 
         var insideOut = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
-        BatchFor(new(StageOf(material), material, mesh, lightmap, insideOut)).Add(Place(world, tint, material.IsLit ? light : FullLight), bounds);
+        BatchFor(new(StageOf(material), material, mesh, lightmap, insideOut))
+            .Add(Place(world, tint, material.IsLit ? light : FullLight), bounds);
     }
 
     /// <summary>The batch that takes loose quads of a material.</summary>
@@ -94,7 +98,8 @@ public sealed class DrawList
 
     private static DrawStage StageOf(Material material) => material.Blending <= Blending.Cutout ? DrawStage.Solid : DrawStage.SeeThrough;
 
-    private static float LargestScale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(m.X.LengthSquared(), MathF.Max(m.Y.LengthSquared(), m.Z.LengthSquared())));
+    private static float LargestScale(in Matrix4x4 m) =>
+        MathF.Sqrt(MathF.Max(m.X.LengthSquared(), MathF.Max(m.Y.LengthSquared(), m.Z.LengthSquared())));
 
     private static bool IsWall(in BatchKey key) => key is { Lightmap: not null, InsideOut: false, Material.Blending: Blending.Opaque };
 

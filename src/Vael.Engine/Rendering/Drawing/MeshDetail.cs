@@ -36,7 +36,7 @@ internal sealed class MeshDetail(Mesh full)
             .ToDictionary(merged => merged.Key, merged => merged.Aggregate(Vector3.Add) / merged.Count());
 
         var kept = full.Indices.Chunk(3)
-            .Where(corners => cells[corners[0]] != cells[corners[1]] && cells[corners[1]] != cells[corners[2]] && cells[corners[2]] != cells[corners[0]])
+            .Where(corners => corners.DistinctBy(corner => cells[corner]).Count() == 3)
             .SelectMany(corners => corners)
             .ToArray();
         var used = kept.Distinct().ToArray();

@@ -21,7 +21,8 @@ internal sealed class OcclusionBuffer(View view)
     private static readonly ConditionalWeakTable<Mesh, Triangle[]> Walls = [];
 
     // From clip space to (x * depth, y * depth, depth), x and y being in this picture's pixels.
-    private static readonly Matrix4x4 ToPixels = new() { M11 = Width / 2f, M41 = Width / 2f, M22 = Height / 2f, M42 = Height / 2f, M43 = 1 };
+    private static readonly Matrix4x4 ToPixels =
+        new() { M11 = Width / 2f, M41 = Width / 2f, M22 = Height / 2f, M42 = Height / 2f, M43 = 1 };
 
     // One over the depth, which changes evenly across a triangle; 0 where there is no wall.
     private readonly float[] nearness = new float[Width * Height];
@@ -73,7 +74,8 @@ internal sealed class OcclusionBuffer(View view)
     }
 
     private static Triangle[] WallsOf(Mesh mesh) =>
-        Array.FindAll(TriangleTree.TrianglesOf(mesh), triangle => Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A).Length() >= 2 * SmallestWall);
+        Array.FindAll(TriangleTree.TrianglesOf(
+            mesh), triangle => Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A).Length() >= 2 * SmallestWall);
 
     private static int Clamp(float pixel, int last) => (int)float.MinNative(float.MaxNative(pixel, 0), last);
 

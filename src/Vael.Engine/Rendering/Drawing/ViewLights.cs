@@ -17,14 +17,8 @@ public sealed class ViewLights(View view)
     public LightSample Ambient { get; private set; }
 
     /// <summary>All but the live point and spot lights, which are added pixel by pixel.</summary>
-    public LightSample Around(Vector3 point)
-    {
-        if (probes is null)
-            return Ambient;
-
-        var baked = probes.At(point.DistanceTo(view.Eye) < ArmsReach ? view.Eye : point, view.Eye);
-        return new(baked.Average + suns.Average, baked.AlongX + suns.AlongX, baked.AlongY + suns.AlongY, baked.AlongZ + suns.AlongZ);
-    }
+    public LightSample Around(Vector3 point) =>
+        probes is null ? Ambient : probes.At(point.DistanceTo(view.Eye) < ArmsReach ? view.Eye : point, view.Eye) + suns;
 
     /// <summary>Fills <paramref name="found"/> with the most important live lights that reach a box, and tells how many.</summary>
     public int Reaching(in Bounds box, Span<LightSource> found)
@@ -51,7 +45,7 @@ public sealed class ViewLights(View view)
                 live.Add(light.Source);
         }
 
-        Ambient = suns with { Average = suns.Average + Atmosphere.Ambient.Rgb * Atmosphere.AmbientIntensity };
+        Ambient = suns + new LightSample(Atmosphere.Ambient.Rgb * Atmosphere.AmbientIntensity);
         live.Sort(byImportance ??= (a, b) => Importance(b).CompareTo(Importance(a)));
         if (live.Count > MostLiveLights)
             live.RemoveRange(MostLiveLights, live.Count - MostLiveLights);

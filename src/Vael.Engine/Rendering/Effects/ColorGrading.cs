@@ -19,12 +19,13 @@ public sealed class ColorGrading : ScreenEffect
 
     public override void AddTo(PictureRecipe recipe)
     {
-        var weights = new Vector3(new Color(1, 0, 0).Luminance, new Color(0, 1, 0).Luminance, new Color(0, 0, 1).Luminance);
-        var grey = Matrix4x4.Create(new(new Vector3(weights.X), 0), new(new Vector3(weights.Y), 0), new(new Vector3(weights.Z), 0), Vector4.UnitW);
+        var grey = Matrix4x4.Create(GreyOf(new(1, 0, 0)), GreyOf(new(0, 1, 0)), GreyOf(new(0, 0, 1)), Vector4.UnitW);
         recipe.Grading *= Matrix4x4.CreateScale(1 + Brightness)
             * Matrix4x4.CreateScale(1 + Contrast, centerPoint: new(0.5f))
             * Matrix4x4.CreateFromQuaternion(Quaternion.Around(Vector3.One, Hue))
             * Matrix4x4.Lerp(Matrix4x4.Identity, grey, -Saturation)
             * Matrix4x4.CreateScale(Tint.Rgb);
     }
+
+    private static Vector4 GreyOf(Color primary) => new(new Vector3(primary.Luminance), 0);
 }

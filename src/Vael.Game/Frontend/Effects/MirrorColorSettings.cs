@@ -14,6 +14,7 @@ public sealed class MirrorColorSettings : Component
         if (mirrorthis?.Get<ColorGrading>() is not { } from || Get<ColorGrading>() is not { } to)
             return;
 
-        (to.Saturation, to.Brightness, to.Contrast, to.Hue, to.Tint) = (from.Saturation, from.Brightness, from.Contrast, from.Hue, from.Tint);
+        (to.Saturation, to.Brightness, to.Contrast) = (from.Saturation, from.Brightness, from.Contrast);
+        (to.Hue, to.Tint) = (from.Hue, from.Tint);
     }
 }

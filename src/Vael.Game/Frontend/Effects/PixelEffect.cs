@@ -16,9 +16,11 @@ public abstract class PixelEffect : ScreenEffect
     /// <summary>The path given to the last <see cref="Convert"/>; empty for the identity table.</summary>
     public string basedOnTempTex = "";
 
+    private static readonly int[] DitherRanks = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
+
     /// <summary>An ordered pattern of sixteen thresholds.</summary>
     protected static Texture OrderedDither { get; } =
-        new("Dither", 4, 4, [.. new[] { 0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5 }.Select(rank => (Pixel)Color.Gray((rank + 0.5f) / 16))]);
+        new("Dither", 4, 4, [.. DitherRanks.Select(rank => (Pixel)Color.Gray((rank + 0.5f) / 16))]);
 
     protected abstract bool HasTable { get; }
 

@@ -20,7 +20,8 @@ public class RetroPixelFX : PixelEffect
     }
 
     // Blending between the entries of an identity cube gives each colour back, so that lookup is saved.
-    protected override void AddColormap(PictureRecipe recipe) => recipe.Table = converted3DLut is { IsIdentity: false } cube ? cube.Strip : null;
+    protected override void AddColormap(PictureRecipe recipe) =>
+        recipe.Table = converted3DLut is { IsIdentity: false } cube ? cube.Strip : null;
 }
 
 /// <summary>A lookup table addressed by levels of red, green and blue.</summary>

@@ -39,7 +39,8 @@ public sealed class LightTriggerMASTERSCRIPT : Component
         ? new(light.Entity.Position, light.Color, light.Range, IsSun: false, light.Entity.Tag == OverridesSunTag)
         : default;
 
-    private static Entry EntryFor(LightTriggerNODE node) => new(node.Entity.Position, node.mycolor, node.myrange, node.sun, node.overridesun);
+    private static Entry EntryFor(LightTriggerNODE node) =>
+        new(node.Entity.Position, node.mycolor, node.myrange, node.sun, node.overridesun);
 
     private readonly record struct Entry(Vector3 Location, Color Color, float Range, bool IsSun, bool OverridesSun);
 }

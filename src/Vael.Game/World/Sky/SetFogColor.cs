@@ -7,5 +7,6 @@ public sealed class SetFogColor : PlayerTrigger
     public float start;
     public float end;
 
-    protected override void OnPlayerEntered(Entity player) => (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (color, start, end);
+    protected override void OnPlayerEntered(Entity player) =>
+        (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (color, start, end);
 }

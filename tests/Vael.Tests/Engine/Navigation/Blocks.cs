@@ -27,7 +27,8 @@ internal sealed class Blocks
     }
 
     /// <summary>Four wide, rising northwards.</summary>
-    public Blocks Ramp(Vector3 foot, float run, float rise) => Quad(foot + new Vector3(0, rise, run) / 2, new(0, rise / 2, run / 2), new(2, 0, 0));
+    public Blocks Ramp(Vector3 foot, float run, float rise) =>
+        Quad(foot + new Vector3(0, rise, run) / 2, new(0, rise / 2, run / 2), new(2, 0, 0));
 
     /// <summary>Four wide, rising northwards.</summary>
     public Blocks Stairs(Vector3 foot, int steps, float rise)
@@ -41,7 +42,8 @@ internal sealed class Blocks
 
     /// <summary>Flat-shaded and white.</summary>
     public Mesh ToMesh() => new(
-        [.. corners.Chunk(3).SelectMany(face => face.Select(corner => new Vertex(corner, new Triangle(face[0], face[1], face[2]).Normal, default, Color.White)))],
+        [.. corners.Chunk(3).SelectMany(
+            face => face.Select(corner => new Vertex(corner, new Triangle(face[0], face[1], face[2]).Normal, default, Color.White)))],
         [.. Enumerable.Range(0, corners.Count)]);
 
     /// <summary>Puts it into the scene as one solid mesh.</summary>

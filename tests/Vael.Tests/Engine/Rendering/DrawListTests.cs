@@ -55,7 +55,8 @@ public class DrawListTests : GameTest
 
         for (var look = 0; look < 40; look++)
         {
-            camera.Entity.SetPose(new(Anywhere(), 2, look % 2 == 0 ? -6.5f : 19), Quaternion.FromAngles(Anywhere(), Anywhere() * 9, Anywhere()));
+            camera.Entity.SetPose(
+                new(Anywhere(), 2, look % 2 == 0 ? -6.5f : 19), Quaternion.FromAngles(Anywhere(), Anywhere() * 9, Anywhere()));
             walls.Lightmap = null;
             var inView = Draw().Select(batch => batch.Key.Material).ToArray();
             walls.Lightmap = new("Lightmap", 1, 1);

@@ -42,7 +42,8 @@ public class LightmapperTests : GameTest
     {
         var level = Blocks.Yard().Box(new(-30, 0, 0.13f - thickness / 2), new(30, 6, 0.13f + thickness / 2), yaw).ToMesh();
         var turn = Quaternion.FromAngles(0, yaw, 0);
-        var baked = Lightmapper.Bake([new(level)], [LightSource.Point(turn * new Vector3(0, 2, -3), Color.White, range: 20, intensity: 2)], Dark);
+        var baked =
+            Lightmapper.Bake([new(level)], [LightSource.Point(turn * new Vector3(0, 2, -3), Color.White, range: 20, intensity: 2)], Dark);
 
         for (var along = -5f; along < 5; along += 0.17f)
         {
@@ -66,7 +67,8 @@ public class LightmapperTests : GameTest
     {
         var west = new Blocks().Box(new(-20, -1, -20), new(0, 0, 20)).ToMesh();
         var east = new Blocks().Box(new(0, -1, -7.3f), new(13.1f, 0, 9)).ToMesh();
-        var baked = Lightmapper.Bake([new(west), new(east), new(Roof)], [LightSource.Sun(new(0.2f, -1, 0.3f), Color.White)], new() { Sky = Color.Gray(0.5f) });
+        var baked = Lightmapper.Bake(
+            [new(west), new(east), new(Roof)], [LightSource.Sun(new(0.2f, -1, 0.3f), Color.White)], new() { Sky = Color.Gray(0.5f) });
 
         for (var z = -7f; z < 9; z += 0.3f)
             Assert.Equal(FloorLight(baked, -0.001f, z).X, FloorLight(baked, 0.001f, z, surface: 1).X, 0.01f);

@@ -8,13 +8,16 @@ public class ParticleEmitterTests : GameTest
     private static readonly ParticleStyle Puff = new() { Burst = 5, Lifetime = 0.5f, Variation = 0 };
 
     [Fact]
-    public void ABurstPlaysOutAndTakesItsEntityWithIt()
+    public void ABurstTakesItsEntityWithItOnceItsSmokeHasClearedToo()
     {
         var puff = new Entity("Puff").With(new ParticleEmitter(Puff) { DestroysWhenDone = true }).Spawn(default, Quaternion.Identity);
+        puff.AddChild("Smoke").Add(new ParticleEmitter(Puff with { Lifetime = 1 }));
 
         game.Wait(0.4f);
         Assert.Equal(5, puff.Need<ParticleEmitter>().Count);
-        game.Wait(0.2f);
+        game.Wait(0.4f);
+        Assert.Equal((0, true), (puff.Need<ParticleEmitter>().Count, puff.Exists()));
+        game.Wait(0.4f);
         Assert.False(puff.Exists());
     }
 
@@ -35,7 +38,8 @@ public class ParticleEmitterTests : GameTest
     {
         var gun = Scene.Add(new Entity("Gun"));
         var flash = gun.Add(new ParticleEmitter(Puff) { PlaysWhenEnabled = false });
-        var smoke = gun.AddChild("Smoke").Add(new ParticleEmitter(Puff with { Loops = true, Duration = 0.2f }) { PlaysWhenEnabled = false });
+        var smoke = gun.AddChild("Smoke")
+            .Add(new ParticleEmitter(Puff with { Loops = true, Duration = 0.2f }) { PlaysWhenEnabled = false });
         game.Frame();
         Assert.False(flash.IsPlaying);
 

@@ -61,7 +61,8 @@ public class CameraEffectTests : GameTest
     public void OpeningBlurClearsInGameTimeWhileASecondCameraFollowsTheColourSettings()
     {
         Scene.Add(new Entity(Names.WeaponCam).With(new ColorGrading { Hue = 40, Contrast = 0.3f }));
-        var camera = Scene.Add(new Entity("Other").With(new MotionBlur { Amount = 0.9f }, new BlurDecrease(), new ColorGrading(), new MirrorColorSettings()));
+        var camera = Scene.Add(new Entity("Other").With(
+            new MotionBlur { Amount = 0.9f }, new BlurDecrease(), new ColorGrading(), new MirrorColorSettings()));
 
         game.Wait(0.2f);
         Assert.Equal(0.4f, camera.Need<MotionBlur>().Amount, 0.001f);

@@ -28,7 +28,8 @@ public class TriggerLightingTests : GameTest
         var crate = new MeshRenderer { Material = shared, UsesProbes = false };
         game.Stage(() =>
         {
-            Scene.Add(new Entity(Names.FilteringSwitcher).With(new ShaderScript(), new LightTriggerMASTERSCRIPT { useambient = true, ambientcolor = Gloom }));
+            Scene.Add(new Entity(Names.FilteringSwitcher).With(
+                new ShaderScript(), new LightTriggerMASTERSCRIPT { useambient = true, ambientcolor = Gloom }));
             new Blocks().Box(new(0, 3, -5), new(30, 4, 5)).Place();
             AddLamp(13, Beacon);
             AddLamp(11, Lamp);
@@ -37,7 +38,8 @@ public class TriggerLightingTests : GameTest
             AddLamp(40, Lamp);
             AddLamp(80, Beacon).Tag = LightTriggerMASTERSCRIPT.OverridesSunTag;
             Scene.Add(new Entity("Sun") { LocalPosition = new(0, 200, 0) }.With(new LightTriggerNODE { mycolor = Sun, sun = true }));
-            Scene.Add(new Entity("Node") { LocalPosition = new(60, 0, 0) }.With(new LightTriggerNODE { mycolor = Beacon, myrange = 4, overridesun = true }));
+            Scene.Add(new Entity("Node") { LocalPosition = new(60, 0, 0) }.With(
+                new LightTriggerNODE { mycolor = Beacon, myrange = 4, overridesun = true }));
             Scene.Add(new Entity("Crate").With(crate, new LightTriggerOBJECTSCRIPT()));
         });
         Assert.Same(shared, crate.Material);
@@ -53,7 +55,8 @@ public class TriggerLightingTests : GameTest
         var volume = new Entity("Tint") { Layer = Layers.Volume };
         Scene.Add(volume.With(new BoxCollider { Size = new(4), IsTrigger = true }, new LightTriggerScript { myentercolor = Lamp }));
         var prop = Scene.Add(new Entity("Prop") { Layer = Layers.Prop }.With(new Body(), new SphereCollider()));
-        var parts = new[] { true, false }.Select(probes => prop.AddChild("Part").Add(new MeshRenderer { Material = new(), UsesProbes = probes })).ToArray();
+        var parts = new[] { true, false }.Select(
+            probes => prop.AddChild("Part").Add(new MeshRenderer { Material = new(), UsesProbes = probes })).ToArray();
 
         game.Frames(3);
         Assert.Equal([Color.Black, Lamp], parts.Select(part => part.Material!.Emission));

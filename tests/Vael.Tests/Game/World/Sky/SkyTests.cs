@@ -10,7 +10,8 @@ public class SkyTests : GameTest
     [Fact]
     public void AFogZoneActsOnThePlayerOnlyAndLastsUntilTheNextScene()
     {
-        Scene.Add(new Entity("Zone") { Layer = Layers.Volume }.With(new BoxCollider { Size = new(4), IsTrigger = true }, new SetFogColor { end = 12 }));
+        Scene.Add(new Entity("Zone") { Layer = Layers.Volume }.With(
+            new BoxCollider { Size = new(4), IsTrigger = true }, new SetFogColor { end = 12 }));
         Scene.Add(new Entity("Prop") { Layer = Layers.Prop }.With(new Body(), new SphereCollider()));
         game.Frames(2);
         Assert.NotEqual(12, Atmosphere.FogEnd);
@@ -62,7 +63,8 @@ public class SkyTests : GameTest
     {
         var player = Scene.Add(new Entity(Names.Player) { LocalPosition = new(15, 0, 0) });
         var flare = new Flare();
-        Scene.Add(new Entity("Beacon").With(flare, new BlinkFlare { blinktime = 0.5f }, new FlareBrightnessBasedOnDistance { maxdistance = 20, maxbrightness = 2 }));
+        Scene.Add(new Entity("Beacon").With(
+            flare, new BlinkFlare { blinktime = 0.5f }, new FlareBrightnessBasedOnDistance { maxdistance = 20, maxbrightness = 2 }));
 
         game.Wait(0.6f);
         Assert.Equal((Color.Clear, 0.5f), (flare.Color, flare.Brightness));
