@@ -108,8 +108,10 @@ public sealed partial class Entity
     }
 
     /// <summary>Turns about its own axes.</summary>
-    public void Turn(float pitch, float yaw, float roll) =>
-        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.FromAngles(pitch, yaw, roll));
+    public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.FromAngles(angles));
+
+    /// <inheritdoc cref="Turn(Vector3)"/>
+    public void Turn(float pitch, float yaw, float roll) => Turn(new Vector3(pitch, yaw, roll));
 
     /// <summary>Swings about a line in the world.</summary>
     public void TurnAround(Vector3 pivot, Vector3 axis, float degrees)

@@ -67,3 +67,8 @@ public sealed class PlaySoundOnButtonTrue : SwitchListener
         didsound = onlyonce;
     }
 }
+
+public sealed class DisableRotationOnButtonTrue : SwitchListener
+{
+    protected override void WhileOn() => Need<RotateConstantlyLoading>().Enabled = Enabled = false;
+}

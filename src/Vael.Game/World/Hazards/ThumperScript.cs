@@ -1,0 +1,50 @@
+namespace Vael.Game.World;
+
+/// <summary>A crusher. It is harmless on its way up.</summary>
+public sealed class ThumperScript : Component
+{
+    private const float Damage = 1000;
+
+    // World coordinates on the chosen axes. "Down" is the crushing end, whichever way that lies.
+    public float startcoor, upcoor, downcoor;
+    public float upspeed, downspeed;
+    public bool dox, doy, doz;
+
+    private float dascoor;
+    private bool rising;
+
+    private int UpDirection => upcoor > downcoor ? 1 : -1;
+
+    protected override void OnFirstRun() => dascoor = startcoor;
+
+    protected override void OnFrame()
+    {
+        dascoor += (rising ? upspeed : -downspeed) * UpDirection * Time.Delta;
+        if (rising && (dascoor - upcoor) * UpDirection > 0)
+            rising = false;
+        if (!rising && (dascoor - downcoor) * UpDirection < 0)
+            Slam();
+
+        var at = Entity.Position;
+        Entity.Position = new(dox ? dascoor : at.X, doy ? dascoor : at.Y, doz ? dascoor : at.Z);
+    }
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (rising)
+            return;
+
+        other.Get<PlayerHealthManagement>()?.takedamage(Damage);
+        other.Get<DestructibleObjectScript>()?.Mangle();
+    }
+
+    private void Slam()
+    {
+        rising = true;
+        if (Get<SoundSource>() is not { } sound)
+            return;
+
+        sound.Pitch = Rng.Range(0.9f, 1.1f);
+        sound.Play();
+    }
+}
