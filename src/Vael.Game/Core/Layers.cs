@@ -31,6 +31,9 @@ public static class Layers
     /// <summary>A prop in the player's hands, or anything for the moment of a sight test that it must not block itself.</summary>
     public const int Held = 11;
 
+    /// <summary>The speck at the player's eye that notices water and nothing else.</summary>
+    public const int WaterProbe = 12;
+
     public const int ReflectedProjectile = 13;
     public const int Enemy = 14;
     public const int EnemyProjectile = 15;
@@ -71,7 +74,7 @@ public static class Layers
         (ReflectedProjectile, Masks.Level.With(Prop, Enemy)),
         (Blast, Masks.Level | Masks.Bodies),
         (Volume, Masks.Bodies | Masks.Projectiles),
-        (Water, Masks.Bodies),
+        (Water, Masks.Bodies.With(WaterProbe)),
         (Extinguisher, Masks.Bodies),
         (Pickup, LayerMask.Of(Player)),
         (Secret, LayerMask.Of(Player)));

@@ -26,6 +26,7 @@ public static class Names
 
     public const string Hud = "HUDObjects";
     public const string Crosshair = "Crosshair";
+    public const string NameLabel = "NameLabelText";
     public const string HitMarker = "Crosshair2";
     public const string MessageText = "MessageText";
     public const string TutorialMessageText = "TutorialMessageText";
@@ -33,6 +34,8 @@ public static class Names
     public const string SubtitleText = "SubtitleText";
 
     public const string DamageSound = "PlayerDamageSound";
+    public const string DrinkSound = "DrinkSound";
+    public const string GravitySound = "GravitySwitchSound";
     public const string NoKeySound = "NoKeySound";
     public const string WaveMaster = "SeriousSpawnerMaster";
     public const string GravityRotater = "GravitySwitcherRotater";

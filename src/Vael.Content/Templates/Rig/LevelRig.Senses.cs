@@ -14,7 +14,22 @@ public sealed partial class LevelRig
     /// <summary>From the eye to the furthest thing that can be used or picked up.</summary>
     public const float Reach = 3.5f;
 
-    private static ParticleStyle Bubbles => Memo.Of(static () => BUBBLES);
+    private static ParticleStyle Bubbles => Memo.Of(static () => new ParticleStyle
+    {
+        Material = new(new Canvas(8, 8).Ring(4, 4, 3, 1, Palette.Pearl.Light).Dot(3, 3, Color.White).ToTexture(repeats: false))
+        {
+            Blending = Blending.Translucent,
+        },
+        Rate = 14,
+        Duration = 1,
+        Loops = true,
+        Lifetime = 1.8f,
+        Size = 0.07f,
+        Area = new(4, 2, 3),
+        Gravity = -0.9f,
+        Upright = true,
+        ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.2f, Color.White.WithAlpha(0.7f)), (1, Color.White.WithAlpha(0))),
+    });
 
     private void AddSenses()
     {

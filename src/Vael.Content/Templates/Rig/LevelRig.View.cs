@@ -71,6 +71,5 @@ public sealed partial class LevelRig
         var beam = new Light { Kind = LightKind.Spot, Color = Color.Hex(0xffeccb), Intensity = 1.5f, Range = 45, SpotAngle = 62, Enabled = false };
         MainCamera.AddChild(Names.Flashlight).Add(beam);
         MainCamera.Add(new FlashlightOnOffScript { flash = beam, flashlightsound = AddSound("FlashlightSound", Sounds.FlashlightClick) });
-        AddSound(Names.NoKeySound, Sounds.DoorLocked);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class LevelRig
         AddBody(feet, yaw);
         AddHands();
         AddWeapons();
-        AddWorldSenses();
+        AddSenses();
         AddHud();
         AddMenu();
         if (Hand.Descendant(Names.WeaponAnimator) is null)
@@ -68,8 +68,6 @@ public sealed partial class LevelRig
     }
 
     partial void AddWeapons();
-
-    partial void AddWorldSenses();
 
     partial void AddHud();
 }

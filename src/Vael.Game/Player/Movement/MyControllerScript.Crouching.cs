@@ -27,6 +27,13 @@ public sealed partial class MyControllerScript
     private float normalCamHeight, currentCamHeight;
     private float canslidefloat, bobindex, currentbob;
 
+    /// <summary>Shrinks a body that has been put where it crouched before. It gets up by itself if there is room.</summary>
+    public void CrouchToFit()
+    {
+        if (Cast.Ray(Entity.Position, -Entity.Up, currentHeight / 2, groundlayers, out var floor))
+            ChangeHeight(2 * floor.Distance - currentHeight);
+    }
+
     private void FollowCrouch()
     {
         canslidefloat = CheckGrounded() || SecondCheckGrounded() ? SlideGrace : MathF.Max(canslidefloat - Time.Delta, 0);

@@ -2,8 +2,8 @@ namespace Vael.Game.Player;
 
 public sealed partial class AttackScript : Component
 {
-    public bool spawndecals, spawndust, doingblock;
-    public float alertfloat;
+    public bool spawndecals, spawndust, doingblock, pauseafterthrowing;
+    public float alertfloat, firespeed = 1, firespeedtimer;
     public Entity? blocksound;
     public Animator? daianim;
 }

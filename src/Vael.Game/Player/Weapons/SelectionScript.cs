@@ -3,6 +3,11 @@ namespace Vael.Game.Player;
 public sealed partial class SelectionScript : Component
 {
     public bool haveredkey, havebluekey, haveyellowkey;
-    public bool havejetpack;
+    public bool havejetpack, ignorelava, infiniteammo;
+    public bool havedualshotguns, havedualpistols, havedaikatana, permduals, permshotguns, permdaikatana;
+    public bool[] weaponinventory = new bool[10];
+    public float[] ammoinventory = new float[10], maxammo = new float[10];
+    public float lavasuittimer;
+    public int selectedweapon, weapontogetto, holsteredweapon;
     public int speedmultiply = 1;
 }
