@@ -21,7 +21,8 @@ public sealed partial class Animator
             return;
 
         limbs = [.. repertoire.Limbs.Select(Entity.Descendant)];
-        Rests ??= Array.ConvertAll(limbs, limb => limb is null ? default : new LimbRest(limb.LocalPosition, limb.LocalRotation, limb.LocalScale));
+        Rests ??= Array.ConvertAll(limbs, limb => limb is null ? default
+            : new LimbRest(limb.LocalPosition, limb.LocalRotation, limb.LocalScale));
         renderers = Entity.GetAllInChildren<MeshRenderer>(includeHidden: true);
         shown = new LimbPose[limbs.Length];
         fadingFrom = new LimbPose[limbs.Length];

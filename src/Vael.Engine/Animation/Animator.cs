@@ -32,7 +32,9 @@ public sealed partial class Animator : Component
     /// <summary>Seconds into the clip that is playing.</summary>
     public float ClipTime { get; private set; }
 
-    /// <summary>Takes effect once this frame's logic has run. Of several the last one wins, and one that nothing answers to is ignored.</summary>
+    /// <summary>
+    /// Takes effect once this frame's logic has run. Of several the last one wins, and one that nothing answers to is ignored.
+    /// </summary>
     public void Fire(string trigger)
     {
         fired.Remove(trigger);

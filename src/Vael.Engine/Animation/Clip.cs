@@ -20,9 +20,7 @@ public sealed class Clip(string name, Pose start)
     {
         var clip = new Clip(name, pose(0)) { Loops = true };
         for (int i = 1; i <= steps; i++)
-        {
             clip.Key(seconds * i / steps, pose((double)i / steps), Ease.Linear);
-        }
 
         return clip;
     }
@@ -68,9 +66,7 @@ public sealed class Clip(string name, Pose start)
         for (int i = 1; i < keys.Count; i++)
         {
             if (time < keys[i].Time)
-            {
                 return (i - 1, i, Eased(keys[i].Ease, Scalar.Progress(keys[i - 1].Time, keys[i].Time, time)));
-            }
         }
 
         return (keys.Count - 1, keys.Count - 1, 0);

@@ -19,7 +19,9 @@ public sealed class Pose
 
     public LimbPose this[string limb] => limbs.GetValueOrDefault(limb);
 
-    /// <summary>Positive pitch tips an upright limb forward and swings a hanging one back; positive roll swings a hanging one to the right.</summary>
+    /// <summary>
+    /// Positive pitch tips an upright limb forward and swings a hanging one back; positive roll swings a hanging one to the right.
+    /// </summary>
     public Pose Turn(string limb, double pitch, double yaw = 0, double roll = 0) =>
         With(limb, this[limb] with { Angles = this[limb].Angles + Vector(pitch, yaw, roll) });
 
@@ -27,7 +29,8 @@ public sealed class Pose
     public Pose TurnBoth(string pair, double pitch, double yaw = 0, double roll = 0) =>
         Turn(pair + "R", pitch, yaw, roll).Turn(pair + "L", pitch, -yaw, -roll);
 
-    public Pose Move(string limb, double x, double y, double z) => With(limb, this[limb] with { Shift = this[limb].Shift + Vector(x, y, z) });
+    public Pose Move(string limb, double x, double y, double z) =>
+        With(limb, this[limb] with { Shift = this[limb].Shift + Vector(x, y, z) });
 
     /// <summary>A scale of 0 hides the limb.</summary>
     public Pose Scale(string limb, double factor) => Scale(limb, factor, factor, factor);

@@ -1,6 +1,8 @@
 namespace Vael.Engine.Animation;
 
-/// <summary>The clips that a kind of thing can play and the triggers that start them. Shared by every <see cref="Animator"/> of that kind.</summary>
+/// <summary>
+/// The clips that a kind of thing can play and the triggers that start them. Shared by every <see cref="Animator"/> of that kind.
+/// </summary>
 public sealed class Repertoire
 {
     private const double UsualBlend = 0.08;
@@ -24,7 +26,9 @@ public sealed class Repertoire
 
     internal Track Start { get; }
 
-    /// <summary>The trigger fades into the clip over <paramref name="blend"/> seconds. With nothing to follow, its last pose is held.</summary>
+    /// <summary>
+    /// The trigger fades into the clip over <paramref name="blend"/> seconds. With nothing to follow, its last pose is held.
+    /// </summary>
     public Repertoire On(string trigger, Clip clip, Clip? then = null, double blend = UsualBlend)
     {
         responses[trigger] = new Response(TrackOf(clip), then is null ? null : TrackOf(then), (float)blend);
@@ -38,9 +42,7 @@ public sealed class Repertoire
     public Repertoire Walks(Clip gait, double stride, params Clip[] standing)
     {
         foreach (var clip in standing)
-        {
             TrackOf(clip).Gait = new Gait(TrackOf(gait), (float)stride);
-        }
 
         return this;
     }

@@ -48,7 +48,8 @@ internal static class ContactSheet
 
     private static void Caption(Texture sheet, string text, int left, int top, int width)
     {
-        var strip = new Canvas(width, CaptionHeight).Fill(Backdrop).Text(text.ToUpperInvariant(), width / 2, 4, Color.White, text.Length * 8 < width ? 2 : 1);
+        var strip = new Canvas(width, CaptionHeight).Fill(Backdrop)
+            .Text(text.ToUpperInvariant(), width / 2, 4, Color.White, text.Length * 8 < width ? 2 : 1);
         strip.Each((x, y) => sheet[left + x, top + y] = strip[x, y]);
     }
 }

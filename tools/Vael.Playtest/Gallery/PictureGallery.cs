@@ -41,7 +41,8 @@ internal static class PictureGallery
 
     private static Exhibit View(string name, Model model, float yaw)
     {
-        var mesh = model.Moves is { } moves ? model.Frozen(moves.Clips.FirstOrDefault(clip => clip.Name == "ready") ?? moves.Clips.First(), 0) : model.Mesh;
+        var mesh = model.Moves is { } moves
+            ? model.Frozen(moves.Clips.FirstOrDefault(clip => clip.Name == "ready") ?? moves.Clips.First(), 0) : model.Mesh;
         return Picture($"{name} {mesh.Indices.Length / 3}", mesh, model, mesh.Bounds, yaw);
     }
 

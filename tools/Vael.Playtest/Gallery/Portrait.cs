@@ -18,7 +18,8 @@ internal sealed class Portrait(Texture sheet, int left, int top, int size)
         float scale = size * 0.98f / Math.Max(seen.Size.X, seen.Size.Y);
         var projected = Array.ConvertAll(mesh.Vertices, vertex => vertex with
         {
-            Position = (Vector3.Transform(vertex.Position, view) - seen.Center) * new Vector3(scale, -scale, 1) + new Vector3(size, size, 0) / 2,
+            Position = (Vector3.Transform(vertex.Position, view) - seen.Center) * new Vector3(scale, -scale, 1)
+                + new Vector3(size, size, 0) / 2,
             Normal = Vector3.TransformNormal(vertex.Normal, view),
         });
 

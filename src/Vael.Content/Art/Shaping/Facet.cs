@@ -2,7 +2,9 @@ namespace Vael.Content.Art.Shaping;
 
 internal readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector2 Flat);
 
-/// <summary>A triangle ready for painting. <paramref name="Creased"/> tells for each corner whether the edge across from it is hard.</summary>
+/// <summary>
+/// A triangle ready for painting. <paramref name="Creased"/> tells for each corner whether the edge across from it is hard.
+/// </summary>
 internal sealed record Facet(Corner[] Corners, bool[] Creased)
 {
     private const float WeldGrid = 4096;
@@ -34,13 +36,9 @@ internal sealed record Facet(Corner[] Corners, bool[] Creased)
                 foreach (var other in meeting[Weld(face.Corners[i])])
                 {
                     if (Vector3.Dot(face.Normal, other.Normal) >= limit)
-                    {
                         normal += other.Normal * other.AngleAt(face.Corners[i]);
-                    }
                     else if (Vector3.Dot(face.Normal, other.Normal) > -0.99f && other.AngleAt(face.Corners[(i + 1) % 3]) > 0)
-                    {
                         facet.Creased[(i + 2) % 3] = true;
-                    }
                 }
 
                 facet.Corners[i] = face.Corners[i] with { Normal = normal == Vector3.Zero ? face.Normal : Vector3.Normalize(normal) };
@@ -61,9 +59,7 @@ internal sealed record Facet(Corner[] Corners, bool[] Creased)
             var corners = Array.ConvertAll(triangle, i => new Corner(patch.Points[i], default, flat[i]));
             var cross = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
             if (cross.Length() > Sliver)
-            {
                 faces.Add(new Face(corners, Vector3.Normalize(cross)));
-            }
         }
 
         return faces;
@@ -77,9 +73,7 @@ internal sealed record Facet(Corner[] Corners, bool[] Creased)
             for (int i = 0; i < 3; i++)
             {
                 if (Weld(Corners[i]) == Weld(corner))
-                {
                     return (Corners[(i + 1) % 3].Position - corner.Position).AngleTo(Corners[(i + 2) % 3].Position - corner.Position);
-                }
             }
 
             return 0;

@@ -20,7 +20,9 @@ public sealed record Finish(Func<Texel, Color> ColorAt)
     /// <summary>With its grain, planks or ribs running the other way.</summary>
     public Finish Crosswise() => this with { ColorAt = t => ColorAt(t with { Flat = new Vector2(t.Flat.Y, t.Flat.X) }) };
 
-    /// <summary>Blotched with rust, weed or blood over about <paramref name="cover"/> of it, in patches of that <paramref name="size"/>.</summary>
+    /// <summary>
+    /// Blotched with rust, weed or blood over about <paramref name="cover"/> of it, in patches of that <paramref name="size"/>.
+    /// </summary>
     public Finish Stained(uint rgb, double cover = 0.3, double size = 0.25) => this with
     {
         ColorAt = t =>

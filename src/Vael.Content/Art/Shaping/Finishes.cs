@@ -39,7 +39,8 @@ public static class Finishes
     public static Finish Flesh(uint rgb) => Relief(rgb, t => t.Mottle(8) * 0.12f + t.Mottle(2.5f) * 0.09f + t.Speckle * 0.03f).Shiny(0.2);
 
     /// <summary>Thick and wrinkled.</summary>
-    public static Finish Hide(uint rgb) => Relief(rgb, t => Math.Min(Math.Abs(t.Streaks(5)) * 1.6f, 0.36f) - 0.28f + t.Mottle(3) * 0.1f).Crosswise();
+    public static Finish Hide(uint rgb) =>
+        Relief(rgb, t => Math.Min(Math.Abs(t.Streaks(5)) * 1.6f, 0.36f) - 0.28f + t.Mottle(3) * 0.1f).Crosswise();
 
     public static Finish Metal(uint rgb) => Relief(rgb, t => t.Streaks(2) * 0.07f + t.Mottle(9) * 0.1f + t.Speckle * 0.03f).Shiny(0.7);
 
@@ -55,7 +56,8 @@ public static class Finishes
     public static Finish Planks(uint rgb, double width = 0.22) => Relief(rgb, t =>
         t.OnLine(t.Flat.X, width) ? -0.5f : WoodGrain(t) + (Grain.Hash((int)(t.Flat.X / width)) - 0.5f) * 0.3f);
 
-    public static Finish Rope(uint rgb) => Relief(rgb, t => t.Speckle * 0.08f + (t.OnLine(t.Flat.X + t.Flat.Y, t.Size * 3) ? -0.35f : 0.05f));
+    public static Finish Rope(uint rgb) =>
+        Relief(rgb, t => t.Speckle * 0.08f + (t.OnLine(t.Flat.X + t.Flat.Y, t.Size * 3) ? -0.35f : 0.05f));
 
     /// <summary>Overlapping rows: fish scales, shingles, wicker.</summary>
     public static Finish Scales(uint rgb, double size = 0.1) => Relief(rgb, t =>
@@ -67,11 +69,13 @@ public static class Finishes
 
     /// <summary>Diamond mesh that can be seen through.</summary>
     public static Finish Net(uint rgb, double mesh = 0.16) => new(t =>
-        t.OnLine(t.Flat.X + t.Flat.Y, mesh) || t.OnLine(t.Flat.X - t.Flat.Y, mesh) ? Color.Hex(rgb).Shaded(1 + t.Speckle * 0.2f) : Color.Hex(rgb, 0));
+        t.OnLine(t.Flat.X + t.Flat.Y, mesh) || t.OnLine(t.Flat.X - t.Flat.Y, mesh) ? Color.Hex(rgb).Shaded(1 + t.Speckle * 0.2f)
+            : Color.Hex(rgb, 0));
 
     /// <summary>A painted texture, repeating every <paramref name="size"/> units.</summary>
     public static Finish Tiled(Texture texture, double size = 2) => new(t =>
-        texture[(int)(t.Flat.X / size * texture.Width) % texture.Width, texture.Height - 1 - (int)(t.Flat.Y / size * texture.Height) % texture.Height]);
+        texture[(int)(t.Flat.X / size * texture.Width) % texture.Width,
+            texture.Height - 1 - (int)(t.Flat.Y / size * texture.Height) % texture.Height]);
 
     private static float WoodGrain(Texel t) => t.Streaks(1.3f) * 0.18f + t.Mottle(12) * 0.1f + t.Speckle * 0.03f;
 

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Vael.Content.Art.Shaping;
 
 /// <summary>Repeatable noise through space, so that a pattern runs unbroken over the seams of a model's skin.</summary>
 public static class Grain
 {
     /// <summary>From 0 to 1, unrelated from one cell to the next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Hash(int x, int y = 0, int z = 0)
     {
         uint h = (uint)x * 0x9E3779B1 ^ (uint)y * 0x85EBCA77 ^ (uint)z * 0xC2B2AE3D ^ 0x27D4EB2F;
@@ -13,6 +16,7 @@ public static class Grain
     }
 
     /// <summary>From -1 to 1, changing over about one unit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float At(Vector3 p)
     {
         var (x, y, z) = ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y), (int)MathF.Floor(p.Z));

@@ -38,9 +38,7 @@ internal sealed class Island(Sketch limb, Piece piece, Facet[] facets)
         foreach (var island in islands.OrderByDescending(i => i.Height))
         {
             if (x + island.Width > width)
-            {
                 (x, y, shelf) = (0, y + shelf, 0);
-            }
 
             (island.Left, island.Top) = (x, y);
             x += island.Width;

@@ -26,11 +26,12 @@ public sealed partial class Model
         var root = new Sketch(Root, Vector3.Zero, null);
         describe(new Part(root));
         var islands = root.Tree.SelectMany(limb => limb.Pieces.SelectMany(piece => Island.Of(limb, piece))).ToList();
-        float affordable = Math.Min((float)density * root.Scale, MathF.Sqrt(SkinBudget / islands.Sum(island => island.Area)));
+        float affordable = Math.Min((float)density * MathF.Sqrt(root.Scale), MathF.Sqrt(SkinBudget / islands.Sum(island => island.Area)));
         islands.ForEach(island => island.Density = affordable * island.Limb.Detail);
 
         Name = name;
-        var described = islands.SelectMany(i => i.Facets).SelectMany(f => f.Corners).Aggregate(Bounds.Empty, (b, c) => b.Including(c.Position));
+        var described = islands.SelectMany(i => i.Facets).SelectMany(f => f.Corners)
+            .Aggregate(Bounds.Empty, (b, c) => b.Including(c.Position));
         Bounds = new Bounds(described.Min * root.Scale, described.Max * root.Scale);
         var painter = new SkinPainter(name, islands, described);
         Material = new Material(painter.Skin)
@@ -87,9 +88,7 @@ public sealed partial class Model
     private static Matrix4x4 Placement(Limb? limb, Func<string, LimbPose> poseOf)
     {
         if (limb is null)
-        {
             return Matrix4x4.Identity;
-        }
 
         var pose = poseOf(limb.Name);
         return Matrix4x4.CreateScale(Vector3.One + pose.Growth) * Matrix4x4.CreateFromQuaternion(pose.Rotation)

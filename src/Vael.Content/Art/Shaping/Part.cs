@@ -21,7 +21,9 @@ public sealed class Part
 
     internal Sketch Sketch { get; }
 
-    /// <summary>A limb that hangs from this one and turns about <paramref name="pivot"/>. Left empty, it marks a muzzle or a grip.</summary>
+    /// <summary>
+    /// A limb that hangs from this one and turns about <paramref name="pivot"/>. Left empty, it marks a muzzle or a grip.
+    /// </summary>
     public Part Limb(string name, Point pivot) => twin is null ? new Part(Sketch.Branch(name, pivot)) : Pair(name, pivot);
 
     /// <summary>Two limbs, name + "R" and name + "L". Describe the right one (+X); the left mirrors it, and so do its own limbs.</summary>
@@ -88,15 +90,19 @@ public sealed class Part
         return Paint(p =>
         {
             var offset = new Vector2(p.X, p.Y) - start;
-            return p.Z > beyondZ && Vector2.Distance(offset, line * Scalar.Saturate(Vector2.Dot(offset, line) / line.LengthSquared())) < width / 2;
+            return p.Z > beyondZ && Vector2.Distance(offset,
+                line * Scalar.Saturate(Vector2.Dot(offset, line) / line.LengthSquared())) < width / 2;
         }, finish);
     }
 
-    /// <summary>Paints pixel art centred on <paramref name="at"/>, on whatever lies ahead of it, to be read from the front. '#' is paint.</summary>
+    /// <summary>
+    /// Paints pixel art centred on <paramref name="at"/>, on whatever lies ahead of it, to be read from the front. '#' is paint.
+    /// </summary>
     public Part Stencil(Point at, double pixel, Finish finish, params string[] rows) => Paint(p =>
     {
         var offset = (at.Vector - p) / (float)pixel + new Vector3(rows[0].Length, rows.Length, 0) / 2;
-        return offset is { X: >= 0, Y: >= 0, Z: <= 0 } && offset.Y < rows.Length && offset.X < rows[0].Length && rows[(int)offset.Y][(int)offset.X] == '#';
+        return offset is { X: >= 0, Y: >= 0, Z: <= 0 } && offset.Y < rows.Length && offset.X < rows[0].Length
+            && rows[(int)offset.Y][(int)offset.X] == '#';
     }, finish);
 
     private static Vector3 Reflect(Vector3 p) => p with { X = -p.X };

@@ -15,9 +15,7 @@ internal sealed record Patch(Vector3[] Points, int[] Triangles, int Columns)
         for (int row = 0; row < rows.Count - 1; row++)
         {
             for (int i = row * columns; i < (row + 1) * columns - 1; i++)
-            {
                 triangles.AddRange([i, i + 1, i + columns + 1, i, i + columns + 1, i + columns]);
-            }
         }
 
         return new Patch([.. rows.SelectMany(row => row)], [.. triangles], columns);
@@ -59,9 +57,7 @@ internal sealed record Patch(Vector3[] Points, int[] Triangles, int Columns)
     {
         var sum = Vector3.Zero;
         for (int i = 2; i < outline.Length; i++)
-        {
             sum += Vector3.Cross(outline[i - 1] - outline[0], outline[i] - outline[0]);
-        }
 
         return sum == Vector3.Zero ? sum : Vector3.Normalize(sum);
     }

@@ -10,7 +10,8 @@ public static class Shapes
     public static Shape Box(double width, double height, double depth, double bevel = 0, double taper = 1)
     {
         double top = height / 2;
-        (double Y, double Inset)[] levels = bevel > 0 ? [(-top, bevel), (bevel - top, 0), (top - bevel, 0), (top, bevel)] : [(-top, 0), (top, 0)];
+        (double Y, double Inset)[] levels = bevel > 0 ? [(-top, bevel), (bevel - top, 0), (top - bevel, 0), (top, bevel)]
+            : [(-top, 0), (top, 0)];
         return Solid(BoxCrease, levels.Select(level =>
         {
             double scale = double.Lerp(1, taper, level.Y / height + 0.5);
@@ -52,7 +53,9 @@ public static class Shapes
     public static Shape Loft(int sides, params Slice[] slices) =>
         Solid(RoundCrease, slices.Select(s => Oval(sides, s.Width / 2, s.Depth / 2, new Vector3(0, (float)s.Y, (float)s.Z))));
 
-    /// <summary>A loft lying along Z, each slice given as (z, width, height) or (z, width, height, y): beasts, boats, barrels of guns.</summary>
+    /// <summary>
+    /// A loft lying along Z, each slice given as (z, width, height) or (z, width, height, y): beasts, boats, barrels of guns.
+    /// </summary>
     public static Shape Hull(int sides, params Slice[] slices) => Loft(sides, [.. slices.Select(s => s with { Z = -s.Z })]).Turned(90);
 
     /// <summary>A tube through points that each have their own radius: limbs, tusks, ropes, pipes.</summary>
@@ -63,7 +66,8 @@ public static class Shapes
         List<Vector3[]> rings = [];
         for (int i = 0; i < points.Length; i++)
         {
-            var heading = (points[i] - points[Math.Max(i - 1, 0)]).Normalized + (points[Math.Min(i + 1, path.Length - 1)] - points[i]).Normalized;
+            var heading = (points[i] - points[Math.Max(i - 1, 0)]).Normalized + (points[Math.Min(i + 1, path.Length - 1)] - points[i])
+                .Normalized;
             frame = Quaternion.Between(frame * Vector3.Up, heading.Normalized) * frame;
             rings.Add([.. Oval(sides, path[i].Radius, path[i].Radius, Vector3.Zero).Select(p => points[i] + frame * p)]);
         }
@@ -92,7 +96,8 @@ public static class Shapes
         var face = Inset(rim, (float)bevel);
         float half = (float)thickness / 2;
         float shoulder = Math.Max(half - (float)bevel, 0);
-        (Vector3[] Ring, float X)[] layers = bevel > 0 ? [(face, -half), (rim, -shoulder), (rim, shoulder), (face, half)] : [(rim, -half), (rim, half)];
+        (Vector3[] Ring, float X)[] layers = bevel > 0 ? [(face, -half), (rim, -shoulder), (rim, shoulder), (face, half)]
+            : [(rim, -half), (rim, half)];
         return Solid(BoxCrease, layers.Select(layer => Array.ConvertAll(layer.Ring, p => p with { X = layer.X })));
     }
 

@@ -39,9 +39,7 @@ internal sealed record Piece(Shape Shape, Finish Finish)
         for (int i = Marks.Count - 1; i >= 0; i--)
         {
             if (Marks[i].Covers(position))
-            {
                 return Marks[i].Finish;
-            }
         }
 
         return Finish;

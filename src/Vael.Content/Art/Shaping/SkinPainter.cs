@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vael.Engine.Rendering;
 
 namespace Vael.Content.Art.Shaping;
@@ -14,6 +15,7 @@ internal sealed class SkinPainter
     private static readonly Color Dirt = new(0.42f, 0.44f, 0.36f);
 
     private readonly Sample[] samples;
+    private readonly Finish?[] finishes;
     private readonly Occlusion occlusion;
 
     public SkinPainter(string name, IReadOnlyList<Island> islands, Bounds bounds)
@@ -22,43 +24,39 @@ internal sealed class SkinPainter
         Skin = new Texture(name, width, height) { Repeats = false };
         samples = new Sample[width * height];
         occlusion = new Occlusion(bounds);
-        foreach (var island in islands)
-        {
-            Array.ForEach(island.Facets, facet => Cover(island, facet));
-        }
-
-        var finishes = new Finish?[samples.Length];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            finishes[i] = Undercoat(i);
-        }
-
-        for (int i = 0; i < samples.Length; i++)
-        {
-            if (finishes[i] is { } finish)
-            {
-                Shade(i, finish);
-            }
-        }
+        finishes = new Finish?[samples.Length];
+        Parallel.ForEach(islands, island => Array.ForEach(island.Facets, facet => Cover(island, facet)));
+        EachPixel(Undercoat);
+        if (finishes.Any(finish => finish?.Glow > 0))
+            Glow = new Texture(name + " glow", width, height) { Repeats = false };
+        EachPixel(Shade);
     }
 
     public Texture Skin { get; }
 
     /// <summary>The light that the skin gives off; null when nothing glows.</summary>
-    public Texture? Glow { get; private set; }
+    public Texture? Glow { get; }
 
     public bool HasHoles { get; private set; }
 
+    private void EachPixel(Action<int> paint) => Parallel.For(0, Skin.Height, y =>
+    {
+        for (int i = y * Skin.Width; i < (y + 1) * Skin.Width; i++)
+        {
+            if (samples[i].Island is not null)
+                paint(i);
+        }
+    });
+
     /// <summary>Finds the point of the model under each pixel in or just beside the facet. The facet it lies deepest in wins.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Cover(Island island, Facet facet)
     {
         var corners = facet.Corners;
         var (a, b, c) = (island.PixelOf(corners[0]), island.PixelOf(corners[1]), island.PixelOf(corners[2]));
         float area = Vector2.Cross(b - a, c - a);
         if (area == 0)
-        {
             return;
-        }
 
         var heights = new Vector3(Math.Abs(area)) / new Vector3((c - b).Length(), (a - c).Length(), (b - a).Length());
         var min = Vector2.Min(a, Vector2.Min(b, c)) - Vector2.One;
@@ -74,7 +72,8 @@ internal sealed class SkinPainter
                 ref var sample = ref samples[y * Skin.Width + x];
                 if (depth > -1.5f && (sample.Island is null || depth > sample.Depth))
                 {
-                    bool worn = facet.Creased[0] && toEdges.X < 0.8f || facet.Creased[1] && toEdges.Y < 0.8f || facet.Creased[2] && toEdges.Z < 0.8f;
+                    bool worn = facet.Creased[0] && toEdges.X < 0.8f || facet.Creased[1] && toEdges.Y < 0.8f
+                        || facet.Creased[2] && toEdges.Z < 0.8f;
                     weights = Vector3.Max(weights, Vector3.Zero);
                     weights /= Vector3.Sum(weights);
                     var position = corners[0].Position * weights.X + corners[1].Position * weights.Y + corners[2].Position * weights.Z;
@@ -85,46 +84,35 @@ internal sealed class SkinPainter
         }
     }
 
-    private Finish? Undercoat(int index)
+    private void Undercoat(int index)
     {
         var (island, position, normal, _, _) = samples[index];
-        if (island is null)
-        {
-            return null;
-        }
-
         var (y, x) = Math.DivRem(index, Skin.Width);
-        var flat = new Vector2(x - island.Left + 0.5f, y - island.Top + 0.5f) / island.Density;
-        var finish = island.Piece.FinishAt(position);
+        var flat = new Vector2(x - island!.Left + 0.5f, y - island.Top + 0.5f) / island.Density;
+        var finish = finishes[index] = island.Piece.FinishAt(position);
         Skin.Pixels[index] = finish.ColorAt(new Texel(position, normal, flat, 1 / island.Density, Grain.Hash(x, y) * 2 - 1));
         if (Skin.Pixels[index].A > 0)
-        {
             occlusion.Fill(position);
-        }
         else
-        {
             HasHoles = true;
-        }
-
-        return finish;
     }
 
-    private void Shade(int index, Finish finish)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Shade(int index)
     {
+        var finish = finishes[index]!;
         var (island, position, normal, _, worn) = samples[index];
         Color color = Skin.Pixels[index];
         float light = (0.92f + normal.Y * 0.2f) * (1.04f - occlusion.At(position, normal) * 0.72f);
         light *= worn ? 1.14f + finish.Shine * 0.2f : 1;
         float highlight = MathF.Pow(Math.Max(Vector3.Dot(normal, HighlightDirection), 0), 9) * finish.Shine;
-        var lit = color.Shaded(light + highlight * 0.45f) * Color.Lerp(Color.White, ShadowHue, (1 - light) * 2) + new Color(1, 1, 1, 0) * (highlight * 0.1f);
+        var lit = color.Shaded(light + highlight * 0.45f) * Color.Lerp(Color.White, ShadowHue, (1 - light) * 2)
+            + new Color(1, 1, 1, 0) * (highlight * 0.1f);
         lit = Weathered(lit, position * island!.Density, island.Limb.Weathering);
         lit = Posterised(Color.Lerp(lit, color, finish.Glow));
         Skin.Pixels[index] = lit;
         if (finish.Glow > 0)
-        {
-            Glow ??= new Texture(Skin.Name + " glow", Skin.Width, Skin.Height) { Repeats = false };
-            Glow.Pixels[index] = lit.Shaded(finish.Glow);
-        }
+            Glow!.Pixels[index] = lit.Shaded(finish.Glow);
     }
 
     private static Color Weathered(Color color, Vector3 inPixels, float amount)

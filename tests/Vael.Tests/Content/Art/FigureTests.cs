@@ -16,7 +16,8 @@ public sealed class FigureTests : GameTest
     [InlineData(typeof(Dressing))]
     public void EveryModelHasSoundGeometryAndMovesOnlyLimbsThatItHas(Type catalogue)
     {
-        var models = catalogue.GetProperties(BindingFlags.Public | BindingFlags.Static).AsParallel().Select(p => p.GetValue(null)).OfType<Model>();
+        var models = catalogue.GetProperties(BindingFlags.Public | BindingFlags.Static).AsParallel().Select(p => p.GetValue(null))
+            .OfType<Model>();
 
         Assert.All(models.ToList(), model =>
         {

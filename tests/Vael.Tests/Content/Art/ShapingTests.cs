@@ -31,14 +31,17 @@ public sealed class ShapingTests
 
         var triangles = Triangles(mesh).ToList();
 
-        Assert.Equal(Solids[name].Volume, triangles.Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position))) / 6, 0.01);
-        Assert.All(triangles, t => Assert.True(Vector3.Dot(t[0].Normal, Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) > 0));
+        Assert.Equal(Solids[name].Volume,
+            triangles.Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position))) / 6, 0.01);
+        Assert.All(triangles, t => Assert.True(Vector3.Dot(t[0].Normal,
+            Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) > 0));
     }
 
     [Fact]
     public void PairedLimbsMirrorTheirShapesPaintAndPoses()
     {
-        var model = new Model("Crab", root => root.Pair("Claw", (1, 0, 0)).Add(Box(2, 1, 1).At(2, 0, 0), Iron).Spot((3, 0, 0), 0.4, Light(0xff0000)));
+        var model = new Model("Crab",
+            root => root.Pair("Claw", (1, 0, 0)).Add(Box(2, 1, 1).At(2, 0, 0), Iron).Spot((3, 0, 0), 0.4, Light(0xff0000)));
         var glow = model.Material.GlowMap!;
 
         var shining = Triangles(model.Mesh).Where(t =>

@@ -30,18 +30,21 @@ public static partial class Dressing
     /// <summary>Crown at the origin, 2.5 tall, flat toward +Z.</summary>
     internal static Shape AnchorShape =>
         Rod((0, 0.1, 0), (0, 2.2, 0), 0.11, 0.08)
-        + (Sweep(5, (0, 0.1, 0, 0.13), (0.45, 0.2, 0, 0.11), (0.8, 0.55, 0, 0.07)) + Plate(0.08, (0.55, 0.6), (0.98, 1), (0.95, 0.4))).Paired()
+        + (Sweep(5, (0, 0.1, 0, 0.13), (0.45, 0.2, 0, 0.11), (0.8, 0.55, 0, 0.07)) + Plate(0.08, (0.55, 0.6), (0.98, 1), (0.95, 0.4)))
+            .Paired()
         + Rod((-0.6, 1.9, 0), (0.6, 1.9, 0), 0.07)
         + Hoop(0.17, 0.07, 8).Turned(90).At(0, 2.33, 0);
 
     /// <summary>Trunnions at the origin, muzzle 1.55 along +Z.</summary>
     internal static Shape CannonShape =>
-        Lathe(8, (0.08, -1.05), (0.1, -0.85), (0.3, -0.75), (0.3, -0.2), (0.25, -0.16), (0.19, 1.3), (0.26, 1.42), (0.24, 1.55), (0.14, 1.55), (0.13, 1.3)).Turned(90)
+        Lathe(8, (0.08, -1.05), (0.1, -0.85), (0.3, -0.75), (0.3, -0.2), (0.25, -0.16), (0.19, 1.3), (0.26, 1.42), (0.24, 1.55),
+            (0.14, 1.55), (0.13, 1.3)).Turned(90)
         + Rod((-0.42, 0, 0), (0.42, 0, 0), 0.09);
 
     /// <summary>A spoked wheel about the Z axis.</summary>
     internal static Shape Wheel(double radius, double rim, int spokes, double spokeLength = 1) =>
-        (Hoop(radius, rim, 12) + Rod((0, 0, 0), (radius * spokeLength, 0, 0), rim * 0.34, sides: 4).Around(spokes) + Rod((0, -rim, 0), (0, rim, 0), rim))
+        (Hoop(radius, rim, 12) + Rod((0, 0, 0), (radius * spokeLength, 0, 0), rim * 0.34, sides: 4).Around(spokes)
+            + Rod((0, -rim, 0), (0, rim, 0), rim))
         .Turned(90);
 
     /// <summary>A copy at each corner of a rectangle around the origin.</summary>

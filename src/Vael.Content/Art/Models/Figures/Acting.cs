@@ -27,7 +27,9 @@ internal static class Acting
     /// <summary>A sine wave that goes round once as <paramref name="phase"/> runs from 0 to 1.</summary>
     public static double Wave(double phase) => double.SinPi(2 * phase);
 
-    /// <summary>A sleeper's whole repertoire: it idles until alerted, and comes back to <paramref name="ready"/> after everything.</summary>
+    /// <summary>
+    /// A sleeper's whole repertoire: it idles until alerted, and comes back to <paramref name="ready"/> after everything.
+    /// </summary>
     public static Repertoire Foe(Clip idle, Clip wake, Clip ready, Clip move, double stride, Clip attack, Clip flinch) =>
         new Repertoire(idle) { SkipsUnseen = true }
         .On(Cues.Alerted, wake, then: ready)
@@ -36,7 +38,8 @@ internal static class Acting
         .On(Cues.Damage, flinch, then: ready, blend: 0.03);
 
     /// <summary>The repertoire of a <see cref="Biped"/>, whose arms and trunk are held as <paramref name="guard"/> puts them.</summary>
-    public static Repertoire Walker(Func<Pose, Pose> guard, Clip attack, double stride = 3.4, double vigour = 1, Pose? asleep = null, Pose? roused = null)
+    public static Repertoire Walker(Func<Pose, Pose> guard, Clip attack, double stride = 3.4, double vigour = 1, Pose? asleep = null,
+        Pose? roused = null)
     {
         var (ready, resting, waking) = (guard(Braced), asleep ?? Slumped, roused ?? Howling);
         return Foe(
@@ -56,7 +59,8 @@ internal static class Acting
         .Key(release * 0.55, drawn, Ease.Out).Key(release - 0.09, drawn).Key(release + 0.02, struck, Ease.In)
         .Key(double.Lerp(release, length, 0.4), struck).Key(length, ready);
 
-    public static Clip Rouse(Pose asleep, Pose roused, Pose ready) => new Clip("wake", asleep).Key(0.2, roused, Ease.Out).Key(0.4, roused).Key(0.6, ready);
+    public static Clip Rouse(Pose asleep, Pose roused, Pose ready) =>
+        new Clip("wake", asleep).Key(0.2, roused, Ease.Out).Key(0.4, roused).Key(0.6, ready);
 
     extension(Pose pose)
     {

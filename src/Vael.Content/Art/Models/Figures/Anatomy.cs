@@ -9,7 +9,8 @@ namespace Vael.Content.Art.Models;
 internal static class Anatomy
 {
     /// <summary>A bending body or tentacle: one limb, name + "1", "2"..., for each stretch of the path, hung one from another.</summary>
-    public static Part[] Chain(this Part parent, string name, Finish finish, int sides, params (double X, double Y, double Z, double Radius)[] path)
+    public static Part[] Chain(this Part parent, string name, Finish finish, int sides,
+        params (double X, double Y, double Z, double Radius)[] path)
     {
         var links = new Part[path.Length - 1];
         for (int i = 0; i < links.Length; i++)
@@ -20,7 +21,8 @@ internal static class Anatomy
 
             // Each link starts with a knuckle inside the one before, so that a bend opens no gap.
             var knuckle = start.Vector - span.Normalized * (float)from.Radius * 0.7f;
-            parent = links[i] = parent.Limb($"{name}{i + 1}", start).Add(Sweep(sides, (knuckle.X, knuckle.Y, knuckle.Z, from.Radius * 0.7), from, to), finish);
+            parent = links[i] = parent.Limb($"{name}{i + 1}", start)
+                .Add(Sweep(sides, (knuckle.X, knuckle.Y, knuckle.Z, from.Radius * 0.7), from, to), finish);
         }
 
         return links;

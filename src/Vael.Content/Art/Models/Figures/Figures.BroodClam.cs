@@ -18,7 +18,8 @@ public static partial class Figures
         // Fluted toward the rim, so that the two halves mesh like cogs.
         static Shape Valve(double bulge) =>
             Lathe(Sides, (0.2, bulge), (0.85, bulge * 0.72), (1.4, 0), (1.22, 0), (0.6, bulge * 0.45), (0, bulge * 0.5))
-                .Warped(p => new Vector3(p.X * (1 + p.Z * 0.12f), p.Y + 0.09f * p.Flat.Length() * MathF.Sin(MathF.Atan2(p.X, p.Z) * Sides / 2), p.Z * 0.8f))
+                .Warped(p => new Vector3(p.X * (1 + p.Z * 0.12f),
+                    p.Y + 0.09f * p.Flat.Length() * MathF.Sin(MathF.Atan2(p.X, p.Z) * Sides / 2), p.Z * 0.8f))
                 .Faceted().At(0, Lip, 0);
 
         static Func<Vector3, bool> Inside(double bulge) => p =>
@@ -42,7 +43,8 @@ public static partial class Figures
             .Add(Anatomy.Fangs(10, 1.12, 0.84, -0.48).At(0, Lip + 0.06, 0), Ivory.Glowing(0.4))
             .Add(Biped.Crust((0.5, 1.25, -0.1), (0.4, 1, 0), 3), Ivory)
             .Add(Dressing.Branching(3, 7).Scaled(0.45).At(-0.4, 1.25, -0.2), Stone(0xd8503c))
-            .Add(Many(6, i => Ball(0.17, sides: 4).At(double.CosPi(0.2 + i * 0.12) * 1.36, Lip + 0.18, double.SinPi(0.2 + i * 0.12) * 1.04)), Light(0x58c8ff));
+            .Add(Many(6, i => Ball(0.17, sides: 4)
+                .At(double.CosPi(0.2 + i * 0.12) * 1.36, Lip + 0.18, double.SinPi(0.2 + i * 0.12) * 1.04)), Light(0x58c8ff));
     }
 
     private static Repertoire BroodClamMoves()
@@ -58,7 +60,8 @@ public static partial class Figures
             breathe,
             breathe,
             stride: 2,
-            Acting.Blow(ready, Gaping(68).Turn("Tongue", -24).Scale("Pearl", 1.35), Gaping(42).Move("Tongue", 0, 0.15, 0.5).Scale("Pearl", 0), release: 0.6, length: 1.2),
+            Acting.Blow(ready, Gaping(68).Turn("Tongue", -24).Scale("Pearl", 1.35),
+                Gaping(42).Move("Tongue", 0, 0.15, 0.5).Scale("Pearl", 0), release: 0.6, length: 1.2),
             Acting.Flinch(ready, shut.Turn("Shell", -8, 0, 5)));
     }
 }

@@ -26,8 +26,10 @@ public static partial class Figures
         var frill = Sweep(4, (0.1, 0.15, 0, 0.12), (0.24, -0.3, 0.06, 0.15), (0.1, -0.65, -0.08, 0.1), (0.2, -1.15, 0.04, 0));
         root.Limb("Frills", (0, 0.1, 0)).Add(frill.Roughened(0.04).Around(3), Flesh(0xe8607c).Ribbed(0.09).Glowing(0.6))
             .Limb(Cues.Muzzle, (0, 0, 0.7));
-        root.Limb("Stings1", (0, 0, 0)).Add(Sweep(3, (0.55, 0.05, 0, 0.045), (0.62, -0.35, 0.04, 0.04), (0.5, -0.8, 0, 0.035)).Around(7), sting)
-            .Limb("Stings2", (0, -0.75, 0)).Add(Sweep(3, (0.52, -0.68, 0, 0.035), (0.42, -1.15, -0.06, 0.03), (0.55, -1.7, 0.05, 0)).Around(7), sting);
+        root.Limb("Stings1", (0, 0, 0))
+            .Add(Sweep(3, (0.55, 0.05, 0, 0.045), (0.62, -0.35, 0.04, 0.04), (0.5, -0.8, 0, 0.035)).Around(7), sting)
+            .Limb("Stings2", (0, -0.75, 0))
+            .Add(Sweep(3, (0.52, -0.68, 0, 0.035), (0.42, -1.15, -0.06, 0.03), (0.55, -1.7, 0.05, 0)).Around(7), sting);
     }
 
     private static Repertoire LanternJellyMoves()

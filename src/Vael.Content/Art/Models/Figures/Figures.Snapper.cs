@@ -25,11 +25,13 @@ public static partial class Figures
 
         var claws = body.Pair("Claw", (0.36, 0.44, 0.22))
             .Add(Sweep(5, (0.32, 0.44, 0.2, 0.06), (0.62, 0.42, 0.34, 0.08), (0.56, 0.46, 0.52, 0.06)), shell)
-            .Add(Bevelled(0.22, 0.08, (0.42, 0.44), (0.52, 0.66), (0.78, 0.62), (0.82, 0.45), (1.16, 0.48), (0.92, 0.28), (0.58, 0.26)).At(0.52, 0, 0), shell)
+            .Add(Bevelled(0.22, 0.08, (0.42, 0.44), (0.52, 0.66), (0.78, 0.62), (0.82, 0.45), (1.16, 0.48), (0.92, 0.28), (0.58, 0.26))
+                .At(0.52, 0, 0), shell)
             .Paint(p => p.Z > 0.98, Plain(0x241818))
             .Add(Spike((0.52, 0.43, 0.87), (0.52, 0.53, 0.87), 0.035).Repeated(2, (0, 0, 0.1)), Ivory);
         claws.Limb("Pincer", (0.52, 0.6, 0.72))
-            .Add(Sweep(4, (0.52, 0.58, 0.68, 0.09), (0.52, 0.7, 0.92, 0.075), (0.52, 0.56, 1.18, 0)), shell).Paint(p => p.Z > 1, Plain(0x241818));
+            .Add(Sweep(4, (0.52, 0.58, 0.68, 0.09), (0.52, 0.7, 0.92, 0.075), (0.52, 0.56, 1.18, 0)), shell)
+            .Paint(p => p.Z > 1, Plain(0x241818));
 
         var leg = Sweep(4, (0.3, 0.38, 0, 0.05), (0.7, 0.54, 0, 0.06), (0.92, 0.28, 0, 0.045), (0.9, 0, 0, 0));
         body.Pair("Legs", (0.3, 0.38, 0)).Add(leg.Turned(0, 0) + leg.Turned(0, 56), shell.Fading(0x241818, 0.2, 0.05));
@@ -38,7 +40,8 @@ public static partial class Figures
 
     private static Repertoire SnapperMoves()
     {
-        static Pose Snapping(Pose pose, double phase) => pose.Turn("PincerR", -18 - 22 * Acting.Wave(phase)).Turn("PincerL", -18 + 22 * Acting.Wave(phase));
+        static Pose Snapping(Pose pose, double phase) =>
+            pose.Turn("PincerR", -18 - 22 * Acting.Wave(phase)).Turn("PincerL", -18 + 22 * Acting.Wave(phase));
 
         var asleep = Pose.Rest.Move("Shell", 0, -0.2, 0).TurnBoth("Claw", 0, -42).TurnBoth("Legs", 0, 0, 20).TurnBoth("MidLeg", 0, 0, 20);
         var ready = Pose.Rest.Turn("Shell", -8).TurnBoth("Claw", -18, 6);

@@ -13,33 +13,40 @@ public static class Gibs
 
     public static Model CookedMeat => Model.Of(root => Joint(root, Flesh(0x9c5c28).Stained(0x3a2010, 0.4, 0.08).Shiny()), density: Density);
 
-    public static Model Chunk => Model.Of(root => root.Add(Ball(0.32, 0.22, 0.26, 5).Roughened(0.06), Gore).Band(0.06, 1, Biped.Drowned), density: Density);
+    public static Model Chunk =>
+        Model.Of(root => root.Add(Ball(0.32, 0.22, 0.26, 5).Roughened(0.06), Gore).Band(0.06, 1, Biped.Drowned), density: Density);
 
     public static Model Guts => Model.Of(
         root => root.Add(
-            Pipe(0.055, (-0.24, 0, 0.1), (-0.1, 0.02, -0.14), (0.08, 0, -0.12), (0.04, 0.08, 0.08), (-0.08, 0, 0.14), (0.14, -0.04, 0.18), (0.26, 0, -0.04)),
+            Pipe(0.055, (-0.24, 0, 0.1), (-0.1, 0.02, -0.14), (0.08, 0, -0.12), (0.04, 0.08, 0.08), (-0.08, 0, 0.14), (0.14, -0.04, 0.18),
+                (0.26, 0, -0.04)),
             Flesh(0xc8686c).Ribbed(0.07).Stained(0x7c1414, 0.4, 0.1).Shiny()),
         density: Density);
 
     public static Model Ribs => Model.Of(
         root => root.Add(Rod((0, -0.08, -0.22), (0, -0.08, 0.22), 0.05), Gore)
-            .Add(Sweep(3, (0, -0.08, -0.13, 0.03), (0.2, -0.03, -0.13, 0.03), (0.14, 0.17, -0.13, 0.01)).Repeated(3, (0, 0, 0.13)).Paired(), Ivory.Stained(0x8c1c18, 0.35, 0.1)),
+            .Add(Sweep(3, (0, -0.08, -0.13, 0.03), (0.2, -0.03, -0.13, 0.03), (0.14, 0.17, -0.13, 0.01)).Repeated(3, (0, 0, 0.13)).Paired(),
+                Ivory.Stained(0x8c1c18, 0.35, 0.1)),
         density: Density);
 
     public static Model Skull => Model.Of(root => AddSkull(root, Ivory.Stained(0x8c1c18, 0.3, 0.1), Vector3.Zero), density: 80);
 
     /// <summary>For crabs, barnacles and clams.</summary>
     public static Model Shell => Model.Of(
-        root => root.Add(Bevelled(0.06, 0.02, (-0.2, -0.1), (0.04, -0.18), (0.24, 0.02), (0.06, 0.06), (-0.04, 0.22)), Bone(0xc87850).Ribbed(0.06)), density: Density);
+        root => root.Add(Bevelled(0.06, 0.02, (-0.2, -0.1), (0.04, -0.18), (0.24, 0.02), (0.06, 0.06), (-0.04, 0.22)),
+            Bone(0xc87850).Ribbed(0.06)), density: Density);
 
     /// <summary>For jellies and Glasslings.</summary>
     public static Model Jelly => Model.Of(
-        root => root.Add(Ball(0.34, 0.2, 0.28, 6).Roughened(0.05), Glass(0x48c8c0).Stained(0x7a4cb0, 0.4, 0.1).Glowing(0.7)), density: Density);
+        root => root.Add(Ball(0.34, 0.2, 0.28, 6).Roughened(0.05), Glass(0x48c8c0).Stained(0x7a4cb0, 0.4, 0.1).Glowing(0.7)),
+            density: Density);
 
     public static Model Splinter => Model.Of(
-        root => root.Add(Extrude(0.04, (-0.35, -0.06), (0.2, -0.06), (0.4, -0.02), (0.22, 0.01), (0.3, 0.06), (-0.28, 0.06)), Timber), density: Density);
+        root => root.Add(Extrude(0.04, (-0.35, -0.06), (0.2, -0.06), (0.4, -0.02), (0.22, 0.01), (0.3, 0.06), (-0.28, 0.06)), Timber),
+            density: Density);
 
-    public static Model Rubble => Model.Of(root => root.Add(Ball(0.4, 0.28, 0.32, 5).Roughened(0.07).Faceted(), Stone(0x7c7c80)), density: Density);
+    public static Model Rubble =>
+        Model.Of(root => root.Add(Ball(0.4, 0.28, 0.32, 5).Roughened(0.07).Faceted(), Stone(0x7c7c80)), density: Density);
 
     internal static void AddSkull(Part part, Finish bone, Point at) => part
         .Add(Loft(8, (-0.15, 0.13, 0.12, 0.06), (-0.05, 0.22, 0.24, 0.02), (0.06, 0.28, 0.3), (0.15, 0.16, 0.2)).At(at), bone)

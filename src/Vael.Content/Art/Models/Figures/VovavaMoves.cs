@@ -43,7 +43,8 @@ public static class VovavaMoves
 
     /// <summary>Markers from which a cast of <see cref="LinkLength"/> along -X covers one link of an arm.</summary>
     public static IEnumerable<(string Marker, Side Side)> Sweeps =>
-        Enumerable.Range(0, Links).SelectMany(link => ((string, Side)[])[(SweepName(link, 'R'), Side.Right), (SweepName(link, 'L'), Side.Left)]);
+        Enumerable.Range(0, Links)
+            .SelectMany(link => ((string, Side)[])[(SweepName(link, 'R'), Side.Right), (SweepName(link, 'L'), Side.Left)]);
 
     internal static double JointX(int joint) => ArmRoot + joint * LinkLength;
 
@@ -51,13 +52,15 @@ public static class VovavaMoves
 
     internal static Repertoire Create()
     {
-        var lying = BothArms(yaw: -20, -28, 26, 2, 0, 0, 0).Ripple("Arm", Links, 0, (0, 30, 0), "R").Ripple("Arm", Links, 0, (0, -30, 0), "L");
+        var lying = BothArms(yaw: -20, -28, 26, 2, 0, 0, 0).Ripple("Arm", Links, 0, (0, 30, 0), "R")
+            .Ripple("Arm", Links, 0, (0, -30, 0), "L");
         var asleep = lying.Move("Trunk", 0, -3, 0).Turn("Head", 22).Turn("Jaw", -12);
         var roaring = BothArms(yaw: -10, 30, 22, 16, 10, -14, -24).Turn("Trunk", -8).Turn("Head", -26).Turn("Jaw", 46);
         var idle = Clip.Cycle("ready", 4, Breathing, steps: 20);
         var intro = new Clip("intro", asleep).Key(2.2, Poised.Turn("Head", 12)).Key(2.9, roaring, Ease.Out)
             .Key(3.9, roaring.Turn("Head", 4, 16)).Key(4.9, roaring.Turn("Head", 4, -16)).Key(IntroSeconds, Breathing(0))
-            .Boss(0, boss => boss.setshake2(0.3f)).Sound(2.4, Noise.Roar).Boss(2.5, boss => boss.setshake2(1)).Boss(4.9, boss => boss.setshake(1));
+            .Boss(0, boss => boss.setshake2(0.3f)).Sound(2.4, Noise.Roar).Boss(2.5, boss => boss.setshake2(1))
+            .Boss(4.9, boss => boss.setshake(1));
         var seared = BothArms(yaw: -45, 40, 40, 30, 30, 30, 20).Turn("Trunk", -12).Turn("Head", -24, 24).Turn("Jaw", 50);
         var recoil = new Clip("flinch", seared).Key(0.8, seared.Turn("Head", 0, -44)).Key(1.8, Breathing(0))
             .Arms(0, Side.Neither).Boss(0, boss => boss.setshake(1.2f));
@@ -81,7 +84,8 @@ public static class VovavaMoves
     {
         var reared = Striking(side, yaw: -62, 75, 18, 14, 14, 16, 20).Turn("Trunk", -7).Turn("Head", -10).Turn("Jaw", 34);
         var down = Striking(side, yaw: -90, -31, 30, 1, 0, 0, 0).Turn("Trunk", 7).Turn("Head", 14);
-        return new Clip($"slam {side}", Breathing(0)).Key(1, reared).Key(1.35, reared).Key(1.75, down, Ease.In).Key(2.4, down).Key(SlamSeconds, Breathing(0))
+        return new Clip($"slam {side}", Breathing(0)).Key(1, reared).Key(1.35, reared).Key(1.75, down, Ease.In).Key(2.4, down)
+            .Key(SlamSeconds, Breathing(0))
             .Sound(0.1, Noise.Roar).Sound(1.35, Noise.Swing).Arms(1.5, side).Sound(1.75, Noise.Crash).Dust(1.75, side, true)
             .Boss(1.75, boss => boss.setshake(2)).Boss(1.75, boss => boss.makecrack()).Arms(1.95, Side.Neither).Dust(2.2, side, false);
     }

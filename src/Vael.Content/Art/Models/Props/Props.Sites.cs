@@ -9,10 +9,12 @@ public static partial class Props
 {
     /// <summary>A sailors' shrine, 2.4 wide: a scallop shell, a pearl and candles.</summary>
     public static Model Altar => Model.Of(root => root.Weathered(0.6)
-        .Add(Box(2.4, 0.2, 1.4, bevel: 0.04).At(0, 0.1, 0) + Box(1.8, 0.8, 0.9).At(0, 0.6, 0) + Box(2.2, 0.18, 1.2, bevel: 0.05).At(0, 1.08, 0), Stone(0x8c9098))
+        .Add(Box(2.4, 0.2, 1.4, bevel: 0.04).At(0, 0.1, 0) + Box(1.8, 0.8, 0.9).At(0, 0.6, 0)
+            + Box(2.2, 0.18, 1.2, bevel: 0.05).At(0, 1.08, 0), Stone(0x8c9098))
         .Add(Box(0.8, 0.75, 1.24).At(0, 0.81, 0), Cloth(0x28587c))
         .Stencil((0, 0.78, 0.5), 0.06, Brass, "...#...", ".#####.", "...#...", "...#...", "#..#..#", "##.#.##", ".#####.")
-        .Add(Many(7, i => Sweep(4, (0, 0, 0, 0.05), (0, 0.85, -0.12, 0.21), (0, 1.1, 0.05, 0.08)).Turned(0, 0, i * 20 - 60)).At(0, 1.2, -0.3), Bone(0xe8d8c8).Shiny())
+        .Add(Many(7, i => Sweep(4, (0, 0, 0, 0.05), (0, 0.85, -0.12, 0.21), (0, 1.1, 0.05, 0.08)).Turned(0, 0, i * 20 - 60))
+            .At(0, 1.2, -0.3), Bone(0xe8d8c8).Shiny())
         .Add(Ball(0.36).At(0, 1.38, 0.05), Light(0xc8f8ff))
         .Add((Rod((0.9, 1.17, 0.3), (0.9, 1.55, 0.3), 0.055) + Rod((0.7, 1.17, 0.42), (0.7, 1.4, 0.42), 0.05)).Paired(), Ivory.Glowing(0.5))
         .Add((FlameShape.At(0.9, 1.55, 0.3) + FlameShape.At(0.7, 1.4, 0.42)).Paired(), Light(0xffcf70)));
@@ -26,7 +28,8 @@ public static partial class Props
     /// <summary>A fresh mound, 1.4 by 2.6, with the spade left in it.</summary>
     public static Model GravePlot => Model.Of(root => root
         .Add(Loft(10, (0, 1.5, 2.7), (0.25, 1.15, 2.3), (0.42, 0.5, 1.6)).Roughened(0.07), Stone(0x584430).Stained(0x7c6c50, 0.3, 0.08))
-        .Add((Rod((0, 0.3, 0), (0, 1.3, 0), 0.03) + Rod((-0.12, 1.3, 0), (0.12, 1.3, 0), 0.03)).Turned(12, 0, -14).At(0.2, 0.25, 0.5), Timber)
+        .Add((Rod((0, 0.3, 0), (0, 1.3, 0), 0.03) + Rod((-0.12, 1.3, 0), (0.12, 1.3, 0), 0.03)).Turned(12, 0, -14).At(0.2, 0.25, 0.5),
+            Timber)
         .Add(Plate(0.03, (-0.15, 0.36), (0.15, 0.36), (0.14, 0), (0, -0.12), (-0.14, 0)).Turned(12, 0, -14).At(0.2, 0.25, 0.5), RustyIron));
 
     /// <summary>A turning orrery on a coral stem; its heart is at a height of 1.6.</summary>
@@ -40,7 +43,8 @@ public static partial class Props
                 .Limb("Inner", (0, 1.6, 0)).Add(Hoop(0.44, 0.06, 12).At(0, 1.6, 0), Brass.Glowing(0.3))
                 .Add(Ball(0.16, sides: 6).At(0, 1.6, 0.44), Light(0xff8870));
         },
-        () => new Repertoire(Clip.Cycle("turn", 6, phase => Pose.Rest.Turn("Outer", 0, 360 * phase).Turn("Inner", 720 * phase), steps: 1)) { SkipsUnseen = true });
+        () => new Repertoire(Clip.Cycle("turn", 6, phase => Pose.Rest.Turn("Outer", 0, 360 * phase).Turn("Inner", 720 * phase),
+            steps: 1)) { SkipsUnseen = true });
 
     /// <summary>On a wall behind its origin. Opening throws it down and closing throws it back.</summary>
     public static Model Lever => Model.Of(

@@ -8,8 +8,10 @@ public static partial class Props
 {
     public static Model Soap => Model.Of(root => root
         .Add(Box(0.42, 0.24, 0.14, bevel: 0.035).At(0, 0.12, 0), Glass(0xe8a8b0).Glowing(0.25))
-        .Stencil((0, 0.12, 0), 0.02, Plain(0xa85868), "###.###.###.###", "#...#.#.#.#.#.#", "###.#.#.###.###", "..#.#.#.#.#.#..", "###.###.#.#.#..")
-        .Add(Ball(0.07, sides: 6).At(0.14, 0.26, 0.01) + Ball(0.045, sides: 6).At(0.08, 0.255, -0.02), Glass(0xf0f8ff)), density: HandDensity);
+        .Stencil((0, 0.12, 0), 0.02, Plain(0xa85868), "###.###.###.###", "#...#.#.#.#.#.#", "###.#.#.###.###", "..#.#.#.#.#.#..",
+            "###.###.#.#.#..")
+        .Add(Ball(0.07, sides: 6).At(0.14, 0.26, 0.01) + Ball(0.045, sides: 6).At(0.08, 0.255, -0.02), Glass(0xf0f8ff)),
+            density: HandDensity);
 
     public static Model Bottle => Model.Of(root => root
         .Add(BottleShape(8), Glass(0x3c7c44).Glowing(0.2)).Band(0.1, 0.24, Cloth(0xd8c898)).Band(0.47, 0.6, Plain(0xa02820))
@@ -30,7 +32,8 @@ public static partial class Props
     internal static Shape OpenBookShape => Plate(0.48, (0, 0), (0.36, 0), (0.34, 0.035), (0.1, 0.07), (0, 0.03)).Paired();
 
     internal static Finish Handwriting { get; } = new(t =>
-        Color.Hex(Math.Abs(Math.Abs(t.Position.X) - 0.18) < 0.12 && t.OnLine(t.Position.Z, t.Size * 3) && t.Speckle > -0.6f ? 0x584c44u : 0xdcd0acu));
+        Color.Hex(Math.Abs(Math.Abs(t.Position.X) - 0.18) < 0.12 && t.OnLine(t.Position.Z, t.Size * 3) && t.Speckle > -0.6f ? 0x584c44u
+            : 0xdcd0acu));
 
     internal static Shape FlameShape => Lathe(4, (0, 0), (0.04, 0.05), (0, 0.17));
 
@@ -39,5 +42,6 @@ public static partial class Props
     internal static void AddTin(Part part, Point at, double size) => part
         .Add(Lathe(8, (0.12, 0), (0.12, 0.26)).Scaled(size).At(at), Steel)
         .Panel(at.Vector + Vector3.Up * (float)(0.13 * size), (0.245 * size, 0.19 * size, 0.245 * size), Plain(0xb83024))
-        .Stencil(at.Vector + Vector3.Up * (float)(0.13 * size), 0.018 * size, Plain(0xf0e0a0), "..####..#", ".#.######", "#########", "..####..#");
+        .Stencil(at.Vector + Vector3.Up * (float)(0.13 * size), 0.018 * size, Plain(0xf0e0a0), "..####..#", ".#.######", "#########",
+            "..####..#");
 }
