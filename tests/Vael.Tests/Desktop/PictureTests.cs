@@ -56,14 +56,8 @@ public class PictureTests : GameTest
         Atmosphere.SetFog(Blue, start: 0, end: 1);
         Panel(Flat(Red), new(-9, -9, 2), new(9, 9, 3));
         Panel(Flat(Green), new(-90, 0, 20), new(90, 90, 21)).Entity.Layer = Layers.WeaponView;
-        var weapons = new Camera
-        {
-            DrawOrder = 1,
-            Backdrop = Backdrop.Keep,
-            Viewport = new(
-            0.5f, 0, 0.5f, 1),
-            VisibleLayers = LayerMask.Of(Layers.WeaponView)
-        };
+        var weapons = new Camera { DrawOrder = 1, Backdrop = Backdrop.Keep, VisibleLayers = LayerMask.Of(Layers.WeaponView) };
+        weapons.Viewport = new(0.5f, 0, 0.5f, 1);
         Scene.Add(new Entity("Overlay").With(weapons, new DisableFogForCamera()));
 
         Assert.Equal((Blue, Green, Blue), (At(studio, 16, 16), At(studio, 48, 16), At(studio, 48, 48)));
@@ -94,8 +88,13 @@ public class PictureTests : GameTest
         using var studio = new Studio();
         camera.Background = Blue;
         var pane = Panel(Flat(Red.WithAlpha(0.4f)), new(-10, -10, 10), new(10, 10, 11)).Material!;
-        (Blending, Color)[] cases = [(Blending.Opaque, Red), (Blending.Cutout, Blue), (Blending.Translucent, new(
-            0.4f, 0, 0.6f)), (Blending.Additive, new(0.4f, 0, 1))];
+        (Blending, Color)[] cases =
+        [
+            (Blending.Opaque, Red),
+            (Blending.Cutout, Blue),
+            (Blending.Translucent, new(0.4f, 0, 0.6f)),
+            (Blending.Additive, new(0.4f, 0, 1)),
+        ];
 
         foreach (var (blending, expected) in cases)
         {
@@ -136,7 +135,8 @@ public class PictureTests : GameTest
     {
         using var studio = new Studio();
         camera.Background = Color.Gray(1.25f / 7);
-        foreach (var effect in (PixelEffect[])[new RetroPixelFXDither(), new RetroPixelFXDitherMobile { width = 16, height = 16, useDownscaleRes = false }])
+        var atScreenSize = new RetroPixelFXDitherMobile { width = 16, height = 16, useDownscaleRes = false };
+        foreach (var effect in (PixelEffect[])[new RetroPixelFXDither(), atScreenSize])
         {
             camera.Entity.Add(effect);
             var shares = studio.Snap().Pixels.CountBy(pixel => (int)pixel.R).Select(level => (level.Key, level.Value * 4 / (Side * Side)));

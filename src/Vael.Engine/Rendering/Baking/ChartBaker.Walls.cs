@@ -22,8 +22,8 @@ internal sealed partial class ChartBaker
     }
 
     private bool Sees(in Texel from, in Texel to) =>
-        from.State == TexelState.Open
-            && to.State == TexelState.Open && !field.Occluders.Blocks(from.Position, to.Position - from.Position, 1);
+        from.State == TexelState.Open && to.State == TexelState.Open
+        && !field.Occluders.Blocks(from.Position, to.Position - from.Position, 1);
 
     /// <summary>Where solids overlap, a texel inside them can see fronts all round; the way to its neighbours gives it away.</summary>
     private void CheckRowForBurial(int y)

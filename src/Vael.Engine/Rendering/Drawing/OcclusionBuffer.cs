@@ -73,9 +73,9 @@ internal sealed class OcclusionBuffer(View view)
         return true;
     }
 
-    private static Triangle[] WallsOf(Mesh mesh) =>
-        Array.FindAll(TriangleTree.TrianglesOf(
-            mesh), triangle => Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A).Length() >= 2 * SmallestWall);
+    private static Triangle[] WallsOf(Mesh mesh) => Array.FindAll(TriangleTree.TrianglesOf(mesh), IsLarge);
+
+    private static bool IsLarge(Triangle t) => Vector3.Cross(t.B - t.A, t.C - t.A).Length() / 2 >= SmallestWall;
 
     private static int Clamp(float pixel, int last) => (int)float.MinNative(float.MaxNative(pixel, 0), last);
 

@@ -72,7 +72,14 @@ public class TriggerLightingTests : GameTest
             new MeshRenderer(),
             new Flare(),
             new ToggleLightScript { mybutton = button.Entity, litmat = lit, unlitmat = unlit, mylights = [bulb.Entity] },
-            new fakedynamiclightchangescript { mybutton = button.Entity, mats = [furnace], lerpspeed = 0.5f, startcolor = Gloom, endcolor = Lamp }));
+            new fakedynamiclightchangescript
+            {
+                mybutton = button.Entity,
+                mats = [furnace],
+                lerpspeed = 0.5f,
+                startcolor = Gloom,
+                endcolor = Lamp,
+            }));
 
         foreach (var (on, red) in ((bool, float)[])[(false, 0), (true, 0.5f), (false, 0.5f), (true, 1), (true, 1)])
         {
