@@ -67,7 +67,8 @@ public sealed partial class GameMenu
         bindings.bindingbuttonparent = rows;
         bindings.bindingbuttonspacing = -RowHeight;
         bindings.controlmenulength = RowHeight * input.actionnames.Count;
-        bindings.prefabbutton = Row("BindButton", new Button(), Text("Text").As<Label>(out var text)).With(new BindButtonScript { mytext = text });
+        bindings.prefabbutton = Row("BindButton", new Button(), Text("Text").As<Label>(out var text))
+            .With(new BindButtonScript { mytext = text, keycolor = PadPictures.DPadColour });
         AddBoard(MenuPage.Bindings, "BINDINGSMENU", "MENU_BINDINGS", NarrowBoardWidth, 12.5f * RowHeight, list);
     }
 

@@ -24,18 +24,22 @@ internal sealed class TextLayout
     private readonly List<(int Start, int End, float Width)> lines = [];
     private readonly List<SetGlyph> glyphs = [];
     private TextStyle style;
+    private bool hasFineGlyphs;
 
     public ReadOnlySpan<SetGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
     public Vector2 Size { get; private set; }
 
-    private float LineHeight => Font.LineHeight * style.Pixel * style.LineSpacing;
+    // In small print the installed font, which has a least size, is taller than the face's line.
+    private float LineHeight =>
+        MathF.Max(Font.LineHeight * style.Pixel, hasFineGlyphs ? (InstalledFont.Height + 1) * style.FinePixel : 0) * style.LineSpacing;
 
     public void Set(ReadOnlySpan<char> text, in TextStyle textStyle, float maxWidth = float.PositiveInfinity)
     {
         style = textStyle;
         ReadLetters(text);
         lines.Clear();
+        hasFineGlyphs = false;
         var widest = 0f;
         for (var start = 0; start < letters.Count;)
         {
@@ -54,7 +58,7 @@ internal sealed class TextLayout
         foreach (var set in Glyphs)
         {
             var ink = set.Colour?.WithAlpha(colour.A) ?? colour;
-            quads.AddAligned(toScreen, set.From(topLeft), set.Glyph.Page, set.Glyph.Uv, ink, ink * footTint);
+            quads.AddAligned(toScreen, set.From(topLeft), set.Glyph.Page, set.Glyph.Uv, ink, set.Glyph.IsFine ? ink : ink * footTint);
         }
     }
 
@@ -96,7 +100,9 @@ internal sealed class TextLayout
             if (i > start && MayBreakBefore(i))
                 (lastBreak, widthAtBreak) = (i, inked);
 
-            pen += Advance(style.Font[character]);
+            var glyph = style.Font[character];
+            hasFineGlyphs |= glyph.IsFine;
+            pen += Advance(glyph);
             if (character == ' ')
                 continue;
 

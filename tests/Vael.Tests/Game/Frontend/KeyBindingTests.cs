@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vael.Engine.Input;
 using Vael.Engine.Storage;
 using Vael.Game.Core;
@@ -7,8 +8,6 @@ namespace Vael.Tests.Game.Frontend;
 
 public sealed class KeyBindingTests : MenuTest
 {
-    private static string JumpRow => TextOf("jump_bindbutton/Text");
-
     [Theory]
     [InlineData(InputKey.J, InputKey.J, "J")]
     [InlineData(InputKey.Return, InputKey.Return, "Return")]
@@ -23,7 +22,7 @@ public sealed class KeyBindingTests : MenuTest
         game.Tap(pressed);
         game.Frame();
 
-        Assert.Equal((bound, $"Jump :  '{shown}'"), (game.KeyFor(Actions.Jump), JumpRow));
+        Assert.Equal((bound, $"Jump :  '{shown}'"), (game.KeyFor(Actions.Jump), RowOf("jump")));
         Assert.Equal("BINDINGSMENU", OpenPage);
         Assert.Null(Scene.Find("BindPrompt"));
     }
@@ -51,9 +50,11 @@ public sealed class KeyBindingTests : MenuTest
         settings.Save(path);
         OpenBindings();
 
-        Assert.Equal(("Jump :  'None'", "Use :  'U'"), (JumpRow, TextOf("use_bindbutton/Text")));
+        Assert.Equal(("Jump :  'None'", "Use :  'U'"), (RowOf("jump"), RowOf("use")));
         Assert.Contains("Couldn't find return value for key jump", game.Messages);
     }
+
+    private static string RowOf(string action) => Regex.Replace(TextOf($"{action}_bindbutton/Text"), "<.*?>", "");
 
     private void OpenBindings()
     {

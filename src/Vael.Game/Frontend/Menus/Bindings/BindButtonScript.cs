@@ -5,6 +5,7 @@ public sealed class BindButtonScript : Component
 {
     public string myname = "";
     public Label mytext = null!;
+    public Color keycolor = Color.White;
 
     private MyInputManager manager = null!;
     private LanguageWatch language;
@@ -34,7 +35,7 @@ public sealed class BindButtonScript : Component
     {
         var key = manager.keycodes[manager.FindIndex(myname)];
         if (language.Changed() || key != shownKey)
-            mytext.Text = $"{Texts.Get("INPUT_" + myname.ToUpperInvariant())} :  '{NameOf(key)}'";
+            mytext.Text = $"{Texts.Get("INPUT_" + myname.ToUpperInvariant())} :  {Markup.Coloured($"'{NameOf(key)}'", keycolor)}";
         shownKey = key;
     }
 }

@@ -36,7 +36,6 @@ public static class OptionWidgets
         new("controllervibration", "ControllerVibrationToggleText"),
         new("crossbasedonweapon", "WeaponCrosshairToggleText"),
         new("subtitles", "SubtitleToggleText"),
-        new("mousewheelflip", "MousewheelToggleText"),
         new("uitoggle", "UIToggleText"),
         new("fullscreen", "FullscreenToggleText"),
         new("vsync", "VsyncToggleText"),
