@@ -40,10 +40,11 @@ public static class Crosshairs
     private static int Radius(int x, int y) => (int)MathF.Round(MathF.Sqrt(x * x + y * y));
 
     // A faint dark rim keeps it visible against the salt flats.
-    private static Texture Draw(string name, Func<int, int, bool> hasInk) => Skin.Finish(new Canvas(Texels, Texels, name).Paint((column, row) =>
-    {
-        var (x, y) = (column - Texels / 2, Texels / 2 - row);
-        var isRim = hasInk(x - 1, y) || hasInk(x + 1, y) || hasInk(x, y - 1) || hasInk(x, y + 1);
-        return hasInk(x, y) ? Color.White : Color.Black.WithAlpha(isRim ? 0.45f : 0);
-    }));
+    private static Texture Draw(string name, Func<int, int, bool> hasInk) =>
+        Skin.Finish(new Canvas(Texels, Texels, name).Paint((column, row) =>
+        {
+            var (x, y) = (column - Texels / 2, Texels / 2 - row);
+            var isRim = hasInk(x - 1, y) || hasInk(x + 1, y) || hasInk(x, y - 1) || hasInk(x, y + 1);
+            return hasInk(x, y) ? Color.White : Color.Black.WithAlpha(isRim ? 0.45f : 0);
+        }));
 }

@@ -11,7 +11,8 @@ public static partial class Widgets
     private static readonly Color LetterFoot = new(0.78f, 0.72f, 0.68f);
 
     /// <summary>The root of a screen.</summary>
-    public static Entity Screen(string name = Names.Canvas, int depth = 0) => new Entity(name).With(new UiCanvas { Depth = depth }, new UiGroup());
+    public static Entity Screen(string name = Names.Canvas, int depth = 0) =>
+        new Entity(name).With(new UiCanvas { Depth = depth }, new UiGroup());
 
     public static Entity Area(string name, params ReadOnlySpan<Entity> children) => new Entity(name).With(new UiBox()).Holding(children);
 

@@ -16,7 +16,8 @@ public sealed partial class GameMenu
     private static Entity TypedGauge(string name, string key, (Action<float> Adjust, Action<string> Enter, Action Edit) handlers,
         (float, float, float) range, float keyStep = 0)
     {
-        var box = Field(name + "Input", maxLength: 6).At(Anchor.Right, -RowPadding / 2, 0, ShortValueWidth, RowHeight - 2).As<TextField>(out var field);
+        var box = Field(name + "Input", maxLength: 6).At(Anchor.Right, -RowPadding / 2, 0, ShortValueWidth, RowHeight - 2)
+            .As<TextField>(out var field);
         var row = Gauge(name, key, handlers.Adjust, range, keyStep, value: box).With(new UiTrigger());
         row.Need<UiTrigger>().Submitted += handlers.Edit;
         field.Entered += handlers.Enter;
@@ -51,9 +52,11 @@ public sealed partial class GameMenu
             Toggle("Autoswitch", "MENU_AUTO_SWITCH", menu.PressAutoswitchToggle),
             Toggle("360Toggle", "MENU_USE_GAMEPAD", menu.Press360Toggle),
             Toggle("ControllerVibrationToggle", "MENU_VIBRATION", menu.ToggleControllerVibration),
-            TypedGauge("MoveDeadzone", "MENU_MOVE_DEAD_ZONE", (menu.AdjustMoveDeadzone, menu.MoveDeadzoneInput, menu.SelectMoveDeadzone), DeadZone),
+            TypedGauge("MoveDeadzone", "MENU_MOVE_DEAD_ZONE", (menu.AdjustMoveDeadzone, menu.MoveDeadzoneInput, menu.SelectMoveDeadzone),
+                DeadZone),
             TypedGauge("MoveCurve", "MENU_MOVE_CURVE", (menu.AdjustMoveCurve, menu.MoveCurveInput, menu.SelectMoveCurve), ResponseCurve),
-            TypedGauge("LookDeadzone", "MENU_LOOK_DEAD_ZONE", (menu.AdjustLookDeadzone, menu.LookDeadzoneInput, menu.SelectLookDeadzone), DeadZone),
+            TypedGauge("LookDeadzone", "MENU_LOOK_DEAD_ZONE", (menu.AdjustLookDeadzone, menu.LookDeadzoneInput, menu.SelectLookDeadzone),
+                DeadZone),
             TypedGauge("LookCurve", "MENU_LOOK_CURVE", (menu.AdjustLookCurve, menu.LookCurveInput, menu.SelectLookCurve), ResponseCurve));
 
         AddBindingsPage();
@@ -87,7 +90,8 @@ public sealed partial class GameMenu
         (input.controllerR2, input.controllerR1, input.controllerMR) = (Of("rightTrigger"), Of("rightShoulder"), Of("startButton"));
         (input.controllerLS, input.controllerL3) = (Of("leftStick"), Of("leftStickButton"));
         (input.controllerRS, input.controllerR3) = (Of("rightStick"), Of("rightStickButton"));
-        (input.controllerDU, input.controllerDL, input.controllerDR, input.controllerDD) = (Of("dpadUp"), Of("dpadLeft"), Of("dpadRight"), Of("dpadDown"));
+        (input.controllerDU, input.controllerDL, input.controllerDR, input.controllerDD) =
+            (Of("dpadUp"), Of("dpadLeft"), Of("dpadRight"), Of("dpadDown"));
         (input.controllerBU, input.controllerBL) = (Of("buttonNorth"), Of("buttonWest"));
         (input.controllerBR, input.controllerBD) = (Of("buttonEast"), Of("buttonSouth"));
         input.mappingimage = picture;
@@ -112,7 +116,8 @@ public sealed partial class GameMenu
         return Column("Legend", 0, [.. buttons.Select(Line)]).At(side, 0, 0, Width, 0);
 
         Entity Line((string Sign, string Button) entry) => Area("Line",
-            Well("Key").At(inner, 0, 0, SignWidth, RowHeight - 4).Holding(Text("Sign", entry.Sign).Tinted(entry.Sign[0] > 'z' ? arrowColour : Ink.Faint)),
+            Well("Key").At(inner, 0, 0, SignWidth, RowHeight - 4)
+                .Holding(Text("Sign", entry.Sign).Tinted(entry.Sign[0] > 'z' ? arrowColour : Ink.Faint)),
             Text(entry.Button).Aligned(inner).Along(outer, 0, Width - SignWidth - Gap))
             .Across(Anchor.Top, 0, RowHeight);
     }

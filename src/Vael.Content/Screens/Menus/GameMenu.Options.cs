@@ -63,7 +63,8 @@ public sealed partial class GameMenu
             Gauge("Fov", "MENU_FOV", menu.AdjustFov, (60, 150, 1), keyStep: 5, valueWidth: Wide),
             Gauge("Framerate", "MENU_FRAME_RATE", menu.AdjustFramerate,
                 (GameMenuButtonsScript.LowestFrameRate, GameMenuButtonsScript.UncappedOnSlider, 1), valueWidth: Wide),
-            Choice("HudDropdown", "MENU_HUD", menu.ActiveHudDropdown, Enum.GetNames<ActiveHud>().Select(hud => $"MENU_HUD_{hud.ToUpperInvariant()}"))
+            Choice("HudDropdown", "MENU_HUD", menu.ActiveHudDropdown,
+                    Enum.GetNames<ActiveHud>().Select(hud => $"MENU_HUD_{hud.ToUpperInvariant()}"))
                 .With(new ActiveHudDropdown()),
             Toggle("UIToggle", "MENU_SHOW_UI", menu.PressUIToggle));
 
@@ -81,7 +82,8 @@ public sealed partial class GameMenu
         Arrow("ResolutionButtonLeft", "◄", menu.PressResolutionButtonLeft).At(Anchor.Right, -386, 0, 36, RowHeight),
         Text("ResolutionDisplayText").Tinted(Ink.Bright).Along(Anchor.Right, -206, 180),
         Arrow("ResolutionButtonRight", "►", menu.PressResolutionButtonRight).At(Anchor.Right, -170, 0, 36, RowHeight),
-        PlateButton("ResolutionApplyButton", "MENU_APPLY", menu.PressResolutionButton).With(Tip("MENU_APPLY")).At(Anchor.Right, -8, 0, 150, RowHeight))
+        PlateButton("ResolutionApplyButton", "MENU_APPLY", menu.PressResolutionButton).With(Tip("MENU_APPLY"))
+            .At(Anchor.Right, -8, 0, 150, RowHeight))
         .Across(Anchor.Top, 0, RowHeight + 4);
 
     private void AddColourPage() => AddBoard(MenuPage.Colour, "COLORSETTINGSMENU", "MENU_COLOUR", NarrowBoardWidth,

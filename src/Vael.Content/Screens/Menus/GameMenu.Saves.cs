@@ -23,13 +23,15 @@ public sealed partial class GameMenu
         var field = Field("FileNameInput", maxLength: 40).At(Anchor.BottomLeft, 0, 0, SaveListWidth, 40).As(out menu.filenameobject);
         var list = ScrollList("SaveList", out saves.filecontent).As(out saves.scrollbar).At(Anchor.TopLeft, 0, 0, SaveListWidth, 372);
         var marker = Picture("SaveFileHighlight", Skin.Beam).Tinted(Ink.Faint.WithAlpha(0.35f)).Across(Anchor.Top, 0, RowHeight);
-        saves.filecontent.Parent!.AddChild(marker.With(new SaveFileHighlightSCript { filenametext = menu.filenameobject })).SiblingIndex = 0;
+        saves.filecontent.Parent!.AddChild(marker.With(new SaveFileHighlightSCript { filenametext = menu.filenameobject }))
+            .SiblingIndex = 0;
 
         var body = Area("Saves", list, field, Area("Details",
             Well("Frame").Across(Anchor.Top, 0, PreviewHeight + 4).Holding(
                 Picture("FilePreviewImage", NoPreview).Adjust<Image>(image => image.KeepsAspect = true).Inset(2, 2, 2, 2)),
             Text("SaveInfo").Aligned(Anchor.TopLeft).Across(Anchor.Top, -PreviewHeight - 12, 84, margin: 4).As(out menu.saveinfo),
-            Caption("MENU_OTHER_VERSION", TextSize.Small, "WarningText").Tinted(Ink.Warning).Aligned(Anchor.Left).Across(Anchor.Bottom, 52, 48, margin: 4),
+            Caption("MENU_OTHER_VERSION", TextSize.Small, "WarningText").Tinted(Ink.Warning).Aligned(Anchor.Left)
+                .Across(Anchor.Bottom, 52, 48, margin: 4),
             Action("SaveButton", "MENU_SAVE", menu.opensavedialog, Anchor.BottomLeft),
             Action("LoadButton", "MENU_LOAD", menu.loadgame, Anchor.Bottom).As<Button>(out var load),
             Action("DeleteButton", "MENU_DELETE", menu.opendeletedialog, Anchor.BottomRight))
@@ -41,7 +43,8 @@ public sealed partial class GameMenu
         (saves.noimagespr, saves.newsavetext) = (NoPreview, "MENU_NEW_SAVE");
 
         AddBoard(MenuPage.SaveLoad, "SAVELOADMENU", "MENU_SAVE_LOAD", BoardWidth, 422, body);
-        menu.menus[MenuPage.SaveLoad]!.AddChild(Caption("MENU_SAVE_PAD_PROMPT", TextSize.Small, "PadPrompt").With(new ControllerPromptToggle())
+        menu.menus[MenuPage.SaveLoad]!.AddChild(Caption("MENU_SAVE_PAD_PROMPT", TextSize.Small, "PadPrompt")
+            .With(new ControllerPromptToggle())
             .Tinted(Ink.Faint).Aligned(Anchor.Right).At(Anchor.TopRight, -BoardPadding, -28, 480, 30));
 
         static Entity Action(string name, string key, Action press, Vector2 place) =>

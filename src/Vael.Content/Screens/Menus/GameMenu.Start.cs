@@ -39,7 +39,8 @@ public sealed partial class GameMenu
             BigLink("Arena3Button", "MENU_ARENA_3", menu.endlesspress3),
             BigLink("Arena4Button", "MENU_ARENA_4", menu.endlesspress4));
 
-        Action[] difficulties = [menu.DifficultyButton1, menu.DifficultyButton2, menu.DifficultyButton3, menu.DifficultyButton4, menu.DifficultyButton5];
+        Action[] difficulties =
+            [menu.DifficultyButton1, menu.DifficultyButton2, menu.DifficultyButton3, menu.DifficultyButton4, menu.DifficultyButton5];
         AddList(MenuPage.Difficulty, "DIFFICULTYMENU", "MENU_DIFFICULTY",
         [
             .. difficulties.Select((start, level) => BigLink($"DifficultyButton{level + 1}", Difficulty.All[level].NameKey, start)),

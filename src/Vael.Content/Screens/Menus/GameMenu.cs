@@ -55,7 +55,8 @@ public sealed partial class GameMenu
         AddOptionPages();
         AddControlPages();
         AddSavePage();
-        menu.back = screen.AddChild(PlateButton("BackButton", "MENU_BACK", opener.GoBack).At(Anchor.BottomLeft, Margin, 22, 200, 44).Hidden());
+        menu.back =
+            screen.AddChild(PlateButton("BackButton", "MENU_BACK", opener.GoBack).At(Anchor.BottomLeft, Margin, 22, 200, 44).Hidden());
         AddDialogs();
 
         // Saves record this text, so it has to be found while the menu is closed.

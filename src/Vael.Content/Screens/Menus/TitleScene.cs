@@ -19,10 +19,12 @@ public static class TitleScene
         var crosshair = canvas.AddChild(Crosshairs.Create().Hidden());
         var menu = GameMenu.Create(canvas, crosshair);
 
-        var invitation = Caption("MENU_ANY_KEY", TextSize.Large).Tinted(Ink.Bright).Aligned(Anchor.Left).At(Anchor.BottomLeft, 46, 120, 600, 60)
+        var invitation = Caption("MENU_ANY_KEY", TextSize.Large).Tinted(Ink.Bright).Aligned(Anchor.Left)
+            .At(Anchor.BottomLeft, 46, 120, 600, 60)
             .With(new UiGroup(), new FadeOutCanvasGroup { fadespeed = 0.7f }, new ImagePulseScript { bpm = 120 });
         var front = Area("Front", GameMenu.Masthead("Masthead"), invitation).With(new MainMenuPressAnyKeyScript());
-        var curtain = Patch("FirstBlackImage", Color.Black).With(new UiCanvas { Depth = CurtainDepth }, new ImageFadeScript { fadespeed = 1.5f });
+        var curtain = Patch("FirstBlackImage", Color.Black)
+            .With(new UiCanvas { Depth = CurtainDepth }, new ImageFadeScript { fadespeed = 1.5f });
 
         var pages = canvas.Child("Menu")!;
         pages.AddChild(front).SiblingIndex = 0;

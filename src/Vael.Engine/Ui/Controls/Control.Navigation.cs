@@ -33,7 +33,8 @@ public abstract partial class Control
     public bool IsNavigable => Navigation != NavigationMode.Off;
 
     /// <summary>The first control at or below an object that can be moved to.</summary>
-    public static Control? FirstIn(Entity? root) => root?.GetAllInChildren<Control>().Find(control => control.IsNavigable && control.IsUsable);
+    public static Control? FirstIn(Entity? root) =>
+        root?.GetAllInChildren<Control>().Find(control => control.IsNavigable && control.IsUsable);
 
     /// <summary>Where a move leads. Without a link, up and down wrap around at the ends.</summary>
     public Control? Neighbour(Heading heading)

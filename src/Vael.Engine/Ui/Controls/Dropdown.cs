@@ -16,7 +16,9 @@ public sealed class Dropdown : Control
 
     public Label? Caption { get; set; }
 
-    /// <summary>Hidden where the list is to open. It has a <see cref="ScrollView"/> that holds the pattern of a row: a labelled button.</summary>
+    /// <summary>
+    /// Hidden where the list is to open. It has a <see cref="ScrollView"/> that holds the pattern of a row: a labelled button.
+    /// </summary>
     public Entity ListTemplate { get; set; } = null!;
 
     /// <summary>The position chosen. Setting another one raises <see cref="Changed"/>.</summary>

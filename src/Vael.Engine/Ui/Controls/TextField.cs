@@ -21,7 +21,9 @@ public sealed class TextField : Control
     /// <summary>A left-aligned label that shows the text.</summary>
     public Label Display { get; set; } = null!;
 
-    /// <summary>A child of <see cref="Display"/> pinned to its left edge: the caret, stretched over the text while that is marked.</summary>
+    /// <summary>
+    /// A child of <see cref="Display"/> pinned to its left edge: the caret, stretched over the text while that is marked.
+    /// </summary>
     public Image? Caret { get; set; }
 
     public bool IsEditing { get; private set; }

@@ -13,7 +13,8 @@ public static class Overlay
 
     internal static QuadList Quads { get; } = new();
 
-    public static void Picture(Rect area, Texture texture) => Quads.AddAligned(Matrix3x2.Identity, area, texture, Rect.Unit, Color.White, Color.White);
+    public static void Picture(Rect area, Texture texture) =>
+        Quads.AddAligned(Matrix3x2.Identity, area, texture, Rect.Unit, Color.White, Color.White);
 
     public static void Line(Vector2 from, Vector2 to, Color colour, float width = 1)
     {

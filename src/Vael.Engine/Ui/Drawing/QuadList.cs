@@ -56,7 +56,9 @@ public sealed class QuadList
         Add(toScreen, area, texture, uv, top, bottom);
     }
 
-    /// <summary>Texture rows run down while the screen's run up, so the top of the area shows the lowest of <paramref name="uv"/>.</summary>
+    /// <summary>
+    /// Texture rows run down while the screen's run up, so the top of the area shows the lowest of <paramref name="uv"/>.
+    /// </summary>
     internal void Add(in Matrix3x2 toScreen, Rect area, Texture? texture, Rect uv, Color top, Color bottom)
     {
         if (area.IsEmpty)

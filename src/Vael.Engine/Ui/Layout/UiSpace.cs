@@ -1,6 +1,8 @@
 namespace Vael.Engine.Ui;
 
-/// <summary>Where an object of a canvas ends up: its size in canvas units, and how its points (from its bottom left) map to the screen.</summary>
+/// <summary>
+/// Where an object of a canvas ends up: its size in canvas units, and how its points (from its bottom left) map to the screen.
+/// </summary>
 public readonly record struct UiSpace(Vector2 Size, Matrix3x2 ToScreen, float CanvasScale)
 {
     /// <summary>The upright rectangle around it, in screen pixels.</summary>

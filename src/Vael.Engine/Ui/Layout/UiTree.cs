@@ -30,7 +30,8 @@ internal static class UiTree
         for (var i = graphics.Length - 1; i >= 0; i--)
         {
             ref readonly var placed = ref graphics[i];
-            if (placed.BlocksPointer && placed.Graphic.BlocksPointer && placed.Clip.Contains(screenPoint) && placed.Space.Contains(screenPoint))
+            if (placed.BlocksPointer && placed.Graphic.BlocksPointer && placed.Clip.Contains(screenPoint)
+                && placed.Space.Contains(screenPoint))
                 return placed.Graphic.Entity;
         }
 

@@ -9,7 +9,8 @@ public sealed class Font(IReadOnlyDictionary<char, GlyphShape> shapes)
     public const int CapHeight = 8;
     public const int LineHeight = 13;
 
-    private static readonly GlyphShape MissingBox = GlyphShape.Draw("######", "#....#", "#....#", "#....#", "#....#", "#....#", "#....#", "######");
+    private static readonly GlyphShape MissingBox =
+        GlyphShape.Draw("######", "#....#", "#....#", "#....#", "#....#", "#....#", "#....#", "######");
 
     private readonly Dictionary<char, Glyph> glyphs = [];
     private readonly GlyphAtlas atlas = new();

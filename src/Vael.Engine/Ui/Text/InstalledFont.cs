@@ -2,7 +2,9 @@ using StbTrueTypeSharp;
 
 namespace Vael.Engine.Ui;
 
-/// <summary>The fonts on this computer that supply Chinese, Japanese and Korean. They are opened only once such a character shows.</summary>
+/// <summary>
+/// The fonts on this computer that supply Chinese, Japanese and Korean. They are opened only once such a character shows.
+/// </summary>
 internal static class InstalledFont
 {
     /// <summary>Unifont is drawn on this grid, so it comes out without grey pixels.</summary>

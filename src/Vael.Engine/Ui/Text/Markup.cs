@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vael.Engine.Ui;
 
-/// <summary>The tags of rich text: <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;/color&gt;</c>. Anything else is shown as it is written.</summary>
+/// <summary>
+/// The tags of rich text: <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;/color&gt;</c>. Anything else is shown as it is written.
+/// </summary>
 public static class Markup
 {
     private const string Opening = "<color=#";

@@ -6,7 +6,8 @@ namespace Vael.Engine.Ui;
 /// <param name="Pixel">The size of one pixel of the face.</param>
 /// <param name="FinePixel">The same for glyphs of the installed font.</param>
 /// <param name="Align">Where lines sit in the block: 0 left, 1 right.</param>
-internal readonly record struct TextStyle(Font Font, float Pixel, float FinePixel, float Tracking, float LineSpacing, float Align, bool IsRich);
+internal readonly record struct TextStyle(Font Font, float Pixel, float FinePixel, float Tracking, float LineSpacing, float Align,
+    bool IsRich);
 
 /// <summary>A glyph and what it covers, right and down from the top left of its block of text.</summary>
 internal record struct SetGlyph(Glyph Glyph, Rect Area, Color? Colour)
@@ -73,7 +74,8 @@ internal sealed class TextLayout
     }
 
     // Chinese and Japanese have no spaces: a line may end between any two of their characters.
-    private static bool IsIdeographic(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF';
+    private static bool IsIdeographic(char c) =>
+        c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF';
 
     private void ReadLetters(ReadOnlySpan<char> text)
     {

@@ -25,7 +25,8 @@ public sealed class WorldText : Drawable
     protected internal override void Draw(DrawList list)
     {
         if (laidOut != Text)
-            layout.Set(laidOut = Text, new TextStyle(Font.Default, Pixel: 1, FinePixel: 2 / 3f, Tracking: 0, LineSpacing: 1, Align: 0.5f, IsRich: false));
+            layout.Set(laidOut = Text,
+                new TextStyle(Font.Default, Pixel: 1, FinePixel: 2 / 3f, Tracking: 0, LineSpacing: 1, Align: 0.5f, IsRich: false));
 
         var pixel = Height / Font.CapHeight * Entity.Scale.Y;
         if (Color.A <= 0 || !list.View.Sees(Entity.Position, layout.Size.Length() * pixel))
@@ -41,7 +42,8 @@ public sealed class WorldText : Drawable
         foreach (var set in layout.Glyphs)
         {
             var area = set.From(layout.Size * new Vector2(-0.5f, 0.5f));
-            var material = Materials.GetValue(set.Glyph.Page, static page => new(page) { Blending = Blending.Translucent, Unlit = true, TwoSided = true });
+            var material = Materials.GetValue(set.Glyph.Page,
+                static page => new(page) { Blending = Blending.Translucent, Unlit = true, TwoSided = true });
             list.Sprites(material).AddSprite(
                 Entity.Position + right * area.Center.X + up * area.Center.Y,
                 right * area.Width / 2,

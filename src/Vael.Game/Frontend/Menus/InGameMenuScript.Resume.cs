@@ -24,7 +24,8 @@ public sealed partial class InGameMenuScript
     public void AddPauseButtons()
     {
         var page = Buttons.menus[mainmenu]!;
-        if (page.Child(ResumeButton) is not null || page.Child("ContinueButton") is not { } first || page.Child("EndlessMenuButton") is not { } second)
+        if (page.Child(ResumeButton) is not null || page.Child("ContinueButton") is not { } first
+            || page.Child("EndlessMenuButton") is not { } second)
             return;
 
         var resume = CloneMenuButton(first, ResumeButton, "RESUME", Resume);

@@ -1,6 +1,8 @@
 namespace Vael.Game.Input;
 
-/// <summary>Decides whether the pad, the arrow keys or the mouse has the menus, and sees to it that the first two have a selection.</summary>
+/// <summary>
+/// Decides whether the pad, the arrow keys or the mouse has the menus, and sees to it that the first two have a selection.
+/// </summary>
 public sealed class ControllerCursorScript : Component
 {
     private static readonly string[] MovementActions = [Actions.Forward, Actions.Backward, Actions.Right, Actions.Left, Actions.Jump];
@@ -32,7 +34,8 @@ public sealed class ControllerCursorScript : Component
 
     protected override void OnInterface()
     {
-        if (menu is { EditingTouchLayout: false, isPaused: true, IsSteeredWithoutMouse: true } && UiEvents.Selected is not { IsActive: true })
+        if (menu is { EditingTouchLayout: false, isPaused: true, IsSteeredWithoutMouse: true }
+            && UiEvents.Selected is not { IsActive: true })
             UiEvents.Selected = Control.FirstIn(Scene.Find(Names.Canvas))?.Entity;
     }
 

@@ -23,5 +23,6 @@ public sealed class DPadNavigator : Component
             Submit();
     }
 
-    private static bool Pressed(PadButton button, InputKey key) => (UiEvents.UsesPad && Pads.Pressed(button)) || Keys.PressedOrRepeated(key);
+    private static bool Pressed(PadButton button, InputKey key) =>
+        (UiEvents.UsesPad && Pads.Pressed(button)) || Keys.PressedOrRepeated(key);
 }

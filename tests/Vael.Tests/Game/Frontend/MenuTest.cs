@@ -33,18 +33,20 @@ public abstract class MenuTest(GameOptions? options = null) : GameTest(options)
     }
 
     /// <summary>Pauses in a scene that has just enough of a level.</summary>
-    protected void OpenPauseMenu(Action? addMore = null)
+    protected void OpenPauseMenu(Action? addMore = null) => PauseIn(() =>
+    {
+        var canvas = Widgets.Screen();
+        Scene.Add(new Entity(Names.SaveManager).With(new SaveManagerScript()));
+        Scene.Add(GameMenu.Create(canvas, canvas.AddChild(Crosshairs.Create())));
+        Scene.Add(canvas);
+        Scene.Add(new Entity(Names.Player));
+        addMore?.Invoke();
+    });
+
+    protected void PauseIn(Action buildLevel)
     {
         game.Stage(PersistentObjects.Add);
-        game.Stage(() =>
-        {
-            var canvas = Widgets.Screen();
-            Scene.Add(new Entity(Names.SaveManager).With(new SaveManagerScript()));
-            Scene.Add(GameMenu.Create(canvas, canvas.AddChild(Crosshairs.Create())));
-            Scene.Add(canvas);
-            Scene.Add(new Entity(Names.Player));
-            addMore?.Invoke();
-        });
+        game.Stage(buildLevel);
         game.Wait(2.1f);
         game.Tap(InputKey.Escape);
         DismissPopup();

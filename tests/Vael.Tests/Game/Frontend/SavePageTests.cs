@@ -62,8 +62,8 @@ public sealed class SavePageTests : MenuTest
         OpenTitleMenu();
         Click("SaveLoadButton");
         game.Wait(1);
-        foreach (var button in new[] { PadButton.Down, PadButton.Down, PadButton.South, PadButton.Select, PadButton.North, PadButton.Select, PadButton.West })
-            game.Tap(button);
+        Array.ForEach([PadButton.Down, PadButton.Down, PadButton.South], game.Tap);
+        Array.ForEach([PadButton.Select, PadButton.North, PadButton.Select, PadButton.West], game.Tap);
 
         Assert.Equal(["< New save >", "other"], Listed);
     }

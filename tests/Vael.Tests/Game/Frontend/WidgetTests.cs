@@ -54,7 +54,8 @@ public sealed class WidgetTests : GameTest
     [Fact]
     public void APauseHoldsAFadesWaitButNotTheFade()
     {
-        var group = canvas.AddChild(Area("Group").With(new UiGroup(), new FadeOutCanvasGroup { waitimer = 1, fadespeed = 1 })).Need<UiGroup>();
+        var group = canvas.AddChild(Area("Group").With(new UiGroup(), new FadeOutCanvasGroup { waitimer = 1, fadespeed = 1 }))
+            .Need<UiGroup>();
         Time.Scale = 0;
         game.Wait(2);
         Assert.Equal(1, group.Alpha);
@@ -71,7 +72,8 @@ public sealed class WidgetTests : GameTest
     [InlineData(1, 0.3f)]
     public void AFadeSettlesWithinAStepBelowItsGoal(float start, float goal)
     {
-        var image = canvas.AddChild(Patch("Black", Color.Black.WithAlpha(start)).With(new UIFadeScript { fadegoal = goal, changespeed = 3 }));
+        var image =
+            canvas.AddChild(Patch("Black", Color.Black.WithAlpha(start)).With(new UIFadeScript { fadegoal = goal, changespeed = 3 }));
         game.Wait(1);
         Assert.InRange(image.Need<Image>().Color.A, goal - 0.061f, goal);
     }
@@ -81,7 +83,8 @@ public sealed class WidgetTests : GameTest
     {
         var (above, below) = (new Button(), new Button());
         (above.Down, below.Up) = (below, above);
-        var entry = canvas.AddChild(Area("Entry").With(new Button(), new CorrectVerticalNavigationOnEnable { upSelectable = above, downSelectable = below }));
+        var entry = canvas.AddChild(Area("Entry")
+            .With(new Button(), new CorrectVerticalNavigationOnEnable { upSelectable = above, downSelectable = below }));
         Assert.Equal((entry, entry), (above.Down.Entity, below.Up.Entity));
 
         entry.Active = false;

@@ -74,7 +74,8 @@ public sealed class CreateFileNamesScript : Component
     public void previewimage(string name)
     {
         var isNew = name == NewSaveLabel;
-        Scene.Find<Image>("FilePreviewImage")?.Texture = (isNew ? null : TryRead(() => ImageFile.Load(SaveFiles.PreviewOf(name)))) ?? noimagespr;
+        Scene.Find<Image>("FilePreviewImage")?.Texture = (isNew ? null : TryRead(() => ImageFile.Load(SaveFiles.PreviewOf(name))))
+            ?? noimagespr;
         if (isNew)
             Describe("N/A", isOtherVersion: false);
         else

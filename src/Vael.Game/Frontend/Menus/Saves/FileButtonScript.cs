@@ -11,7 +11,8 @@ public sealed class FileButtonScript : UiListener
 
     public void selectbutton()
     {
-        var name = mytext.Text == List.NewSaveLabel ? DateTime.Now.ToString("yyyy-MM-dd HH-mm-ss", CultureInfo.InvariantCulture) : mytext.Text;
+        var name =
+            mytext.Text == List.NewSaveLabel ? DateTime.Now.ToString("yyyy-MM-dd HH-mm-ss", CultureInfo.InvariantCulture) : mytext.Text;
         List.Need<GameMenuButtonsScript>().filenameobject.Text = name;
         List.previewimage(mytext.Text);
     }
