@@ -31,6 +31,13 @@ public sealed class TriggerSubtitleScript : PlayerTrigger
             subtitles.Play(Subs, Times, Priority);
     }
 
+    /// <summary>Starts the sequence and counts as its one showing.</summary>
+    public void Speak()
+    {
+        TransferSubtitles();
+        WasTriggered = true;
+    }
+
     public void DoInteractSubs()
     {
         if (Type == SubtitleType.Interaction)
@@ -48,10 +55,7 @@ public sealed class TriggerSubtitleScript : PlayerTrigger
 
     private void TransferOnce(bool cue)
     {
-        if (!cue || WasTriggered)
-            return;
-
-        TransferSubtitles();
-        WasTriggered = true;
+        if (cue && !WasTriggered)
+            Speak();
     }
 }
