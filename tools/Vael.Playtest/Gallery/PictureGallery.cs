@@ -25,7 +25,8 @@ internal static class PictureGallery
         var views = models.SelectMany(m => yaws.Select(yaw => View(m.Name, m.Asset, yaw)));
         ContactSheet.Save(Path.Combine(folder, "models"), views, closeUp ? 400 : 320, closeUp ? 4 : 6, 4);
 
-        var frames = models.SelectMany(m => (m.Asset.Moves?.Clips ?? []).SelectMany(clip => Frames(m.Asset, clip)));
+        var frames = models.SelectMany(m => (m.Asset.Moves?.Clips ?? []).Where(clip => clip.Length > 0)
+            .SelectMany(clip => Frames(m.Asset, clip)));
         ContactSheet.Save(Path.Combine(folder, "animations"), frames, 200, FramesPerClip, 7);
         return (textures.Count, models.Count);
     }

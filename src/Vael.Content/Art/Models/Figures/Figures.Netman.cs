@@ -24,9 +24,8 @@ public static partial class Figures
         {
             var hung = Pose.Rest.Move("Hips", 0, 0.5, 0).Turn("Head", 32, 0, 16).TurnBoth("Arm", 0, 0, 96).TurnBoth("Forearm", 0, 0, -22)
                 .Turn("Tool", 0, 90).Turn("ThighL", -8).TurnBoth("Shin", 14);
-            return new Repertoire(new Clip("hang", hung).Key(2, hung.TurnBoth("Thigh", -5).Turn("Head", 3, 5))
-                .Loop(4))
-            { SkipsUnseen = true };
+            var sway = new Clip("hang", hung).Key(2, hung.TurnBoth("Thigh", -5).Turn("Head", 3, 5)).Loop(4);
+            return new Repertoire(sway) { SkipsUnseen = true };
         });
 
     private static void ShapeNetman(Part root)

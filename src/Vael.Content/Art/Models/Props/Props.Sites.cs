@@ -43,9 +43,11 @@ public static partial class Props
                 .Limb("Inner", (0, 1.6, 0)).Add(Hoop(0.44, 0.06, 12).At(0, 1.6, 0), Brass.Glowing(0.3))
                 .Add(Ball(0.16, sides: 6).At(0, 1.6, 0.44), Light(0xff8870));
         },
-        () => new Repertoire(Clip.Cycle("turn", 6, phase => Pose.Rest.Turn("Outer", 0, 360 * phase).Turn("Inner", 720 * phase),
-            steps: 1))
-        { SkipsUnseen = true });
+        () =>
+        {
+            var turn = Clip.Cycle("turn", 6, phase => Pose.Rest.Turn("Outer", 0, 360 * phase).Turn("Inner", 720 * phase), steps: 1);
+            return new Repertoire(turn) { SkipsUnseen = true };
+        });
 
     /// <summary>On a wall behind its origin. Opening throws it down and closing throws it back.</summary>
     public static Model Lever => Model.Of(
