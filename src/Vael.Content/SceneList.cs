@@ -1,3 +1,4 @@
+using Vael.Content.Levels;
 using Vael.Content.Screens;
 using Vael.Content.Screens.Menus;
 using Vael.Game.Core;
@@ -13,5 +14,6 @@ public static class SceneList
         new(SceneIds.Persistent, PersistentObjects.SceneName, PersistentObjects.Build),
         new(SceneIds.Menu, SceneIds.MenuName, TitleScene.Build),
         new(SceneIds.Loading, SceneIds.LoadingName, LoadingScreen.Build),
+        .. LevelList.All.Select(level => level.Scene),
     ];
 }

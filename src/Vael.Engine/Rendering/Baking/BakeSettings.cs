@@ -19,7 +19,8 @@ public sealed record BakeSettings
 }
 
 /// <summary>A mesh in the level's own space. One that casts no shadows (water, nets, lamp glass) is still lit.</summary>
-public readonly record struct BakeSurface(Mesh Mesh, bool CastsShadows = true);
+/// <param name="OnlyShadows">It is lit some other way, and comes back from the bake empty.</param>
+public readonly record struct BakeSurface(Mesh Mesh, bool CastsShadows = true, bool OnlyShadows = false);
 
 /// <param name="Meshes">The surfaces in the order given, with lightmap coordinates.</param>
 /// <param name="Atlas">The lightmap of them all.</param>

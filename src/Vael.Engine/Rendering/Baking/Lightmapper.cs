@@ -18,7 +18,7 @@ public static class Lightmapper
     {
         var casters = surfaces.Where(surface => surface.CastsShadows).SelectMany(surface => TriangleTree.TrianglesOf(surface.Mesh));
         var occluders = Task.Run(() => new TriangleTree([.. casters]));
-        var meshes = surfaces.Select(surface => surface.Mesh).ToArray();
+        var meshes = surfaces.Select(surface => surface.OnlyShadows ? new Mesh([], []) : surface.Mesh).ToArray();
         var charts = ChartFinder.Find(meshes);
         SpaceSamples(charts, settings);
         var atlas = AtlasPacker.Pack(charts);

@@ -1,0 +1,96 @@
+using Vael.Content.Levels.Kit.Trimmings;
+using Vael.Engine.Navigation;
+using Vael.Engine.Physics;
+using Vael.Engine.Physics.Geometry;
+using Vael.Engine.Rendering;
+
+namespace Vael.Content.Levels.Kit.Building;
+
+/// <summary>Turns a description into meshes, a collider, light and a walkable surface.</summary>
+internal static class LevelBuilder
+{
+    public static BuiltLevel Build(LevelDefinition definition, Action<float> progress)
+    {
+        var level = new Level(definition);
+        definition.Describe(level);
+        Dress(level);
+        progress(0.2f);
+
+        var facets = FindFacets(level);
+        List<Vector3> solids = [.. facets.Where(facet => facet.Collides).AsParallel().AsOrdered().SelectMany(facet => facet.Triangles)];
+        Settle(level, TriangleTree.Of(MeshCollider.Of(solids).Mesh!));
+        solids.AddRange(level.Props.SelectMany(prop => prop.Hull));
+        progress(0.4f);
+
+        var collider = MeshCollider.Of(solids);
+        var walkable = Task.Run(() =>
+        {
+            TriangleTree.Of(collider.Mesh!);
+            return level.PlayerStart is null ? NavSurface.Empty : NavSurface.Build([.. solids]);
+        });
+        Draw(level, facets);
+        progress(0.95f);
+
+        level.Geometry.With(collider, new NavGround { Surface = walkable.Result }, level.Route);
+        return new(level);
+    }
+
+    private static void Dress(Level level)
+    {
+        var outdoors = level.Spaces.FindAll(space => space.IsOutdoors);
+        outdoors.ForEach(Borders.Raise);
+        level.Finish();
+        outdoors.ForEach(Borders.Dress);
+        level.Spaces.FindAll(space => !space.IsOutdoors).ForEach(Interiors.Dress);
+        level.Spaces.ForEach(Relief.Ground);
+        if (level.GroundLevel is not { } ground)
+            return;
+
+        new Surroundings(level, ground).Raise();
+        if (level.Outlook.Sun != Color.Black)
+            level.Lights.Add(level.Outlook.Sunlight);
+    }
+
+    private static List<Facet> FindFacets(Level level)
+    {
+        var carved = level.Fabric.FindFacets();
+        var isUnderground = level.GroundLevel is null;
+        if (carved.Find(facet => facet is { IsSkin: true, Surface: null } && (isUnderground || facet.Normal.Y > 0.7f) && facet.Triangles.Any()) is { } leak)
+            level.Mistake("the level leaks into the void", leak.Middle);
+
+        return
+        [
+            .. Seams.Close(carved.Where(facet => facet.IsSkin)),
+            .. carved.Where(facet => !facet.IsSkin && !(facet.IsScenery && isUnderground)),
+            .. level.LooseFacets,
+        ];
+    }
+
+    private static void Settle(Level level, TriangleTree solids)
+    {
+        level.Placements.ForEach(placement => placement.Settle(solids));
+        var previous = level.PlayerStart?.Position ?? default;
+        foreach (var waypoint in level.Route.Waypoints)
+        {
+            if (waypoint.Errand == Errand.Wait)
+                waypoint.Position = previous;
+            else if (waypoint.Target is { } target)
+                waypoint.Position = target.Position;
+            else if (waypoint.IsOnFloor && Placement.FloorAt(level, solids, waypoint.Position) is { } floor)
+                waypoint.Position = floor;
+            else if (waypoint.IsOnFloor)
+                level.Mistake("the route runs into a wall", waypoint.Position);
+            previous = waypoint.Position;
+        }
+    }
+
+    private static void Draw(Level level, List<Facet> facets)
+    {
+        var (chunks, field) = LevelLighting.Bake(Chunk.Gather(facets, level.Props), level.Lights, level.Outlook);
+        foreach (var chunk in chunks)
+            level.Geometry.AddChild("Chunk").Add(new MeshRenderer(chunk.Mesh, chunk.Material) { Lightmap = chunk.Lightmap });
+        foreach (var light in level.Lights)
+            level.Geometry.AddChild(Light.MarkerFor(light));
+        level.Geometry.Add(new LightProbes { Field = field });
+    }
+}

@@ -1,0 +1,21 @@
+namespace Vael.Content.Levels.Kit;
+
+/// <summary>A light and the fitting that it comes from.</summary>
+public sealed record Lamp(Fitting Fitting, Color Color, float Range = 12, float Intensity = 1);
+
+public enum Fitting
+{
+    Lantern,
+    Cage,
+
+    /// <summary>A luminous growth.</summary>
+    Polyp,
+}
+
+public static class Lamps
+{
+    public static readonly Lamp Lantern = new(Fitting.Lantern, Color.Hex(0xffb866), 12, 1.15f);
+    public static readonly Lamp Electric = new(Fitting.Cage, Color.Hex(0xe4f0d0), 12, 0.9f);
+    public static readonly Lamp Alarm = new(Fitting.Cage, Color.Hex(0xff4830), 10, 1.3f);
+    public static readonly Lamp Glow = new(Fitting.Polyp, Color.Hex(0x60f0d8), 14, 1.05f);
+}

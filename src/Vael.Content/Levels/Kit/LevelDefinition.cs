@@ -1,0 +1,34 @@
+using Vael.Content.Levels.Kit.Building;
+
+namespace Vael.Content.Levels.Kit;
+
+/// <summary>A level's facts and its description.</summary>
+/// <param name="Index">Its place in the scene list.</param>
+/// <param name="Id">Its scene's name, such as "E1M2".</param>
+/// <param name="NameKey">The key of its title among the translated texts.</param>
+/// <param name="Par">The time to beat, in seconds.</param>
+/// <param name="Describe">Runs once, on any thread: it may make dormant entities, but must not touch the scene.</param>
+public sealed record LevelDefinition(int Index, string Id, string NameKey, float Par, Action<Level> Describe)
+{
+    /// <summary>Enough for the level being played and the one being loaded.</summary>
+    private const int LevelsKept = 2;
+
+    private static readonly List<(LevelDefinition Level, Lazy<BuiltLevel> Built)> Kept = [];
+
+    public SceneDefinition Scene => new(Index, Id, () => Prepare().AddToScene(), progress => Prepare(progress));
+
+    /// <summary>Does all the slow work, unless it was done lately.</summary>
+    public BuiltLevel Prepare(Action<float>? progress = null)
+    {
+        Lazy<BuiltLevel> built;
+        lock (Kept)
+        {
+            built = Kept.Find(entry => entry.Level == this).Built ?? new(() => LevelBuilder.Build(this, progress ?? (_ => { })));
+            Kept.RemoveAll(entry => entry.Level == this);
+            Kept.Add((this, built));
+            Kept.RemoveRange(0, Math.Max(0, Kept.Count - LevelsKept));
+        }
+
+        return built.Value;
+    }
+}
