@@ -65,13 +65,13 @@ internal sealed class PlanDrawing
         for (var x = MathF.Ceiling(extent.Min.X / GridStep) * GridStep; x < extent.Max.X; x += GridStep)
         {
             var column = (int)OnPaper(new(x, 0, 0)).X;
-            paper.Rect(column, 0, 1, paper.Height, faint).Text($"X{x:0}", column, 4, Color.Gray(0.7f), 2);
+            paper.Rect(column, 0, 1, paper.Height, faint).Text($"X:{x:0}", column, 4, Color.Gray(0.7f), 2);
         }
 
         for (var z = MathF.Ceiling(extent.Min.Z / GridStep) * GridStep; z < extent.Max.Z; z += GridStep)
         {
             var row = (int)OnPaper(new(0, 0, z)).Y;
-            paper.Rect(0, row, paper.Width, 1, faint).Text($"Z{z:0}", 22, row - 5, Color.Gray(0.7f), 2);
+            paper.Rect(0, row, paper.Width, 1, faint).Text($"Z:{z:0}", 26, row - 5, Color.Gray(0.7f), 2);
         }
     }
 

@@ -9,7 +9,7 @@ namespace Vael.Playtest.Survey;
 /// <summary>A worked example of the level kit, which does not ship: a harbour street and what lies off it.</summary>
 public static class SampleStreet
 {
-    public static LevelDefinition Definition { get; } = new(90, "Sample", "E1M2", Par: 60, Describe);
+    public static LevelDefinition Definition { get; } = new(90, "Sample", "Sample Street", Par: 60, Describe);
 
     private static void Describe(Level level)
     {

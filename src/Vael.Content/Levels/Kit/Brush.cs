@@ -99,7 +99,7 @@ public sealed partial class Brush
     private static (Plane, Vector3[]) Rim(Vector3 normal, Vector3[] points)
     {
         var middle = points.Aggregate(Vector3.Add) / points.Length;
-        Vector3 across = (points.MaxBy(middle.DistanceTo) - middle).Normalized, up = Vector3.Cross(normal, across);
+        Vector3 across = (points.MaxBy(point => point.DistanceTo(middle)) - middle).Normalized, up = Vector3.Cross(normal, across);
         var rim = points.OrderBy(point => MathF.Atan2(Vector3.Dot(point - middle, up), Vector3.Dot(point - middle, across))).ToList();
         for (var i = 0; i < rim.Count && rim.Count > 3; i++)
         {

@@ -57,7 +57,7 @@ public sealed class BuiltLevel
     private LevelRig Rig(Vector3 feet, float yaw)
     {
         var rig = new LevelRig(feet, yaw);
-        (rig.Stats.levelname, rig.Stats.episodeandlevel) = (Definition.NameKey, Definition.Id);
+        (rig.Stats.levelname, rig.Stats.episodeandlevel) = (Definition.Name, Definition.Id);
         rig.Stats.partime = TimeSpan.FromSeconds(Definition.Par).ToString(@"mm\.ss\.ff");
         rigChanges.ForEach(change => change(rig));
         return rig;

@@ -5,10 +5,10 @@ namespace Vael.Content.Levels.Kit;
 /// <summary>A level's facts and its description.</summary>
 /// <param name="Index">Its place in the scene list.</param>
 /// <param name="Id">Its scene's name, such as "E1M2".</param>
-/// <param name="NameKey">The key of its title among the translated texts.</param>
+/// <param name="Name">Its title in English, as saves record it. The one shown is the text "LEVEL_" + its id.</param>
 /// <param name="Par">The time to beat, in seconds.</param>
 /// <param name="Describe">Runs once, on any thread: it may make dormant entities, but must not touch the scene.</param>
-public sealed record LevelDefinition(int Index, string Id, string NameKey, float Par, Action<Level> Describe)
+public sealed record LevelDefinition(int Index, string Id, string Name, float Par, Action<Level> Describe)
 {
     /// <summary>Enough for the level being played and the one being loaded.</summary>
     private const int LevelsKept = 2;

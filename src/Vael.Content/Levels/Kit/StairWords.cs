@@ -47,7 +47,9 @@ public static class StairWords
         for (var step = 0; step < steps + landing; step++)
         {
             var tread = new Brush(
-                from edge in new[] { step, step + 1 } from reach in new[] { inner, radius } from drop in new[] { 0, 0.6f }
+                from edge in new[] { step, step + 1 }
+                from reach in new[] { inner, radius }
+                from drop in new[] { 0, 0.6f }
                 select On(edge, reach, Tread(step) - drop));
             level.Detail(tread, surface ?? site.Theme.Trim);
             level.KeepClear(tread.Bounds with { Max = tread.Bounds.Max + Vector3.Up * 2 });

@@ -44,7 +44,7 @@ internal sealed partial class Fabric
         }
     }
 
-    /// <summary>A detail's face is kept whole, hidden parts and all, unless it would flicker against another face in its plane.</summary>
+    /// <summary>Rather than be shattered, a detail's face keeps its hidden parts, unless it would flicker against another in its plane.</summary>
     private IEnumerable<Facet> DetailFace(Piece piece, Vector3[] corners, Vector3 normal, Piece[] near)
     {
         var parts = Sort(corners, normal, near, (other, contact) =>
@@ -55,7 +55,7 @@ internal sealed partial class Fabric
             return [];
 
         var isScenery = parts.TrueForAll(part => part.Beyond is null);
-        var kept = doubled > 0 ? parts.Select(part => part.Corners) : [corners];
+        var kept = doubled > 0 || parts.Count == 1 ? parts.Select(part => part.Corners) : [corners];
         return kept.Select(part => Facet.Coated(part, normal, piece.Coat) with { Collides = piece.Collides && !isScenery, IsScenery = isScenery });
 
         bool LiesInSkin((Vector3[] Corners, Piece? Beyond, Contact Contact) part) =>

@@ -77,7 +77,7 @@ internal static class Seams
         var (direction, reach) = ((to - from).Normalized, new Bounds(from, from).Including(to).Grown(Weld));
         return corners.Near(reach)
             .Where(point => reach.Contains(point) && (point - from).OnPlane(direction).Length() < Brush.Tolerance * 1.5f && !loop.Contains(point))
-            .OrderBy(from.DistanceTo)
+            .OrderBy(point => point.DistanceTo(from))
             .Prepend(from);
     }).Distinct();
 }

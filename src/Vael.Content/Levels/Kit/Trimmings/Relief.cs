@@ -76,10 +76,11 @@ internal sealed class Relief(Level level, Surface surface, int columns, int rows
             }
         }
 
+        var ownStage = space.IsOutdoors ? Stage.Outdoors : Stage.Indoors;
         relief.Lay((_, point, _) => space.Outline.Contains(point) && level.IsOpen(point + normal * 0.1f) && !HasOwnFloor(point));
 
         bool HasOwnFloor(Vector3 point) => normal.Y > 0
-            ? level.Fabric.StageAt(point - normal * 0.05f) == Stage.Built || level.Fabric.StageAt(point + normal * 0.05f) > Stage.Indoors
+            ? level.Fabric.StageAt(point - normal * 0.05f) == Stage.Built || level.Fabric.StageAt(point + normal * 0.05f) != ownStage
             : level.IsKeptClear(new Bounds(point + normal * roughness, point));
     }
 
