@@ -1,4 +1,5 @@
 using Vael.Content.Art.Lettering;
+using Vael.Content.Screens.Hud;
 using Vael.Engine.Storage;
 using Vael.Engine.Ui;
 using Vael.Game.Core;
@@ -16,6 +17,7 @@ public static class VaelGame
     [
         VaelGameData.Initialize,
         TouchDiag.Install,
+        HudLayouts.Register,
     ];
 
     public static void SetUp(string dataRoot)

@@ -32,6 +32,34 @@ public static class Names
     public const string TutorialMessageText = "TutorialMessageText";
     public const string SecretText = "SecretText";
     public const string SubtitleText = "SubtitleText";
+    public const string WaveText = "WaveText";
+    public const string NameLabel = "NameLabelText";
+    public const string NameLabelShadow = "NameLabelShadow";
+    public const string FlashlightIndicator = "FlashlightOnIndicator";
+    public const string DeadText = "DeadText";
+    public const string DeathTally = "ScoreText";
+    public const string DeathScore = "PointScoreText";
+    public const string BossBar = "BossBar";
+    public const string BossBarImage = "BossBarImage";
+    public const string BossHealth = "BossHealth";
+
+    public const string DamageOverlay = "DamageOverlay";
+    public const string LowHealthOverlay = "LowHealthOverlay";
+    public const string WeaponFlashOverlay = "GetWeaponOverlay";
+    public const string HealthFlashOverlay = "GetHealthOverlay";
+    public const string PowerFlashOverlay = "GetPowerOverlay";
+    public const string EnhanceOverlay = "EnhanceOverlay";
+    public const string WaterOverlay = "WaterSprite";
+    public const string SleepFade = "BlackFade";
+    public const string ScreenFade = "FirstBlackImage";
+
+    public const string FastFireBar = "SpeedPowerupBar";
+    public const string ClimbBar = "ClimbPowerupBar";
+    public const string SlowTimeBar = "SuperhotPowerupBar";
+    public const string LavaSuitBar = "LavasuitPowerupBar";
+    public const string FastFireSound = "FastFireSound";
+    public const string ClimbSound = "ClimbPowerSound";
+    public const string LavaSuitSound = "LavasuitPowerupSound";
 
     public const string DamageSound = "PlayerDamageSound";
     public const string DrinkSound = "DrinkSound";

@@ -18,6 +18,23 @@ public static class Tags
 
     public const string Unclimbable = "IgnoreSpoder";
 
+    // What is taken by touching it.
+    public const string WeaponPickup = "Weapon Pickup";
+    public const string SuperShotgun = "SuperShotgunTag";
+    public const string Sword = "SwordTag";
+    public const string Backpack = "BackpackTag";
+    public const string HealthPickup = "Health Pickup";
+    public const string HolyHealth = "HolyHealthTag";
+    public const string RedKey = "RedKeyTag";
+    public const string BlueKey = "BlueKeyTag";
+    public const string YellowKey = "YellowKeyTag";
+    public const string FlashlightPickup = "FlashlightPickupTag";
+    public const string WeaponEnhancer = "WeaponEnhanceTag";
+    public const string FastFire = "Weapon Speed Pickup";
+    public const string Climbing = "ClimbingPickupTag";
+    public const string SlowTime = "Superhot Powerup";
+    public const string LavaSuit = "LavaSuitPickup";
+
     // What the use key does something with.
     public const string Altar = "AltarTag";
     public const string TableLight = "TableLightTag";

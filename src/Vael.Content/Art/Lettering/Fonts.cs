@@ -38,6 +38,9 @@ public static partial class Fonts
 
     public static Font Keeper => Memo.Of(static () => new Font(Shapes()));
 
+    /// <summary>The figures alone, on an atlas of their own, so that the HUD can smooth them along with the level's textures.</summary>
+    public static Font Numerals => Memo.Of(static () => new Font(Figures.Split("\n\n").SelectMany(ReadBand).ToDictionary()));
+
     private static Dictionary<char, GlyphShape> Shapes()
     {
         string[] sheets = [Capitals, SmallLetters, WesternLetters, Figures, Signs, CyrillicCapitals, CyrillicSmallLetters];

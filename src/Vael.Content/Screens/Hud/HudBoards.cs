@@ -1,8 +1,6 @@
-using Vael.Content.Art.Lettering;
 using Vael.Content.Art.Painting;
 using Vael.Content.Screens.Kit;
 using Vael.Engine.Rendering;
-using Vael.Engine.Ui;
 
 namespace Vael.Content.Screens.Hud;
 
@@ -21,9 +19,6 @@ internal static class HudBoards
     public static readonly Rect HealthDial = new(2, 8, 78, 40), MoraleDial = new(82, 8, 78, 40), AmmoDial = new(400, 8, 78, 40);
     public static readonly Rect Rack = new(178, 8, 172, 40), KeyBox = new(352, 8, 46, 40);
     public static readonly Vector2[] Lamps = [new(169, 27)];
-
-    /// <summary>The usual face with an atlas of its own, which can be smoothed along with the level's textures.</summary>
-    public static Font Numerals => Memo.Of(Fonts.CutKeeper);
 
     public static Texture Deck => Memo.Of(static () => Strip(Timber(new Canvas(StripWidth, 46), Palette.Tar, planks: 4)));
 

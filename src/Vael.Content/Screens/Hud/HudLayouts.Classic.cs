@@ -1,3 +1,4 @@
+using Vael.Content.Art.Lettering;
 using Vael.Content.Screens.Kit;
 using Vael.Engine.Ui;
 using Vael.Game.Core;
@@ -34,7 +35,7 @@ public static partial class HudLayouts
     private static Entity Dial(string key, Rect part, Entity icon, Color ink, out Label number) => Area(key,
             icon.Adjust<Image>(image => image.KeepsAspect = true).At(Anchor.TopLeft, 10, -9, 40, 40),
             Text("Number", size: TextSize.Title).Tinted(ink).Aligned(Anchor.Right).At(Anchor.TopRight, -8, -2, 100, 56).As(out number)
-                .Adjust<Label>(label => label.Font = HudBoards.Numerals),
+                .Adjust<Label>(label => label.Font = Fonts.Numerals),
             Caption(key, TextSize.Small).Across(Anchor.Bottom, 4, 22, margin: 8))
         .Over(part);
 

@@ -1,4 +1,3 @@
-using Vael.Content.Art.Painting;
 using Vael.Content.Screens.Kit;
 using Vael.Engine.Rendering;
 using Vael.Engine.Ui;

@@ -1,9 +1,6 @@
-using Vael.Content.Art.Painting;
-using Vael.Content.Screens.Kit;
+using Vael.Content.Art.Lettering;
 using Vael.Engine.Storage;
-using Vael.Engine.Ui;
 using Vael.Game.Frontend;
-using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Content.Screens.Hud;
 
@@ -18,6 +15,6 @@ public static partial class HudLayouts
         Resources.Register(HudPicker.ClassicE1, static () => Harbour);
         Resources.Register(HudPicker.ClassicE2, static () => Wreck);
         Resources.Register(HudPicker.ClassicE3, static () => Trench);
-        Resources.Register(ClassicHud.FontTexturePath, static () => HudBoards.Numerals.Atlas);
+        Resources.Register(ClassicHud.FontTexturePath, static () => Fonts.Numerals.Atlas);
     }
 }

@@ -38,7 +38,7 @@ internal static class Sprite
     };
 
     /// <summary>A sprite with a dark line round it, so that it reads against anything.</summary>
-    public static Texture Of(string rows, [CallerMemberName] string name = "") => Memo.Of(() => Skin.Finish(Draw(rows, name)), $"Sprite.{name}");
+    public static Texture Of(string rows, [CallerMemberName] string name = "") => Memo.Of(() => Skin.Finish(Draw(rows, name)), name);
 
     /// <summary>Sprites that are typed side by side, with blanks between them.</summary>
     public static Texture[] Sheet(string rows, string name)

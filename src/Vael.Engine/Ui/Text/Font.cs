@@ -1,3 +1,5 @@
+using Vael.Engine.Rendering;
+
 namespace Vael.Engine.Ui;
 
 /// <summary>A pixel face. Characters that it lacks come from the installed font, and failing that show as a box.</summary>
@@ -17,6 +19,9 @@ public sealed class Font(IReadOnlyDictionary<char, GlyphShape> shapes)
 
     /// <summary>The face of every text that names none.</summary>
     public static Font Default { get; set; } = new(new Dictionary<char, GlyphShape>());
+
+    /// <summary>The texture that its glyphs are being packed onto.</summary>
+    public Texture Atlas => atlas.Page;
 
     internal Glyph this[char character] => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Make(character);
 

@@ -15,6 +15,8 @@ internal sealed class GlyphAtlas
     private Texture page = NewPage();
     private int penX, shelfTop, shelfHeight;
 
+    public Texture Page => page;
+
     public Glyph Add(GlyphShape shape, int advance, bool isFine)
     {
         var top = shape.Top;

@@ -1,0 +1,44 @@
+using Vael.Content.Screens.Hud;
+using Vael.Content.Sound;
+using Vael.Engine.Audio;
+using Vael.Game.Core;
+using Vael.Game.Frontend;
+using Vael.Game.Player;
+using Vael.Game.World;
+
+namespace Vael.Content.Templates;
+
+public sealed partial class LevelRig
+{
+    partial void AddHud()
+    {
+        Canvas.AddChild(LevelHud.Create());
+        Player.With(new ScreenSizeScript { weaponOffset = Hand.Parent }, new BossControllerScript());
+        AddPickingUp();
+    }
+
+    private void AddPickingUp()
+    {
+        Player.Add(new PlayerPickupScript
+        {
+            weaponpickupsound = AddSound("WeaponPickupSound", Sounds.WeaponPickup),
+            ammopickupsound = AddSound("AmmoPickupSound", Sounds.AmmoPickup),
+            healthpickupsound = AddSound("HealthPickupSound", Sounds.HealthPickup),
+            armorpickupsound = AddSound("ArmorPickupSound", Sounds.ArmourPickup),
+            holyhealthpickupsound = AddSound("PowerPickupSound", Sounds.PowerUpPickup),
+            keysound = AddSound("KeyPickupSound", Sounds.KeyPickup),
+        });
+
+        AddPowerUpSound(Names.FastFireSound, Sounds.FastFireLoop).Add(new ChangePitchOverTime { lowest = 1, highest = 1.6f, changespeed = 0.04f });
+        AddPowerUpSound(Names.ClimbSound, Sounds.ClimbPowerLoop);
+        AddPowerUpSound(Names.LavaSuitSound, Sounds.LavaSuitLoop);
+    }
+
+    /// <summary>A loop that runs all the time, and is turned up for as long as its power-up lasts.</summary>
+    private Entity AddPowerUpSound(string name, SoundClip loop)
+    {
+        var source = AddSound(name, loop);
+        (source.Loop, source.AutoPlay, source.Volume) = (true, true, 0);
+        return source.Entity.With(new DisableSoundAfterTime());
+    }
+}
