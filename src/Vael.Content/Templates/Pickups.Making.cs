@@ -1,0 +1,66 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using Vael.Content.Art.Shaping;
+using Vael.Engine.Physics;
+using Vael.Engine.Rendering;
+using Vael.Game.Core;
+using Vael.Game.Player;
+
+namespace Vael.Content.Templates;
+
+// Each kind is made once, and takes its name, and from that its message's key, from the member that asks for it.
+public static partial class Pickups
+{
+    private const float RestHeight = 0.8f, Reach = 0.9f;
+    private const float GunLength = 1.7f;
+
+    /// <summary>Added to the light that falls on an item, so that it shows in the darkest corner.</summary>
+    private static readonly Color OwnLight = new(0.45f, 0.45f, 0.45f);
+
+    private static Entity Gun(Model model, int weapon, int rounds, string tag = Tags.WeaponPickup, [CallerMemberName] string name = "") =>
+        Memo.Of(() => Item(name, tag, Turning(model)).With(Load(name, weapon, rounds, givesWeapon: true), Settling()), name);
+
+    private static Entity Ammunition(Model model, int weapon, int rounds, [CallerMemberName] string name = "") =>
+        Memo.Of(() => Item(name, Tags.WeaponPickup, Standing(model)).With(Load(name, weapon, rounds, givesWeapon: false), Settling()), name);
+
+    private static Entity Comfort(
+        Func<Model, Entity> pose, Model model, float health = 0, float morale = 0, bool passes100 = false, [CallerMemberName] string name = "") =>
+        Memo.Of(() => Item(name, Tags.HealthPickup, pose(model)).With(Settling(), new HealthPickupScript
+        {
+            myhealthcontent = health,
+            myarmorcontent = morale,
+            doublehealth = passes100,
+            doublearmor = passes100,
+            message = MessageKey(name),
+        }), name);
+
+    /// <summary>Something that its tag says all about. It hangs at chest height, in a glow of its own colour.</summary>
+    private static Entity Prize(Model model, string tag, uint glow, [CallerMemberName] string name = "") => Memo.Of(() =>
+    {
+        var prize = Item(name, tag, Turning(model));
+        prize.AddChild(new Entity("Glow") { Layer = Layers.Decoration }).Add(new Flare { Color = Color.Hex(glow), Brightness = 0.6f, Size = 4 });
+        prize.LocalPosition = Vector3.Up * 1.2f;
+        return prize;
+    }, name);
+
+    private static Entity Item(string name, string tag, Entity model) =>
+        new Entity($"{name}Pickup") { Tag = tag, Layer = Layers.Pickup, LocalPosition = Vector3.Up * RestHeight }
+            .With(new SphereCollider { Radius = Reach, IsTrigger = true }, new SavePickupScript())
+            .Holding(model);
+
+    private static WeaponPickupScript Load(string name, int weapon, int rounds, bool givesWeapon) =>
+        new() { giveweapon = givesWeapon, weaponcontent = Weapon.SlotOf(weapon), ammocontent = rounds, message = MessageKey(name) };
+
+    private static PickupGravity Settling() => new() { targetHeight = RestHeight, fallSpeed = 8, interpolate = true };
+
+    private static Entity Standing(Model model) => Shown(model, Vector3.Down * (RestHeight + model.Bounds.Min.Y));
+
+    private static Entity Turning(Model model) =>
+        new Entity("Hover").With(new PickupHover { degreesPerSecond = 110, bobHeight = 0.08f }).Holding(Shown(model, -model.Bounds.Center));
+
+    private static Entity Shown(Model model, Vector3 at) =>
+        new Entity("Model") { Layer = Layers.Decoration, LocalPosition = at }
+            .With(new MeshRenderer(model.Mesh, new Material(model.Material.Texture) { GlowMap = model.Material.GlowMap, Emission = OwnLight }));
+
+    private static string MessageKey(string name) => $"PICKUP{Regex.Replace(name, "[A-Z]", "_$0").ToUpperInvariant()}";
+}
