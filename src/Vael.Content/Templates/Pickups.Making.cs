@@ -12,7 +12,6 @@ namespace Vael.Content.Templates;
 public static partial class Pickups
 {
     private const float RestHeight = 0.8f, Reach = 0.9f;
-    private const float GunLength = 1.7f;
 
     /// <summary>Added to the light that falls on an item, so that it shows in the darkest corner.</summary>
     private static readonly Color OwnLight = new(0.45f, 0.45f, 0.45f);

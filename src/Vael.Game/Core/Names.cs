@@ -33,7 +33,6 @@ public static class Names
     public const string SecretText = "SecretText";
     public const string SubtitleText = "SubtitleText";
     public const string WaveText = "WaveText";
-    public const string NameLabel = "NameLabelText";
     public const string NameLabelShadow = "NameLabelShadow";
     public const string FlashlightIndicator = "FlashlightOnIndicator";
     public const string DeadText = "DeadText";

@@ -57,6 +57,6 @@ public static partial class HudLayouts
     }
 
     private static Entity Lamps(ClassicHud hud, HudBoard board) =>
-        Picture("Glow", HudArt.Halo).Tinted(board.Ink.WithAlpha(0.35f)).Inset(bottom: -60).As(out hud.glow).Holding(
+        Picture("Glow", HudArt.Halo).Tinted(board.Ink.WithAlpha(0.35f)).Inset(bottom: -60).As<Image>(out hud.glow).Holding(
             [.. HudBoards.Lamps.Select(lamp => Picture("Lamp", HudArt.Halo).Tinted(board.Ink).Over(new Rect(lamp.X - 28, lamp.Y - 28, 56, 56)))]);
 }

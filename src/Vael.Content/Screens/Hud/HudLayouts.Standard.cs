@@ -33,7 +33,7 @@ public static partial class HudLayouts
     private static Entity StandardLayout(string name, Entity background)
     {
         var hud = new StandardHud { Background = background.Need<Image>(), BackgroundAlpha = background.Need<Image>().Color.A };
-        var glow = Picture("Glow", HudArt.Shade).Tinted(Ink.Lamp.WithAlpha(0)).Across(Anchor.Bottom, 0, 40).As(out hud.Glow);
+        var glow = Picture("Glow", HudArt.Shade).Tinted(Ink.Lamp.WithAlpha(0)).Across(Anchor.Bottom, 0, 40).As<Image>(out hud.Glow);
         return Area(name, background, glow, Counters(hud), CompactCounters(hud), WeaponStrip(hud), KeyRing(hud)).With(hud);
     }
 
@@ -72,14 +72,14 @@ public static partial class HudLayouts
             (hud.WeaponNumbers[slot], hud.AmmoIcons[slot]) = (number.Need<Label>(), icon.Need<Image>());
         }
 
-        var name = Text("Name", size: TextSize.Small).Aligned(Anchor.Right).At(Anchor.BottomRight, -16, 58, 290, 22).As(out hud.Weapon);
+        var name = Text("Name", size: TextSize.Small).Aligned(Anchor.Right).At(Anchor.BottomRight, -16, 58, 290, 22).As<Label>(out hud.Weapon);
         return Area("Weapons", strip, name).With(hud.WeaponGroup = new UiGroup());
     }
 
     private static Entity KeyRing(StandardHud hud) => Area("Keys",
-            Sprite.Icon("Red", HudIcons.Keys[0], Anchor.Left, 0, 0).As(out hud.RedKeyIndicator),
-            Sprite.Icon("Blue", HudIcons.Keys[1], Anchor.Center, 0, 0).As(out hud.BlueKeyIndicator),
-            Sprite.Icon("Yellow", HudIcons.Keys[2], Anchor.Right, 0, 0).As(out hud.YellowKeyIndicator))
+            Sprite.Icon("Red", HudIcons.Keys[0], Anchor.Left, 0, 0).As<Image>(out hud.RedKeyIndicator),
+            Sprite.Icon("Blue", HudIcons.Keys[1], Anchor.Center, 0, 0).As<Image>(out hud.BlueKeyIndicator),
+            Sprite.Icon("Yellow", HudIcons.Keys[2], Anchor.Right, 0, 0).As<Image>(out hud.YellowKeyIndicator))
         .At(Anchor.BottomRight, -184, 8, 88, 56)
         .With(hud.KeyGroup = new UiGroup());
 }

@@ -13,7 +13,8 @@ public sealed partial class LevelRig
     partial void AddHud()
     {
         Canvas.AddChild(LevelHud.Create());
-        Player.With(new ScreenSizeScript { weaponOffset = Hand.Parent }, new BossControllerScript());
+        var weaponOffset = MainCamera.AddChild("WeaponOffset").Holding(Hand);
+        Player.With(new ScreenSizeScript { weaponOffset = weaponOffset }, new BossControllerScript());
         AddPickingUp();
     }
 

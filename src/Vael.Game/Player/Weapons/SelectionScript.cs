@@ -10,4 +10,12 @@ public sealed partial class SelectionScript : Component
     public float lavasuittimer;
     public int selectedweapon, weapontogetto, holsteredweapon;
     public int speedmultiply = 1;
+    public int lastselectedweapon;
+    public bool havesingleshotgun, weaponenhance;
+    public float enhancetimer;
+    public string[] weaponnames = [.. Weapon.NameKeys];
+
+    public static SelectionScript? Current => Scene.Find<SelectionScript>(Names.WeaponAnimator);
+
+    public bool Owns(int weapon) => weaponinventory[Weapon.SlotOf(weapon)];
 }
