@@ -28,15 +28,20 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMeshes.Copy>
         var copy = batch.Key.Mesh is null ? looseQuads : CopyOf(batch.Key.Mesh);
         gl.BindVertexArray(copy.Layout);
         Upload(BufferTargetARB.ArrayBuffer, instances, batch.Instances, BufferUsageARB.StreamDraw);
-        if (batch.Key.Mesh is { } mesh)
+        if (batch.Key.Mesh is not { } mesh)
         {
-            gl.DrawElementsInstanced(
-                PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Instances.Length);
-            return;
+            Upload(BufferTargetARB.ArrayBuffer, copy.Vertices, batch.Corners, BufferUsageARB.StreamDraw);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)batch.Corners.Length);
         }
-
-        Upload(BufferTargetARB.ArrayBuffer, copy.Vertices, batch.Corners, BufferUsageARB.StreamDraw);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)batch.Corners.Length);
+        else if (batch.Ranges.IsEmpty)
+        {
+            var (indices, count) = ((uint)mesh.Indices.Length, (uint)batch.Instances.Length);
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedInt, null, count);
+        }
+        else
+        {
+            DrawParts(batch.Ranges);
+        }
     }
 
     protected override Copy Create(Mesh asset)
@@ -52,6 +57,15 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMeshes.Copy>
         gl.DeleteVertexArray(copy.Layout);
         gl.DeleteBuffer(copy.Vertices);
         gl.DeleteBuffer(copy.Indices);
+    }
+
+    private void DrawParts(ReadOnlySpan<IndexRange> ranges)
+    {
+        var counts = stackalloc uint[ranges.Length];
+        var offsets = stackalloc nint[ranges.Length];
+        for (var i = 0; i < ranges.Length; i++)
+            (counts[i], offsets[i]) = ((uint)ranges[i].Count, ranges[i].First * sizeof(int));
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)ranges.Length);
     }
 
     private Copy NewCopy()

@@ -34,6 +34,7 @@ public sealed class Batch
     private readonly List<Instance> instances = [];
     private readonly List<Bounds> instanceBounds = [];
     private readonly List<Vertex> corners = [];
+    private readonly List<IndexRange> ranges = [];
 
     public BatchKey Key { get; private set; }
 
@@ -43,6 +44,11 @@ public sealed class Batch
 
     /// <summary>Three to a triangle.</summary>
     public ReadOnlySpan<Vertex> Corners => CollectionsMarshal.AsSpan(corners);
+
+    /// <summary>The parts of a lone instance that are in sight; empty when the whole mesh is to be drawn.</summary>
+    public ReadOnlySpan<IndexRange> Ranges => CollectionsMarshal.AsSpan(ranges);
+
+    internal (MeshClusters Clusters, Matrix4x4 World)? Parts { get; set; }
 
     internal float SortKey { get; set; }
 
@@ -82,9 +88,20 @@ public sealed class Batch
         CollectionsMarshal.SetCount(instanceBounds, kept);
     }
 
+    internal void RemoveHiddenParts(View view, OcclusionBuffer occlusion)
+    {
+        if (instances.Count != 1 || Parts is not var (clusters, world))
+            return;
+
+        Bounds = clusters.FindVisible(world, view, occlusion, ranges);
+        if (ranges.Count == 0)
+            instances.Clear();
+    }
+
     internal void Reset(in BatchKey key)
     {
-        (Key, Bounds) = (key, Bounds.Empty);
+        (Key, Bounds, Parts) = (key, Bounds.Empty, null);
+        ranges.Clear();
         instances.Clear();
         instanceBounds.Clear();
         corners.Clear();

@@ -47,14 +47,16 @@ public sealed class DrawList
     public void AddMesh(
         Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, Color tint, in LightSample light, Texture? lightmap = null)
     {
-        if (lightmap is null)
-            mesh = MeshDetail.Within(DetailInPixels * View.PixelSizeAt(bounds.ClosestPoint(View.Eye)) / LargestScale(world), mesh);
+        var clusters = lightmap is null ? null : MeshClusters.Of(mesh);
+        mesh = clusters?.Mesh
+            ?? MeshDetail.Within(DetailInPixels * View.PixelSizeAt(bounds.ClosestPoint(View.Eye)) / LargestScale(world), mesh);
         if (mesh.Indices.Length == 0)
             return;
 
         var insideOut = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
-        BatchFor(new(StageOf(material), material, mesh, lightmap, insideOut))
-            .Add(Place(world, tint, material.IsLit ? light : FullLight), bounds);
+        var batch = BatchFor(new(StageOf(material), material, mesh, lightmap, insideOut));
+        batch.Add(Place(world, tint, material.IsLit ? light : FullLight), bounds);
+        batch.Parts = clusters is null ? null : (clusters, world);
     }
 
     /// <summary>The batch that takes loose quads of a material.</summary>
@@ -121,6 +123,7 @@ public sealed class DrawList
         {
             if (batch.Key.Stage is not (DrawStage.Sky or DrawStage.Overlay))
                 batch.RemoveHidden(occlusion);
+            batch.RemoveHiddenParts(View, occlusion);
             if (batch.Instances.IsEmpty)
                 spare.Push(batch);
         }

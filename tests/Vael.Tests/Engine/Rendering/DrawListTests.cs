@@ -74,6 +74,20 @@ public class DrawListTests : GameTest
     }
 
     [Fact]
+    public void APieceOfLevelIsDrawnOnlyWhereItIsInView()
+    {
+        var posts = new Blocks();
+        for (var x = -100; x <= 100; x += 2)
+            posts.Box(new(x, 0, 10), new(x + 0.2f, 3, 10.2f));
+        Show(posts.ToMesh(), new(), default).Lightmap = new("Lightmap", 1, 1);
+
+        var batch = Assert.Single(Draw());
+        var drawn = batch.Ranges.ToArray().SelectMany(range => batch.Key.Mesh!.Indices.Skip(range.First).Take(range.Count)).ToHashSet();
+        Assert.All(batch.Key.Mesh!.Vertices.Index(), corner =>
+            Assert.True(drawn.Contains(corner.Index) ? MathF.Abs(corner.Item.Position.X) < 25 : !list.View.Sees(corner.Item.Position, 0)));
+    }
+
+    [Fact]
     public void ADistantFigureKeepsItsOutlineWithFarFewerTriangles()
     {
         var full = Figures.Wrecker.Mesh;
