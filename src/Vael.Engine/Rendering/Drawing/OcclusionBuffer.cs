@@ -24,8 +24,8 @@ internal sealed class OcclusionBuffer(View view)
     private static readonly Matrix4x4 ToPixels =
         new() { M11 = Width / 2f, M41 = Width / 2f, M22 = Height / 2f, M42 = Height / 2f, M43 = 1 };
 
-    // One over the depth, which changes evenly across a triangle; 0 where there is no wall.
-    private readonly float[] nearness = new float[Width * Height];
+    // One over the depth, which changes evenly across a triangle; 0 where there is no wall. One vector may run off the end.
+    private readonly float[] nearness = new float[Width * Height + Vector<float>.Count];
     private Matrix4x4 projection;
     private bool isEmpty;
 
@@ -118,9 +118,15 @@ internal sealed class OcclusionBuffer(View view)
                 return;
         }
 
-        var pixels = nearness.AsSpan(row * Width, Width);
-        for (int x = Clamp(from + 0.5f, Width), end = Clamp(to + 0.5f, Width); x < end; x++)
-            pixels[x] = float.MaxNative(pixels[x], offset + slope * (x + 0.5f));
+        var (first, end) = (Clamp(from + 0.5f, Width), Clamp(to + 0.5f, Width));
+        for (var x = first; x < end; x += Vector<float>.Count)
+        {
+            var pixels = nearness.AsSpan(row * Width + x);
+            var columns = Vector<float>.Indices + new Vector<float>(x + 0.5f);
+            var wall = Vector.ConditionalSelect(Vector.LessThan(columns, new(end)), columns * slope + new Vector<float>(offset), default);
+            Vector.MaxNative(new Vector<float>(pixels), wall).CopyTo(pixels);
+        }
+
         isEmpty = false;
     }
 }
