@@ -14,6 +14,7 @@ public static class Program
         new("shot", ShotVerb.Usage, "draws a frame with the real renderer", ShotVerb.Run),
         new("survey", SurveyVerb.Usage, "lists a level's mistakes, draws its plan and views along its route", SurveyVerb.Run),
         new("gallery", "--out DIR [--filter NAME,NAME]", "writes contact sheets of the art, and every sound as WAV", GalleryVerb.Run),
+        new("walk", WalkVerb.Usage, "has the bot finish levels by keys and mouse", WalkVerb.Run),
         new("bench", "[--filter NAME,NAME]", "measures speed and memory against their budgets", BenchVerb.Run),
     ];
 

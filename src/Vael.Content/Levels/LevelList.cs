@@ -1,5 +1,6 @@
 using System.Reflection;
 using Vael.Content.Levels.Kit;
+using Vael.Game.Core;
 
 namespace Vael.Content.Levels;
 
@@ -13,4 +14,7 @@ public static class LevelList
             .Select(property => (LevelDefinition)property.GetValue(null)!)
             .OrderBy(level => level.Index)
             .ToArray());
+
+    /// <summary>The levels that have an exit.</summary>
+    public static IEnumerable<LevelDefinition> Campaign => All.Where(level => !SceneIds.IsScreen(level.Index) && !SceneIds.IsArena(level.Index));
 }

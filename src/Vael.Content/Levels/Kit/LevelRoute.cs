@@ -4,6 +4,7 @@ public enum Errand
 {
     Go,
     Jump,
+    Climb,
     Use,
     Shoot,
     Wait,
@@ -50,11 +51,17 @@ public sealed class LevelRoute : Component
     /// <summary>Jumps from the waypoint before.</summary>
     public LevelRoute Jump(Vector3 landing) => Then(new() { Errand = Errand.Jump, Position = landing, IsOnFloor = true });
 
+    /// <summary>Goes up the wall ahead with the climbing power.</summary>
+    public LevelRoute Climb(Vector3 top) => Then(new() { Errand = Errand.Climb, Position = top, IsOnFloor = true });
+
     public LevelRoute Use(Entity thing) => Then(new() { Errand = Errand.Use, Target = thing });
 
     public LevelRoute Shoot(Entity thing) => Then(new() { Errand = Errand.Shoot, Target = thing });
 
     public LevelRoute Wait(float seconds) => Then(new() { Errand = Errand.Wait, Seconds = seconds });
+
+    /// <summary>Hunts enemies until the thing is gone or, if it is a switch, on.</summary>
+    public LevelRoute FightUntil(Entity thing) => Then(new() { Errand = Errand.Wait, Target = thing });
 
     public LevelRoute Then(Waypoint waypoint)
     {

@@ -1,0 +1,136 @@
+using Vael.Content.Levels.Kit;
+using Vael.Game.Core;
+using Vael.Game.Player;
+
+namespace Vael.Playtest.Bots;
+
+/// <summary>
+/// Plays a level along its route with keys and mouse, fighting what it meets and picking up what lies near.
+/// It reads the game's state as a player reads the screen, and never writes any.
+/// </summary>
+public sealed partial class Bot
+{
+    private const float DetourLength = 9, ChaseLength = 25;
+
+    // Seconds that an errand may take, not counting fights, and that a level may take in all.
+    private const float ErrandLimit = 45, LevelLimit = 1500;
+
+    private readonly Hands hands;
+    private readonly Legs legs;
+    private readonly Gunner gunner;
+    private readonly LevelRoute route;
+    private readonly Dictionary<Entity, float> timeSpentFetching = [];
+
+    private int step;
+
+    /// <summary>For the level that is being played.</summary>
+    public Bot(HeadlessGame game)
+    {
+        hands = new(game);
+        (legs, gunner) = (new(hands), new(hands));
+        route = Scene.First<LevelRoute>() ?? throw new PlaytestException($"{SceneLoader.CurrentName} has no route.");
+    }
+
+    /// <summary>Called with its number as each waypoint is done.</summary>
+    public Action<int>? Reached { get; set; }
+
+    /// <summary>Called after every frame in the level.</summary>
+    public Action? Watching { get; set; }
+
+    private bool HasLeft => !route.Exists();
+
+    /// <exception cref="PlaytestException">It died or got stuck; the message says where.</exception>
+    public void FinishLevel()
+    {
+        Follow(route.Waypoints.Count);
+        Pursue(done: () => false, act: () => { }, limit: 30);
+    }
+
+    /// <summary>Goes on along the route until this many waypoints are done.</summary>
+    public void Follow(int waypoints)
+    {
+        for (; step < Math.Min(waypoints, route.Waypoints.Count) && !HasLeft; step++)
+        {
+            Run(route.Waypoints[step]);
+            if (!HasLeft)
+                Reached?.Invoke(step);
+        }
+    }
+
+    /// <summary>Holds its ground in an arena: hunts and restocks until the condition holds.</summary>
+    public void FightUntil(Func<bool> done) => Pursue(done, Hunt, LevelLimit);
+
+    /// <param name="mayStray">Whether fights and pickups come first.</param>
+    private void Pursue(Func<bool> done, Action act, float limit = ErrandLimit, bool mayStray = true)
+    {
+        for (var spent = 0f; !HasLeft && !done();)
+        {
+            if (!(mayStray && Legs.IsStanding && (Fight() || Fetch(DetourLength))))
+            {
+                act();
+                spent += Time.UnscaledDelta;
+            }
+            Frame();
+            if (!HasLeft && (spent > limit || Time.SinceSceneLoad > LevelLimit))
+                throw Failure("got stuck");
+        }
+    }
+
+    private void Frame()
+    {
+        hands.Frame();
+        if (HasLeft)
+            return;
+
+        Watching?.Invoke();
+        if (Scene.Need<PlayerHealthManagement>(Names.Player).iamdead)
+            throw Failure("died");
+    }
+
+    private bool Fight()
+    {
+        if (gunner.ChooseTarget() is not { } enemy)
+            return false;
+        if (gunner.Shoot(enemy))
+            return true;
+        if (legs.WayTo(enemy.Position) > ChaseLength)
+            return false;
+
+        legs.WalkTo(enemy.Position);
+        return true;
+    }
+
+    private void Hunt()
+    {
+        if (Scene.Tagged(Tags.Enemy).Where(enemy => float.IsFinite(legs.WayTo(enemy.Position))).MinBy(DistanceTo) is { } quarry)
+            legs.WalkTo(quarry.Position);
+        else
+            Fetch(ChaseLength * 3);
+    }
+
+    // One that it cannot take, being full, is given up after a moment.
+    private bool Fetch(float within)
+    {
+        var pickup = Scene.All<SavePickupScript>().Select(saver => saver.Entity)
+            .Where(item => item.Layer == Layers.Pickup && DistanceTo(item) < within && timeSpentFetching.GetValueOrDefault(item) < 1 + within / 6)
+            .Where(item => MathF.Abs(item.Position.Y - Legs.Feet.Y) < 2.2f && legs.WayTo(item.Position) < within)
+            .MinBy(DistanceTo);
+        if (pickup is null)
+            return false;
+
+        var isTouching = DistanceTo(pickup) < 1;
+        timeSpentFetching[pickup] = timeSpentFetching.GetValueOrDefault(pickup) + Time.Delta * (isTouching ? 30 : 1);
+        legs.WalkTo(pickup.Position);
+        return true;
+    }
+
+    private static float DistanceTo(Entity thing) => thing.Position.DistanceTo(Legs.Mover.Entity.Position);
+
+    private PlaytestException Failure(string what)
+    {
+        var errand = route.Waypoints.ElementAtOrDefault(step) is { } waypoint
+            ? $"waypoint {step} ({waypoint.Errand} {waypoint.Target?.Name} {route.Entity.ToLocal(PlaceOf(waypoint)):0.0})"
+            : "the end of the route, which is no exit";
+        return new($"{SceneLoader.CurrentName}: the bot {what} at {route.Entity.ToLocal(Legs.Feet):0.0} after {Time.SinceSceneLoad:0} s, on {errand}.");
+    }
+}

@@ -1,0 +1,87 @@
+using Vael.Engine.Physics;
+using Vael.Game.Core;
+using Vael.Game.Input;
+using Vael.Game.Player;
+using Vael.Game.World;
+
+namespace Vael.Playtest.Bots;
+
+/// <summary>The bot's eye for a target, and its choice of weapon.</summary>
+public sealed class Gunner(Hands hands)
+{
+    private const float Horizon = 45;
+
+    // Seconds of fire without effect before it gives a target up, and for how long.
+    private const float Patience = 4, Grudge = 12;
+
+    // In order of liking, each with the distances that it is good for.
+    private static readonly Gun[] Guns =
+    [
+        new(Weapon.SuperShotgun, Actions.SuperShotgun, 0, 11, Rounds: 2),
+        new(Weapon.Shotgun, Actions.Shotgun, 0, 14),
+        new(Weapon.AssaultRifle, Actions.AssaultRifle, 0, 40),
+        new(Weapon.HuntingRifle, Actions.HuntingRifle, 0, 200),
+        new(Weapon.Riveter, Actions.Riveter, 9, 40),
+        new(Weapon.Crossbow, Actions.Crossbow, 0, 60),
+        new(Weapon.Pistol, Actions.Pistol, 0, 200),
+        new(Weapon.Mortar, Actions.Mortar, 9, 20),
+        new(Weapon.Sickles, Actions.Sickles, 0, 2.4f, Rounds: 0),
+    ];
+
+    private readonly Dictionary<Entity, float> ignoredUntil = [];
+    private Entity? target;
+    private float targetHealth, lastEffect;
+
+    private static SelectionScript Inventory => Scene.Need<SelectionScript>(Names.WeaponAnimator);
+
+    public static Vector3 MiddleOf(Entity thing) => thing.GetInChildren<Collider>()?.Bounds.Center ?? thing.Position;
+
+    public static bool CanSee(Entity thing) =>
+        !Cast.Line(Hands.Eye.Position, MiddleOf(thing), Masks.PlayerShots, out var hit) || hit.Entity.IsWithin(thing) || hit.Entity.Tag == Tags.Enemy;
+
+    /// <summary>The enemy to deal with now: the same one for as long as it is in sight and can be hurt.</summary>
+    public Entity? ChooseTarget()
+    {
+        if (target.Exists() && Time.Now - lastEffect > Patience)
+            ignoredUntil[target] = Time.Now + Grudge;
+        if (!target.Exists() || !IsFairGame(target))
+            (target, targetHealth) = (Scene.Tagged(Tags.Enemy).Where(IsFairGame).MinBy(DistanceTo), float.MaxValue);
+
+        if (target?.Get<DestructibleObjectScript>() is { } body && body.myhealth < targetHealth)
+            (targetHealth, lastEffect) = (body.myhealth, Time.Now);
+        return target;
+    }
+
+    /// <returns>False when nothing that it holds reaches that far.</returns>
+    public bool Shoot(Entity thing)
+    {
+        var point = MiddleOf(thing);
+        var distance = (thing.GetInChildren<Collider>()?.Bounds.ClosestPoint(Hands.Eye.Position) ?? point).DistanceTo(Hands.Eye.Position);
+        var gun = ChooseGun(distance, needsBlast: thing.Tag == Tags.ExplosionDestroyWall);
+        if (gun is null)
+            return false;
+
+        var isOnTarget = hands.Aim(point) < 1 + 25 / MathF.Max(1, distance);
+        if (Inventory.selectedweapon == gun.Weapon && isOnTarget)
+            hands.Tap(Actions.Fire);
+        else if (Inventory.selectedweapon != gun.Weapon && Inventory.weapontogetto != gun.Weapon)
+            hands.Tap(gun.Key);
+        return true;
+    }
+
+    private static float DistanceTo(Entity thing) => thing.Position.DistanceTo(Hands.Eye.Position);
+
+    private static Gun? ChooseGun(float distance, bool needsBlast)
+    {
+        var usable = Guns.Where(gun => Inventory.Owns(gun.Weapon) && Inventory.AmmoOf(gun.Weapon) >= gun.Rounds)
+            .Where(gun => distance >= gun.Nearest && distance <= gun.Farthest && (!needsBlast || gun.Weapon is Weapon.Mortar or Weapon.Riveter))
+            .ToList();
+
+        // Changing costs more time than a slightly better gun wins back.
+        return usable.Find(gun => gun.Weapon == Inventory.selectedweapon && gun.Weapon is not (Weapon.Pistol or Weapon.Sickles)) ?? usable.FirstOrDefault();
+    }
+
+    private bool IsFairGame(Entity enemy) => DistanceTo(enemy) < Horizon && ignoredUntil.GetValueOrDefault(enemy) <= Time.Now && CanSee(enemy);
+
+    private sealed record Gun(int Weapon, string Key, float Nearest, float Farthest, int Rounds = 1);
+}

@@ -1,0 +1,61 @@
+using Vael.Content;
+using Vael.Content.Levels;
+using Vael.Game.Core;
+using Vael.Game.Player;
+using Vael.Playtest.Bots;
+
+namespace Vael.Playtest.Verbs;
+
+/// <summary>Has the bot finish levels, each from a bare start.</summary>
+public static class WalkVerb
+{
+    public const string Usage = "LEVEL|all [--difficulty N] [--shots DIR]";
+
+    public static Outcome Run(CommandLine command)
+    {
+        var name = command.Word("a level");
+        var levels = SceneList.All.Where(scene => name == "all" ? LevelList.Campaign.Any(level => level.Index == scene.Index) : scene.Name == name).ToList();
+        if (levels.Count == 0)
+            throw new UsageException($"There is no level named {name}.");
+
+        var walks = levels.ConvertAll(level => Walk(level, command));
+        var (finished, errors) = (walks.Count(walk => walk.Finished), walks.Sum(walk => walk.Errors));
+        return new(finished == levels.Count && errors == 0, ("levels", levels.Count), ("finished", finished), ("errors", errors));
+    }
+
+    private static (bool Finished, int Errors) Walk(SceneDefinition level, CommandLine command)
+    {
+        var shots = command.Option("--shots");
+        using var game = new HeadlessGame(command.Game);
+        using var studio = shots is null ? null : new Studio();
+        game.Load(SceneIds.Persistent);
+        PersistScript.Current!.dummydifficulty = command.Number("--difficulty", 0);
+        game.Load(level.Index);
+
+        var (stats, health) = (StatScript.Current!, PlayerHealthManagement.Current!);
+        var bot = new Bot(game) { Reached = step => studio?.Save(Path.Combine(shots!, $"{level.Name}-{step:00}.png")) };
+        var failure = Attempt(bot.FinishLevel);
+        if (failure is not null)
+            studio?.Save(Path.Combine(shots!, $"{level.Name}-stuck.png"));
+
+        var run = PersistScript.Current;
+        Console.WriteLine(failure ?? $"{level.Name}: finished in {stats.minutes:0}:{stats.seconds:00} (par {stats.partime}), "
+            + $"{run.killsfromlastlevel} of {run.startingenemiesfromlastlevel} kills, {health.myhealth} health");
+        foreach (var error in game.Errors.Distinct())
+            Console.WriteLine(error);
+        return (failure is null, game.Errors.Count);
+    }
+
+    private static string? Attempt(Action play)
+    {
+        try
+        {
+            play();
+            return null;
+        }
+        catch (PlaytestException failure)
+        {
+            return failure.Message;
+        }
+    }
+}
