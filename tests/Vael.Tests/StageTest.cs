@@ -70,7 +70,7 @@ public abstract class StageTest(GameOptions? options = null) : GameTest(options)
     {
         game.Until(() => SaveManagerScript.Current!.loadlock == 0);
         game.Tap("quick_save");
-        game.Until(() => !SaveManagerScript.Current!.dosave && Time.Scale == 1);
+        game.Until(() => SaveManagerScript.Current is { dosave: false, loadlock: 0 } && Time.Scale == 1);
         inBetween?.Invoke();
 
         var before = Player;

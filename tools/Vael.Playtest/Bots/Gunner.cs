@@ -73,7 +73,7 @@ public sealed class Gunner(Hands hands)
 
     private static Gun? ChooseGun(float distance, bool needsBlast)
     {
-        var usable = Guns.Where(gun => Inventory.Owns(gun.Weapon) && Inventory.AmmoOf(gun.Weapon) >= gun.Rounds)
+        var usable = Guns.Where(gun => Inventory.Owns(gun.Weapon) && Inventory.ammoinventory[gun.Weapon - 1] >= gun.Rounds)
             .Where(gun => distance >= gun.Nearest && distance <= gun.Farthest && (!needsBlast || gun.Weapon is Weapon.Mortar or Weapon.Riveter))
             .ToList();
 

@@ -6,6 +6,9 @@ namespace Vael.Game.Core;
 // Who is who in a save, and the objects that were made during play and have to be made again.
 public sealed partial class SaveManagerScript
 {
+    /// <summary>Marks an enemy of a wave, whose death must still count for the arena after a load.</summary>
+    internal const string OfArenaTag = "ofarena";
+
     private const string SpawnedPrefix = "spawnedObjs";
 
     private readonly ConditionalWeakTable<Entity, string> identities = [];
@@ -59,6 +62,7 @@ public sealed partial class SaveManagerScript
             var saved = openloadfile.ReadTransform(tag);
             var copy = spawnableitems[item].Spawn(saved.Position, saved.Rotation);
             saved.ApplyTo(copy);
+            copy.Get<DestructibleObjectScript>()?.seriousenemy = openloadfile.Has(tag[..^SaveSlot.TransformTag.Length] + OfArenaTag);
             if (copy.Get<BasicAIScript>() is { isboss: true })
                 spawnedObjs.Add(copy);
         }
