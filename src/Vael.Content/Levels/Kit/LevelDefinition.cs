@@ -1,4 +1,5 @@
 using Vael.Content.Levels.Kit.Building;
+using Vael.Content.Templates;
 
 namespace Vael.Content.Levels.Kit;
 
@@ -15,7 +16,7 @@ public sealed record LevelDefinition(int Index, string Id, string Name, float Pa
 
     private static readonly List<(LevelDefinition Level, Lazy<BuiltLevel> Built)> Kept = [];
 
-    public SceneDefinition Scene => new(Index, Id, () => Prepare().AddToScene(), progress => Prepare(progress));
+    public SceneDefinition Scene => new(Index, Id, () => Prepare().AddToScene(), PrepareForPlay);
 
     /// <summary>Does all the slow work, unless it was done lately.</summary>
     public BuiltLevel Prepare(Action<float>? progress = null)
@@ -31,4 +32,7 @@ public sealed record LevelDefinition(int Index, string Id, string Name, float Pa
 
         return built.Value;
     }
+
+    // What a load may have to spawn is made now, so that the first quick load is as quick as the rest.
+    private void PrepareForPlay(Action<float> progress) => Parallel.Invoke(() => Prepare(progress), () => _ = Spawnables.All);
 }

@@ -64,11 +64,14 @@ public sealed partial class StatScript
 
         var inWaveArena = !endlessarena && seriousmaster.Exists();
         var (time, secrets) = inWaveArena ? ("Time", "Secrets") : (TimeText, SecretsText);
-        Set(disbetime, line, line.TryWrite(Invariant, $"{time} - {minutes:00}.{seconds:00.00}", out var length), length);
+
+        // Whole numbers throughout: a float is boxed on its way into the text until the runtime has optimised the formatter.
+        var (whole, hundredths) = Math.DivRem((int)MathF.Round(seconds * 100), 100);
+        Set(disbetime, line, line.TryWrite(Invariant, $"{time} - {(int)minutes:00}.{whole:00}.{hundredths:00}", out var length), length);
 
         if (endlessarena)
         {
-            Set(disbemultiplier, line, line.TryWrite(Invariant, $"x{multiplier:0}", out length), length);
+            Set(disbemultiplier, line, line.TryWrite(Invariant, $"x{(int)(multiplier + 0.5f)}", out length), length);
             Set(disbekills, line, line.TryWrite(Invariant, $"{KillsText} - {endlessenemykills}", out length), length);
             disbesecrets?.Text = "";
             scoredisplay?.SetNumber(score, "000000000");
