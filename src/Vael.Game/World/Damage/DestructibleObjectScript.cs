@@ -76,6 +76,8 @@ public sealed partial class DestructibleObjectScript : Component
         {
             save.Write(HealthTag, myhealth);
             save.Write(FireTag, onfire);
+            if (seriousenemy)
+                save.Write(SaveManagerScript.OfArenaTag, true);
         }
         else if (save.Loading && save.HasTransform)
         {
