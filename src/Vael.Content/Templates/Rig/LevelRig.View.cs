@@ -37,6 +37,8 @@ public sealed partial class LevelRig
             new Camera { DrawOrder = 2, Backdrop = Backdrop.Keep, VisibleLayers = LayerMask.Of(Layers.WeaponView), Near = 0.02f, ShowsFlares = false },
             new JumpBob { returnspeed = 0.3f },
             new StrafeOffsetScript { amount = 0.012f, changespeed = 0.1f },
+            new MotionBlur { Amount = 0.9f },
+            new BlurDecrease(),
             new Bloom { Enabled = false },
             new ColorGrading(),
             new ColorRamp { Enabled = false },

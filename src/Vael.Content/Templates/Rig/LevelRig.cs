@@ -62,7 +62,7 @@ public sealed partial class LevelRig
 
     private void AddMenu()
     {
-        Roots.Add(new Entity(Names.FilteringSwitcher).With(new FilteringSwitcherScript(), new LowSpecModeScript()));
+        Roots.Add(new Entity(Names.FilteringSwitcher).With(new FilteringSwitcherScript(), new ShaderScript(), new LowSpecModeScript()));
         Roots.Add(GameMenu.Create(Canvas, Canvas.Descendant(Names.Crosshair) ?? Canvas.AddChild(Crosshairs.Create())));
         Roots.Add(Canvas);
     }
