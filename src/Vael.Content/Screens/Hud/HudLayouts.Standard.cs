@@ -13,7 +13,8 @@ public static partial class HudLayouts
 
     private static readonly Color HealthInk = Color.Hex(0xffe9dc), MoraleInk = Color.Hex(0xc4e0ff), AmmoInk = Color.Hex(0xffcf66);
 
-    private static Entity Standard => Memo.Of(static () => StandardLayout("Standard", Dusk()));
+    /// <summary>The other layouts borrow its touch controls when they need them.</summary>
+    private static Entity Standard => Memo.Of(static () => StandardLayout("Standard", Dusk()).Holding(TouchSurface.Create()));
 
     private static Entity StandardOnDeck => Memo.Of(static () => StandardLayout("StandardBG", Running("Background", HudBoards.Deck)));
 

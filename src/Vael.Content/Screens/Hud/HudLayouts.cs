@@ -1,6 +1,7 @@
 using Vael.Content.Art.Lettering;
 using Vael.Engine.Storage;
 using Vael.Game.Frontend;
+using Vael.Game.Input;
 
 namespace Vael.Content.Screens.Hud;
 
@@ -15,6 +16,7 @@ public static partial class HudLayouts
         Resources.Register(HudPicker.ClassicE1, static () => Harbour);
         Resources.Register(HudPicker.ClassicE2, static () => Wreck);
         Resources.Register(HudPicker.ClassicE3, static () => Trench);
+        Resources.Register(TouchLayoutEditor.ResourcePath, TouchSurface.Editor);
         Resources.Register(ClassicHud.FontTexturePath, static () => Fonts.Numerals.Atlas);
     }
 }

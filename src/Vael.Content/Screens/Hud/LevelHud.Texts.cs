@@ -39,14 +39,14 @@ public static partial class LevelHud
             Statistic("KillLabel", Ink.Bright),
             Statistic("SecretsLabel", Ink.Bright),
             Statistic("SavedTime", Ink.Text, TextSize.Small, lines: 5))
-        .At(Anchor.TopRight, -Margin, -110, 380, 0);
+        .At(Anchor.TopRight, -Margin, -120, 380, 0);
 
     private static Entity Statistic(string name, Color colour, float size = TextSize.Body, int lines = 1) =>
         Text(name, size: size).Tinted(colour.WithAlpha(0)).Aligned(Anchor.TopRight).Across(Anchor.Top, 0, lines * (size + 4));
 
     private static Entity ArenaScore() => Area("ArenaScore",
-        Text("InGameScore", size: TextSize.Large).Tinted(Ink.Bright).Aligned(Anchor.Right).At(Anchor.TopRight, -Margin, -6, 260, 44),
-        Text("MultiplierText", size: TextSize.Large).Tinted(Ink.Lamp).Aligned(Anchor.Right).At(Anchor.TopRight, -Margin, -48, 260, 44));
+        Text("InGameScore", size: TextSize.Large).Tinted(Ink.Bright).At(Anchor.Top, 0, -36, 260, 40),
+        Text("MultiplierText", size: TextSize.Large).Tinted(Ink.Lamp).At(Anchor.Top, 0, -74, 260, 40));
 
     private static Entity DeathScreen() => Picture(Names.DeadText, HudArt.Murk).Tinted(Palette.Red[0].WithAlpha(0.8f)).Holding(
         Caption("DEATH_HEADLINE", TextSize.Huge).Tinted(Palette.Red[0.7f]).At(Anchor.Center, 0, 150, 900, 90),

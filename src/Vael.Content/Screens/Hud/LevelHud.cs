@@ -58,7 +58,7 @@ public static partial class LevelHud
 
     private static Entity PowerUpBar(string name, int row, Color colour)
     {
-        var gauge = Sprite.Icon("Gauge", HudArt.Gauge(HudIcons.PowerUps[row]), Anchor.BottomLeft, Margin, AboveHud + row * 40);
+        var gauge = Sprite.Icon("Gauge", HudArt.Gauge(HudIcons.PowerUps[row]), Anchor.TopLeft, Margin, -48 - row * 40);
         var bar = Bar(name, colour).At(Anchor.Left, HudArt.TroughLeft * Sprite.Scale, 0, HudArt.TroughWidth * Sprite.Scale, 10);
         return gauge.Adjust<Image>(image => image.Enabled = false).Holding(bar.With(new DecreaseBarOverTime { setCanvasInactive = gauge }));
     }

@@ -5,7 +5,6 @@ public sealed partial class MobileControls
 {
     public const string SurfaceName = "touch";
 
-    private const string FallbackHud = "HudPrefabs/Standard";
     private const float HeldAlpha = 0.9f, IdleAlpha = 0.48f;
 
     private HudBase? hud;
@@ -38,7 +37,7 @@ public sealed partial class MobileControls
         if (!next.Exists())
             return;
 
-        var root = next.Entity.Child(SurfaceName) ?? next.Entity.AddChild(Resources.Find<Entity>(FallbackHud)!.Child(SurfaceName)!.Copy());
+        var root = next.Entity.Child(SurfaceName) ?? next.Entity.AddChild(Resources.Find<Entity>(HudPicker.Standard)!.Child(SurfaceName)!.Copy());
         (surface, pad, stick) = (root.Need<UiBox>(), root.Child("LookPad")!.Need<UiBox>(), root.Child("MoveStick")!.Need<UiBox>());
         (handle, joystick) = (stick.Entity.Child("StickHandle")!.Need<UiBox>(), stick.Need<MobileJoystick>());
         restingHandle = handle.Offset;
