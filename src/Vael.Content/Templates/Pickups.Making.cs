@@ -14,7 +14,7 @@ public static partial class Pickups
     private const float RestHeight = 0.8f, Reach = 0.9f;
 
     /// <summary>Added to the light that falls on an item, so that it shows in the darkest corner.</summary>
-    private static readonly Color OwnLight = new(0.45f, 0.45f, 0.45f);
+    private static readonly Color OwnLight = new(0.22f, 0.22f, 0.22f);
 
     private static Entity Gun(Model model, int weapon, int rounds, string tag = Tags.WeaponPickup, [CallerMemberName] string name = "") =>
         Memo.Of(() => Item(name, tag, Turning(model)).With(Load(name, weapon, rounds, givesWeapon: true), Settling()), name);

@@ -18,7 +18,7 @@ internal static class HudBoards
 
     public static readonly Rect HealthDial = new(2, 8, 78, 40), MoraleDial = new(82, 8, 78, 40), AmmoDial = new(400, 8, 78, 40);
     public static readonly Rect Rack = new(178, 8, 172, 40), KeyBox = new(352, 8, 46, 40);
-    public static readonly Vector2[] Lamps = [new(169, 27)];
+    public static readonly Rect LampGlow = new(141, 0, 56, 56);
 
     public static Texture Deck => Memo.Of(static () => Strip(Timber(new Canvas(StripWidth, 46), Palette.Tar, planks: 4)));
 
@@ -27,13 +27,14 @@ internal static class HudBoards
 
     public static HudBoard Wreck => Memo.Of(static () =>
     {
-        var plating = new Canvas(StripWidth, Height).Mottle(Palette.Verdigris, tone: 0.4f).Patches(Palette.Rust, 0.35f).Streaks(Palette.Rust.Dark);
+        var plating = new Canvas(StripWidth, Height).Mottle(Palette.Verdigris, tone: 0.35f)
+            .Patches(Palette.Rust, 0.3f, opacity: 0.6f).Streaks(Palette.Rust.Dark).Shade((_, _) => 0.8f);
         for (var left = 0; left < StripWidth; left += 32)
             plating.Bevel(left, EdgeHeight, 32, Height - EdgeHeight).Stud(left + 4, 11, 1.5f, Palette.Iron).Stud(left + 4, 45, 1.5f, Palette.Iron);
-        plating.Rect(0, 0, StripWidth, EdgeHeight, Palette.Rust.Mid).Speckle(Palette.Salt.Light, 0.015f).Bevel(0, 1, StripWidth, 4);
+        plating.Rect(0, 0, StripWidth, EdgeHeight, Palette.Rust.Mid).Bevel(0, 1, StripWidth, 4);
         for (var x = 4; x < StripWidth; x += 8)
             plating.Stud(x, 2.5f, 1.3f, Palette.Bone);
-        return Board(plating, Palette.Bone, Palette.Bone);
+        return Board(plating, Palette.Rope, Palette.Salt);
     });
 
     public static HudBoard Trench => Memo.Of(static () =>
@@ -59,8 +60,7 @@ internal static class HudBoards
         foreach (var part in (Rect[])[HealthDial, MoraleDial, Rack, KeyBox, AmmoDial])
             Case(fittings, (int)part.X, (int)part.Y, (int)part.Width, (int)part.Height, trim);
         fittings.Rect((int)Rack.X + 5, (int)Rack.Center.Y, (int)Rack.Width - 10, 1, trim[0.2f]);
-        foreach (var lamp in Lamps)
-            Lamp(fittings, (int)lamp.X, (int)lamp.Y, trim, light);
+        Lamp(fittings, (int)LampGlow.Center.X, (int)LampGlow.Center.Y, trim, light);
         return new(Strip(backing), Skin.Finish(fittings), light[0.8f]);
     }
 

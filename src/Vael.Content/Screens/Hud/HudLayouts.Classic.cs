@@ -24,7 +24,7 @@ public static partial class HudLayouts
             Dial("HUD_AMMO", HudBoards.AmmoDial, AmmoIcon(), board.Ink, out hud.ammo),
             Rack(hud),
             KeyHooks(hud),
-            Lamps(hud, board));
+            Glow(hud, board));
         return Area(name, Area("Board", Running("Backing", board.Backing), fittings).With(hud.group = new UiGroup())).With(hud);
     }
 
@@ -34,7 +34,7 @@ public static partial class HudLayouts
 
     private static Entity Dial(string key, Rect part, Entity icon, Color ink, out Label number) => Area(key,
             icon.Adjust<Image>(image => image.KeepsAspect = true).At(Anchor.TopLeft, 10, -9, 40, 40),
-            Text("Number", size: TextSize.Title).Tinted(ink).Aligned(Anchor.Right).At(Anchor.TopRight, -8, -2, 100, 56).As(out number)
+            Text("Number", size: TextSize.Title).Tinted(ink).Aligned(Anchor.Right).At(Anchor.TopRight, -12, -2, 96, 56).As(out number)
                 .Adjust<Label>(label => label.Font = Fonts.Numerals),
             Caption(key, TextSize.Small).Across(Anchor.Bottom, 4, 22, margin: 8))
         .Over(part);
@@ -56,7 +56,7 @@ public static partial class HudLayouts
         return Area("Keys", keys).Over(HudBoards.KeyBox);
     }
 
-    private static Entity Lamps(ClassicHud hud, HudBoard board) =>
-        Picture("Glow", HudArt.Halo).Tinted(board.Ink.WithAlpha(0.35f)).Inset(bottom: -60).As<Image>(out hud.glow).Holding(
-            [.. HudBoards.Lamps.Select(lamp => Picture("Lamp", HudArt.Halo).Tinted(board.Ink).Over(new Rect(lamp.X - 28, lamp.Y - 28, 56, 56)))]);
+    private static Entity Glow(ClassicHud hud, HudBoard board) =>
+        Picture("Glow", HudArt.Halo).Tinted(board.Ink.WithAlpha(0.35f)).Inset(bottom: -60).As<Image>(out hud.glow)
+            .Holding(Picture("Lamp", HudArt.Halo).Tinted(board.Ink).Over(HudBoards.LampGlow));
 }

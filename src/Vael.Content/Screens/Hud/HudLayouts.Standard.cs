@@ -9,7 +9,7 @@ namespace Vael.Content.Screens.Hud;
 
 public static partial class HudLayouts
 {
-    private const float SlotWidth = 32;
+    private const float SlotWidth = 32, KeyScale = 3;
 
     private static readonly Color HealthInk = Color.Hex(0xffe9dc), MoraleInk = Color.Hex(0xc4e0ff), AmmoInk = Color.Hex(0xffcf66);
 
@@ -73,14 +73,14 @@ public static partial class HudLayouts
             (hud.WeaponNumbers[slot], hud.AmmoIcons[slot]) = (number.Need<Label>(), icon.Need<Image>());
         }
 
-        var name = Text("Name", size: TextSize.Small).Aligned(Anchor.Right).At(Anchor.BottomRight, -16, 58, 290, 22).As<Label>(out hud.Weapon);
+        var name = Text("Name", size: TextSize.Small).Aligned(Anchor.Right).At(Anchor.BottomRight, -16, 58, 290, 20).As<Label>(out hud.Weapon);
         return Area("Weapons", strip, name).With(hud.WeaponGroup = new UiGroup());
     }
 
     private static Entity KeyRing(StandardHud hud) => Area("Keys",
-            Sprite.Icon("Red", HudIcons.Keys[0], Anchor.Left, 0, 0).As<Image>(out hud.RedKeyIndicator),
-            Sprite.Icon("Blue", HudIcons.Keys[1], Anchor.Center, 0, 0).As<Image>(out hud.BlueKeyIndicator),
-            Sprite.Icon("Yellow", HudIcons.Keys[2], Anchor.Right, 0, 0).As<Image>(out hud.YellowKeyIndicator))
-        .At(Anchor.BottomRight, -184, 8, 88, 56)
+            Sprite.Icon("Red", HudIcons.Keys[0], Anchor.Left, 0, 0, KeyScale).As<Image>(out hud.RedKeyIndicator),
+            Sprite.Icon("Blue", HudIcons.Keys[1], Anchor.Center, 0, 0, KeyScale).As<Image>(out hud.BlueKeyIndicator),
+            Sprite.Icon("Yellow", HudIcons.Keys[2], Anchor.Right, 0, 0, KeyScale).As<Image>(out hud.YellowKeyIndicator))
+        .At(Anchor.BottomRight, -184, 4, 116, 56)
         .With(hud.KeyGroup = new UiGroup());
 }

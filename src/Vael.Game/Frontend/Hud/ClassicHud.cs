@@ -1,6 +1,6 @@
 namespace Vael.Game.Frontend;
 
-/// <summary>The HUD that is one solid board, shown or not. Its lamps flash when something is picked up.</summary>
+/// <summary>The HUD that is one solid board, shown or not. Its lamp flashes when something is picked up.</summary>
 public sealed class ClassicHud : HudBase
 {
     public const string FontTexturePath = "TamselFontTexture";

@@ -7,11 +7,11 @@ namespace Vael.Content.Art.Models;
 /// <summary>What lies about to be picked up. Each is larger than life and has a colour and an outline of its own, to be known from afar.</summary>
 public static partial class Items
 {
-    private const double Density = 64;
+    private const double Density = 64, Wear = 0.4;
 
     private static readonly Finish Gold = Metal(0xf2c040), Copper = Metal(0xe08448), Lead = Metal(0xb4bec8), Paper = Plain(0xf0e8d0);
 
-    public static Model Bullets => Model.Of(root => root
+    public static Model Bullets => Model.Of(root => root.Weathered(Wear)
         .Add(Box(0.62, 0.26, 0.38, 0.02).At(0, 0.13, 0), Cloth(0x3868c8)).Band(0.08, 0.17, Paper)
         .Add(Cartridges(0.06, 0.18).Repeated(4, (0.14, 0, 0)).Repeated(2, (0, 0, 0.16)).At(-0.21, 0.24, -0.08), Gold)
         .Add(Tips(0.06, 0.1).Repeated(4, (0.14, 0, 0)).Repeated(2, (0, 0, 0.16)).At(-0.21, 0.42, -0.08), Lead), density: Density);
@@ -29,8 +29,8 @@ public static partial class Items
     public static Model RifleBelt => Model.Of(root =>
     {
         var belt = Many(7, i => Rod((0, 0, -0.14), (0, 0, 0.1), 0.05).At(BeltAt(i)));
-        root.Add(Box(0.62, 0.46, 0.36, 0.03).At(0, 0.23, 0), Metal(0x58a048)).Band(0.16, 0.24, Plain(0xf0d848))
-            .Add(Box(0.64, 0.04, 0.38).Turned(0, 0, -68).At(-0.43, 0.74, 0), Metal(0x58a048))
+        root.Weathered(Wear).Add(Box(0.62, 0.46, 0.36, 0.03).At(0, 0.23, 0), Metal(0x5c8c44)).Band(0.16, 0.24, Plain(0xf0d848))
+            .Add(Box(0.64, 0.04, 0.38).Turned(0, 0, -68).At(-0.43, 0.74, 0), Metal(0x5c8c44))
             .Add(belt, Gold)
             .Add(Many(7, i => Spike((0, 0, 0.1), (0, 0, 0.24), 0.05).At(BeltAt(i))), Copper);
 
@@ -42,25 +42,25 @@ public static partial class Items
         .Add(Cartridges(0.08, 0.5).Repeated(3, (0.19, 0, 0)).At(-0.19, 0.05, 0), Gold)
         .Add(Tips(0.06, 0.28).Repeated(3, (0.19, 0, 0)).At(-0.19, 0.55, 0), Copper), density: Density);
 
-    public static Model Bolts => Model.Of(root => root
+    public static Model Bolts => Model.Of(root => root.Weathered(Wear)
         .Add(Lathe(7, (0.15, 0), (0.19, 0.5), (0.21, 0.54), (0.16, 0.54)), Oilskin(0x8c5830)).Band(0.36, 0.44, Brass).Band(0.04, 0.1, Brass)
         .Add(Rod((0.06, 0.4, 0), (0.17, 0.9, 0), 0.024, sides: 4).Around(4), Light(0x28b8a8))
         .Add(Spike((0.165, 0.86, 0), (0.22, 1.12, 0), 0.075).Around(4), Light(0x90ffe8)), density: Density);
 
-    public static Model Grenades => Model.Of(root => root
+    public static Model Grenades => Model.Of(root => root.Weathered(Wear)
         .Add(Ball(0.44).At(0.23, 0.22, 0).Paired(), Metal(0x626c7c)).Band(0.17, 0.27, Plain(0xf05028))
         .Add(Rod((0.23, 0.42, 0), (0.23, 0.52, 0), 0.08).Paired(), Gold)
         .Add(Pipe(0.022, (0.23, 0.5, 0), (0.25, 0.62, 0), (0.34, 0.68, 0)).Paired(), Paper), density: Density);
 
     /// <summary>A pail of them, still hot from the forge.</summary>
-    public static Model Rivets => Model.Of(root => root
+    public static Model Rivets => Model.Of(root => root.Weathered(Wear)
         .Add(Lathe(8, (0.24, 0), (0.33, 0.44), (0.35, 0.47), (0.3, 0.47), (0.29, 0.38)), Steel.Ribbed(0.15))
         .Add(Lathe(6, (0.29, 0.38), (0, 0.46)), Light(0xd83c10))
         .Add(Rod((0.1, 0.4, 0), (0.2, 0.68, 0), 0.045).Around(4), Light(0xff7820))
         .Add(Lathe(6, (0.11, 0), (0.08, 0.06), (0, 0.08)).Turned(0, 0, -20).At(0.2, 0.67, 0).Around(4), Light(0xffd060)), density: Density);
 
     /// <summary>A seaman's canvas pack, with a rolled blanket.</summary>
-    public static Model Backpack => Model.Of(root => root
+    public static Model Backpack => Model.Of(root => root.Weathered(Wear)
         .Add(Loft(8, (0, 0.55, 0.34), (0.1, 0.74, 0.46), (0.62, 0.7, 0.44), (0.8, 0.5, 0.3)), Cloth(0xd0b070))
         .Add(Box(0.6, 0.3, 0.1, 0.04).Turned(-14).At(0, 0.62, 0.21) + Box(0.16, 0.3, 0.26, 0.04).At(0.41, 0.26, 0).Paired(), Oilskin(0x98602c))
         .Add(Beam((0.16, 0.12, 0.25), (0.16, 0.6, 0.28), 0.07, 0.03).Paired(), Oilskin(0x583018))

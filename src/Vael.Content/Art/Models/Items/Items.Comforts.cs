@@ -20,7 +20,7 @@ public static partial class Items
         .Add(Herring.Turned(0, 0, 24).At(-0.1, 0.3, 0.08) + Herring.Turned(0, 0, 40).At(-0.08, 0.32, -0.08), Metal(0x88b8d8).Bellied(0xf0f0f0)),
         density: Density);
 
-    public static Model MedicineChest => Model.Of(root => root
+    public static Model MedicineChest => Model.Of(root => root.Weathered(Wear)
         .Add(Box(0.9, 0.58, 0.5, 0.04).At(0, 0.29, 0), Paper).Band(0.47, 0.5, Iron)
         .Add(Heart(0.2, 0.54).At(0, 0.25, 0) + Heart(0.14, 0.94).Turned(0, 90).At(0, 0.25, 0), HeartRed)
         .Add(Box(0.09, 0.61, 0.53).At(0.36, 0.3, 0).Paired(), Gold)
@@ -28,13 +28,14 @@ public static partial class Items
 
     /// <summary>A lifebuoy round a shining heart.</summary>
     public static Model BlessedBuoy => Model.Of(root => root
-        .Add(Hoop(0.48, 0.13, sides: 12).Turned(90), Paper.Glowing(0.8))
+        .Add(Hoop(0.46, 0.24, sides: 12).Turned(90), Paper.Glowing(0.8))
         .Paint(p => Math.Min(Math.Abs(p.X), Math.Abs(p.Y)) < 0.14, HeartRed)
         .Add(Heart(0.24, 0.16), Light(0xffd050)), density: Density);
 
     public static Model Coin => Model.Of(root => root
         .Add(Lathe(10, (0, -0.025), (0.2, -0.025), (0.21, -0.045), (0.26, -0.045), (0.26, 0.045), (0.21, 0.045), (0.2, 0.025), (0, 0.025)).Turned(90), Gold)
-        .Stencil((0, 0, -0.1), 0.04, Plain(0x9c6010), "...#...", "..###..", "...#...", "...#...", "#..#..#", ".#####.", "...#..."), density: Density);
+        .Stencil((0, 0, -0.1), 0.04, Plain(0x9c6010), "...#...", "..###..", "...#...", "...#...", "#..#..#", ".#####.", "...#..."),
+        density: 2 * Density);
 
     public static Model Pearl => Model.Of(root =>
     {
@@ -47,13 +48,13 @@ public static partial class Items
         .Add(Ball(0.12, sides: 4).At(0, 0.64, 0.26).Around(4), Light(0x40e8d0))
         .Add(Pipe(0.03, (0.26, 0.74, 0), (0.43, 0.72, 0), (0.4, 0.54, 0), (0.2, 0.48, 0)).Paired(), Gold), density: Density);
 
-    public static Model SouWester => Model.Of(root => root
+    public static Model SouWester => Model.Of(root => root.Weathered(Wear)
         .Add(Lathe(10, (0, 0.16), (0.26, 0.14), (0.5, 0), (0.51, 0.03), (0.29, 0.2), (0.25, 0.4), (0.14, 0.5), (0, 0.52))
             .Warped(p => p.Z < 0 && p.Y < 0.1f ? p + new Vector3(0, 0.25f, 0.45f) * p.Z : p), Oilskin(0xf8d030))
         .Band(0.2, 0.27, Cloth(0x2c58b8))
         .Add(Pipe(0.02, (-0.25, 0.14, 0), (-0.16, -0.2, 0.05), (0.16, -0.2, 0.05), (0.25, 0.14, 0)), Hemp), density: Density);
 
-    public static Model CorkJacket => Model.Of(root => root
+    public static Model CorkJacket => Model.Of(root => root.Weathered(Wear)
         .Add(Loft(8, (0, 0.62, 0.4), (0.6, 0.68, 0.44), (0.72, 0.5, 0.3)), Cloth(0x2c58b8))
         .Add(Box(0.2, 0.56, 0.13, 0.04).At(0, 0.32, 0.34).Around(8).Scaled(1, 1, 0.72), Cloth(0x58a0f8))
         .Band(0.14, 0.2, Paper).Band(0.42, 0.48, Paper)
