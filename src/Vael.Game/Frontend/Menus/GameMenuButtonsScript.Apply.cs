@@ -16,6 +16,7 @@ public sealed partial class GameMenuButtonsScript
         ApplyToPersistentObjects();
         ApplyToCrosshair();
         ResFix();
+        ApplyToHud();
         ApplyToView();
         ApplyToDetail();
         ApplyToPlayer();

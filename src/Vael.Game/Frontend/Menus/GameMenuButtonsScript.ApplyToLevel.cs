@@ -28,6 +28,15 @@ public sealed partial class GameMenuButtonsScript
         grading.Tint = LoadTint("rtint", "gtint", "btint");
     }
 
+    private void ApplyToHud()
+    {
+        if (Scene.Find<ToggleUIScript>(Names.Hud) is not { } hud)
+            return;
+
+        hud.currentlyvisible = IsOn("uitoggle");
+        hud.hidestuff(hud.currentlyvisible);
+    }
+
     private void ApplyToView()
     {
         if (Scene.Find(Names.MainCamera) is not { } view)

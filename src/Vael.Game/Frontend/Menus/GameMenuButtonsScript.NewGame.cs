@@ -108,6 +108,7 @@ public sealed partial class GameMenuButtonsScript
         var run = PersistScript.FindOrCreate();
         run.reseteverything();
         (run.leveltoload, run.dummydifficulty, run.hardcore) = (LoadThisOnDifficultySelect, difficulty, temphardcore);
+        Scene.Find<InteractScript>(Names.MainCamera)?.setscreenstuff();
         loadingscreenornaw(LoadThisOnDifficultySelect);
     }
 

@@ -18,7 +18,11 @@ public sealed partial class GameMenuButtonsScript
         ApplyAndRefresh();
     }
 
-    public void ActiveHudDropdown(int hud) => Store("hud", hud);
+    public void ActiveHudDropdown(int hud)
+    {
+        Store("hud", hud);
+        HudPicker.Instance?.UpdateHud();
+    }
 
     public void ChangeLanguage(int row)
     {
@@ -92,6 +96,7 @@ public sealed partial class GameMenuButtonsScript
 
         preview.Texture = crosshair.Need<CrosshairStyleScript>().Picture;
         preview.Color = crosshair.Need<CrosshairColorScript>().mycolor;
-        preview.Entity.LocalScale = new Vector3(LoadConfigFloat("crosshairsize"));
+        var viewSize = Scene.Find<ScreenSizeScript>(Names.Player)?.currentsize ?? 1;
+        preview.Entity.LocalScale = new Vector3(viewSize * LoadConfigFloat("crosshairsize"));
     }
 }
