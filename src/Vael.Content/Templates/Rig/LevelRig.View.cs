@@ -70,7 +70,7 @@ public sealed partial class LevelRig
             new Headbobber { dox = true, bobbingSpeed = 0.162f, bobbingAmount = 0.016f },
             new Headbobber { doy = true, bobbingSpeed = 0.324f, bobbingAmount = 0.007f });
 
-        var beam = new Light { Kind = LightKind.Spot, Color = Color.Hex(0xffeccb), Intensity = 1.5f, Range = 45, SpotAngle = 62, Enabled = false };
+        var beam = new Light { Kind = LightKind.Spot, Color = Color.Hex(0xffeccb), Intensity = 1.1f, Range = 45, SpotAngle = 62, Enabled = false };
         MainCamera.AddChild(Names.Flashlight).Add(beam);
         MainCamera.Add(new FlashlightOnOffScript { flash = beam, flashlightsound = AddSound("FlashlightSound", Sounds.FlashlightClick) });
     }

@@ -23,6 +23,9 @@ public sealed partial class InGameMenuScript : Component
 
     public event Action? ControllerFocusChanged;
 
+    /// <summary>Whether the scene's menu has the keys and buttons, so that play must not answer to them.</summary>
+    public static bool IsOpen => Scene.First<InGameMenuScript>() is { isPaused: true };
+
     public bool EditingTouchLayout => TouchControls is { EditingLayout: true };
 
     public bool IsSteeredWithoutMouse => controllerfocus || arrowKeyFocus;

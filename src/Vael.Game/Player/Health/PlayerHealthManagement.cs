@@ -62,7 +62,7 @@ public sealed partial class PlayerHealthManagement : Component
         lowhealthoverlay?.Active = myhealth <= LowHealth;
         if (myhealth <= 0)
             Die();
-        if (iamdead && Controls.Pressed(Actions.Use))
+        if (iamdead && Controls.Pressed(Actions.Use) && !InGameMenuScript.IsOpen)
             TryAgain();
         myarmor = MathF.Max(myarmor, 0);
     }

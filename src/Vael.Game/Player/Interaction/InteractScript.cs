@@ -17,7 +17,7 @@ public sealed partial class InteractScript : Component
 
     public void dointeract()
     {
-        if (!Controls.Pressed(Actions.Use) || Scene.Find<InGameMenuScript>(Names.Menu) is { isPaused: true } || InReach() is not { } thing)
+        if (!Controls.Pressed(Actions.Use) || InGameMenuScript.IsOpen || InReach() is not { } thing)
             return;
 
         foreach (var use in Uses)

@@ -76,7 +76,7 @@ public sealed class PickUpScriptV2 : Component
     protected override void OnFrame()
     {
         // A click in the menu is not a throw.
-        if (Scene.Find<InGameMenuScript>(Names.Menu) is { isPaused: true })
+        if (InGameMenuScript.IsOpen)
             return;
 
         if (Controls.Held(Actions.Fire))

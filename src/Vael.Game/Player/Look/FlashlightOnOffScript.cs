@@ -33,7 +33,7 @@ public sealed class FlashlightOnOffScript : Component
     protected override void OnFrame()
     {
         Flicker();
-        if (!Controls.Pressed(Actions.Flashlight))
+        if (!Controls.Pressed(Actions.Flashlight) || InGameMenuScript.IsOpen)
             return;
 
         if (StatScript.Current is { brokenflashlight: true } level)

@@ -30,7 +30,7 @@ public sealed partial class MyControllerScript
         }
 
         // The menu closes at full speed, which would bring a burst of short steps.
-        if (menu is { isPaused: true })
+        if (InGameMenuScript.IsOpen)
         {
             Time.StepLength = originaltimestep;
             return;

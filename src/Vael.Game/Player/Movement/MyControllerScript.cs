@@ -34,8 +34,6 @@ public sealed partial class MyControllerScript : Component
 
     public static MyControllerScript? Instance { get; private set; }
 
-    public InGameMenuScript? igm => menu;
-
     private static SelectionScript? Inventory => Scene.Find<SelectionScript>(Names.WeaponAnimator);
 
     private static bool IsOnLadder => Inventory is { havejetpack: true };
@@ -107,7 +105,8 @@ public sealed partial class MyControllerScript : Component
         freezetimer = MathF.Max(freezetimer - Time.Delta, 0);
         LimitVerticalSpeed();
         LoseHopSpeed();
-        FollowCrouch();
+        if (!InGameMenuScript.IsOpen)
+            FollowCrouch();
         MoveUpTo(Time.StepBlend);
         whistlingwind?.Volume = MathF.Abs(InputDir.Y) - windrepress;
     }

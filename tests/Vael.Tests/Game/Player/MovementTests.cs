@@ -156,6 +156,32 @@ public class MovementTests : StageTest
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(240)]
+    public void A_swimmer_gets_out_onto_a_bank_two_units_above_the_water(int fps)
+    {
+        game.Fps = fps;
+        var water = new Entity("Water") { Layer = Layers.Water, LocalPosition = new(0, 2, 0) };
+        Begin(water.With(new BoxCollider { Size = new(20, 4, 8), IsTrigger = true }), Box(new(0, 3, 24), new(20, 6, 40)));
+        game.Press("forward");
+        game.Press("jump");
+        game.Until(() => Legs.CheckGrounded() && Feet.Y > 5.9f, within: 2);
+    }
+
+    [Fact]
+    public void Keys_pressed_in_the_menu_do_not_reach_the_player()
+    {
+        Begin();
+        game.Wait(2);
+        Legs.crouchtoggle = true;
+        game.Tap(InputKey.Escape);
+        Assert.Equal(0, Time.Scale);
+        game.Tap("crouch");
+        game.Tap("flashlight");
+        Assert.False(Legs.CrouchState || Eye.Need<FlashlightOnOffScript>().flash.Enabled);
+    }
+
+    [Theory]
     [InlineData(PadAxis.LeftX, 1, 1, 0)]
     [InlineData(PadAxis.LeftX, -1, -1, 0)]
     [InlineData(PadAxis.LeftY, 1, 0, 1)]
