@@ -29,8 +29,10 @@ public static class Ladders
     private static Entity Ladder(float height, Finish finish) =>
         Unseen(height).Holding(Models.GetOrAdd(((int)(height / RungGap), finish), key => Shaped(key.Rungs, key.Finish)).CreateRigid());
 
-    private static Model Shaped(int rungs, Finish finish) => new("Rungs", root => root
-        .Add(Beam((Width / 2, 0, Depth / 2), (Width / 2, rungs * RungGap + Handhold, Depth / 2), 0.13, 0.2).Paired(), finish)
-        .Add(Rod((-Width / 2, RungGap, Depth * 0.6), (Width / 2, RungGap, Depth * 0.6), 0.055, sides: 5).Repeated(rungs, (0, RungGap, 0)), finish),
-        density: 24);
+    private static Model Shaped(int rungs, Finish finish)
+    {
+        var rail = Beam((Width / 2, 0, Depth / 2), (Width / 2, rungs * RungGap + Handhold, Depth / 2), 0.13, 0.2);
+        var rung = Rod((-Width / 2, RungGap, Depth * 0.6), (Width / 2, RungGap, Depth * 0.6), 0.055, sides: 5);
+        return new("Rungs", root => root.Add(rail.Paired(), finish).Add(rung.Repeated(rungs, (0, RungGap, 0)), finish), density: 24);
+    }
 }

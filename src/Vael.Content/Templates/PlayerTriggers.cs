@@ -16,7 +16,8 @@ public static class PlayerTriggers
 
     public static Entity Freeze(Vector3 size, float seconds) => Once(new FreezePlayerScript { freezetime = seconds }, size);
 
-    public static Entity Turn(Vector3 size, float yaw, float pitch = 0) => Once(new TurnPlayerScript { lookdir = new(pitch, yaw, 0) }, size);
+    public static Entity Turn(Vector3 size, float yaw, float pitch = 0) =>
+        Once(new TurnPlayerScript { lookdir = new(pitch, yaw, 0) }, size);
 
     public static Entity Holster(Vector3 size) => Once(new HolsterWeapon(), size);
 

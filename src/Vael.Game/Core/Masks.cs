@@ -28,5 +28,7 @@ public static class Masks
     /// <summary>What the use key and the grab reach for.</summary>
     public static readonly LayerMask Usable = Level.With(Prop);
 
+    public static readonly LayerMask HeldView = LayerMask.Of(WeaponView);
+
     public static readonly LayerMask WorldView = LayerMask.All.Without(WeaponView, Sky);
 }

@@ -31,7 +31,11 @@ public sealed partial class LevelRig
                 climbsound = AddSound("LadderClimbSound", Sounds.ClimbStep),
                 soundtime = 0.25f,
             },
-            new PlayerHealthManagement { mydamagesound = AddSound(Names.DamageSound, Sounds.PlayerPain), deathanimator = DeathRig.Template },
+            new PlayerHealthManagement
+            {
+                mydamagesound = AddSound(Names.DamageSound, Sounds.PlayerPain),
+                deathanimator = DeathRig.Template,
+            },
             new CheatScript(),
             new PlayerSaveScript());
         AddSound(PlayerHealthManagement.DeathSound, Sounds.PlayerDeath);

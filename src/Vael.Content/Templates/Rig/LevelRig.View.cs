@@ -34,7 +34,7 @@ public sealed partial class LevelRig
             Look(yaw),
             new HorFovScript());
         WeaponCam.With(
-            new Camera { DrawOrder = 2, Backdrop = Backdrop.Keep, VisibleLayers = LayerMask.Of(Layers.WeaponView), Near = 0.02f, ShowsFlares = false },
+            new Camera { DrawOrder = 2, Backdrop = Backdrop.Keep, VisibleLayers = Masks.HeldView, Near = 0.02f, ShowsFlares = false },
             new JumpBob { returnspeed = 0.3f },
             new StrafeOffsetScript { amount = 0.012f, changespeed = 0.1f },
             new MotionBlur { Amount = 0.9f },
@@ -70,7 +70,8 @@ public sealed partial class LevelRig
             new Headbobber { dox = true, bobbingSpeed = 0.162f, bobbingAmount = 0.016f },
             new Headbobber { doy = true, bobbingSpeed = 0.324f, bobbingAmount = 0.007f });
 
-        var beam = new Light { Kind = LightKind.Spot, Color = Color.Hex(0xffeccb), Intensity = 1.1f, Range = 45, SpotAngle = 62, Enabled = false };
+        var beam = new Light { Kind = LightKind.Spot, Color = Color.Hex(0xffeccb), Intensity = 1.1f, Range = 45, SpotAngle = 62 };
+        beam.Enabled = false;
         MainCamera.AddChild(Names.Flashlight).Add(beam);
         MainCamera.Add(new FlashlightOnOffScript { flash = beam, flashlightsound = AddSound("FlashlightSound", Sounds.FlashlightClick) });
     }

@@ -67,7 +67,7 @@ public sealed partial class CheatScript : Component
         MessageLine.Notice.Show(kit.infiniteammo ? "Infinite Ammo!" : "No More Infinite Ammo :(");
     }
 
-    /// <summary>Starts a new run in the level whose two-digit number follows <paramref name="thecheat"/> in <paramref name="thecache"/>.</summary>
+    /// <summary>Starts a new run in the level whose two-digit number follows the cheat's word in what was typed.</summary>
     public bool warplevel(string thecheat, string thecache)
     {
         var found = thecache.IndexOf(thecheat, StringComparison.Ordinal);

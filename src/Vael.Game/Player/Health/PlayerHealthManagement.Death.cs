@@ -77,7 +77,8 @@ public sealed partial class PlayerHealthManagement
 
     private static void TryAgain()
     {
-        if (PersistScript.Current is { savedthislevel: true, lastfilename: not PersistScript.NoSave } run && SaveManagerScript.Current is { } saves)
+        if (PersistScript.Current is { savedthislevel: true, lastfilename: not PersistScript.NoSave } run
+            && SaveManagerScript.Current is { } saves)
         {
             // A save that has since been deleted or damaged must not leave the player lying there.
             saves.filename = run.lastfilename;

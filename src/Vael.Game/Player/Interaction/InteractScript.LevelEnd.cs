@@ -16,7 +16,7 @@ public sealed partial class InteractScript
     private bool hasEnded;
 
     /// <param name="thislevel">The results screen goes on to the scene after this one.</param>
-    /// <param name="markthiscomplete">Anything but -1 files the results under the loaded level instead of <paramref name="thislevel"/>.</param>
+    /// <param name="markthiscomplete">Anything but -1 files the results under the loaded level instead.</param>
     public IEnumerable<Wait> endlevel(int thislevel, int markthiscomplete)
     {
         // An exit and a boss may both call for the end, but the level's time is only added once.

@@ -39,7 +39,8 @@ public sealed partial class MyControllerScript : Component
     private static bool IsOnLadder => Inventory is { havejetpack: true };
 
     private Vector3 TravelPerStep =>
-        (InputDir + ExplosionDir + crouchVector + bunnyvector + GrappleVector + realrocketjump + wallmovement) * (Inventory?.speedmultiply ?? 1);
+        (InputDir + ExplosionDir + crouchVector + bunnyvector + GrappleVector + realrocketjump + wallmovement)
+        * (Inventory?.speedmultiply ?? 1);
 
     public void resetmovement() => InputDir = ExplosionDir = crouchVector = bunnyvector = GrappleVector = realrocketjump = Vector3.Zero;
 

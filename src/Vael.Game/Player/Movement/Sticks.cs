@@ -10,7 +10,8 @@ public static class Sticks
     /// <summary>The gamepad's move stick before dead zone and curve.</summary>
     public static Vector2 RawMove => WithPad is { } input ? Read(input.moveStickX, input.moveStickY).LimitedTo(1) : Vector2.Zero;
 
-    public static Vector2 Move => PersistScript.Current is { } tuning ? Shape(RawMove, tuning.moveDeadzone, tuning.moveCurve) : Vector2.Zero;
+    public static Vector2 Move =>
+        PersistScript.Current is { } tuning ? Shape(RawMove, tuning.moveDeadzone, tuning.moveCurve) : Vector2.Zero;
 
     public static Vector2 Look => WithPad is { } input && PersistScript.Current is { } tuning
         ? Shape(Read(input.lookStickX, input.lookStickY), tuning.lookDeadzone, tuning.lookCurve)

@@ -165,7 +165,7 @@ public class MovementTests : StageTest
         Begin(water.With(new BoxCollider { Size = new(20, 4, 8), IsTrigger = true }), Box(new(0, 3, 24), new(20, 6, 40)));
         game.Press("forward");
         game.Press("jump");
-        game.Until(() => Legs.CheckGrounded() && Feet.Y > 5.9f, within: 2);
+        game.Until(() => Feet is { Y: > 5.9f, Z: > 6 }, within: 2);
     }
 
     [Fact]
@@ -223,7 +223,7 @@ public class MovementTests : StageTest
     [Fact]
     public void Running_kicks_a_prop_away_but_landing_on_one_does_not()
     {
-        Begin(Box(new(0, 0.5f, 6), Vector3.One, Layers.Prop).With(new Body()), Box(new(20, 0.5f, 0), Vector3.One, Layers.Prop).With(new Body()));
+        Begin(Crate(new(0, 0.5f, 6)), Crate(new(20, 0.5f, 0)));
         game.Hold("forward", 0.6f);
         StandAt(new(20, 2, 0));
         game.Wait(1);
@@ -231,6 +231,8 @@ public class MovementTests : StageTest
         var props = Scene.All<Body>();
         Assert.True(props[0].Entity.Position.Z > 12);
         Assert.Equal(1, Feet.Y, 0.1);
+
+        static Entity Crate(Vector3 center) => Box(center, Vector3.One, Layers.Prop).With(new Body());
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public class PlayerSaveTests : StageTest
         Assert.Equal((61, 9, 2), (Health.myhealth, Health.myarmor, Health.drunkness));
         Assert.Equal((2, 33, true), (Inventory.selectedweapon, Inventory.ammoinventory[1], Inventory.havedualpistols));
         Assert.Equal((false, true, true), (Inventory.haveredkey, Inventory.havebluekey, Inventory.ignorelava));
-        Assert.Equal((41, true, true), (PersistScript.Current.totalminutes, PersistScript.Current.ninjaaward, StatScript.Current!.brokenflashlight));
+        Assert.Equal((41, true), (PersistScript.Current.totalminutes, PersistScript.Current.ninjaaward));
+        Assert.True(StatScript.Current!.brokenflashlight);
         Assert.Equal((new Color(0.1f, 0.2f, 0.3f), 5, 70), (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd));
     }
 
