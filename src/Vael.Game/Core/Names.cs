@@ -22,6 +22,9 @@ public static class Names
     public const string WeaponAnimator = "WeaponAnimator";
     public const string LockonAimer = "LockonAimer";
     public const string Flashlight = "Flashlight";
+    public const string WeaponFlash = "WeaponFlash";
+    public const string TracerAnchor = "TracerAnchor2";
+    public const string SmokeSystem = "SmokeSystem";
     public const string Stats = "StatObject";
 
     public const string Hud = "HUDObjects";
@@ -64,6 +67,7 @@ public static class Names
     public const string DrinkSound = "DrinkSound";
     public const string GravitySound = "GravitySwitchSound";
     public const string NoKeySound = "NoKeySound";
+    public const string Vovava = "Vovava";
     public const string WaveMaster = "SeriousSpawnerMaster";
     public const string GravityRotater = "GravitySwitcherRotater";
 }

@@ -13,6 +13,7 @@ public static class Tags
     public const string DisallowDecals = "DisallowDecals";
     public const string PickUpObject = "PickUpObject";
     public const string Grapple = "GrappleTag";
+    public const string BlockCrossbow = "BlockCrossbow";
     public const string Explosion = "ExplosionTag";
     public const string ExplosionDestroyWall = "ExplosionDestroyWallTag";
 

@@ -15,6 +15,9 @@ public readonly struct HitEffect
             puff?.Face(source.Position);
     }
 
+    /// <summary>For a puff that is already in place.</summary>
+    public HitEffect(Entity? puff) => this.puff = puff;
+
     public void Tint(Color color) => puff?.Get<ParticleEmitter>()?.StartColor = color;
 
     /// <summary>At a slightly different pitch each time, and at the template's volume unless one is given.</summary>

@@ -35,6 +35,17 @@ public sealed partial class ButtonScript : PlayerTrigger
 
     private SaveSlot save;
 
+    /// <summary>Presses what a shot has struck, if it is a switch that answers to shots.</summary>
+    /// <returns>Whether it was.</returns>
+    public static bool Shoot(Entity struck)
+    {
+        if (struck.Tag != Tags.Button || struck.Get<ButtonScript>() is not { canshoot: true } button)
+            return false;
+
+        button.dopress();
+        return true;
+    }
+
     public void dopress() => checkkey();
 
     /// <returns>Whether the player holds the keys, and so the press went through.</returns>
