@@ -31,11 +31,18 @@ public static class Crosshairs
         ("Anchor", (x, y) => (x == 0 && y is >= -6 and <= 3) || (y == 0 && Math.Abs(x) <= 2) || (Radius(x, y) == 6 && y <= -3)),
     ];
 
+    /// <summary>By weapon number, from the empty hands to the cigar.</summary>
+    private static readonly string[] ByWeapon =
+        ["Dot", "Dot", "Open cross", "Ring", "Wide ring", "Saltire", "Cross", "Chevron", "Post", "Brackets", "Dot"];
+
     public static Texture[] All => Memo.Of(static () => Shapes.Select(shape => Draw(shape.Name, shape.HasInk)).ToArray());
 
     /// <summary>The object "Crosshair", in the middle of its canvas.</summary>
     public static Entity Create() => Picture(Names.Crosshair, All[0]).At(Anchor.Center, 0, 0, Size, Size)
-        .With(new CrosshairStyleScript { crosshairarray = All }, new CrosshairColorScript());
+        .With(new CrosshairStyleScript { crosshairarray = All }, new CrosshairColorScript())
+        .With(new CrosshairSizeScript { sizetime = 4 }, new CrosshairBasedOnWeaponScript { weaponcrosshairs = [.. ByWeapon.Select(IndexOf)] });
+
+    private static int IndexOf(string shape) => Array.FindIndex(Shapes, row => row.Name == shape);
 
     private static int Radius(int x, int y) => (int)MathF.Round(MathF.Sqrt(x * x + y * y));
 

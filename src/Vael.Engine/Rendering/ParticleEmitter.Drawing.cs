@@ -9,7 +9,7 @@ public sealed partial class ParticleEmitter
     protected internal override void Draw(DrawList list)
     {
         for (var i = 0; i < Count; i++)
-            if (clock - Nth(i).Born < Nth(i).Lifetime)
+            if (clock - Nth(i).Born is >= 0 and var age && age < Nth(i).Lifetime)
                 Draw(list, Aged(Nth(i)));
     }
 
@@ -24,7 +24,8 @@ public sealed partial class ParticleEmitter
         if (Style.FollowsEmitter)
         {
             particle.Rotation = Entity.Rotation;
-            particle.Position = Entity.Position + particle.Rotation * particle.Position;
+            particle.Position = Entity.Position + particle.Rotation * particle.Position * Entity.Scale.Y;
+            particle.Size *= Entity.Scale.Y;
             particle.Velocity = particle.Rotation * particle.Velocity;
         }
 

@@ -63,7 +63,7 @@ public sealed partial class ParticleEmitter : Drawable
         {
             MakeRoom();
             var particle = Nth(Count++) = NewParticle();
-            lastDeath = MathF.Max(lastDeath, clock + particle.Lifetime);
+            lastDeath = MathF.Max(lastDeath, particle.Born + particle.Lifetime);
         }
     }
 
@@ -170,7 +170,7 @@ public sealed partial class ParticleEmitter : Drawable
             Velocity = rotation * DirectionInCone() * Varied(StartSpeed),
             Rotation = rotation,
             Color = StartColor,
-            Born = clock,
+            Born = clock + Style.Delay,
             Lifetime = Varied(StartLifetime),
             Size = Varied(Style.Size),
             Angle = Style.Upright ? 0 : EitherWay() * 180,

@@ -33,6 +33,9 @@ public sealed record ParticleStyle
     /// <summary>With this many alive, each new one takes the place of the oldest.</summary>
     public int Capacity { get; init; } = 256;
 
+    /// <summary>Seconds for which each waits unseen before its life begins.</summary>
+    public float Delay { get; init; }
+
     public float Lifetime { get; init; } = 1;
 
     public float Speed { get; init; }
@@ -66,7 +69,7 @@ public sealed record ParticleStyle
     /// <summary>With <see cref="ParticleFacing.Velocity"/>, the seconds of flight that a streak is long.</summary>
     public float Stretch { get; init; } = 0.04f;
 
-    /// <summary>They travel with the emitter, as a muzzle flash does, and are not left behind in the world.</summary>
+    /// <summary>They travel and shrink with the emitter, as a muzzle flash does, and are not left behind in the world.</summary>
     public bool FollowsEmitter { get; init; }
 
     /// <summary>Multiplies the size over a life that runs from 0 to 1.</summary>

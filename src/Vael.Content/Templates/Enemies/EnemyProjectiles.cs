@@ -31,7 +31,7 @@ public static class EnemyProjectiles
 
     public static Entity DepthCharge => Memo.Of(static () =>
     {
-        var fuse = new BasicEnemyProjectileScript { ismortar = true, mortartime = 2, isexplosive = true };
+        var fuse = new BasicEnemyProjectileScript { ismortar = true, mortartime = 2, isexplosive = true, explosion = Explosions.Small };
         var charge = Missile(Projectiles.DepthCharge, Color.Hex(0xffb050), Sounds.GrenadeBounce, radius: 0.35f, fuse);
         var body = charge.Need<Body>();
         (body.HasGravity, body.Bounciness, body.Friction, body.Mass) = (true, 0.7f, 0.15f, 1);

@@ -26,8 +26,6 @@ public sealed partial class LevelRig
         AddSenses();
         AddHud();
         AddMenu();
-        if (Hand.Descendant(Names.WeaponAnimator) is null)
-            Hand.AddChild(Names.WeaponAnimator).Add(new SelectionScript());
     }
 
     /// <summary>The level's name, identifier and par time go here.</summary>

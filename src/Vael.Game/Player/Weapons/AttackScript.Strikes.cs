@@ -84,6 +84,7 @@ public sealed partial class AttackScript
             Weapon.SuperShotgun => (shotgunparticles2, shotgunshells),
             Weapon.AssaultRifle => (m16particles, m16shells),
             Weapon.HuntingRifle => (rifleparticles, rifleshells),
+            Weapon.Mortar => (mortarparticles, null),
             Weapon.Riveter => (riveterparticles, null),
             _ => default,
         };

@@ -24,7 +24,7 @@ public sealed partial class AttackScript
     public ParticleEmitter? pistolparticles, pistolshells, rightpistolparticles, rightpistolshells, leftpistolparticles, leftpistolshells;
     public ParticleEmitter? shotgunparticles, singleshotgunshells, rightshotgunparticles, shotgunshellsRight;
     public ParticleEmitter? leftshotgunparticles, shotgunshellsLeft;
-    public ParticleEmitter? m16particles, m16shells, rifleparticles, rifleshells, riveterparticles;
+    public ParticleEmitter? m16particles, m16shells, rifleparticles, rifleshells, mortarparticles, riveterparticles;
 
     /// <summary>The super shotgun's.</summary>
     public ParticleEmitter? shotgunparticles2, shotgunshells;

@@ -27,7 +27,7 @@ public sealed partial class AttackScript : Component, IStoppedByPause
     /// <summary>Added to the view's kick once, as a rate.</summary>
     public float reloadbuck;
     public float cigartimer;
-    public SoundSource? emptygunsound;
+    public SoundSource? emptygunsound, cigarsound;
 
     private SelectionScript inventory = null!;
     private PlayerHealthManagement plrhealth = null!;
@@ -105,6 +105,7 @@ public sealed partial class AttackScript : Component, IStoppedByPause
 
         cigartimer = 0;
         inventory.Animate(WeaponTriggers.Cigar);
+        cigarsound?.Play();
         if (plrhealth.myhealth < FullHealth)
             plrhealth.myhealth++;
     }
