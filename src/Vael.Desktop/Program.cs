@@ -1,5 +1,9 @@
+using Vael.Content.Levels;
 using Vael.Desktop;
 using Vael.Desktop.Platform;
+
+// Opening the window leaves the other cores idle.
+_ = Task.Run(() => TitleBackdrop.View);
 
 try
 {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vael.Engine.Rendering;
 
 namespace Vael.Content.Art.Painting;
@@ -29,6 +30,7 @@ public sealed partial class Canvas
     }
 
     // Starting from the colours farthest apart keeps small bright details; averaging then settles them on the common tones.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3[] ChoosePalette(int shades)
     {
         var stride = colors.Length / PaletteSamples | 1;
@@ -59,6 +61,7 @@ public sealed partial class Canvas
         return palette;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Nearest(Vector3[] palette, Vector3 rgb)
     {
         var (nearest, least) = (0, float.MaxValue);

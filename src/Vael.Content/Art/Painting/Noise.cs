@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vael.Content.Art.Painting;
 
 /// <summary>Repeatable noise from 0 to 1: the same arguments give the same value on every machine.</summary>
@@ -14,6 +16,7 @@ public static class Noise
     }
 
     /// <summary>Smooth noise with one feature per unit, which repeats after the given periods.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(float x, float y, int seed, int periodX = 4096, int periodY = 4096)
     {
         int left = (int)MathF.Floor(x), top = (int)MathF.Floor(y);
@@ -26,6 +29,7 @@ public static class Noise
     }
 
     /// <summary>Layers of <see cref="Smooth"/>, each twice as fine and half as strong, stretched to use the whole range again.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fractal(float x, float y, int seed, int octaves, int periodX = 4096, int periodY = 4096)
     {
         float sum = 0, power = 0;
@@ -38,5 +42,5 @@ public static class Noise
         return Scalar.Saturate(0.5f + sum / MathF.Sqrt(power));
     }
 
-    public static int Wrap(int value, int period) => (value % period + period) % period;
+    public static int Wrap(int value, int period) => (uint)value < (uint)period ? value : (value % period + period) % period;
 }

@@ -10,7 +10,7 @@ public static class Skies
     public static readonly Color NightfallHaze = Color.Hex(0x2a3148), DawnHaze = Color.Hex(0xdcd5c6), AbyssHaze = Color.Hex(0x16112b);
 
     /// <summary>Degrees round from north, and degrees up.</summary>
-    public static readonly (float Bearing, float Height) Moon = (140, 33), DawnSun = (70, 24);
+    public static readonly (float Bearing, float Height) Moon = (140, 33), DawnSun = (70, 32);
 
     private const int Width = 1024;
     private const float SunsetBearing = 235;
@@ -18,11 +18,12 @@ public static class Skies
     public static Texture Nightfall => Memo.Of(static () =>
     {
         Ramp dusk = new(0x0a0e20, 0x1a2544, 0x36426a, 0x7a5468, 0xd07c4c, 0xffc274), clouds = new(0x141828, 0x2a3048, 0x5c5670, 0xb06c58);
+        var toMoon = Towards(Moon);
         return Paint(NightfallHaze, (direction, bearing, height) =>
         {
             var west = MathF.Pow(0.5f + MathF.Cos((bearing - SunsetBearing) * Scalar.ToRadians) / 2, 2.5f);
             var afterglow = west * MathF.Exp(-height / 17);
-            var moon = direction.AngleTo(Towards(Moon));
+            var moon = direction.AngleTo(toMoon);
             var color = dusk[0.1f + MathF.Exp(-height / 38) * 0.32f + afterglow * 0.72f + MathF.Exp(-moon / 9) * 0.2f];
             if (moon < 3.2f)
                 color = Palette.Bone[1.05f - Noise.Smooth(bearing * 0.8f, height, 3) * 0.4f];
@@ -31,7 +32,7 @@ public static class Skies
 
             var (cover, rim) = Clouds(direction, 11);
             color = Color.Lerp(color, clouds[0.2f + rim * (0.3f + afterglow * 1.6f + MathF.Exp(-moon / 14) * 0.5f)], cover * (moon < 5 ? 0.35f : 0.9f));
-            var hills = Ridge(bearing, 14, 5) * 9 * Scalar.Progress(-0.3f, 0.6f, MathF.Cos(bearing * Scalar.ToRadians));
+            var hills = height > 9 ? 0 : Ridge(bearing, 14, 5) * 9 * Scalar.Progress(-0.3f, 0.6f, MathF.Cos(bearing * Scalar.ToRadians));
             return height < hills ? NightfallHaze : color;
         });
     });
@@ -39,14 +40,15 @@ public static class Skies
     public static Texture WhiteDawn => Memo.Of(static () =>
     {
         Ramp morning = new(0x6f8c98, 0x9fb2b2, 0xcfd0c2, 0xefe2c4, 0xfffaf0), clouds = new(0xa09c9c, 0xd0c6ba, 0xfff2dc);
+        var toSun = Towards(DawnSun);
         return Paint(DawnHaze, (direction, bearing, height) =>
         {
-            var sun = direction.AngleTo(Towards(DawnSun));
+            var sun = direction.AngleTo(toSun);
             var halo = MathF.Exp(-MathF.Abs(sun - 22) / 1.2f) * 0.1f;
             var color = sun < 3.5f ? Color.White : morning[MathF.Exp(-height / 32) * 0.62f + MathF.Exp(-sun / 20) * 0.62f + halo];
             var (cover, rim) = Clouds(direction, 23);
             color = Color.Lerp(color, clouds[0.3f + rim * 0.7f], cover * 0.7f * Scalar.Progress(4, 14, sun));
-            var mesas = MathF.Min(Ridge(bearing, 20, 9) * 12 - 4.5f, 3.6f);
+            var mesas = height > 4 ? 0 : MathF.Min(Ridge(bearing, 20, 9) * 12 - 4.5f, 3.6f);
             return height < mesas ? Color.Lerp(DawnHaze, Color.Hex(0xaca49c), height / 3.6f) : color;
         });
     });
@@ -76,7 +78,7 @@ public static class Skies
     {
         float Density(float lift) => Noise.Fractal(direction.X / (direction.Y + lift) * 1.3f + 50, direction.Z / (direction.Y + lift) * 2 + 50, seed, 5);
         var density = Density(0.16f);
-        return (Scalar.Progress(0.5f, 0.6f, density), density < 0.5f ? 0 : Scalar.Saturate(0.35f + (density - Density(0.148f)) * 6));
+        return density < 0.5f ? (0, 0) : (Scalar.Progress(0.5f, 0.6f, density), Scalar.Saturate(0.35f + (density - Density(0.148f)) * 6));
     }
 
     private static Texture Paint(Color haze, Func<Vector3, float, float, Color> colorAt, [CallerMemberName] string name = "")

@@ -24,21 +24,21 @@ public static partial class Textures
     });
 
     public static Texture Shingle => Memo.Of(static () =>
-        new Canvas().Mottle(Palette.Driftwood, 0.35f).Pebbles(160, Palette.Slate).Pebbles(170, Palette.Stone).Pebbles(30, Palette.Sand).ToTexture());
+        new Canvas().Mottle(Palette.Driftwood, 0.35f).Pebbles(110, Palette.Slate).Pebbles(230, Palette.Stone).Pebbles(6, Palette.Sand).ToTexture());
 
     public static Texture Sand => Memo.Of(static () =>
     {
-        var c = new Canvas().Mottle(Palette.Sand, 0.62f, 0.12f);
+        var c = new Canvas().Mottle(Palette.Sand, 0.56f, 0.12f);
         var drift = c.Clouds(3, 3, 2);
         return c.Raise((x, y) => Wave(y + drift(x, y) * 14, 8) * 0.2f).Emboss().Speckle(Shadow(0.12f), 0.1f).Pebbles(4, Palette.Bone).ToTexture();
     });
 
     public static Texture SaltCrust => Memo.Of(static () =>
     {
-        var c = new Canvas().Mottle(Palette.Salt, 0.5f, 0.16f).Patches(Palette.Bone, 0.25f, 0.35f);
+        var c = new Canvas().Mottle(Palette.Salt, 0.33f, 0.14f).Patches(Palette.Bone, 0.25f, 0.35f);
         var pans = c.Warp(c.Cells(3, 4, 0.7f), 2);
         float Rim(int x, int y) => Scalar.Saturate(1 - pans(x, y).Edge / 2.2f);
-        return c.Wash(Palette.Salt[0.9f], (x, y) => Rim(x, y) * 0.7f).Raise(Rim).Emboss(0.3f).Speckle(Color.White.WithAlpha(0.5f), 0.03f).ToTexture();
+        return c.Wash(Palette.Salt[0.6f], (x, y) => Rim(x, y) * 0.7f).Raise(Rim).Emboss(0.3f).Speckle(Color.White.WithAlpha(0.5f), 0.03f).ToTexture();
     });
 
     public static Texture CrackedMud => Memo.Of(static () =>

@@ -71,7 +71,7 @@ public static partial class Textures
     public static Texture Setts => Memo.Of(static () =>
     {
         var c = new Canvas();
-        return c.Stones(c.Warp(c.Masonry(5, 8, uneven: 0.4f), 0.9f), Palette.Slate, Palette.Tar[0.25f], 2.5f, 0.22f, Palette.Stone)
+        return c.Stones(c.Warp(c.Masonry(5, 8, uneven: 0.4f), 0.9f), Ramp.Around(0x5c5e64), Palette.Tar[0.25f], 2.5f, 0.22f, Palette.Stone)
             .Emboss(0.75f).ToTexture();
     });
 

@@ -10,34 +10,34 @@ public static partial class Textures
         new Canvas().Mottle(Palette.Iron, 0.36f, 0.18f).Patches(Palette.Rust, 0.12f, 0.5f, 6).Scratches(6, Palette.Iron[0.55f]).ToTexture());
 
     public static Texture Brass => Memo.Of(static () =>
-        new Canvas().Mottle(Palette.Brass, 0.52f, 0.2f).Patches(Palette.Verdigris, 0.1f, 0.6f).Plated(Palette.Brass, 2).ToTexture());
+        new Canvas().Mottle(Ramp.Around(0x8c6c38), 0.5f, 0.2f).Patches(Palette.Verdigris, 0.1f, 0.6f).Plated(Palette.Brass, 2).ToTexture());
 
     public static Texture RivetedPlate => Memo.Of(static () =>
         new Canvas().Mottle(Palette.Iron, 0.54f, 0.14f).Streaks(Palette.Rust[0.45f], 0.4f).Plated(Palette.Iron).ToTexture());
 
     public static Texture RustPlate => Memo.Of(static () =>
-        new Canvas().Mottle(Palette.Rust, 0.5f, 0.24f).Patches(Palette.Iron, 0.25f, 0.7f).Streaks(Palette.Rust.Dark).Plated(Palette.Rust).ToTexture());
+        new Canvas().Mottle(Ramp.Around(0x74482e), 0.5f, 0.24f).Patches(Palette.Iron, 0.25f, 0.7f).Streaks(Palette.Rust.Dark).Plated(Palette.Rust).ToTexture());
 
     public static Texture RedHull => Memo.Of(static () =>
         new Canvas().Mottle(Ramp.Around(0x7c342a), 0.5f, 0.16f).Streaks(Palette.Salt[0.3f], 0.25f).Plated(Palette.Brick).Limpets(10).ToTexture());
 
     public static Texture Verdigris => Memo.Of(static () =>
-        new Canvas().Mottle(Palette.Verdigris, 0.52f, 0.22f).Patches(Palette.Rust, 0.14f, 0.6f).Streaks(Palette.Verdigris.Light, 0.35f)
+        new Canvas().Mottle(Palette.Verdigris, 0.52f, 0.22f).Patches(Palette.Rust, 0.14f, 0.3f).Streaks(Palette.Verdigris.Light, 0.35f)
             .Plated(Palette.Brass, 2, 2).ToTexture());
 
     public static Texture Bulkhead => Memo.Of(static () =>
     {
-        var c = new Canvas().Mottle(Ramp.Around(0x879086), 0.5f, 0.1f).Patches(Palette.Rust, 0.14f, 0.8f, 6).Streaks(Palette.Rust[0.5f], 0.4f);
+        var c = new Canvas().Mottle(Ramp.Around(0x879086), 0.5f, 0.1f).Patches(Palette.Rust, 0.08f, 0.45f, 8).Streaks(Palette.Rust[0.4f], 0.35f);
         return c.Every(32, x => c.Panel(x + 4, 3, 24, 58).Every(8, y => c.Stud(x, y, 1.2f, Palette.Iron), first: 4)).ToTexture();
     });
 
     public static Texture Corrugated => Memo.Of(static () =>
-        new Canvas().Mottle(Palette.Iron, 0.6f, 0.12f).Streaks(Palette.Rust.Mid, 0.8f).Patches(Palette.Rust, 0.14f, 0.7f)
+        new Canvas().Mottle(Palette.Iron, 0.6f, 0.12f).Streaks(Palette.Rust[0.35f], 0.6f).Patches(Palette.Rust, 0.1f, 0.35f, 8)
             .Shade((x, _) => 0.7f + Wave(x, 16 / 3f) * 0.5f).Lapped(1).ToTexture());
 
     public static Texture TreadPlate => Memo.Of(static () =>
     {
-        var c = new Canvas().Mottle(Palette.Iron, 0.48f, 0.14f).Patches(Palette.Rust, 0.16f, 0.5f);
+        var c = new Canvas().Mottle(Palette.Iron, 0.48f, 0.14f).Patches(Palette.Rust, 0.2f, 0.22f, 8);
         void Tread(int x, int y, int lean) => c.Line(x - 1, y - lean, x + 1, y + lean, Color.White.WithAlpha(0.08f), 1.6f, 0.5f);
         c.Every(8, x => c.Every(8, y => Tread(x, y, (x + y) % 16 == 8 ? 1 : -1), first: 4), first: 4);
         return c.Emboss().Bevel(0, 0, 64, 64).Grime().ToTexture();
@@ -45,7 +45,7 @@ public static partial class Textures
 
     public static Texture Girder => Memo.Of(static () =>
     {
-        var c = new Canvas().Mottle(Palette.Rust, 0.3f, 0.16f).Patches(Palette.Iron, 0.45f, 0.8f);
+        var c = new Canvas().Mottle(Palette.Iron, 0.3f, 0.16f).Patches(Palette.Rust, 0.45f, 0.45f);
         c.Every(16, y => c.Bevel(-1, y, 66, 16, 0.4f).Every(8, x => c.Stud(x, y + 8, 1.5f, Palette.Iron), first: 4));
         return c.ToTexture();
     });

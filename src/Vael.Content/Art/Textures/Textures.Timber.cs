@@ -6,13 +6,13 @@ namespace Vael.Content.Art;
 // Wood, rope and cloth.
 public static partial class Textures
 {
-    public static Texture Planks => Memo.Of(static () => new Canvas().Boards(8, Palette.Wood).Emboss(0.45f).Grime(0.15f).ToTexture());
+    public static Texture Planks => Memo.Of(static () => new Canvas().Boards(8, Ramp.Around(0x6c543c)).Emboss(0.45f).Grime(0.15f).ToTexture());
 
     public static Texture Deck => Memo.Of(static () =>
         new Canvas().Boards(8, Palette.Driftwood).Emboss(0.5f).Patches(Palette.Weed, 0.08f, 0.35f).Grime(0.15f).ToTexture());
 
     public static Texture WallBoards => Memo.Of(static () =>
-        new Canvas().Boards(8, Ramp.Around(0x75593c), jointed: false).Transpose().Emboss(0.5f).Knots(4).Grime().ToTexture());
+        new Canvas().Boards(8, Ramp.Around(0x70604c), jointed: false).Transpose().Emboss(0.5f).Knots(4).Grime().ToTexture());
 
     public static Texture TarredBoards => Memo.Of(static () =>
         new Canvas().Boards(8, Ramp.Around(0x45403e), jointed: false).Transpose().Emboss().Streaks(Palette.Salt[0.1f], 0.3f).ToTexture());
@@ -28,12 +28,12 @@ public static partial class Textures
     {
         var c = new Canvas();
         Field figure = c.Clouds(2, 12), fibre = c.Clouds(4, 64, 1);
-        return c.Paint(Palette.Wood, (x, y) => 0.25f + figure(x, y) * 0.14f + fibre(x, y) * 0.14f - Ridge(figure(x, y), 0.04f) * 0.12f)
+        return c.Paint(Ramp.Around(0x54402f), (x, y) => 0.25f + figure(x, y) * 0.14f + fibre(x, y) * 0.14f - Ridge(figure(x, y), 0.04f) * 0.12f)
             .Knots(3).ToTexture();
     });
 
     public static Texture WreckPlanks => Memo.Of(static () =>
-        new Canvas().Boards(6, Palette.Driftwood, 0.3f).Patches(Palette.Salt, 0.16f, 0.6f).Emboss().Cracks(4).Limpets(9).ToTexture());
+        new Canvas().Boards(6, Palette.Driftwood, 0.3f).Streaks(Palette.Salt[0.3f], 0.35f).Emboss().Cracks(4).Limpets(3).ToTexture());
 
     public static Texture Panelling => Memo.Of(static () =>
     {

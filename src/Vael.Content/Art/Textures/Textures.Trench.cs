@@ -30,7 +30,7 @@ public static partial class Textures
         return c.Raise(c.Clouds(6, 6, 4)).Emboss(0.8f).Pebbles(9, Palette.Violet).Speckle(Palette.Teal[0.7f], 0.005f).ToTexture();
     });
 
-    public static Texture RedCoral => Memo.Of(static () => new Canvas().Polyps(Palette.Coral, 7).ToTexture());
+    public static Texture RedCoral => Memo.Of(static () => new Canvas().Polyps(Ramp.Around(0x84383e), 5).ToTexture());
 
     public static Texture TealCoral => Memo.Of(static () => new Canvas().Polyps(Palette.Teal, 5).ToTexture());
 
@@ -45,7 +45,7 @@ public static partial class Textures
     {
         var c = new Canvas();
         var layers = c.Clouds(2, 4);
-        return c.Paint(Palette.Pearl, (x, y) => 0.34f + layers(x, y) * 5 % 1 * 0.24f)
+        return c.Paint(Palette.Pearl, (x, y) => 0.12f + layers(x, y) * 5 % 1 * 0.28f)
             .Wash(Palette.Teal[0.7f], (x, y) => Wave(layers(x, y), 0.5f) * 0.2f).Wash(Palette.Coral[0.9f], (x, y) => Wave(layers(x, y) + 0.2f, 0.4f) * 0.16f)
             .ToTexture();
     });
@@ -55,7 +55,7 @@ public static partial class Textures
         var c = new Canvas();
         var veins = c.Clouds(4, 4);
         var lobes = c.Warp(c.Cells(2, 5, 1), 2, 3);
-        return c.Mottle(Palette.Flesh).Raise((x, y) => MathF.Sqrt(lobes(x, y).Edge) * 0.4f).Emboss()
+        return c.Mottle(Palette.Flesh, 0.4f).Raise((x, y) => MathF.Sqrt(lobes(x, y).Edge) * 0.4f).Emboss()
             .Wash(Palette.Violet[0.35f], (x, y) => Ridge(veins(x, y), 0.035f) * 0.7f).Speckle(Palette.Flesh.Light, 0.008f).ToTexture();
     });
 

@@ -27,8 +27,11 @@ public sealed record Coat(Surface Sides, Surface? Top = null, Surface? Under = n
     internal Func<Vector3, Vector2> Mapping(Vector3 normal)
     {
         var across = Grain.Normalized.OnPlane(normal);
+        var upright = Vector3.Cross(normal, Vector3.Up);
         if (across.LengthSquared() < 0.1f)
-            across = MathF.Abs(normal.Y) > 0.92f ? Vector3.Right.OnPlane(normal) : Vector3.Cross(normal, Vector3.Up);
+            across = MathF.Abs(normal.Y) > 0.92f ? Vector3.Right.OnPlane(normal) : upright;
+        if (Vector3.Dot(across, upright) < -0.5f)
+            across = -across;
 
         across = across.Normalized / Facing(normal).Tile;
         var down = Vector3.Cross(normal, across);

@@ -14,8 +14,9 @@ public enum Fitting
 
 public static class Lamps
 {
-    public static readonly Lamp Lantern = new(Fitting.Lantern, Color.Hex(0xffb866), 12, 1.15f);
-    public static readonly Lamp Electric = new(Fitting.Cage, Color.Hex(0xe4f0d0), 12, 0.9f);
+    public static readonly Lamp Lantern = new(Fitting.Lantern, Color.Hex(0xffbe78), 11, 1.25f);
+    public static readonly Lamp Electric = new(Fitting.Cage, Color.Hex(0xe4f0d0), 11, 0.95f);
     public static readonly Lamp Alarm = new(Fitting.Cage, Color.Hex(0xff4830), 10, 1.3f);
-    public static readonly Lamp Glow = new(Fitting.Polyp, Color.Hex(0x60f0d8), 14, 1.05f);
+    public static readonly Lamp Glow = new(Fitting.Polyp, Color.Hex(0x60f0d8), 12, 1.25f);
+    public static readonly Lamp Ember = new(Fitting.Polyp, Color.Hex(0xff8468), 12, 1.5f);
 }

@@ -1,3 +1,4 @@
+using Vael.Content.Art;
 using Vael.Content.Levels.Kit.Building;
 using Vael.Content.Templates;
 
@@ -24,7 +25,7 @@ public sealed record LevelDefinition(int Index, string Id, string Name, float Pa
         Lazy<BuiltLevel> built;
         lock (Kept)
         {
-            built = Kept.Find(entry => entry.Level == this).Built ?? new(() => LevelBuilder.Build(this, progress ?? (_ => { })));
+            built = Kept.Find(entry => entry.Level == this).Built ?? new(() => Build(progress ?? (_ => { })));
             Kept.RemoveAll(entry => entry.Level == this);
             Kept.Add((this, built));
             Kept.RemoveRange(0, Math.Max(0, Kept.Count - LevelsKept));
@@ -35,4 +36,11 @@ public sealed record LevelDefinition(int Index, string Id, string Name, float Pa
 
     // What a load may have to spawn is made now, so that the first quick load is as quick as the rest.
     private void PrepareForPlay(Action<float> progress) => Parallel.Invoke(() => Prepare(progress), () => _ = Spawnables.All);
+
+    private BuiltLevel Build(Action<float> progress)
+    {
+        // A description asks for its textures one at a time, while the other cores stand idle.
+        _ = Task.Run(Textures.PaintAll);
+        return LevelBuilder.Build(this, progress);
+    }
 }

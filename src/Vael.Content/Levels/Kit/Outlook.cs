@@ -45,9 +45,9 @@ public static class Outlooks
 {
     public static Outlook Nightfall => new(Skies.Nightfall, Skies.NightfallHaze, Textures.Mud, Textures.Cliff, Skyline.Town)
     {
-        Ambient = new(0.3f, 0.3f, 0.38f),
-        Skylight = new(0.14f, 0.19f, 0.3f),
-        Sun = new(0.3f, 0.36f, 0.5f),
+        Ambient = new(0.29f, 0.29f, 0.36f),
+        Skylight = new(0.13f, 0.17f, 0.24f),
+        Sun = new(0.3f, 0.35f, 0.44f),
         SunAt = Skies.Moon,
         GroundDrop = 4,
     };
@@ -56,16 +56,16 @@ public static class Outlooks
     {
         FogStart = 25,
         FogEnd = 240,
-        Ambient = new(0.36f, 0.34f, 0.33f),
-        Skylight = new(0.26f, 0.3f, 0.36f),
-        Sun = new(0.78f, 0.66f, 0.5f),
+        Ambient = new(0.32f, 0.32f, 0.34f),
+        Skylight = new(0.52f, 0.54f, 0.58f),
+        Sun = new(0.56f, 0.47f, 0.33f),
         SunAt = Skies.DawnSun,
     };
 
     public static Outlook Abyss => new(Skies.Abyss, Skies.AbyssHaze, Textures.Ooze, Textures.Basalt, Skyline.Spires)
     {
         FogEnd = 150,
-        Ambient = new(0.42f, 0.36f, 0.52f),
+        Ambient = new(0.4f, 0.34f, 0.46f),
         Skylight = new(0.1f, 0.2f, 0.24f),
         Sun = new(0.16f, 0.36f, 0.38f),
         SunAt = (20, 65),

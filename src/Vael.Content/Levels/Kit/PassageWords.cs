@@ -88,8 +88,8 @@ public static class PassageWords
                     level.TrimBeam(a, b, 0.5f, theme.Frame);
             }
 
-            if (theme.Has(Features.Lamps) && i % 2 == 0)
-                Fittings.Hang(level, theme.Lamp, foot + Vector3.Up * (height - 0.95f), 0.95f);
+            if (theme.Has(Features.Lamps) && (i % 2 == 0 || i == count - 1))
+                Fittings.Hang(level, theme.Lamp with { Intensity = theme.Lamp.Intensity * 0.7f }, foot + Vector3.Up * (height - 0.95f), 0.95f);
         }
     }
 }

@@ -6,6 +6,7 @@ namespace Vael.Content.Levels.Kit;
 public static class StairWords
 {
     private const float StepRise = 0.33f;
+    private const float Nosing = 0.12f;
     private const float Headroom = 3.2f;
     private const float Thickness = 0.35f;
 
@@ -71,14 +72,16 @@ public static class StairWords
         Vector3 Edge(float step, float height) => foot.Blend(top, step / count) with { Y = foot.Y + height };
 
         level.Barrier(open ? Brush.Strip(foot, top, width, -Thickness, 0) : Wedge(foot, top, width, 0));
-        var (tread, riserCoat) = (new Coat(treads) { Grain = Outline.Inward(foot, top) }, new Coat(sides) { Anchor = foot with { X = 0, Z = 0 } });
+        var tread = new Coat(treads) { Grain = Outline.Inward(foot, top) };
+        var bulk = new Coat(sides) { Anchor = foot with { X = 0, Z = 0 } };
         for (var step = 0; step < count; step++)
         {
             var height = riser * (step + 1);
             Vector3 front = Edge(step + 0.5f, height), back = Edge(step + 1.5f, height), nose = (front - back).Normalized * 0.07f;
-            level.Detail(Brush.Strip(front + nose, back, width, open ? -riser : -0.12f, 0), tread, collides: false);
-            if (!open)
-                level.Detail(Brush.Strip(front, back, width, -height, -0.12f), riserCoat, collides: false);
+            level.Detail(Brush.Strip(front + nose, back, width, -Nosing, 0), tread, collides: false);
+            level.Detail(Brush.Strip(front, back, width, -riser, -Nosing), treads.Dimmed, collides: false);
+            if (!open && step > 0)
+                level.Detail(Brush.Strip(front, back, width, -height, -riser), bulk, collides: false);
         }
     }
 

@@ -13,7 +13,7 @@ public static class StructureWords
         var foot = site.At(at);
         var top = foot with { Y = foot.Y + height ?? (site as Space)?.Bounds.Max.Y ?? foot.Y + 6 };
         var (step, trim) = (Vector3.Up * 0.6f, surface ?? site.Theme.Trim);
-        site.Level.Detail(Brush.Rod(foot, top, radius, radius, sides), trim);
+        site.Level.Detail(Brush.Rod(foot, top, radius, radius, sides), new Coat(trim) { Grain = Vector3.Up });
         site.Level.Trim(Brush.Rod(foot, foot + step, radius + 0.25f, radius + 0.15f, sides), trim);
         site.Level.Trim(Brush.Rod(top - step, top, radius + 0.05f, radius + 0.4f, sides), trim);
     }

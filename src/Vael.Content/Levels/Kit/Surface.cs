@@ -11,8 +11,12 @@ public sealed record Surface(Material Material, float Tile)
     private const float UsualTile = 3;
 
     private static readonly ConditionalWeakTable<Texture, Surface> Usual = [];
+    private static readonly ConditionalWeakTable<Material, Surface> Dim = [];
 
     public bool CastsShadows { get; init; } = Material is { Blending: Blending.Opaque, Unlit: false };
+
+    /// <summary>As if in a shadow too fine for the lightmap.</summary>
+    internal Surface Dimmed => Dim.GetValue(Material, material => Tinted(material.Tint.Shaded(0.55f)));
 
     /// <summary>Its average colour at full brightness: the light that it would give.</summary>
     internal Color Hue
@@ -48,8 +52,9 @@ public sealed record Surface(Material Material, float Tile)
                 or nameof(Textures.LampGlass) or nameof(Textures.Lens) or nameof(Textures.Lava) or nameof(Textures.Whirlpool),
             Emission = Color.Gray(texture.Name switch
             {
-                nameof(Textures.GlowRock) or nameof(Textures.Glyphs) or nameof(Textures.TealCoral) => 0.35f,
-                nameof(Textures.GlowWater) or nameof(Textures.Firebox) or nameof(Textures.Porthole) => 0.55f,
+                nameof(Textures.GlowRock) or nameof(Textures.Glyphs) or nameof(Textures.TealCoral)
+                    or nameof(Textures.Porthole) => 0.35f,
+                nameof(Textures.GlowWater) or nameof(Textures.Firebox) => 0.55f,
                 _ => 0,
             }),
         },
@@ -58,7 +63,8 @@ public sealed record Surface(Material Material, float Tile)
             nameof(Textures.Cliff) or nameof(Textures.Chalk) or nameof(Textures.Sandstone) or nameof(Textures.TrenchRock)
                 or nameof(Textures.Basalt) or nameof(Textures.GlowRock) or nameof(Textures.SaltCrust) or nameof(Textures.Lava) => 6,
             nameof(Textures.Sand) or nameof(Textures.Mud) or nameof(Textures.Ooze) or nameof(Textures.Water) or nameof(Textures.GlowWater)
-                or nameof(Textures.CrackedMud) or nameof(Textures.WhaleHide) or nameof(Textures.Flesh) or nameof(Textures.Turf) => 5,
+                or nameof(Textures.CrackedMud) or nameof(Textures.WhaleHide) or nameof(Textures.Flesh) or nameof(Textures.Turf)
+                or nameof(Textures.RedCoral) or nameof(Textures.OrreryBrass) or nameof(Textures.Nacre) => 5,
             nameof(Textures.Timbered) or nameof(Textures.SeaWall) or nameof(Textures.PeelingPlaster) or nameof(Textures.ChequerTiles)
                 or nameof(Textures.RedHull) or nameof(Textures.RustPlate) or nameof(Textures.DrownedStone) or nameof(Textures.Bone) => 4,
             nameof(Textures.Crate) or nameof(Textures.Hazard) or nameof(Textures.Grate) or nameof(Textures.Net) or nameof(Textures.Ladder) => 2,

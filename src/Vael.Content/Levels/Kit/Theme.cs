@@ -1,3 +1,5 @@
+using Vael.Content.Art.Shaping;
+
 namespace Vael.Content.Levels.Kit;
 
 /// <summary>How a space looks and is dressed. Vary one with <c>Themes.Cottage with { Floor = Textures.Carpet }</c>.</summary>
@@ -22,6 +24,12 @@ public sealed record Theme(Surface Floor, Surface Wall, Surface Ceiling, Surface
 
     public Lamp Lamp { get; init; } = Lamps.Lantern;
 
+    /// <summary>Takes the place of about one standing lamp in three.</summary>
+    public Lamp? Accent { get; init; }
+
+    /// <summary>What is left lying along the walls; a theme names them lazily, since models are slow to make.</summary>
+    public Func<Model>[] Clutter { get; init; } = [];
+
     public Border Border { get; init; } = Border.Wall;
 
     /// <summary>The walls of the houses around an outdoor space.</summary>
@@ -35,6 +43,8 @@ public sealed record Theme(Surface Floor, Surface Wall, Surface Ceiling, Surface
     public Theme With(Features features) => this with { Features = Features | features };
 
     public Theme Without(Features features) => this with { Features = Features & ~features };
+
+    internal Lamp WildLamp(Level level) => Accent is not null && level.Roll() < 0.35f ? Accent : Lamp;
 }
 
 /// <summary>What a theme adds by itself, wherever there is room for it.</summary>

@@ -1,3 +1,4 @@
+using Vael.Content.Levels;
 using Vael.Content.Screens.Kit;
 using Vael.Content.Sound;
 using Vael.Engine.Audio;
@@ -31,6 +32,7 @@ public static class TitleScene
         canvas.AddChild(curtain);
 
         Scene.Add(new Entity(Names.SaveManager).With(new SaveManagerScript()));
+        TitleBackdrop.AddToScene();
         Scene.Add(menu);
         Scene.Add(canvas);
         Scene.Add(new Entity("Title").With(

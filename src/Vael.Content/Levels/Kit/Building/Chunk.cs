@@ -17,7 +17,7 @@ internal enum Lighting
 /// <summary>The triangles of one material in one part of the level: what is drawn in one go.</summary>
 internal sealed record Chunk(Mesh Mesh, Material Material, Lighting Lighting, bool CastsShadows)
 {
-    private const float Size = 40;
+    private const float Size = 64;
 
     /// <summary>Facets narrower than this, and no longer than that, have no room for a lightmap's detail.</summary>
     private const float Narrow = 0.45f, Short = 3;

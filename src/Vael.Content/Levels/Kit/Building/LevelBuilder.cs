@@ -38,11 +38,16 @@ internal static class LevelBuilder
     private static void Dress(Level level)
     {
         var outdoors = level.Spaces.FindAll(space => space.IsOutdoors);
+        Parallel.ForEach(level.Spaces.SelectMany(space => space.Theme.Clutter).Distinct(), make => make());
+        foreach (var waypoint in level.Route.Waypoints.Where(waypoint => waypoint.IsOnFloor))
+            level.KeepClear(Bounds.Around(waypoint.Position + Vector3.Up, Vector3.One));
+
         outdoors.ForEach(Borders.Raise);
         level.Finish();
         outdoors.ForEach(Borders.Dress);
         level.Spaces.FindAll(space => !space.IsOutdoors).ForEach(Interiors.Dress);
         level.Spaces.ForEach(Relief.Ground);
+        level.Spaces.ForEach(Clutter.Strew);
         if (level.GroundLevel is not { } ground)
             return;
 

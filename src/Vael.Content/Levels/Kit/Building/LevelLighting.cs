@@ -13,7 +13,7 @@ internal static class LevelLighting
         var baked = Lightmapper.Bake(
             [.. chunks.Select(chunk => new BakeSurface(chunk.Mesh, chunk.CastsShadows, OnlyShadows: chunk.Lighting != Lighting.Lightmapped))],
             lights,
-            new BakeSettings { Ambient = outlook.Ambient, Sky = outlook.Skylight });
+            new BakeSettings { Ambient = outlook.Ambient, Sky = outlook.Skylight, Bounce = 0.28f, TexelBudget = 320_000 });
 
         var sun = outlook.Sunlight;
         Vector3 FromSky(Vertex vertex) => outlook.Ambient.Rgb * 0.9f + outlook.Skylight.Rgb * (0.55f + 0.45f * vertex.Normal.Y)

@@ -23,6 +23,9 @@ internal sealed record Placement(Site Site, Entity Thing, float? Lift)
 
     public bool IsProp { get; init; }
 
+    /// <summary>Nobody asked for it, so it is no mistake when it finds no floor.</summary>
+    public bool IsClutter { get; init; }
+
     /// <summary>The height that a template was made at or, failing that, how far it reaches below its origin.</summary>
     public static float LiftOf(Entity template)
     {
@@ -60,7 +63,7 @@ internal sealed record Placement(Site Site, Entity Thing, float? Lift)
         {
             Thing.LocalPosition = floor + Vector3.Up * lift + (IsProp ? Vector3.Zero : Elbowroom(solids, floor));
         }
-        else
+        else if (!IsClutter)
         {
             Site.Mistake($"'{Thing.Name}' is inside a wall or has no floor", position);
         }

@@ -31,9 +31,9 @@ internal static class Borders
                 DressRun(space, run, border == Border.Houses && run.Length < 4 ? Border.Wall : border, height);
         }
 
-        Relief.Walls(space, wall => space.BorderOf(wall) == Border.Cliff);
         if (space.Theme.Has(Features.Lamps))
             Light(space);
+        Relief.Walls(space, wall => space.BorderOf(wall) == Border.Cliff);
     }
 
     private static (float Height, float Thickness) SizeOf(Space space, Border border) => border switch
@@ -94,17 +94,17 @@ internal static class Borders
 
     private static void Light(Space space)
     {
-        var (level, lamp) = (space.Level, space.Theme.Lamp);
-        foreach (var (side, wall) in space.Stretches.Index())
+        var (level, lamp, walls) = (space.Level, space.Theme.Lamp, space.Stretches);
+        foreach (var (side, wall) in walls.Index())
         {
             var onPosts = space.BorderOf(wall) is not (Border.Houses or Border.Wall) || space.Height < 5;
-            foreach (var bay in wall.Bays(LampSpacing).Where(_ => wall.Length > 9 || side % 3 == 0))
+            foreach (var bay in wall.Bays(LampSpacing).Where(_ => walls.Length > 8 ? side % 2 == 0 : wall.Length > 7))
             {
                 // Facing sides run opposite ways, so a lamp off the middle of its bay is never opposite another.
                 var along = new[] { 0.3f, 0.45f, 0.15f, 0.7f }.Select(share => bay.Length * share)
                     .FirstOrDefault(at => onPosts ? HasRoomForPost(bay, at) : bay.IsBare(at, 1, 3.2f, 4));
                 if (along > 0 && onPosts)
-                    Fittings.Post(level, lamp, bay.At(along, 0, space.BorderOf(wall) == Border.Cliff ? 1.6f : 0.7f));
+                    Fittings.Post(level, space.Theme.WildLamp(level), bay.At(along, 0, space.BorderOf(wall) == Border.Cliff ? 2.2f : 0.7f));
                 else if (along > 0)
                     Fittings.Mount(bay.MountAt(along, 3.5f), lamp);
             }

@@ -44,7 +44,8 @@ internal static class Fittings
         level.Trim(Brush.Rod(foot, at - Vector3.Up * 0.25f, 0.11f, 0.07f, 4), Support(lamp));
         if (lamp.Fitting != Fitting.Polyp)
             level.TrimBeam(at + new Vector3(-0.5f, -0.65f, 0), at + new Vector3(0.5f, -0.65f, 0), 0.07f, Ironwork);
-        Kindle(level, lamp with { Range = lamp.Range * 1.15f }, at, at);
+        level.KeepClear(new Bounds(foot + Vector3.Up, at).Grown(0.4f));
+        Kindle(level, lamp with { Range = lamp.Range * 1.2f }, at, at);
     }
 
     private static Surface Support(Lamp lamp) => lamp.Fitting == Fitting.Polyp ? Stalk : Ironwork;

@@ -8,7 +8,7 @@ internal static class Interiors
 {
     private const float BayWidth = 5.5f;
     private const float Storey = 5;
-    private const float PendantSpacing = 13;
+    private const float PendantSpacing = 16;
 
     public static void Dress(Space room)
     {
@@ -34,7 +34,7 @@ internal static class Interiors
 
         if (theme.Has(Features.Beams))
             Rafters.Raise(room);
-        if (theme.Has(Features.Lamps) && (MathF.Min(room.Width, room.Depth) > 15 || level.Lights.Count == lightsBefore))
+        if (theme.Has(Features.Lamps) && (MathF.Min(room.Width, room.Depth) > 18 || level.Lights.Count == lightsBefore))
             Pendants(room);
         Facades.Surround(level, room.Outline.Grown(SpaceWords.WallThickness), room.Origin.Y, room.Height, theme);
     }
@@ -81,11 +81,18 @@ internal static class Interiors
         {
             var middle = storey * Storey + MathF.Min(2.9f, room.Height - 1.2f);
             var turn = (number + storey) % period;
-            if (turn == 0 && storey % 2 == 0 && theme.Has(Features.Lamps) && bay.IsBare(along, 0.8f, middle - 0.4f, middle + 0.7f))
-                Fittings.Mount(bay.MountAt(along, middle), theme.Lamp with { Intensity = theme.Lamp.Intensity * 0.72f, Range = theme.Lamp.Range * 0.85f });
+            if (turn == 0 && (storey == 0 || number % 4 < 2) && theme.Has(Features.Lamps) && bay.IsBare(along, 0.8f, middle - 0.4f, middle + 0.7f))
+                Fittings.Mount(bay.MountAt(along, middle), WallLamp(room));
             else if (turn == period / 2 && theme.Window is { } window)
                 Window(room, bay, middle - 0.1f, window);
         }
+    }
+
+    /// <summary>In a small room the pools of light overlap, so each must be less.</summary>
+    private static Lamp WallLamp(Space room)
+    {
+        var (lamp, roominess) = (room.Theme.Lamp, Scalar.Progress(10, 26, MathF.Min(room.Width, room.Depth)));
+        return lamp with { Intensity = lamp.Intensity * float.Lerp(0.58f, 0.9f, roominess), Range = lamp.Range * float.Lerp(0.66f, 0.92f, roominess) };
     }
 
     private static void Window(Space room, Stretch bay, float middle, Surface window)
@@ -117,13 +124,15 @@ internal static class Interiors
             var at = foot with { Y = room.Origin.Y + height };
             var chain = Enumerable.Range(1, 200).Select(step => step * 0.25f).FirstOrDefault(length => !level.IsOpen(at + Vector3.Up * length));
             if (chain > 0.5f && level.IsOpen(at - Vector3.Up * 2) && !level.IsKeptClear(Bounds.Around(at, new(1))))
-                Fittings.Hang(level, lamp with { Range = MathF.Max(lamp.Range, height * 2.2f), Intensity = lamp.Intensity * 0.8f }, at, chain);
+                Fittings.Hang(level, lamp with { Range = MathF.Max(lamp.Range * 1.25f, height * 2.1f), Intensity = lamp.Intensity * 0.9f }, at, chain);
         }
     }
 
     private static void DressCave(Space cave)
     {
         var (level, theme) = (cave.Level, cave.Theme);
+        if (theme.Has(Features.Lamps))
+            LightCave(cave);
         Relief.Walls(cave, _ => true);
         Relief.Ceiling(cave);
         foreach (var spot in Spread.Over(cave.Bounds, 5).Where(_ => theme.Has(Features.Stalactites) && cave.Height > 6))
@@ -133,23 +142,24 @@ internal static class Interiors
             if (level.Roll() < 0.45f && cave.Outline.Contains(root) && level.IsSolid(root + Vector3.Up * 0.2f) && !level.IsKeptClear(new Bounds(tip, root).Grown(1)))
                 level.Trim(Brush.Rod(root, tip, level.Roll(0.6f, 1.3f), 0, 5), theme.Wall);
         }
+    }
 
-        if (!theme.Has(Features.Lamps))
-            return;
-
+    private static void LightCave(Space cave)
+    {
+        var (level, theme) = (cave.Level, cave.Theme);
         var bays = cave.Stretches.SelectMany(wall => wall.Bays(7)).ToArray();
         var sinceLast = float.MaxValue;
         foreach (var bay in bays)
         {
-            var foot = bay.At(bay.Length / 2, 0, 1.5f);
+            var foot = bay.At(bay.Length / 2, 0, 2.2f);
             sinceLast += bay.Length;
-            if (sinceLast < 16 || !bay.IsBare(bay.Length / 2, 2, 0, 2) || !level.IsSolid(foot - Vector3.Up * 0.2f) || level.IsKeptClear(Bounds.Around(foot + Vector3.Up, new(2))))
+            if (sinceLast < 21 || !bay.IsBare(bay.Length / 2, 2, 0, 2) || !level.IsSolid(foot - Vector3.Up * 0.2f) || level.IsKeptClear(Bounds.Around(foot + Vector3.Up, new(2))))
                 continue;
-            Fittings.Post(level, theme.Lamp, foot);
+            Fittings.Post(level, theme.WildLamp(level), foot);
             sinceLast = 0;
         }
 
-        if (MathF.Min(cave.Width, cave.Depth) > 22)
-            Pendants(cave);
+        foreach (var spot in Spread.Over(cave.Bounds, 24).Select(spot => spot + Vector3.Up * cave.Height * 0.5f).Where(level.IsOpen))
+            level.Light(spot, Color.Lerp(theme.Lamp.Color, level.Outlook.Ambient, 0.5f), 19 + cave.Height * 0.3f, 0.7f);
     }
 }

@@ -35,16 +35,17 @@ internal sealed class Relief(Level level, Surface surface, int columns, int rows
             .ToArray();
         var rows = Math.Max(2, (int)MathF.Round(space.Height / cell));
         var lean = space.IsOutdoors ? 0 : MathF.Min(MathF.Min(space.Width, space.Depth) * 0.1f, space.Height * 0.25f);
+        var bulk = Math.Clamp(MathF.Min(space.Width, space.Depth) / 22, 0.4f, 1.3f);
         var relief = new Relief(level, space.Theme.Wall, bays.Length, rows) { IsRing = true };
         for (var column = 0; column < bays.Length; column++)
         {
             var (foot, outwards, _) = bays[column];
-            var buttress = level.Roll(0, 0.9f);
+            var buttress = level.Roll(0, 0.55f) + column % 2 * level.Roll(0, 0.55f);
             for (var row = 0; row <= rows; row++)
             {
                 var share = (row + (row % rows == 0 ? 0 : level.Roll(-0.3f, 0.3f))) / rows;
                 var flat = foot + Vector3.Up * share * space.Height;
-                var height = row == 0 ? 0.15f + buttress : level.Roll(0.1f, 0.9f) + buttress * 0.8f + lean * share * share * share;
+                var height = row == 0 ? 0.1f + buttress : (level.Roll(0, 1.1f) + buttress) * bulk + lean * share * share * share;
 
                 // An edge of the sheet may stand out only where floor or ceiling closes the gap behind it.
                 var closed = row % rows != 0 || level.IsSolid(flat + outwards * height + Vector3.Up * (row == 0 ? -0.2f : 0.2f));
@@ -53,7 +54,7 @@ internal sealed class Relief(Level level, Surface surface, int columns, int rows
             }
         }
 
-        relief.Lay((column, point, normal) => bays[column].IsRock && !level.IsKeptClear(new Bounds(point, point).Including(point + normal).Grown(0.3f)));
+        relief.Lay((column, point, normal) => bays[column].IsRock && !level.IsKeptClear(new Bounds(point, point).Including(point + normal * 2.2f).Grown(0.3f)));
     }
 
     private static void Flat(Space space, Surface surface, float y, Vector3 normal, float roughness)

@@ -1,0 +1,89 @@
+using Vael.Content.Art;
+using Vael.Content.Art.Models;
+using Vael.Content.Art.Painting;
+using Vael.Content.Levels.Kit;
+using Vael.Content.Levels.Kit.Building;
+using Vael.Engine.Audio;
+using Vael.Engine.Rendering;
+using Vael.Game.Core;
+using Vael.Game.Frontend;
+using Vael.Game.World;
+
+namespace Vael.Content.Levels;
+
+/// <summary>The view behind the title: from the quay, across the emptied harbour, to the lighthouse against the last of the day.</summary>
+public static class TitleBackdrop
+{
+    private const float LampHeight = 29;
+    private const float BeamLength = 120;
+    private const float BeamDegreesPerSecond = 22;
+
+    private static readonly Vector3 Eye = new(4, 2.6f, 5), LighthouseFoot = new(-52, 2, -30);
+    private static readonly Color Lamplight = Color.Hex(0xffe2a8);
+
+    /// <summary>Made on first use, on any thread.</summary>
+    public static BuiltLevel View => Memo.Of(static () => LevelBuilder.Build(new(SceneIds.Menu, SceneIds.MenuName, "", 0, Describe), _ => { }));
+
+    public static void AddToScene() => View.AddToScene();
+
+    private static void Describe(Level level)
+    {
+        // The title is waited for, so its slowest pictures are made side by side.
+        Parallel.Invoke(() => _ = Skies.Nightfall, () => _ = Dressing.Lighthouse, () => _ = Dressing.FishingSmack, () => _ = Themes.Quay);
+        level.Outlook = Outlooks.Nightfall with { Skyline = Skyline.None, FogStart = 25, FogEnd = 230 };
+        var quay = level.Outdoors("quay", (0, 0, 0), (14, 3, 14), Themes.Quay with { Features = Features.None, Clutter = [] }).Bound(Border.Parapet);
+        quay.LampPost((-6.2, 1.9));
+        quay.Crate((-5.4, 0.2), 1.4f, yaw: 20);
+        quay.Crate((-5.7, -1.4), 1, yaw: -10);
+
+        Skerry(level);
+        level.Prop(Dressing.FishingSmack, (-19, -3.6, -27), facing: 290, solid: false, onFloor: false, tilt: (-4, 17));
+        level.Prop(Dressing.FishingSmack, (-22, -3.8, -75), facing: 100, solid: false, onFloor: false, tilt: (3, -24));
+        var beacon = level.Add(Beacon());
+        level.Add(new Entity("Glare") { LocalPosition = beacon.Position.MoveTowards(Eye, 5) }.With(new Flare { Color = Lamplight, Size = 7 }));
+        level.Add(new Entity(Names.MainCamera) { LocalPosition = Eye, LocalAngles = new(-11, 220, 0) }.With(
+            new Camera { Backdrop = Backdrop.Sky, FieldOfView = 52 },
+            new SoundListener(),
+            new RetroPixelFX { width = 640, height = 360 }));
+    }
+
+    private static void Skerry(Level level)
+    {
+        level.Prop(Dressing.Lighthouse, LighthouseFoot, facing: Eye, solid: false, onFloor: false);
+        level.Light(LighthouseFoot + new Vector3(9, 3, 4), Lamps.Lantern.Color, range: 17, intensity: 1.4f);
+        level.Scenery(Brush.Rock(LighthouseFoot - Vector3.Up * 5, (26, 13, 26), seed: 3), Textures.Cliff);
+        for (var rock = 0; rock < 22; rock++)
+        {
+            var offset = Quaternion.Around(Vector3.Up, rock * 47) * Vector3.Forward * (9 + rock * 1.1f);
+            var girth = 14 - rock * 0.5f;
+            level.Scenery(Brush.Rock((LighthouseFoot + offset) with { Y = -4 }, (girth, girth * level.Roll(0.6f, 1), girth), rock), Textures.Cliff);
+        }
+    }
+
+    private static Entity Beacon()
+    {
+        var glow = new Canvas(32, 32).Paint((x, y) => Lamplight.WithAlpha(MathF.Pow(1 - x / 31f, 2) * MathF.Pow(MathF.Sin(y / 31f * MathF.PI), 2) * 0.4f))
+            .ToTexture(shades: 0, dither: 0, repeats: false);
+        glow.Filter = TextureFilter.Bilinear;
+        var material = new Material(glow) { Blending = Blending.Additive, Unlit = true, TwoSided = true, IgnoresFog = true };
+        return new Entity("Beacon") { LocalPosition = LighthouseFoot + Vector3.Up * LampHeight, LocalAngles = new(0, 110, 0) }.With(
+            new MeshRenderer(Beams(), material),
+            new RotateConstantly { rotationspeed = BeamDegreesPerSecond, amounty = 1 });
+    }
+
+    /// <summary>Two opposite shafts, each of crossed fans so that it has body from any side.</summary>
+    private static Mesh Beams()
+    {
+        const int Slices = 8;
+        var vertices = (
+            from way in new[] { Vector3.Forward, Vector3.Back }
+            from roll in new[] { 0, 60, 120 }
+            let spread = Quaternion.Around(way, roll) * Vector3.Up
+            from slice in Enumerable.Range(0, Slices)
+            from corner in new (int Far, int Side)[] { (0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1) }
+            let across = (float)(slice + corner.Side) / Slices
+            select new Vertex(
+                way * corner.Far * BeamLength + spread * (across - 0.5f) * (corner.Far == 0 ? 3 : 30), spread, new(corner.Far, across), Color.White)).ToArray();
+        return new(vertices, [.. Enumerable.Range(0, vertices.Length)]);
+    }
+}

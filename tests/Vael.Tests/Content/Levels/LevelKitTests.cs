@@ -1,0 +1,140 @@
+using Vael.Content.Art;
+using Vael.Content.Levels.Kit;
+using Vael.Engine.Navigation;
+using Vael.Engine.Physics;
+using Vael.Engine.Physics.Geometry;
+using Vael.Engine.Rendering;
+using Vael.Game.Core;
+using Vael.Playtest.Bots;
+using Vael.Playtest.Survey;
+
+namespace Vael.Tests.Content.Levels;
+
+public class LevelKitTests : StageTest
+{
+    private static readonly Entity Marker = new("Marker");
+
+    private static readonly Dictionary<string, (string Expected, Action<Space> Describe)> Slips = new()
+    {
+        ["past the corner"] = ("opening to 'far' joins nothing", hall => hall.Join(hall.Room("far", hall.North.Beyond(along: 30), (8, 5, 8), Plain))),
+        ["over the ceiling"] = ("opening to 'attic' joins nothing", hall => hall.Join(hall.Room("attic", hall.North.Beyond(rise: 9), (8, 5, 8), Plain))),
+        ["in the wall"] = ("'Marker' is inside a wall", hall => hall.Place(Marker, (14, 0))),
+        ["hung in the void"] = ("'Marker' is inside a wall or outside", hall => hall.Hang(Marker, (0, 30, 0))),
+        ["route in the wall"] = ("route runs into a wall", hall => hall.Level.Route.Go(hall.At(0, -15))),
+        ["too steep"] = ("by no more than it runs", hall => hall.Stairs((0, 0, 0), (0, 4, 2))),
+        ["dead end"] = ("passage ends outside", hall => hall.Passage(Plain, [(0, 8), (0, 30)])),
+        ["bow tie"] = ("crosses itself", hall => hall.Room("knot", (40, 0, 0), [(0, 0), (9, 9), (9, 0), (0, 9)], 5, Plain)),
+    };
+
+    public static TheoryData<string> SlipNames => [.. Slips.Keys];
+
+    private static Theme Plain => new(Textures.Planks, Textures.Brick, Textures.Plaster, Textures.Kerb);
+
+    [Theory]
+    [MemberData(nameof(SlipNames))]
+    public void A_mistake_is_an_error_that_names_the_level(string slip)
+    {
+        var level = InHall(Slips[slip].Describe);
+
+        var mistake = Assert.Single(level.Prepare().Mistakes, text => text.Contains(Slips[slip].Expected));
+        Assert.StartsWith("Trial, ", mistake);
+    }
+
+    [Fact]
+    public void A_level_with_a_mistake_still_loads_and_says_where_it_is() =>
+        game.ExpectError("Trial, hall: a flight must rise, and by no more than it runs at (1, 0, 2)", () =>
+            Load(InHall(hall => hall.Stairs((1, 0, 2), (1, 4, 3)))));
+
+    [Fact]
+    public void Overlapping_rooms_and_flush_solids_leave_each_face_drawn_exactly_once()
+    {
+        var level = InHall(hall =>
+        {
+            hall.Room("wing", (10, 0, 0), (20, 6, 8), Plain);
+            hall.Inlay((0, 0), 6, 6, Textures.Carpet);
+            hall.Inlay((2, 2), 6, 6, Textures.Parquet);
+            hall.Level.Detail(Brush.Box(hall.At(-6, -1, -6), (3, 1, 3)), Textures.Iron);
+        }).Prepare();
+
+        float AreaFacing(Vector3 way) => Drawn(level).Where(t => Vector3.Dot(t.Normal, way) > 0.99f).Sum(t => Vector3.Cross(t.B - t.A, t.C - t.A).Length() / 2);
+        Assert.Equal(20 * 20 + 10 * 8, AreaFacing(Vector3.Up), 0.01f);
+        Assert.Equal(20 * 6, AreaFacing(Vector3.Left), 0.01f);
+    }
+
+    [Fact]
+    public void Things_settle_on_whatever_is_built_under_them_even_afterwards()
+    {
+        var tall = new Entity("Tall").With(new CapsuleCollider { Height = 3 });
+        var level = InHall(hall =>
+        {
+            hall.Place(Marker, (0, 4, 0));
+            hall.Place(Marker, (5, 5));
+            hall.Place(tall, (-5, 5), facing: hall.At(0, 5));
+            hall.Platform((5, 5), (4, 1.5, 4));
+        }).Prepare();
+
+        Assert.Equal([0, 1.5, 1.5], level.Things.Select(thing => Math.Round(thing.Position.Y, 3)));
+        Assert.Equal(90, level.Things[2].Angles.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Every_load_gets_fresh_things_wired_to_each_other_from_one_description()
+    {
+        var described = 0;
+        var level = InHall(hall =>
+        {
+            described++;
+            hall.Level.Route.Use(hall.Place(Marker, (3, 3)));
+        });
+
+        Load(level);
+        Scene.Need("Marker").DestroyNow();
+        game.Load("Trial");
+
+        Assert.Same(Scene.Need("Marker"), Scene.First<LevelRoute>()!.Waypoints[0].Target);
+        Assert.Equal(1, described);
+    }
+
+    [Theory]
+    [InlineData("Sample")]
+    [InlineData("Course")]
+    public void A_level_is_sealed_and_its_route_can_be_walked(string id)
+    {
+        var definition = id == "Sample" ? SampleStreet.Definition : KitCourse.Definition;
+        Load(definition);
+        var route = Scene.First<LevelRoute>()!.Waypoints;
+        var shell = TriangleTree.Of(definition.Prepare().Geometry.Need<MeshCollider>().Mesh!);
+        var random = new Random(1);
+        foreach (var waypoint in route)
+        {
+            Assert.True(NavGround.Current.Nearest(Feet, 2).Reaches(NavGround.Current.Nearest(waypoint.Position, 2)), $"no way to {waypoint.Position}");
+            for (var ray = 0; ray < 500; ray++)
+            {
+                var direction = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f);
+                Assert.True(shell.Raycast(waypoint.Position + Vector3.Up, direction.Normalized, 1000, out _), $"a hole from {waypoint.Position} to {direction}");
+            }
+        }
+
+        foreach (var enemy in Scene.Tagged(Tags.Enemy).ToArray())
+            enemy.DestroyNow();
+        new Bot(game).Follow(route.Count);
+        Assert.InRange(Feet.DistanceTo(route[^1].Position), 0, 2.5f);
+    }
+
+    private static LevelDefinition InHall(Action<Space> describe) => new(91, "Trial", "Trial", 60, level =>
+    {
+        var hall = level.Room("hall", (0, 0, 0), (20, 6, 20), Plain);
+        hall.Start((-8, -2));
+        describe(hall);
+    });
+
+    private static IEnumerable<Triangle> Drawn(BuiltLevel level) =>
+        level.Geometry.Children.Select(chunk => chunk.Get<MeshRenderer>()?.Mesh).OfType<Mesh>().SelectMany(TriangleTree.TrianglesOf);
+
+    private void Load(LevelDefinition level)
+    {
+        SceneLoader.Register(level.Scene);
+        game.Load(level.Id);
+        game.Wait(0.5f);
+    }
+}
