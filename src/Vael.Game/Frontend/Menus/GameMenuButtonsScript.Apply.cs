@@ -65,5 +65,7 @@ public sealed partial class GameMenuButtonsScript
     {
         crosshair.Need<CrosshairStyleScript>().mystyle = LoadConfigInt("crosshairstyle");
         crosshair.Need<CrosshairColorScript>().mycolor = LoadTint("crtint", "cgtint", "cbtint", LoadConfigFloat("catint"));
+        crosshair.Get<CrosshairBasedOnWeaponScript>()?.crosshairbasedonweapon = IsOn("crossbasedonweapon");
+        crosshair.Get<CrosshairSizeScript>()?.menusize = LoadConfigFloat("crosshairsize");
     }
 }

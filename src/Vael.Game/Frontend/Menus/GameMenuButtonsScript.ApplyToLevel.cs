@@ -5,6 +5,8 @@ namespace Vael.Game.Frontend;
 // The settings that reach into a level. Whatever the scene lacks, as the title lacks nearly all of it, is passed over.
 public sealed partial class GameMenuButtonsScript
 {
+    private const float AssistRadiusPerLevel = 0.5f, AssistRange = 10000;
+
     private Vector2 appliedScreenSize;
 
     /// <summary>Applies what the weapon camera draws with, which a change of the screen's size puts out of date.</summary>
@@ -18,6 +20,7 @@ public sealed partial class GameMenuButtonsScript
         if (camera.Get<RetroPixelFX>() is { } retro)
             (retro.width, retro.height) = ((int)pixels.X, (int)pixels.Y);
 
+        camera.Get<ZoomScript>()?.normalsensitivity = LoadConfigFloat("mousesensitivity");
         camera.Get<ColorRamp>()?.Enabled = IsOn("colorfilter");
         camera.Get<Bloom>()?.Enabled = IsOn("bloom");
         if (camera.Get<ColorGrading>() is not { } grading)
@@ -43,6 +46,7 @@ public sealed partial class GameMenuButtonsScript
             return;
 
         view.Get<Camera>()?.ShowsFlares = IsOn("flares");
+        view.Get<ZoomScript>()?.normalsensitivity = LoadConfigFloat("mousesensitivity");
         if (view.Get<MyMouseLook>() is { } look)
         {
             (look.disablebuck, look.dobob) = (!IsOn("buck"), IsOn("bob"));
@@ -79,6 +83,11 @@ public sealed partial class GameMenuButtonsScript
 
     private void ApplyToWeapons()
     {
+        var assist = LoadConfigFloat("autoaim");
+        if (Scene.Find<LockOnScript>(Names.LockonAimer) is { } aimer)
+            (aimer.lockonamount, aimer.lockondist) = (assist * AssistRadiusPerLevel, assist > 0 ? AssistRange : 0);
+
+        Scene.Find<SelectionScript>(Names.WeaponAnimator)?.flipwheel = IsOn("mousewheelflip");
         if (Scene.Find<AttackScript>(Names.WeaponAnimator) is { } attack)
             attack.spawndecals = attack.spawndust = !IsOn("lowspec");
         if (Scene.Find(Names.PlayerHand) is not { } hand)
