@@ -13,7 +13,7 @@ namespace Vael.Content.Screens.Menus;
 /// <summary>The one menu of the game: the title menu in the title scene, and the pause menu in every level.</summary>
 public sealed partial class GameMenu
 {
-    private const int Depth = 100;
+    public const int Depth = 100;
     private const float Margin = 32;
 
     private readonly GameMenuButtonsScript menu = new();

@@ -32,5 +32,6 @@ public static class Overlay
         Layout.Draw(Quads, Matrix3x2.Identity, new Vector2(area.X + BoxPadding, area.Max.Y - BoxPadding), Color.White, Color.White);
     }
 
-    internal static void Clear() => Quads.Clear();
+    /// <summary>Takes back what this frame drew, as before a screenshot.</summary>
+    public static void Clear() => Quads.Clear();
 }

@@ -14,6 +14,7 @@ public sealed partial class SaveManagerScript
         canvas?.Alpha = 0;
         yield return Wait.EndOfFrame;
 
+        Overlay.Clear();
         try
         {
             ImageFile.Save(SaveFiles.PreviewOf(name), Shrunk(Picture.Capture()));
