@@ -19,7 +19,7 @@ public static partial class Enemies
 
     public static Entity Harpooner => Memo.Of<Entity>(static () =>
         new Breed(Figures.Harpooner, Sounds.Harpooner, health: 100, height: 2.3f, radius: 0.55f)
-            .Chases(speed: 6, stopsAt: 9)
+            .Chases(speed: 6, stopsAt: 6)
             .Attacks(every: 1.8f, windUp: 0.6f, lasts: 1.1f, Attack.Throw(EnemyProjectiles.Harpoon, damage: 20, speed: 30, range: 70))
             .ShootsFrom(up: 1.6f, ahead: 0.6f));
 
@@ -39,7 +39,7 @@ public static partial class Enemies
 
     public static Entity Netman => Memo.Of<Entity>(static () =>
         new Breed(Figures.Netman, Sounds.Netman, health: 170, height: 2.2f, radius: 0.55f)
-            .Chases(speed: 8, stopsAt: 6)
+            .Chases(speed: 8, stopsAt: 4.5f)
             .Attacks(every: 1.4f, windUp: 0.55f, lasts: 1.1f, Attack.Throw(EnemyProjectiles.Shot, damage: 6, speed: 42, range: 26, count: 5, scatter: 4))
             .ShootsFrom(up: 1.5f, ahead: 0.6f)
             .Flashes()
