@@ -7,16 +7,12 @@ using Vael.Tests.Engine.Navigation;
 
 namespace Vael.Tests.Game.World;
 
-/// <summary>A floor 80 across with an unarmoured player at its middle, who faces north and keeps still. Sleepers are put to the north.</summary>
-public abstract class ArenaTest(GameOptions? options = null) : GameTest(options)
+/// <summary>A stage that enemies can walk 40 units each way on, with a player who has no armour but can take a beating.</summary>
+public abstract class ArenaTest(GameOptions? options = null) : StageTest(options)
 {
     protected const float FullHealth = 10_000;
 
-    private readonly List<Bounds> blocks = [new(new(-40, -1, -40), new(40, 0, 40))];
-
-    protected static Entity Player => Scene.Need(Names.Player);
-
-    protected static PlayerHealthManagement Health => Player.Need<PlayerHealthManagement>();
+    private readonly List<Bounds> blocks = [];
 
     protected static AttackScript Weapons => Scene.Need<AttackScript>(Names.WeaponAnimator);
 
@@ -27,39 +23,31 @@ public abstract class ArenaTest(GameOptions? options = null) : GameTest(options)
     /// <summary>Call it before <see cref="Enter"/>.</summary>
     protected void Block(Vector3 min, Vector3 max) => blocks.Add(new(min, max));
 
-    protected void Enter(int difficulty = 2, Action? populate = null)
+    /// <param name="things">What is there from the start, and so again after a load.</param>
+    protected void Enter(int difficulty = 2, params Entity[] things)
     {
         PersistScript.FindOrCreate().dummydifficulty = difficulty;
-        var surface = blocks.Aggregate(new Blocks(), (level, block) => level.Box(block.Min, block.Max)).Build();
-        game.Stage(() =>
-        {
-            Scene.Add(new Entity(Names.SaveManager).With(new SaveManagerScript()));
-            Scene.Add(new Entity(Names.Stats).With(new StatScript()));
-            Scene.Add(new Entity("Ground").With([new NavGround { Surface = surface }, .. blocks.Select(BoxCollider.Around)]));
-            Scene.Add(StandIn());
-            populate?.Invoke();
-        });
+        var surface = blocks.Aggregate(Floor(), (level, block) => level.Box(block.Min, block.Max)).Build();
+        Begin([new Entity("Ground").With([new NavGround { Surface = surface }, .. blocks.Select(BoxCollider.Around)]), .. things]);
+        (Health.myhealth, Health.myarmor) = (FullHealth, 0);
     }
 
     /// <summary>Places a copy of a template, facing south unless told otherwise.</summary>
-    protected static Entity Put(Entity template, Vector3 at, float yaw = 180)
+    protected static Entity Put(Entity template, Vector3 at, float yaw = 180) => Scene.Add(Posed(template, at, yaw));
+
+    protected static Entity Posed(Entity template, Vector3 at, float yaw = 180)
     {
         var copy = template.Copy();
         copy.SetLocalPose(at, Quaternion.FromAngles(0, yaw, 0));
-        return Scene.Add(copy);
+        return copy;
     }
 
     protected static BasicAIScript Put(BasicAIScript mind, Vector3 at, float yaw = 180) => Put(Dummy(mind), at, yaw).Need<BasicAIScript>();
 
-    protected static Entity Dummy(BasicAIScript mind) => new Entity("Dummy") { Tag = Tags.Enemy, Layer = Layers.Enemy }
+    protected static Entity Dummy(BasicAIScript mind, string name = "Dummy") => new Entity(name) { Tag = Tags.Enemy, Layer = Layers.Enemy }
         .With(new CapsuleCollider(), new NavAgent { StoppingDistance = 1.5f }, new DestructibleObjectScript { myhealth = 100 }, mind);
 
     protected static float HealthOf(Component part) => part.Need<DestructibleObjectScript>().myhealth;
 
-    private static Entity StandIn() => new Entity(Names.Player) { Layer = Layers.Player, LocalPosition = Vector3.Up }
-        .With(new CharacterBody { BlockedBy = Masks.BlocksPlayer })
-        .With(new PlayerHealthManagement { myhealth = FullHealth, myarmor = 0, Enabled = false }, new BossControllerScript { Enabled = false })
-        .Holding(
-            new Entity(Names.MainCamera) { LocalPosition = new(0, 0.7f, 0) },
-            new Entity(Names.WeaponAnimator).With(new AttackScript { Enabled = false }));
+    private static Blocks Floor() => new Blocks().Box(new(-40, -1, -40), new(40, 0, 40));
 }

@@ -120,23 +120,15 @@ public class EnemyMindTests : ArenaTest
     public void ALoadBringsBackWhoWasDeadWoundedAsleepAndAwakeAndFillsTheBossBarOnce()
     {
         Block(new(-40, 0, -11), new(40, 9, -10));
-        Enter(populate: () =>
-        {
-            var boss = Walker();
-            (boss.isboss, boss.bossname) = (true, "Old Salt");
-            Put(boss, North).Entity.Name = "Boss";
-            Put(Walker(), new(5, 1, -20)).Entity.Name = "Victim";
-            Put(Walker(), new(-5, 1, -20)).Entity.Name = "Sleeper";
-        });
+        var boss = Walker();
+        (boss.isboss, boss.bossname) = (true, "Old Salt");
+        Enter(2, Posed(Dummy(boss, "Boss"), North), Posed(Dummy(Walker(), "Victim"), new(5, 1, -20)), Posed(Dummy(Walker(), "Sleeper"), new(-5, 1, -20)));
         Scene.Need<DestructibleObjectScript>("Victim").myhealth = 0;
         game.Wait(2.5f);
         Scene.Need<DestructibleObjectScript>("Boss").myhealth = 40;
-        var (manager, place) = (SaveManagerScript.Current!, Scene.Need("Boss").Position);
+        var place = Scene.Need("Boss").Position;
 
-        manager.quicksave();
-        game.Until(() => manager.quickload(loadingscreen: false));
-        game.Until(() => !manager.Exists());
-        game.Frames(3);
+        SaveAndLoad();
 
         Assert.Equal(["Boss", "Sleeper"], Foes.Select(foe => foe.Name));
         Assert.Equal([true, false], Foes.Select(foe => foe.Need<BasicAIScript>().AMAWAKE));
