@@ -1,5 +1,7 @@
 using Vael.Content.Templates;
 using Vael.Engine.Physics;
+using Vael.Game.Core;
+using Vael.Game.Player;
 using Vael.Game.World;
 
 namespace Vael.Tests.Game.World;
@@ -57,6 +59,51 @@ public class BestiaryTests() : ArenaTest(new() { Fps = 144 })
         mind.Need<DestructibleObjectScript>().myhealth--;
         game.Frames(3);
         Assert.Equal((true, MovementType.Chaser), (mind.mymesh.IsActive, mind.mymovementtype));
+    }
+
+    [Fact]
+    public void AWreckerComesForThePlayerAndFallsToTwoCloseShotgunBlasts()
+    {
+        Enter();
+        (Inventory.weaponinventory[Weapon.SlotOf(Weapon.Shotgun)], Inventory.AmmoOf(Weapon.Shotgun)) = (true, 8);
+        Inventory.Choose(Weapon.Shotgun);
+        var wrecker = Put(Enemies.Wrecker, new(0, 1.1f, 20));
+        game.Until(() => wrecker.Position.Z < 4);
+
+        AimAt(wrecker.Position);
+        game.Press("fire");
+        game.Until(() => !wrecker.Exists());
+
+        Assert.Equal(6, Inventory.AmmoOf(Weapon.Shotgun));
+        Assert.NotNull(Scene.Find("WreckerCorpse(Clone)") ?? Scene.Find("Gibs(Clone)"));
+    }
+
+    [Fact]
+    public void TheSwordTurnsAHarpoonBackOnItsThrower()
+    {
+        Enter();
+        (Inventory.havedaikatana, Health.myarmor) = (true, 100);
+        Inventory.Choose(Weapon.Sickles);
+        var harpooner = Put(Enemies.Harpooner, new(0, 1.15f, 7)).Need<DestructibleObjectScript>();
+        game.Wait(0.5f);
+
+        game.Press("zoom");
+        game.Until(() => harpooner.myhealth < harpooner.orighealth);
+
+        Assert.Equal((0, 20), (DamageTaken, harpooner.myhealth));
+    }
+
+    [Fact]
+    public void ATuskersMeatCooksOverAFire()
+    {
+        Enter();
+        Kill(Put(Enemies.Tusker, new(0, 1.15f, 20)), leavesRagdoll: true);
+        game.Wait(1);
+
+        Scene.Need<DestructibleObjectScript>("Meat(Clone)").onfire = true;
+
+        Assert.Equal(2, game.Until(() => Scene.FirstTagged(Tags.CookedViscera) is not null), 0.05f);
+        Assert.Null(Scene.Find("Meat(Clone)") ?? Scene.Find("Flames(Clone)"));
     }
 
     private static void Kill(Entity victim, bool leavesRagdoll)

@@ -43,13 +43,14 @@ public class DamageTests : ArenaTest
         victim.Entity.Tag = Tags.Enemy;
         game.Frame();
 
+        var before = Scene.Roots.ToArray();
         victim.Hurt(50, leavesRagdoll: asked);
         victim.checkhealth();
         victim.checkhealth();
 
         Assert.Empty(Foes);
         Assert.Equal((10, 2), (StatScript.Current!.score, StatScript.Current.multiplier));
-        Assert.Equal(["Loot(Clone)", remains + "(Clone)"], Scene.Roots.Select(root => root.Name).Where(name => name.EndsWith("(Clone)")));
+        Assert.Equal(["Loot(Clone)", remains + "(Clone)"], Scene.Roots.Except(before).Select(root => root.Name));
     }
 
     [Fact]

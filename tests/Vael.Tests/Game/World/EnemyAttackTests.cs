@@ -80,7 +80,10 @@ public class EnemyAttackTests : ArenaTest
     {
         Enter();
         var gunman = Put(Gunman(type), North);
-        (Player.Angles, Health.myarmor, Weapons.doingblock) = (new(0, yaw, 0), armour, true);
+        View.SnapTo(0, yaw);
+
+        // With the weapons stopped, only the attack can lower the sword.
+        (Weapons.Enabled, Weapons.doingblock, Health.myarmor) = (false, true, armour);
 
         game.Until(() => Health.myarmor < armour);
         game.Wait(0.4f);
