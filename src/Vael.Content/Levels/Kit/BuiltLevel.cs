@@ -1,5 +1,6 @@
 using Vael.Content.Templates;
 using Vael.Engine.Rendering;
+using Vael.Game.World;
 
 namespace Vael.Content.Levels.Kit;
 
@@ -19,8 +20,12 @@ public sealed class BuiltLevel
         Mistakes = [.. level.Mistakes.Distinct()];
         Spaces = [.. level.Spaces.Select(space => (space.Name, space.Bounds))];
         Start = level.PlayerStart is { } start ? (start.Position, start.Angles.Y) : null;
-        foreach (var entity in level.Things.Prepend(level.Geometry).Where(entity => entity.Parent is null))
-            everything.AddChild(entity);
+
+        // In a level that turns, things hang under the geometry, so that machines and savers keep measuring in the level's own space.
+        everything.AddChild(Geometry);
+        var holder = Geometry.Has<GravitySwitchingObjectScript>() ? Geometry : everything;
+        foreach (var thing in Things.Where(thing => thing.Parent is null))
+            holder.AddChild(thing);
     }
 
     public LevelDefinition Definition { get; }

@@ -1,6 +1,7 @@
 using Vael.Content.Art;
 using Vael.Content.Levels.Kit.Building;
 using Vael.Engine.Rendering;
+using Vael.Game.World;
 
 namespace Vael.Content.Levels.Kit;
 
@@ -93,8 +94,12 @@ public static class FloorWords
         Surface surface = liquid ?? Textures.Water;
         if (surface.Material.Unlit || surface.Material.Emission != Color.Black)
             level.GlowOver(filled, surface);
-        if (!surface.Material.Unlit)
-            surface = surface.Changed(material => (material.Blending, material.Tint) = (Blending.Translucent, Color.White.WithAlpha(0.78f)));
+        surface = surface.Changed(material =>
+        {
+            if (!material.Unlit)
+                (material.Blending, material.Tint) = (Blending.Translucent, Color.White.WithAlpha(0.78f));
+        });
+        level.Geometry.Add(new WaterScrollerScript { watermat = surface.Material, waterspeed = 0.05f });
 
         var corners = Brush.Box(filled).Faces.MaxBy(face => face.Plane.Normal.Y).Corners;
         level.LooseFacets.Add(Facet.Coated(corners, Vector3.Up, surface));

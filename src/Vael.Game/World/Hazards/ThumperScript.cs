@@ -5,7 +5,7 @@ public sealed class ThumperScript : Component
 {
     private const float Damage = 1000;
 
-    // World coordinates on the chosen axes. "Down" is the crushing end, whichever way that lies.
+    // Coordinates on the chosen axes of its parent. "Down" is the crushing end, whichever way that lies.
     public float startcoor, upcoor, downcoor;
     public float upspeed, downspeed;
     public bool dox, doy, doz;
@@ -25,8 +25,8 @@ public sealed class ThumperScript : Component
         if (!rising && (dascoor - downcoor) * UpDirection < 0)
             Slam();
 
-        var at = Entity.Position;
-        Entity.Position = new(dox ? dascoor : at.X, doy ? dascoor : at.Y, doz ? dascoor : at.Z);
+        var at = Entity.LocalPosition;
+        Entity.LocalPosition = new(dox ? dascoor : at.X, doy ? dascoor : at.Y, doz ? dascoor : at.Z);
     }
 
     protected override void OnOverlapBegin(Collider other)

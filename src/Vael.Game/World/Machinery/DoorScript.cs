@@ -5,6 +5,8 @@ public sealed class DoorScript : Component
 {
     public Entity mybutton = null!;
     public Entity? mysound;
+
+    /// <summary>Measured in whatever it hangs under, so that they hold in a level that turns.</summary>
     public Vector3 closedcoordinates, opencoordinates;
 
     /// <summary>Units per second, on each axis separately.</summary>
@@ -39,7 +41,8 @@ public sealed class DoorScript : Component
     private void SlideTowards(Vector3 target)
     {
         var reach = new Vector3(myspeed * Time.Delta);
-        Entity.Position = Vector3.Clamp(target, Entity.Position - reach, Entity.Position + reach);
+        if (Entity.LocalPosition != target)
+            Entity.LocalPosition = Vector3.Clamp(target, Entity.LocalPosition - reach, Entity.LocalPosition + reach);
     }
 
     private void Leave(bool moving)

@@ -1,6 +1,6 @@
 namespace Vael.Game.World;
 
-/// <summary>Travels round a loop of places in the world.</summary>
+/// <summary>Travels round a loop of places, measured in whatever it hangs under.</summary>
 public sealed class MovingThingScript : Component
 {
     public Vector3[] points = [];
@@ -10,8 +10,8 @@ public sealed class MovingThingScript : Component
     protected override void OnFrame()
     {
         var (goal, stride) = (points[currentpoint], speed * Time.Delta);
-        Entity.Position += (goal - Entity.Position).Normalized * stride;
-        if (Entity.Position.DistanceTo(goal) <= stride)
+        Entity.LocalPosition += (goal - Entity.LocalPosition).Normalized * stride;
+        if (Entity.LocalPosition.DistanceTo(goal) <= stride)
             currentpoint = (currentpoint + 1) % points.Length;
     }
 }

@@ -1,0 +1,61 @@
+using Vael.Content.Sound;
+using Vael.Content.Templates;
+using Vael.Game.Core;
+using Vael.Game.World;
+using static Vael.Content.Templates.Fitments;
+
+namespace Vael.Content.Levels.Kit;
+
+public enum Liquid
+{
+    Water,
+    GlowWater,
+
+    /// <summary>Stings.</summary>
+    Brine,
+
+    /// <summary>Burns anyone who is not wearing the suit.</summary>
+    Lava,
+}
+
+/// <summary>Liquids. The player wades until his eye is under, and then swims; a swimmer who surfaces is thrown clear of a low bank.</summary>
+public static class LiquidWords
+{
+    private const float Freeboard = 0.35f;
+
+    // A basin between these depths is too deep to jump out of and too shallow to swim in.
+    private const float DeepestWade = 1.6f, ShallowestSwim = 2.4f;
+
+    /// <summary>Digs a pool into the floor, as deep as the size is high, and fills it.</summary>
+    public static Entity Basin(this Site site, Spot at, Extent size, Liquid liquid = Liquid.Water, Plan plan = Plan.Square)
+    {
+        if (size.Height is > DeepestWade and < ShallowestSwim)
+            site.Mistake($"a basin must be at most {DeepestWade} or at least {ShallowestSwim} deep", site.At(at));
+
+        var pit = site.Pit(at, size, plan);
+        return site.Flood(pit.Center with { Y = pit.Min.Y }, pit.Size - Vector3.Up * MathF.Min(Freeboard, size.Height / 2), liquid);
+    }
+
+    /// <summary>Fills a whole space to a depth.</summary>
+    public static Entity Flood(this Space space, float depth, Liquid liquid = Liquid.Water) =>
+        space.Flood(space.Bounds.Center with { Y = space.Origin.Y }, space.Bounds.Size with { Y = depth }, liquid);
+
+    /// <summary>Fills a box that stands on <paramref name="at"/>. Boxes may touch or overlap.</summary>
+    public static Entity Flood(this Site site, Spot at, Extent size, Liquid liquid = Liquid.Water)
+    {
+        site.Level.LiquidSurface(Brush.Box(site.At(at), size).Bounds, liquid switch
+        {
+            Liquid.GlowWater => Textures.GlowWater,
+            Liquid.Brine => Textures.Brine,
+            Liquid.Lava => Textures.Lava,
+            _ => Textures.Water,
+        });
+
+        var body = site.Zone(liquid.ToString(), at, size);
+        body.Add(Drone(liquid == Liquid.Lava ? Sounds.LavaLoop : Sounds.WaterLoop, range: 10 + MathF.Max(size.Width, size.Depth)));
+        body.Layer = Layers.Water;
+        if (liquid is Liquid.Brine or Liquid.Lava)
+            body.Add(new DoDamageOverTime { dohurt = true, hurtamount = 4, hurtime = 1, islava = liquid == Liquid.Lava });
+        return body;
+    }
+}
