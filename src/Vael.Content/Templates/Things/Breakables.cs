@@ -71,6 +71,7 @@ public static class Breakables
         var keg = Throwable(model, label, stuff, health, blow: 40);
         var charge = keg.Need<DestructibleObjectScript>();
         (charge.allowfire, charge.firedamagepersecond, charge.impactdamage) = (true, health / 2, health);
+        charge.gibs = Explosions.Large;
         return keg;
     }
 }

@@ -1,9 +1,10 @@
+using Vael.Content.Art;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
 using Vael.Engine.Audio;
 using Vael.Engine.Navigation;
+using Vael.Engine.Rendering;
 using Vael.Game.Core;
-using Vael.Game.Player;
 using Vael.Game.World;
 using static Vael.Content.Templates.Fitments;
 
@@ -68,13 +69,8 @@ public static class DoorWords
     }
 
     /// <summary>Cracked masonry that only an explosion brings down. For a bare opening.</summary>
-    public static Entity BlastWall(this Doorway way, Surface? look = null)
-    {
-        var wall = Plug(way, "BlastWall", look ?? Textures.CrackedBrick);
-        wall.Tag = Tags.ExplosionDestroyWall;
-        return way.Level.Add(wall).With(
-            Obstacle(way), new ExplosionWallScript { mygibs = Stuff.Stone.Debris(way.Width) }, new InteractText { LocalizationTag = "THING_CRACKED" });
-    }
+    public static Entity BlastWall(this Doorway way, Surface? look = null) => way.Level.Add(Plug(way, "BlastWall", look ?? Textures.CrackedBrick))
+        .AsBlastableWall(Across(way, default, Thickness).Size).With(Obstacle(way)).Saying("THING_CRACKED");
 
     /// <summary>Planks across an opening, which any weapon breaks.</summary>
     public static Entity Boards(this Doorway way) =>

@@ -35,6 +35,36 @@ public static class FurnishingWords
     public static Entity Fragile(this Site site, Spot at, Extent size, Coat coat, Stuff stuff, float health = 30) =>
         site.Add(Slabs.Block("Fragile", Brush.Box(site.At(at), size).Bounds, coat)).With(stuff.Health(health, ((Vector3)size).Length() / 2));
 
+    /// <summary>Gusts of dust through a box that stands on <paramref name="at"/>, about so many seconds apart.</summary>
+    public static Entity Gusts(this Site site, Spot at, Extent size, Facing towards, Color color, float every = 6)
+    {
+        var middle = site.At(at) + Vector3.Up * size.Height / 2;
+        var turn = towards.From(middle);
+        var dust = ParticleStyles.Smoke with
+        {
+            Burst = 0,
+            Rate = 14,
+            Duration = 2,
+            Lifetime = 2,
+            Size = 4,
+            Speed = 12,
+            Spread = 6,
+            Drag = 0,
+            Area = Vector3.Abs(Quaternion.Inverse(turn) * (Vector3)size),
+        };
+        return site.Add(new Entity("Gusts") { LocalPosition = middle, LocalRotation = turn }).With(
+            new ParticleEmitter(dust) { PlaysWhenEnabled = false, StartColor = color.WithAlpha(0.35f) },
+            Fitments.Voice(Sounds.Gust, range: 100),
+            new BlowingDustScript { windfrequency = every * 50 });
+    }
+
+    /// <summary>A light to be seen from afar, such as a buoy's; steady unless it is given seconds to blink by.</summary>
+    public static Entity Glare(this Site site, Spot at, Color color, float size = 4, float blink = 0)
+    {
+        var glare = site.Add(new Entity("Glare") { LocalPosition = site.At(at) }).With(new Flare { Color = color, Size = size });
+        return blink > 0 ? glare.With(new BlinkFlare { blinktime = blink }) : glare;
+    }
+
     /// <summary>A wall lamp that burns while a switch is on. Its light is live and casts no shadows, so have few.</summary>
     public static Entity SwitchedLamp(this Mount mount, Entity control, Color? color = null, float range = 16)
     {

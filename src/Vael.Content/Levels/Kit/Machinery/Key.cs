@@ -1,3 +1,5 @@
+using Vael.Content.Art;
+using Vael.Engine.Rendering;
 using Vael.Game.World;
 
 namespace Vael.Content.Levels.Kit;

@@ -1,3 +1,4 @@
+using Vael.Content.Art;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
 using Vael.Game.Core;

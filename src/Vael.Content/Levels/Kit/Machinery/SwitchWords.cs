@@ -1,3 +1,4 @@
+using Vael.Content.Art;
 using Vael.Content.Art.Models;
 using Vael.Content.Sound;
 using Vael.Content.Templates;

@@ -1,7 +1,8 @@
+using Vael.Content.Art;
 using Vael.Content.Art.Models;
+using Vael.Content.Art.Shaping;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Engine.Physics;
 using Vael.Engine.Rendering;
 using Vael.Game.Core;
 using Vael.Game.World;
@@ -18,27 +19,19 @@ public static class TravelWords
     private const float HeightAtUnitSpeed = 43.5f;
 
     /// <summary>A ladder up a wall, from <paramref name="from"/> over the floor to the height of the ledge that it leads to.</summary>
-    public static Entity Ladder(this Wall wall, float along, float height, float from = 0)
+    public static Entity Ladder(this Wall wall, float along, float height, float from = 0, bool iron = false)
     {
         var foot = wall.At(along, from);
-        return wall.Space.Ladder(foot.Position, height - from, Facing.Along(-foot.Normal));
+        return wall.Space.Ladder(foot.Position, height - from, Facing.Along(-foot.Normal), iron);
     }
 
     /// <param name="foot">On the face that it leans against.</param>
     /// <param name="climbing">The way that its climber looks.</param>
-    public static Entity Ladder(this Site site, Spot foot, float height, Facing climbing)
+    public static Entity Ladder(this Site site, Spot foot, float height, Facing climbing, bool iron = false)
     {
-        const float Width = 1.5f, RungGap = 0.55f;
-        var (level, turn) = (site.Level, climbing.From(site.At(foot)));
-        Vector3 bottom = site.At(foot) + turn * Vector3.Back * 0.22f, side = turn * Vector3.Right * Width / 2;
-        foreach (var stile in new[] { bottom - side, bottom + side })
-            level.TrimBeam(stile, stile + Vector3.Up * (height + 0.9f), 0.18f, Textures.Brass);
-        for (var rung = height; rung > 0.2f; rung -= RungGap)
-            level.TrimBeam(bottom - side + Vector3.Up * rung, bottom + side + Vector3.Up * rung, 0.11f, Textures.Brass);
-        level.KeepClear(Brush.Box(bottom, (Width + 1, height + 2, 2.4), climbing.YawFrom(bottom)).Bounds);
-
-        var ladder = new Entity("Ladder") { Layer = Layers.Ladder, LocalPosition = bottom + Vector3.Up * height / 2, LocalRotation = turn };
-        return site.Add(ladder.With(new BoxCollider { Size = new(Width + 0.3f, height, 0.4f) }));
+        var (bottom, yaw) = (site.At(foot), climbing.YawFrom(site.At(foot)));
+        site.Level.KeepClear(Brush.Box(bottom, (2.5, height + 2, 2.4), yaw).Bounds);
+        return site.Hang(iron ? Ladders.Iron(height) : Ladders.Wooden(height), bottom, yaw + 180);
     }
 
     /// <summary>
@@ -120,7 +113,7 @@ public static class TravelWords
     private static Entity Deck(string name, Vector3 top, float width, float depth) =>
         Slabs.Block(name, Brush.Box(top + Vector3.Down * DeckThickness, (width, DeckThickness, depth)).Bounds, new(Textures.Hazard, Textures.TreadPlate, Textures.Iron));
 
-    private static void Beacon(Site site, Spot at, Art.Shaping.Model model, Color glow, float speed)
+    private static void Beacon(Site site, Spot at, Model model, Color glow, float speed)
     {
         site.Prop(model, at, solid: false, onFloor: false);
         site.Light(site.At(at) + Vector3.Up * 1.5f, glow, range: 7);

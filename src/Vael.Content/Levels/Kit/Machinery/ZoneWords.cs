@@ -1,3 +1,4 @@
+using Vael.Content.Art;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
 using Vael.Game.Core;
@@ -80,6 +81,14 @@ public static class ZoneWords
     /// <summary>For the foot of a long drop.</summary>
     public static Entity BreakFlashlight(this Site site, Spot at, Extent size) =>
         site.Once(at, size, new BreakFlashlightScript(), new DoCameraBuck { cambuck = 25, weaponbuck = 0.15f, playhurt = true });
+
+    /// <summary>Shakes the view within a range of a place: always, or while a switch is on.</summary>
+    public static Entity Tremor(this Site site, Spot at, float range, Entity? whileOn = null)
+    {
+        var tremor = site.Add(PlayerTriggers.Tremor(range, whileOn: whileOn));
+        tremor.LocalPosition = site.At(at);
+        return tremor;
+    }
 
     /// <summary>Breaks a placed thing as the player comes by: a floor that gives way, a keg that goes off.</summary>
     public static Entity Collapse(this Site site, Spot at, Extent size, Entity breakable) =>
