@@ -37,6 +37,8 @@ public sealed class CommandLine
     public string Word(string what, int position = 0) =>
         words.ElementAtOrDefault(position) ?? throw new UsageException($"{what} is missing.");
 
+    public string? OptionalWord() => words.FirstOrDefault();
+
     public string? Option(string name) => options.GetValueOrDefault(name);
 
     public string Required(string name) => Option(name) ?? throw new UsageException($"{name} is missing.");

@@ -10,7 +10,7 @@ public static class Program
 
     private static readonly Verb[] Verbs =
     [
-        new("scenes", "", "runs every listed scene for 300 frames", ScenesVerb.Run),
+        new("scenes", "[SCENE]", "inspects every listed scene and runs it for 300 frames", ScenesVerb.Run),
         new("shot", ShotVerb.Usage, "draws a frame with the real renderer", ShotVerb.Run),
         new("survey", SurveyVerb.Usage, "lists a level's mistakes, draws its plan and views along its route", SurveyVerb.Run),
         new("gallery", "--out DIR [--filter NAME,NAME]", "writes contact sheets of the art, and every sound as WAV", GalleryVerb.Run),

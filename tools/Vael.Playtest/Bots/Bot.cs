@@ -31,6 +31,9 @@ public sealed partial class Bot
         route = Scene.First<LevelRoute>() ?? throw new PlaytestException($"{SceneLoader.CurrentName} has no route.");
     }
 
+    /// <summary>The detours that it takes, beside the main way.</summary>
+    public Branch Takes { get; init; }
+
     /// <summary>Called with its number as each waypoint is done.</summary>
     public Action<int>? Reached { get; set; }
 
@@ -51,11 +54,17 @@ public sealed partial class Bot
     {
         for (; step < Math.Min(waypoints, route.Waypoints.Count) && !HasLeft; step++)
         {
+            if (route.Waypoints[step].Branch is var branch and not Branch.Main && branch != Takes)
+                continue;
+
             Run(route.Waypoints[step]);
             if (!HasLeft)
                 Reached?.Invoke(step);
         }
     }
+
+    /// <summary>Releases every key, for somebody else to take over.</summary>
+    public void LetGo() => hands.Frame();
 
     /// <summary>Holds its ground in an arena: hunts and restocks until the condition holds.</summary>
     public void FightUntil(Func<bool> done) => Pursue(done, Hunt, LevelLimit);

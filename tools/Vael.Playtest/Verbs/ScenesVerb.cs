@@ -1,30 +1,48 @@
 using Vael.Content;
+using Vael.Playtest.Inspection;
 
 namespace Vael.Playtest.Verbs;
 
-/// <summary>Starts each listed scene in a fresh game and leaves it to itself.</summary>
+/// <summary>Starts each listed scene in a fresh game, inspects it and leaves it to itself.</summary>
 public static class ScenesVerb
 {
     private const int FramesPerScene = 300;
 
     public static Outcome Run(CommandLine command)
     {
-        var errors = SceneList.All.Sum(scene => CountErrors(scene, command.Game));
-        return new(errors == 0, ("scenes", SceneList.All.Count()), ("errors", errors));
+        var only = command.OptionalWord();
+        var scenes = SceneList.All.Where(scene => only is null || scene.Name == only).ToList();
+        if (scenes.Count == 0)
+            throw new UsageException($"There is no scene named {only}.");
+
+        var census = new Census();
+        var errors = scenes.Sum(scene => CountFaults(scene, command.Game, census));
+        if (only is not null)
+            return new(errors == 0, ("scenes", 1), ("errors", errors));
+
+        var unplaced = census.Unplaced.ToList();
+        if (unplaced.Count > 0)
+            Console.WriteLine($"In no scene or template: {string.Join(' ', unplaced)}");
+        return new(errors == 0, ("scenes", scenes.Count), ("errors", errors), ("unplaced", unplaced.Count));
     }
 
-    private static int CountErrors(SceneDefinition scene, GameOptions options)
+    private static int CountFaults(SceneDefinition scene, GameOptions options, Census census)
     {
+        List<string> faults = [];
         var game = new HeadlessGame(options);
         using (game)
         {
             game.Load(scene.Index);
+            census.CountScene();
+            faults.AddRange([.. Wiring.Faults(), .. LevelStandards.Faults()]);
             game.Frames(FramesPerScene);
+            faults.AddRange(LevelStandards.Fallen());
         }
 
-        Console.WriteLine($"{scene.Index,3} {scene.Name,-16} {(game.Errors.Count == 0 ? "ok" : "FAILED")}");
-        foreach (var error in game.Errors.Distinct())
-            Console.WriteLine(error);
-        return game.Errors.Count;
+        faults.AddRange(game.Errors);
+        Console.WriteLine($"{scene.Index,3} {scene.Name,-16} {(faults.Count == 0 ? "ok" : "FAILED")}");
+        foreach (var fault in faults.Distinct())
+            Console.WriteLine($"{scene.Name}: {fault}");
+        return faults.Count;
     }
 }

@@ -1,5 +1,6 @@
 using Vael.Content;
 using Vael.Content.Levels;
+using Vael.Content.Levels.Kit;
 using Vael.Game.Core;
 using Vael.Game.Player;
 using Vael.Playtest.Bots;
@@ -9,7 +10,7 @@ namespace Vael.Playtest.Verbs;
 /// <summary>Has the bot finish levels, each from a bare start.</summary>
 public static class WalkVerb
 {
-    public const string Usage = "LEVEL|all [--difficulty N] [--shots DIR]";
+    public const string Usage = "LEVEL|all [--difficulty N] [--shots DIR] [--takes Secret|SecretExit]";
 
     public static Outcome Run(CommandLine command)
     {
@@ -33,12 +34,15 @@ public static class WalkVerb
         game.Load(level.Index);
 
         var (stats, health) = (StatScript.Current!, PlayerHealthManagement.Current!);
-        var bot = new Bot(game) { Reached = step => studio?.Save(Path.Combine(shots!, $"{level.Name}-{step:00}.png")) };
+        var takes = Enum.TryParse<Branch>(command.Option("--takes") ?? "Main", out var branch) ? branch : throw new UsageException("No such branch.");
+        var bot = new Bot(game) { Takes = takes, Reached = step => studio?.Save(Path.Combine(shots!, $"{level.Name}-{step:00}.png")) };
         var failure = Attempt(bot.FinishLevel);
         if (failure is not null)
             studio?.Save(Path.Combine(shots!, $"{level.Name}-stuck.png"));
 
         var run = PersistScript.Current;
+        if (takes == Branch.Secret && run.secretsfromlastlevel < run.startingsecretsfromlastlevel)
+            failure ??= $"{level.Name}: the route finds only {run.secretsfromlastlevel} of {run.startingsecretsfromlastlevel} secrets.";
         Console.WriteLine(failure ?? $"{level.Name}: finished in {stats.minutes:0}:{stats.seconds:00} (par {stats.partime}), "
             + $"{run.killsfromlastlevel} of {run.startingenemiesfromlastlevel} kills, {health.myhealth} health");
         foreach (var error in game.Errors.Distinct())

@@ -10,11 +10,21 @@ public enum Errand
     Wait,
 }
 
+/// <summary>Which walks take a waypoint.</summary>
+public enum Branch
+{
+    Main,
+    Secret,
+    SecretExit,
+}
+
 /// <summary>One step of a route.</summary>
 [Copied]
 public sealed class Waypoint
 {
     public Errand Errand { get; set; }
+
+    public Branch Branch { get; set; }
 
     /// <summary>In the level's own space: the floor to reach, or the point to aim at.</summary>
     public Vector3 Position { get; set; }
@@ -63,9 +73,23 @@ public sealed class LevelRoute : Component
     /// <summary>Hunts enemies until the thing is gone or, if it is a switch, on.</summary>
     public LevelRoute FightUntil(Entity thing) => Then(new() { Errand = Errand.Wait, Target = thing });
 
+    /// <summary>A detour to a secret and back to where it left the route, taken only by a walk that is to find them all.</summary>
+    public LevelRoute Secret(Action<LevelRoute> detour) => Branched(Branch.Secret, detour);
+
+    /// <summary>The way from here out by the secret exit, taken only by a walk that is to leave by it.</summary>
+    public LevelRoute SecretExit(Action<LevelRoute> way) => Branched(Branch.SecretExit, way);
+
     public LevelRoute Then(Waypoint waypoint)
     {
         Waypoints.Add(waypoint);
+        return this;
+    }
+
+    private LevelRoute Branched(Branch branch, Action<LevelRoute> describe)
+    {
+        var first = Waypoints.Count;
+        describe(this);
+        Waypoints[first..].ForEach(waypoint => waypoint.Branch = branch);
         return this;
     }
 }

@@ -1,0 +1,71 @@
+using System.Reflection;
+using Vael.Engine.Audio;
+using Vael.Game.Core;
+using Vael.Game.Input;
+using Vael.Game.World;
+
+namespace Vael.Playtest.Inspection;
+
+/// <summary>What the rules take for granted about a scene, and would only trip over in the middle of play.</summary>
+public static class Wiring
+{
+    private static readonly NullabilityInfoContext Nullability = new();
+
+    public static IEnumerable<Component> AllComponents => Scene.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeHidden: true));
+
+    public static IEnumerable<string> Faults() =>
+        from component in AllComponents
+        from fault in MissingPartners(component).Concat(BrokenRules(component).Where(rule => !rule.Holds).Select(rule => rule.Otherwise))
+        select $"{component} at {component.Entity.Position:0.#} {fault}";
+
+    /// <summary>A public reference that is not declared optional has to be set.</summary>
+    private static IEnumerable<string> MissingPartners(Component component) =>
+        from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+        where field.GetValue(component) is null && Nullability.Create(field).ReadState == NullabilityState.NotNull
+        select $"has no {field.Name}";
+
+    private static (bool Holds, string Otherwise)[] BrokenRules(Component component) => component switch
+    {
+        ButtonScript button =>
+        [
+            (button.codestates.Length >= button.codebuttons.Length, "has fewer code states than code switches"),
+            (AllHave<ButtonScript>([.. button.codebuttons, .. button.inheritfrom]), "depends on something that is no switch"),
+            (!button.playsound || (button.sounds.Length == 2 && button.Entity.Has<SoundSource>()), "lacks its two sounds or their source"),
+            (!(button.playsound && button.rumble) || button.Entity.Has<VibrationEvent>(), "has nothing to rumble with"),
+            (button.altleveltoload < 0 || SceneLoader.Find(button.altleveltoload) is not null, "leads to a missing scene"),
+        ],
+        EndLevelTriggerScript exit => [(exit.altlevel < 0 || SceneLoader.Find(exit.altlevel) is not null, "leads to a missing scene")],
+        SwitchListener listener => [(AllHave<ButtonScript>([listener.mybutton]), "listens to something that is no switch")],
+        DoorScript door => [(AllHave<ButtonScript>([door.mybutton]), "follows something that is no switch")],
+        MovingThingScript mover => [(mover.points.Length > 0, "has nowhere to go")],
+        TeleporterScript teleporter => [(AllHave<TeleporterGoalScript>([teleporter.goal]), "has no goal")],
+        LooperScript loop => [(Vector3.GreaterThanAll(loop.maxbounds + loop.minbounds, Vector3.One), "is too small to wrap")],
+        GravitySwitcherNodeScript => [(Scene.First<GravitySwitchingObjectScript>() is not null, "has nothing to turn")],
+        TriggerSubtitleScript lines => [(Math.Min(lines.Times.Length, lines.Priority.Length) >= lines.Subs.Length, "has lines without times")],
+        SeriousSpawnerObjectScript wave =>
+        [
+            (wave.dummynode || wave.nodes.Length > 0, "has no spawn points"),
+            (Math.Min(wave.enemycounts.Length, wave.spawndelays.Length) >= wave.enemytypes.Length, "has types without counts or delays"),
+        ],
+        TeleportEnemiesInScript warp =>
+        [
+            (warp.goals.Length >= warp.enemies.Length && AllHave<TeleporterGoalScript>(warp.goals), "has enemies without goals"),
+            (!warp.resetattack || AllHave<BasicAIScript>(warp.enemies), "resets the attack of something without a mind"),
+        ],
+        TimedSpawner spawner => [(spawner.enemies.Length > 0, "has nothing to spawn")],
+        EndlessModeSpawnerControllerScript endless =>
+        [
+            (endless.spawns.Length >= 2, "has fewer than two tiers"),
+            (Scene.Tagged(Tags.EndlessNode).Count > 0, "has no point for the first wave"),
+        ],
+        BossAIScript boss =>
+        [
+            (boss.chunkblockers.Length == boss.chunks.Length && boss.crackblockers.Length == boss.chunks.Length, "has phase lists of unequal length"),
+            (boss.AttackTimes.Length == boss.AttackAnimations.Length && boss.AttackDamages.Length == boss.AttackTimes.Length, "has attack lists of unequal length"),
+            (boss.Get<DestructibleObjectScript>()?.minhealth >= 1, "would be destroyed before it is defeated"),
+        ],
+        _ => [],
+    };
+
+    private static bool AllHave<T>(Entity?[] things) where T : class => things.All(thing => thing?.Has<T>() == true);
+}
