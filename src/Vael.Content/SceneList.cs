@@ -1,5 +1,6 @@
 using Vael.Content.Levels;
 using Vael.Content.Screens;
+using Vael.Content.Screens.Campaign;
 using Vael.Content.Screens.Menus;
 using Vael.Game.Core;
 
@@ -14,6 +15,8 @@ public static class SceneList
         new(SceneIds.Persistent, PersistentObjects.SceneName, PersistentObjects.Build),
         new(SceneIds.Menu, SceneIds.MenuName, TitleScene.Build),
         new(SceneIds.Loading, SceneIds.LoadingName, LoadingScreen.Build),
+        new(SceneIds.Results, SceneIds.ResultsName, ResultsScreen.Build),
+        new(SceneIds.Intro, SceneIds.IntroName, IntroScreen.Build),
         .. LevelList.All.Select(level => level.Scene),
     ];
 }

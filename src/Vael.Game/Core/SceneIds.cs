@@ -13,6 +13,9 @@ public static class SceneIds
     public const string MenuName = "Menu", LoadingName = "LoadingScene", ResultsName = "WinLevelScene";
     public const string IntroName = "LogoScene", CreditsName = "CreditsScene";
 
+    /// <summary>1 to 3. An episode's arenas and story count as its own.</summary>
+    public static int EpisodeOf(int index) => index >= Episode3 ? 3 : index >= Episode2 ? 2 : 1;
+
     public static bool IsArena(int index) => index is Arena1 or Arena2 or Arena3 or Arena4;
 
     public static bool IsScreen(int index) =>

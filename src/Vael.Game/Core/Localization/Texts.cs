@@ -7,6 +7,9 @@ public static class Texts
 
     /// <summary>Falls back to English, then to the key itself. Cheap enough for every frame.</summary>
     public static string Get(string key) => SubtitleScript.Current?.ReturnText(Language, key) ?? key;
+
+    /// <summary>The name of a level such as "E1M2".</summary>
+    public static string Level(string id) => Get($"LEVEL_{id}");
 }
 
 /// <summary>Lets a component follow the language: <c>if (language.Changed()) OnLanguageChanged();</c></summary>
