@@ -1,3 +1,4 @@
+using Vael.Content.Templates;
 using Vael.Engine.Input;
 using Vael.Engine.Physics;
 using Vael.Game.Core;
@@ -89,6 +90,34 @@ public class MovementTests : StageTest
         game.Release("jump");
         game.Wait(2.2f);
         Assert.Equal(50 * 0.33 / 1.15, TravelIn(1).Length(), 0.02);
+    }
+
+    [Fact]
+    public void A_blast_throws_a_jumping_player_along_the_same_arc_at_any_frame_rate()
+    {
+        var (slow, fast) = (Landing(fps: 30), Landing(fps: 240));
+        Assert.True(slow.Z > 2);
+        Assert.Equal(slow.Z, fast.Z, 0.02);
+
+        Vector3 Landing(int fps)
+        {
+            game.Fps = fps;
+            Begin();
+            Legs.Run(BlastJustAfterTakeOff());
+            game.Press("jump");
+            game.Until(() => Feet.Y > 4);
+            game.Until(Legs.CheckGrounded);
+            game.Release("jump");
+            return Feet;
+        }
+
+        static IEnumerable<Wait> BlastJustAfterTakeOff()
+        {
+            do
+                yield return Wait.NextStep;
+            while (Legs.gravityforce is 0 or > 0.185f);
+            Explosions.Small.Spawn(new(0, 0.1f, -0.8f));
+        }
     }
 
     [Fact]

@@ -1,0 +1,175 @@
+using Vael.Content.Templates;
+using Vael.Engine.Animation;
+using Vael.Engine.Audio;
+using Vael.Engine.Physics;
+using Vael.Engine.Ui;
+using Vael.Game.Core;
+using Vael.Game.Player;
+using Vael.Game.World;
+
+namespace Vael.Tests.Game.Player;
+
+public class InteractionTests : StageTest
+{
+    private static Entity TheThing => Scene.Need("Thing");
+
+    private static PickUpScriptV2 Hands => Eye.Need<PickUpScriptV2>();
+
+    [Theory]
+    [InlineData(Tags.Altar, 40, 150, 100, 150)]
+    [InlineData(Tags.Bottle, 40, 99, 40, 100)]
+    [InlineData(Tags.Can, 99, 0, 100, 0)]
+    [InlineData(Tags.Can, 150, 0, 150, 0)]
+    [InlineData(Tags.CookedViscera, 40, 0, 65, 0)]
+    [InlineData(Tags.Bed, 40, 10, 40, 35)]
+    [InlineData(Tags.Bed, 40, 150, 40, 100)]
+    public void A_comfort_does_its_good_once(string tag, float health, float armour, float healthAfter, float armourAfter)
+    {
+        Begin(Thing(tag));
+        (Health.myhealth, Health.myarmor) = (health, armour);
+        game.Tap("use");
+        Assert.Equal((healthAfter, armourAfter), (Health.myhealth, Health.myarmor));
+        Assert.Empty(Scene.Tagged(tag));
+    }
+
+    [Fact]
+    public void The_fourth_bottle_sets_the_view_drifting_for_half_a_minute()
+    {
+        Begin();
+        for (var bottles = 0; bottles < 4; bottles++)
+        {
+            Assert.Equal(0, View.yRotation);
+            Scene.Add(Thing(Tags.Bottle));
+            game.Tap("use");
+        }
+
+        game.Wait(2);
+        Assert.NotEqual((0, 0), (View.xRotation, View.yRotation));
+        Assert.Equal(28, game.Until(() => !Health.IsDrunk, within: 30), 0.1);
+    }
+
+    [Fact]
+    public void A_door_within_reach_is_named_in_place_of_the_crosshair_and_its_prompt_follows_it()
+    {
+        Begin(() =>
+        {
+            var door = new NormalDoorScript { mypivot = new("Pivot"), openrotation = 90, openspeed = 9000 };
+            return [door.mypivot, Thing(Tags.NormalDoor, door, new NameDisplayScript { MySub = "PROMPT_OPEN" })];
+        });
+        Assert.Equal(("Open", false), Shown());
+        game.Hold("use", 0.1f);
+        Assert.Equal(("Close", false), Shown());
+
+        StandAt(new(0, 0, -3));
+        game.Tap("use");
+        Assert.Equal(("", true), Shown());
+        Assert.Equal(90, TheThing.Need<NormalDoorScript>().targetrotation);
+
+        static (string, bool) Shown() => (Scene.Need<Label>(Names.NameLabel).Text, Scene.Need<Graphic>(Names.Crosshair).Enabled);
+    }
+
+    [Fact]
+    public void A_chest_gives_its_item_to_the_player_once()
+    {
+        Begin(Thing(Tags.TreasureChest, new TreasureChestScript { myitem = Pickups.RedKey }, new Animator()));
+        game.Hold("use", 0.1f);
+        Assert.True(Inventory.haveredkey);
+
+        Inventory.haveredkey = false;
+        game.Hold("use", 0.1f);
+        Assert.False(Inventory.haveredkey);
+    }
+
+    [Fact]
+    public void A_toilet_flushes_only_when_its_sound_is_ready()
+    {
+        var bowl = new Entity("Bowl").With(new ToiletBowlScript());
+        var toilet = Thing(Tags.Toilet, new ToiletScript { mybowltrigger = bowl }, new PlaySoundOnUseSCript { waittime = 2 });
+        Begin(toilet.With(new SoundSource(), new Animator()).Holding(bowl));
+
+        Assert.Equal([true, false, true], [FlushesAfter(0), FlushesAfter(1), FlushesAfter(1)]);
+
+        bool FlushesAfter(float seconds)
+        {
+            game.Wait(seconds);
+            game.Tap("use");
+            return Scene.Need<ToiletBowlScript>("Bowl").flushobjects;
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, StageScene)]
+    [InlineData(12, 11)]
+    public void An_exit_switch_wants_its_key_and_then_hands_the_run_over(int altLevel, int lastLevel)
+    {
+        SceneLoader.Register(new(SceneIds.Results, SceneIds.ResultsName, () => { }));
+        Begin(Thing(Tags.EndButton, new ButtonScript { needred = true, altleveltoload = altLevel }));
+        game.Tap("use");
+        game.Wait(0.5f);
+        Assert.Equal(StageScene, SceneLoader.CurrentIndex);
+
+        var run = PersistScript.Current!;
+        (run.totalminutes, run.totalseconds) = (30, 50);
+        (StatScript.Current!.minutes, StatScript.Current.seconds) = (99, 15);
+        (Inventory.haveredkey, Inventory.ammoinventory[4], Health.myhealth) = (true, 17, 140);
+        game.Tap("use");
+        game.Until(() => SceneLoader.CurrentIndex == SceneIds.Results, within: 0.2f);
+
+        Assert.Equal((2, 10, 5), (run.totalhours, run.totalminutes, MathF.Floor(run.totalseconds)));
+        Assert.Equal((lastLevel, StageScene), (run.lastlevelnumber, run.markthiscomplete));
+        Assert.Equal((140, 17), (run.playerhealth, run.ammoinventory[4]));
+        Assert.NotNull(run.screenshotimage);
+    }
+
+    [Fact]
+    public void A_prop_is_carried_through_an_about_turn_and_thrown_along_the_view()
+    {
+        var weapon = GrabCrate();
+        game.MoveMouse(right: 3600, up: 0);
+        game.Wait(0.3f);
+        Assert.True(TheThing.Position.DistanceTo(Eye.Position + Eye.Forward * Hands.carrydistance) < 0.05f);
+
+        game.Tap("fire");
+        Assert.Equal(-Hands.throwvelocity, TheThing.Need<Body>().Velocity.Z, 0.5);
+        Assert.Equal((Layers.Prop, weapon), (TheThing.Layer, Inventory.weapontogetto));
+    }
+
+    [Theory]
+    [InlineData("put down")]
+    [InlineData("left behind a wall")]
+    [InlineData("destroyed")]
+    public void However_a_prop_leaves_the_hands_the_weapon_comes_back(string how)
+    {
+        var weapon = GrabCrate();
+        if (how == "put down")
+            game.Tap("use");
+        else if (how == "destroyed")
+            TheThing.Destroy();
+        else
+        {
+            Scene.Add(Box(new(0, 5, 1), new(40, 10, 0.2f)));
+            game.Hold("backward", 1);
+        }
+
+        game.Frames(3);
+        Assert.Equal((false, weapon), (Hands.IsCarrying, Inventory.weapontogetto));
+    }
+
+    private static Entity Thing(string tag, params Component[] parts)
+    {
+        var thing = Box(new(0, 1.7f, 2.5f), Vector3.One, Layers.Prop).With(parts);
+        (thing.Name, thing.Tag) = ("Thing", tag);
+        return thing;
+    }
+
+    /// <returns>The weapon that was in hand.</returns>
+    private int GrabCrate()
+    {
+        Begin(Thing(Tags.PickUpObject, new Body { HasGravity = false }));
+        var weapon = Inventory.selectedweapon;
+        game.Tap("use");
+        Assert.Equal((true, 0), (Hands.IsCarrying, Inventory.weapontogetto));
+        Assert.NotEqual(0, weapon);
+        return weapon;
+    }
+}

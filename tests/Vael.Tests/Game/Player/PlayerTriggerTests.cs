@@ -1,0 +1,70 @@
+using Vael.Content.Templates;
+using Vael.Engine.Rendering;
+using Vael.Game.Core;
+using Vael.Game.Player;
+
+namespace Vael.Tests.Game.Player;
+
+public class PlayerTriggerTests : StageTest
+{
+    private static readonly Vector3 Size = new(4, 4, 4), Spot = new(0, 0, 20);
+
+    private static readonly Dictionary<string, (Func<Entity> Make, Func<bool> HasActed, bool Stays)> Triggers = new()
+    {
+        ["crouch"] = (() => PlayerTriggers.Crouch(Size), () => Legs.CrouchState, true),
+        ["creep"] = (() => PlayerTriggers.Creep(Size), () => Legs.forcewalk, true),
+        ["freeze"] = (() => PlayerTriggers.Freeze(Size, 5), () => Legs.freezetimer > 4, false),
+        ["turn"] = (() => PlayerTriggers.Turn(Size, yaw: 90, pitch: -30), () => Eye.Angles.DistanceTo(new(330, 90, 0)) < 1, false),
+        ["holster"] = (() => PlayerTriggers.Holster(Size), () => Inventory is { weapontogetto: 0, holsteredweapon: 1 }, false),
+        ["jolt"] = (() => PlayerTriggers.Jolt(Size), () => View.buck > 10, false),
+        ["health"] = (() => PlayerTriggers.SetHealth(Size, 7, 3), () => Health is { myhealth: 7, myarmor: 3 }, false),
+        ["tremor"] = (() => PlayerTriggers.Tremor(range: 20), () => View.yRotation != 0, true),
+    };
+
+    public static TheoryData<string> Kinds => [.. Triggers.Keys];
+
+    private static Light Beam => Scene.Need<Light>(Names.Flashlight);
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_trigger_acts_on_entry_and_a_spent_one_stays_gone_after_a_load(string kind)
+    {
+        var (make, hasActed, stays) = Triggers[kind];
+        Begin(() => [Placed(make())]);
+        Legs.crouchtoggle = true;
+        Assert.False(hasActed());
+
+        StandAt(Spot);
+        game.Frame();
+        Assert.True(hasActed());
+
+        StandAt(Vector3.Zero);
+        SaveAndLoad();
+        Assert.Equal(stays, Scene.Find("Trigger") is not null);
+    }
+
+    [Fact]
+    public void The_flashlight_switches_recovers_from_a_flicker_and_stays_dark_once_broken()
+    {
+        Begin(Placed(PlayerTriggers.BreakFlashlight(Size)));
+        var intensity = Beam.Intensity;
+        game.Tap("flashlight");
+        Assert.True(Beam.Enabled);
+
+        Eye.Need<FlashlightOnOffScript>().flickertimer = 0.3f;
+        game.Frames(2);
+        Assert.True(Beam.Intensity < intensity);
+        game.Wait(0.4f);
+        Assert.Equal(intensity, Beam.Intensity);
+
+        StandAt(Spot);
+        game.Tap("flashlight");
+        Assert.False(Beam.Enabled);
+    }
+
+    private static Entity Placed(Entity trigger)
+    {
+        (trigger.Name, trigger.LocalPosition) = ("Trigger", Spot);
+        return trigger;
+    }
+}
