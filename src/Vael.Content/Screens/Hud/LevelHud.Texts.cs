@@ -10,8 +10,10 @@ public static partial class LevelHud
 {
     private const float MessageSeconds = 3;
 
+    // Over the pause menu, from which games are saved.
     private static Entity Notice() =>
-        Line(Names.MessageText, Ink.Bright).Aligned(Anchor.Left).At(Anchor.TopLeft, Margin, -10, 660, 30);
+        Line(Names.MessageText, Ink.Bright).Aligned(Anchor.Left).At(Anchor.TopLeft, Margin, -4, 660, 30)
+            .With(new UiCanvas { Depth = Menus.GameMenu.Depth + 1 });
 
     private static Entity Messages() => Area("Messages",
         Text("LevelTitle", size: TextSize.Title).Tinted(Ink.Lamp.WithAlpha(0)).At(Anchor.Top, 0, -110, 900, 64)
