@@ -5,6 +5,7 @@ using Vael.Content.Levels.Kit;
 using Vael.Content.Levels.Kit.Building;
 using Vael.Engine.Audio;
 using Vael.Engine.Rendering;
+using Vael.Engine.Rendering.Effects;
 using Vael.Game.Core;
 using Vael.Game.Frontend;
 using Vael.Game.World;
@@ -44,7 +45,11 @@ public static class TitleBackdrop
         level.Add(new Entity(Names.MainCamera) { LocalPosition = Eye, LocalAngles = new(-11, 220, 0) }.With(
             new Camera { Backdrop = Backdrop.Sky, FieldOfView = 52 },
             new SoundListener(),
-            new RetroPixelFX { width = 640, height = 360 }));
+            new Bloom(),
+            new ColorRamp(),
+            new ColorGrading(),
+            new RetroPixelFX(),
+            new MainMenuFilterDisable()));
     }
 
     private static void Skerry(Level level)

@@ -33,6 +33,7 @@ public static class TitleScene
 
         Scene.Add(new Entity(Names.SaveManager).With(new SaveManagerScript()));
         TitleBackdrop.AddToScene();
+        Scene.Add(new Entity(Names.FilteringSwitcher).With(new FilteringSwitcherScript()));
         Scene.Add(menu);
         Scene.Add(canvas);
         Scene.Add(new Entity("Title").With(

@@ -13,7 +13,9 @@ public sealed partial class GameMenuButtonsScript
     public void ResFix()
     {
         appliedScreenSize = Display.Size;
-        if (Scene.Find(Names.WeaponCam) is not { } camera)
+
+        // The title's only camera takes the effects, so that they can be tried out there.
+        if ((Scene.Find(Names.WeaponCam) ?? Scene.Find(Names.MainCamera)) is not { } camera)
             return;
 
         var pixels = Display.Size / MathF.Max(1, LoadConfigFloat("pixel"));
