@@ -23,7 +23,8 @@ public static class TitleBackdrop
     private static readonly Color Lamplight = Color.Hex(0xffe2a8);
 
     /// <summary>Made on first use, on any thread.</summary>
-    public static BuiltLevel View => Memo.Of(static () => LevelBuilder.Build(new(SceneIds.Menu, SceneIds.MenuName, "", 0, Describe), _ => { }));
+    public static BuiltLevel View => Memo.Of(static () =>
+        LevelBuilder.Build(new(SceneIds.Menu, SceneIds.MenuName, "", 0, Describe), _ => { }));
 
     public static void AddToScene() => View.AddToScene();
 
@@ -32,7 +33,8 @@ public static class TitleBackdrop
         // The title is waited for, so its slowest pictures are made side by side.
         Parallel.Invoke(() => _ = Skies.Nightfall, () => _ = Dressing.Lighthouse, () => _ = Dressing.FishingSmack, () => _ = Themes.Quay);
         level.Outlook = Outlooks.Nightfall with { Skyline = Skyline.None, FogStart = 25, FogEnd = 230 };
-        var quay = level.Outdoors("quay", (0, 0, 0), (14, 3, 14), Themes.Quay with { Features = Features.None, Clutter = [] }).Bound(Border.Parapet);
+        var quay = level.Outdoors("quay", (0, 0, 0), (14, 3, 14), Themes.Quay with { Features = Features.None, Clutter = [] })
+            .Bound(Border.Parapet);
         quay.LampPost((-6.2, 1.9));
         quay.Crate((-5.4, 0.2), 1.4f, yaw: 20);
         quay.Crate((-5.7, -1.4), 1, yaw: -10);
@@ -41,9 +43,10 @@ public static class TitleBackdrop
         level.Prop(Dressing.FishingSmack, (-19, -3.6, -27), facing: 290, solid: false, onFloor: false, tilt: (-4, 17));
         level.Prop(Dressing.FishingSmack, (-22, -3.8, -75), facing: 100, solid: false, onFloor: false, tilt: (3, -24));
         var beacon = level.Add(Beacon());
-        level.Add(new Entity("Glare") { LocalPosition = beacon.Position.MoveTowards(Eye, 5) }.With(new Flare { Color = Lamplight, Size = 7 }));
+        level.Add(new Entity("Glare") { LocalPosition = beacon.Position.MoveTowards(Eye, 5) }.With(
+            new Flare { Color = Lamplight, Size = 7 }));
         level.Add(new Entity(Names.MainCamera) { LocalPosition = Eye, LocalAngles = new(-11, 220, 0) }.With(
-            new Camera { Backdrop = Backdrop.Sky, FieldOfView = 52 },
+            new Camera { Backdrop = Backdrop.Sky, FieldOfView = 52, FlaresHiddenBy = default },
             new SoundListener(),
             new Bloom(),
             new ColorRamp(),
@@ -61,13 +64,15 @@ public static class TitleBackdrop
         {
             var offset = Quaternion.Around(Vector3.Up, rock * 47) * Vector3.Forward * (9 + rock * 1.1f);
             var girth = 14 - rock * 0.5f;
-            level.Scenery(Brush.Rock((LighthouseFoot + offset) with { Y = -4 }, (girth, girth * level.Roll(0.6f, 1), girth), rock), Textures.Cliff);
+            level.Scenery(
+                Brush.Rock((LighthouseFoot + offset) with { Y = -4 }, (girth, girth * level.Roll(0.6f, 1), girth), rock), Textures.Cliff);
         }
     }
 
     private static Entity Beacon()
     {
-        var glow = new Canvas(32, 32).Paint((x, y) => Lamplight.WithAlpha(MathF.Pow(1 - x / 31f, 2) * MathF.Pow(MathF.Sin(y / 31f * MathF.PI), 2) * 0.4f))
+        var glow = new Canvas(32, 32)
+            .Paint((x, y) => Lamplight.WithAlpha(MathF.Pow(1 - x / 31f, 2) * MathF.Pow(MathF.Sin(y / 31f * MathF.PI), 2) * 0.4f))
             .ToTexture(shades: 0, dither: 0, repeats: false);
         glow.Filter = TextureFilter.Bilinear;
         var material = new Material(glow) { Blending = Blending.Additive, Unlit = true, TwoSided = true, IgnoresFog = true };
@@ -88,7 +93,8 @@ public static class TitleBackdrop
             from corner in new (int Far, int Side)[] { (0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1) }
             let across = (float)(slice + corner.Side) / Slices
             select new Vertex(
-                way * corner.Far * BeamLength + spread * (across - 0.5f) * (corner.Far == 0 ? 3 : 30), spread, new(corner.Far, across), Color.White)).ToArray();
+                way * corner.Far * BeamLength + spread * (across - 0.5f) * (corner.Far == 0 ? 3 : 30), spread, new(corner.Far, across),
+                    Color.White)).ToArray();
         return new(vertices, [.. Enumerable.Range(0, vertices.Length)]);
     }
 }

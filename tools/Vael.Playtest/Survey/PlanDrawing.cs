@@ -45,7 +45,8 @@ internal sealed class PlanDrawing
 
     private void DrawFloors()
     {
-        var floors = TriangleTree.TrianglesOf(level.Geometry.Need<MeshCollider>().Mesh!).Where(triangle => triangle.Normal.Y > 0.6f).ToArray();
+        var floors = TriangleTree.TrianglesOf(level.Geometry.Need<MeshCollider>().Mesh!)
+            .Where(triangle => triangle.Normal.Y > 0.6f).ToArray();
         var tree = new TriangleTree(floors);
         var top = tree.Bounds.Max.Y + 1;
         var (lowest, highest) = (tree.Bounds.Min.Y, level.Spaces.Max(space => space.Bounds.Min.Y) + 8);
@@ -79,7 +80,14 @@ internal sealed class PlanDrawing
     {
         foreach (var thing in level.Things)
         {
-            var ink = thing.Layer switch { Layers.Enemy => 0xff4030u, Layers.Pickup => 0x50ff70u, Layers.Secret => 0xff60ffu, _ => 0x60d0ffu };
+            var ink = thing.Layer switch
+            {
+                Layers.Enemy => 0xff4030u,
+                Layers.Pickup => 0x50ff70u,
+                Layers.Secret =>
+                0xff60ffu,
+                _ => 0x60d0ffu
+            };
             var at = OnPaper(thing.Position);
             paper.Disc(at.X, at.Y, 4.5f, Color.Black).Disc(at.X, at.Y, 3.5f, Color.Hex(ink));
         }

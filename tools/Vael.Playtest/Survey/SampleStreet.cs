@@ -40,8 +40,10 @@ public static class SampleStreet
         var stairs = beacon.SpiralStairs((0, 0), radius: 7, rise: 9, start: 230, sweep: 400);
 
         quay.Start((-2, -6), facing: street);
-        level.Route.Go(street.At(0, -16)).Go(street.At(0, 4)).Go(tavern.At(2, -4)).Go(street.At(0, 8)).Go(square.At(-8, -10)).Go(store.At(-9, 0))
-            .Go(store.At(0, -12)).Go(cave.At(-6, 8)).Go(cave.At(-3, 0)).Go(square.At(0, 10)).Go(head.At(-6, -16)).Go(beacon.At(0, -3)).Go(stairs[^1]);
+        level.Route.Go(street.At(0, -16)).Go(street.At(0, 4)).Go(tavern.At(2, -4)).Go(street.At(0, 8))
+            .Go(square.At(-8, -10)).Go(store.At(-9, 0))
+            .Go(store.At(0, -12)).Go(cave.At(-6, 8)).Go(cave.At(-3, 0)).Go(square.At(0, 10)).Go(head.At(-6, -16))
+            .Go(beacon.At(0, -3)).Go(stairs[^1]);
     }
 
     private static void Quay(Space quay)

@@ -41,6 +41,7 @@ public static class SurveyVerb
         ImageFile.Save($"{stem}-plan.png", PlanDrawing.Of(level));
         using var studio = new Studio();
         Scene.Find(Names.Canvas)?.Active = false;
+        Scene.Find(Names.PlayerHand)?.Active = false;
         if (command.Numbers("--at", 5) is [var x, var y, var z, var yaw, var pitch])
         {
             Studio.LookFrom(new(x, y, z), yaw, pitch);
@@ -86,7 +87,8 @@ public static class SurveyVerb
                 continue;
 
             var ahead = path.Plan(ground, stops[i], stops[i + 1]) == PathStatus.Complete
-                ? path.Corners.ToArray().Select(corner => corner.Position).FirstOrDefault(corner => corner.DistanceTo(stops[i]) > 3, stops[i + 1])
+                ? path.Corners.ToArray().Select(corner => corner.Position)
+                    .FirstOrDefault(corner => corner.DistanceTo(stops[i]) > 3, stops[i + 1])
                 : stops[i + 1];
             last = stops[i];
             yield return new(i == 0 ? "start" : $"{i}", here.Position + Vector3.Up * EyeHeight, Facing.Along(ahead - stops[i]).Yaw);

@@ -18,7 +18,8 @@ public sealed partial class Canvas
             var column = (int)MathF.Floor(x / wide) + 1;
             while (Joint(column) > x)
                 column--;
-            float left = Joint(column), right = Joint(column + 1), top = MathF.Ceiling(row * tall), bottom = MathF.Ceiling((row + 1) * tall);
+            float left = Joint(column), right = Joint(column + 1), top = MathF.Ceiling(row * tall),
+                bottom = MathF.Ceiling((row + 1) * tall);
             y = Noise.Wrap(y, height);
             var edge = MathF.Min(MathF.Min(x - left, right - x), MathF.Min(y - top, bottom - y));
             return new(Noise.Hash(Noise.Wrap(column, across), row, salt + 1), edge, new(x - (left + right) / 2, y - (top + bottom) / 2));

@@ -27,11 +27,13 @@ public static class Skies
             var color = dusk[0.1f + MathF.Exp(-height / 38) * 0.32f + afterglow * 0.72f + MathF.Exp(-moon / 9) * 0.2f];
             if (moon < 3.2f)
                 color = Palette.Bone[1.05f - Noise.Smooth(bearing * 0.8f, height, 3) * 0.4f];
-            else if (Noise.Hash((int)(bearing * 3), (int)(height * 3), 7) < 0.0035f * Scalar.Progress(12, 45, height) * direction.Flat.Length())
+            else if (Noise.Hash((int)(bearing * 3), (int)(height * 3), 7) < 0.0035f * Scalar.Progress(
+                12, 45, height) * direction.Flat.Length())
                 color = Color.Lerp(color, Color.White, 0.6f);
 
             var (cover, rim) = Clouds(direction, 11);
-            color = Color.Lerp(color, clouds[0.2f + rim * (0.3f + afterglow * 1.6f + MathF.Exp(-moon / 14) * 0.5f)], cover * (moon < 5 ? 0.35f : 0.9f));
+            color = Color.Lerp(
+                color, clouds[0.2f + rim * (0.3f + afterglow * 1.6f + MathF.Exp(-moon / 14) * 0.5f)], cover * (moon < 5 ? 0.35f : 0.9f));
             var hills = height > 9 ? 0 : Ridge(bearing, 14, 5) * 9 * Scalar.Progress(-0.3f, 0.6f, MathF.Cos(bearing * Scalar.ToRadians));
             return height < hills ? NightfallHaze : color;
         });
@@ -60,23 +62,27 @@ public static class Skies
         return Paint(AbyssHaze, (direction, bearing, height) =>
         {
             var (cover, rim) = Clouds(direction, 31);
-            var color = deep[Scalar.Progress(0, 95, height) * (0.72f + cover * rim * 0.4f) + Ridge(bearing, 30, 4) * 0.14f * direction.Flat.Length()];
+            var color = deep[Scalar.Progress(0, 95, height) * (0.72f + cover * rim * 0.4f)
+                + Ridge(bearing, 30, 4) * 0.14f * direction.Flat.Length()];
             var across = MathF.Abs(MathF.Sin(bearing * Scalar.ToRadians));
             if (height < 6 + across * 26 + Ridge(bearing, 26, 2) * 20)
                 color = Color.Lerp(AbyssHaze, Color.Hex(0x0b0818), height / 30);
             var mote = Noise.Hash((int)(bearing * 3), (int)(height * 3), 13) / direction.Flat.Length();
-            return mote < 0.004f ? Color.Lerp(color, mote < 0.0007f ? Palette.Coral.Light : Palette.Teal.Light, Scalar.Progress(2, 40, height) * 0.7f) : color;
+            var glint = mote < 0.0007f ? Palette.Coral.Light : Palette.Teal.Light;
+            return mote < 0.004f ? Color.Lerp(color, glint, Scalar.Progress(2, 40, height) * 0.7f) : color;
         });
     });
 
-    private static Vector3 Towards((float Bearing, float Height) place) => Quaternion.FromAngles(-place.Height, place.Bearing, 0) * Vector3.Forward;
+    private static Vector3 Towards((float Bearing, float Height) place) =>
+        Quaternion.FromAngles(-place.Height, place.Bearing, 0) * Vector3.Forward;
 
     private static float Ridge(float bearing, int peaks, int seed) => Noise.Fractal(bearing / 360 * peaks, 0, seed, 4, peaks);
 
     /// <summary>A flat layer overhead, which crowds together towards the horizon, and how much its near edge catches the light.</summary>
     private static (float Cover, float Rim) Clouds(Vector3 direction, int seed)
     {
-        float Density(float lift) => Noise.Fractal(direction.X / (direction.Y + lift) * 1.3f + 50, direction.Z / (direction.Y + lift) * 2 + 50, seed, 5);
+        float Density(float lift) =>
+            Noise.Fractal(direction.X / (direction.Y + lift) * 1.3f + 50, direction.Z / (direction.Y + lift) * 2 + 50, seed, 5);
         var density = Density(0.16f);
         return density < 0.5f ? (0, 0) : (Scalar.Progress(0.5f, 0.6f, density), Scalar.Saturate(0.35f + (density - Density(0.148f)) * 6));
     }

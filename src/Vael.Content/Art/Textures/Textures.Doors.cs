@@ -24,7 +24,8 @@ public static partial class Textures
     public static Texture PanelDoor => Memo.Of(static () =>
     {
         var c = new Canvas().Boards(1, Ramp.Around(0x355244), jointed: false).Transpose();
-        return c.Every(28, x => c.Panel(x % 56 + 7, 5, 22, 26).Panel(x % 56 + 7, 38, 22, 21)).Bevel(0, 0, 64, 64).Stud(58, 35, 2.5f, Palette.Brass)
+        return c.Every(28, x => c.Panel(x % 56 + 7, 5, 22, 26).Panel(x % 56 + 7, 38, 22, 21)).Bevel(0, 0, 64, 64)
+            .Stud(58, 35, 2.5f, Palette.Brass)
             .Grime().ToTexture();
     });
 
@@ -71,7 +72,8 @@ public static partial class Textures
             c.Every(11, x => c.Stud(x, top + 2.5f, 1.3f, Palette.Iron), first: 5);
         }
 
-        return c.Stud(52, 31, 2.5f, Palette.Iron).Ring(52.5f, 36, 4.5f, 1.5f, Shadow(0.5f)).Ring(52, 35, 4.5f, 1.5f, Palette.Brass[0.6f]).Grime();
+        return c.Stud(52, 31, 2.5f, Palette.Iron).Ring(52.5f, 36, 4.5f, 1.5f, Shadow(0.5f))
+            .Ring(52, 35, 4.5f, 1.5f, Palette.Brass[0.6f]).Grime();
     }
 
     private static Canvas Ironclad(this Canvas c) =>
@@ -89,7 +91,8 @@ public static partial class Textures
     private static Canvas Lever(this Canvas c, bool thrown)
     {
         var (grip, lamp) = thrown ? (53, Palette.Teal) : (11, Palette.Red);
-        c.Mottle(Palette.Brass, 0.42f, 0.14f).Plated(Palette.Brass, 1, 1).Rect(12, 10, 24, 44, Palette.Tar[0.3f]).Bevel(12, 10, 24, 44, -0.5f);
+        c.Mottle(Palette.Brass, 0.42f, 0.14f).Plated(Palette.Brass, 1, 1).Rect(12, 10, 24, 44, Palette.Tar[0.3f])
+            .Bevel(12, 10, 24, 44, -0.5f);
         c.Rect(21, 14, 6, 36, Color.Black).Stud(24, 32, 5, Palette.Iron).Line(23.5f, 32, 23.5f, grip, Palette.Iron[0.85f], 4);
         c.Rect(13, grip - 3, 22, 7, Palette.Red[0.45f]).Bevel(13, grip - 3, 22, 7, 0.5f);
         return c.Stud(48, 32, 9, Palette.Iron).Disc(48, 32, 7, lamp[0.6f]).Disc(47, 31, 4, lamp[0.85f]);

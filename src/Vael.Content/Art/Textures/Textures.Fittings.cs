@@ -11,7 +11,8 @@ public static partial class Textures
     public static Texture DarkWindow => Memo.Of(static () => new Canvas(32, 48).Sash(Palette.Slate, 0.26f, Palette.Plaster).ToTexture());
 
     /// <summary>Seen from indoors, with the dusk behind it.</summary>
-    public static Texture DuskWindow => Memo.Of(static () => new Canvas(32, 48).Sash(Ramp.Around(0x6688b8), 0.6f, Palette.Wood).ToTexture());
+    public static Texture DuskWindow => Memo.Of(static () =>
+        new Canvas(32, 48).Sash(Ramp.Around(0x6688b8), 0.6f, Palette.Wood).ToTexture());
 
     public static Texture ShutteredWindow => Memo.Of(static () =>
     {
@@ -23,7 +24,9 @@ public static partial class Textures
     {
         var c = new Canvas();
         var panes = c.Masonry(6, 5, stagger: 0);
-        return c.Paint((x, y) => panes(x, y) is { Edge: > 0 } pane ? Ramp.Around(0x5c8496)[pane.Whim < 0.1f ? 0 : 0.35f + pane.Luck * 0.4f] : Palette.Iron.Dark)
+        return c.Paint((x, y) => panes(x, y) is { Edge: > 0 } pane
+            ? Ramp.Around(0x5c8496)[pane.Whim < 0.1f ? 0 : 0.35f + pane.Luck * 0.4f]
+            : Palette.Iron.Dark)
             .Grime(0.4f).Frame(0, 0, 64, 64, Palette.Iron[0.25f], 2).ToTexture();
     });
 
@@ -40,14 +43,16 @@ public static partial class Textures
             .Frame(0, 0, 16, 16, Palette.Tar[0.3f]).ToTexture());
 
     public static Texture Glass => Memo.Of(static () =>
-        new Canvas().Paint(Ramp.Around(0x6a9c8c), (x, y) => (x + y) % 64 is > 8 and < 16 or 19 or 20 or 47 ? 0.85f : 0.5f).Grime(0.15f).ToTexture());
+        new Canvas().Paint(Ramp.Around(0x6a9c8c), (x, y) => (x + y) % 64 is > 8 and < 16 or 19 or 20 or 47 ? 0.85f : 0.5f)
+            .Grime(0.15f).ToTexture());
 
     public static Texture Ladder => Memo.Of(static () =>
     {
         var c = new Canvas().Fill(Palette.Wood.Mid).Erase((_, _) => true);
         c.Every(16, y => c.Rect(6, y, 52, 4, Palette.Wood[0.7f]).Bevel(6, y, 52, 4, 0.4f), first: 6);
         c.Every(52, x => c.Rect(x, 0, 7, 64, Palette.Wood[0.55f]).Bevel(x, -1, 7, 66, 0.4f), first: 3);
-        return c.Every(16, y => c.Stud(6.5f, y, 1.2f, Palette.Iron).Stud(58.5f, y, 1.2f, Palette.Iron), first: 8).Grime(0.3f, 8).ToTexture();
+        return c.Every(16, y => c.Stud(6.5f, y, 1.2f, Palette.Iron).Stud(58.5f, y, 1.2f, Palette.Iron), first: 8)
+            .Grime(0.3f, 8).ToTexture();
     });
 
     public static Texture Net => Memo.Of(static () =>
@@ -61,13 +66,15 @@ public static partial class Textures
     });
 
     public static Texture Grate => Memo.Of(static () =>
-        new Canvas().Mottle(Palette.Iron, 0.5f).Patches(Palette.Rust, 0.3f, 0.7f).Raise((x, y) => x % 8 < 3 || y % 8 < 3 ? 0.4f : 0).Emboss()
+        new Canvas().Mottle(Palette.Iron, 0.5f).Patches(Palette.Rust, 0.3f, 0.7f)
+            .Raise((x, y) => x % 8 < 3 || y % 8 < 3 ? 0.4f : 0).Emboss()
             .Erase((x, y) => x % 8 > 2 && y % 8 > 2).ToTexture());
 
     public static Texture Bars => Memo.Of(static () =>
     {
         var c = new Canvas();
-        c.Every(16, x => c.Pipe(x, 4, Palette.Iron), first: 6).Every(32, y => c.Rect(0, y, 64, 4, Palette.Iron[0.4f]).Bevel(-1, y, 66, 4), first: 14);
+        c.Every(16, x => c.Pipe(x, 4, Palette.Iron), first: 6)
+            .Every(32, y => c.Rect(0, y, 64, 4, Palette.Iron[0.4f]).Bevel(-1, y, 66, 4), first: 14);
         return c.Patches(Palette.Rust, 0.3f, 0.7f).Erase((x, y) => c[x, y].A < 0.9f).ToTexture();
     });
 

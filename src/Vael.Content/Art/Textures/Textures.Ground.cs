@@ -12,7 +12,8 @@ public static partial class Textures
     public static Texture Turf => Memo.Of(static () =>
     {
         var c = new Canvas().Mottle(Palette.Weed, 0.45f, 0.22f).Patches(Palette.Driftwood, 0.14f, 0.6f);
-        return c.Scatter(380, (x, y) => c.Line(x, y, x + c.Roll(-1, 1), y - 2, Palette.Weed[c.Roll(0.4f, 0.72f)]).Dot(x, y + 1, Shadow(0.3f))).ToTexture();
+        return c.Scatter(380, (x, y) => c.Line(x, y, x + c.Roll(-1, 1), y - 2, Palette.Weed[c.Roll(0.4f, 0.72f)])
+            .Dot(x, y + 1, Shadow(0.3f))).ToTexture();
     });
 
     public static Texture Mud => Memo.Of(static () =>
@@ -24,13 +25,15 @@ public static partial class Textures
     });
 
     public static Texture Shingle => Memo.Of(static () =>
-        new Canvas().Mottle(Palette.Driftwood, 0.35f).Pebbles(110, Palette.Slate).Pebbles(230, Palette.Stone).Pebbles(6, Palette.Sand).ToTexture());
+        new Canvas().Mottle(Palette.Driftwood, 0.35f).Pebbles(110, Palette.Slate).Pebbles(230, Palette.Stone)
+            .Pebbles(6, Palette.Sand).ToTexture());
 
     public static Texture Sand => Memo.Of(static () =>
     {
         var c = new Canvas().Mottle(Palette.Sand, 0.56f, 0.12f);
         var drift = c.Clouds(3, 3, 2);
-        return c.Raise((x, y) => Wave(y + drift(x, y) * 14, 8) * 0.2f).Emboss().Speckle(Shadow(0.12f), 0.1f).Pebbles(4, Palette.Bone).ToTexture();
+        return c.Raise((x, y) => Wave(y + drift(x, y) * 14, 8) * 0.2f).Emboss().Speckle(Shadow(0.12f), 0.1f)
+            .Pebbles(4, Palette.Bone).ToTexture();
     });
 
     public static Texture SaltCrust => Memo.Of(static () =>
@@ -38,7 +41,8 @@ public static partial class Textures
         var c = new Canvas().Mottle(Palette.Salt, 0.33f, 0.14f).Patches(Palette.Bone, 0.25f, 0.35f);
         var pans = c.Warp(c.Cells(3, 4, 0.7f), 2);
         float Rim(int x, int y) => Scalar.Saturate(1 - pans(x, y).Edge / 2.2f);
-        return c.Wash(Palette.Salt[0.6f], (x, y) => Rim(x, y) * 0.7f).Raise(Rim).Emboss(0.3f).Speckle(Color.White.WithAlpha(0.5f), 0.03f).ToTexture();
+        return c.Wash(Palette.Salt[0.6f], (x, y) => Rim(x, y) * 0.7f).Raise(Rim).Emboss(0.3f)
+            .Speckle(Color.White.WithAlpha(0.5f), 0.03f).ToTexture();
     });
 
     public static Texture CrackedMud => Memo.Of(static () =>
@@ -55,7 +59,8 @@ public static partial class Textures
         return c.Wash(Palette.Rust[0.55f], (x, y) => Scalar.Progress(0.5f, 0.8f, beds(x, y)) * 0.45f).ToTexture();
     });
 
-    public static Texture Chalk => Memo.Of(static () => new Canvas().Rock(Ramp.Around(0xaaa594), 3, 4).Streaks(Palette.Bone.Dark, 0.2f).ToTexture());
+    public static Texture Chalk => Memo.Of(static () =>
+        new Canvas().Rock(Ramp.Around(0xaaa594), 3, 4).Streaks(Palette.Bone.Dark, 0.2f).ToTexture());
 
     public static Texture Barnacles => Memo.Of(static () => new Canvas().Rock(Palette.Driftwood, 3, 4, 0.4f).Limpets(70).ToTexture());
 
@@ -63,7 +68,8 @@ public static partial class Textures
     {
         var c = new Canvas();
         Field fibre = c.Clouds(20, 2), stain = c.Clouds(3, 3);
-        return c.Paint(Palette.Bone, (x, y) => 0.46f + fibre(x, y) * 0.18f + stain(x, y) * 0.2f).Cracks(4, 20, Palette.Bone.Dark.WithAlpha(0.6f))
+        return c.Paint(Palette.Bone, (x, y) => 0.46f + fibre(x, y) * 0.18f + stain(x, y) * 0.2f)
+            .Cracks(4, 20, Palette.Bone.Dark.WithAlpha(0.6f))
             .Scatter(40, (x, y) => c.Rect(x, y, 1, 2, Palette.Bone[0.3f].WithAlpha(0.6f))).ToTexture();
     });
 
@@ -82,14 +88,16 @@ public static partial class Textures
     {
         var c = new Canvas();
         Field sway = c.Clouds(2, 2, 1), hair = c.Clouds(64, 3, 1);
-        return c.Paint(Palette.Driftwood, (x, y) => 0.12f + Wave(x + sway(x, y) * 5, 16 / 3f) * 0.35f + hair(x, y) * 0.25f).Grime().ToTexture();
+        return c.Paint(Palette.Driftwood, (x, y) => 0.12f + Wave(x + sway(x, y) * 5, 16 / 3f) * 0.35f + hair(x, y) * 0.25f).Grime()
+            .ToTexture();
     });
 
     public static Texture WhaleHide => Memo.Of(static () =>
     {
         var c = new Canvas().Mottle(Ramp.Around(0x5e6468), 0.5f, 0.25f).Patches(Palette.Flesh, 0.14f, 0.7f);
         var sag = c.Clouds(2, 2, 2);
-        return c.Raise((x, y) => MathF.Sqrt(Wave(y + sag(x, y) * 8, 64 / 6f)) * 0.7f).Emboss().Scratches(7, Palette.Salt[0.2f]).Limpets(6).ToTexture();
+        return c.Raise((x, y) => MathF.Sqrt(Wave(y + sag(x, y) * 8, 64 / 6f)) * 0.7f).Emboss().Scratches(7, Palette.Salt[0.2f])
+            .Limpets(6).ToTexture();
     });
 
     private static Canvas Pebbles(this Canvas c, int count, Ramp ramp) => c.Scatter(count, (x, y) =>

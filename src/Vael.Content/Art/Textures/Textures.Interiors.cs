@@ -48,7 +48,8 @@ public static partial class Textures
     {
         Ramp[] glasses = [Palette.Verdigris, Palette.Rust, Palette.Weed];
         var (glass, tall) = (glasses[(int)c.Roll(0, 3)], (int)c.Roll(6, 9));
-        c.Rect(x, floor - tall, 4, tall, glass.Mid).Rect(x + 1, floor - tall - 4, 2, 4, glass.Mid).Rect(x, floor - tall, 1, tall, glass.Light);
+        c.Rect(x, floor - tall, 4, tall, glass.Mid).Rect(x + 1, floor - tall - 4, 2, 4, glass.Mid)
+            .Rect(x, floor - tall, 1, tall, glass.Light);
         c.Rect(x, floor - 4, 4, 2, Palette.Bone.Mid);
         return (int)c.Roll(5, 9);
     }).ToTexture(32));
@@ -67,8 +68,10 @@ public static partial class Textures
         return c.Scatter(55, (x, y) =>
         {
             var (way, tone) = (c.Roll() < 0.5f ? 1 : -1, c.Roll(0.65f, 1));
-            c.Ellipse(x, y + 1, 8, 3, Shadow(0.5f)).Polygon(Palette.Slate[tone - 0.2f], (x - way * 5, y), (x - way * 11, y - 3), (x - way * 11, y + 3));
-            c.Ellipse(x, y, 7.5f, 2.5f, Palette.Sea[tone - 0.3f]).Ellipse(x, y + 0.8f, 6.5f, 1.4f, Palette.Slate[tone]).Dot(x + way * 5, y - 1, Color.Black);
+            c.Ellipse(x, y + 1, 8, 3, Shadow(0.5f))
+                .Polygon(Palette.Slate[tone - 0.2f], (x - way * 5, y), (x - way * 11, y - 3), (x - way * 11, y + 3));
+            c.Ellipse(x, y, 7.5f, 2.5f, Palette.Sea[tone - 0.3f]).Ellipse(x, y + 0.8f, 6.5f, 1.4f, Palette.Slate[tone])
+                .Dot(x + way * 5, y - 1, Color.Black);
         }).ToTexture();
     });
 
@@ -87,12 +90,14 @@ public static partial class Textures
     }
 
     private static Canvas Glazed(this Canvas c, uint glaze) =>
-        c.Stones(c.Masonry(4, 8), Ramp.Around(glaze), Palette.Stone[0.3f], 1, 0.1f).Emboss(0.35f).Cracks(2).Streaks(Palette.Rust[0.35f], 0.35f);
+        c.Stones(c.Masonry(4, 8), Ramp.Around(glaze), Palette.Stone[0.3f], 1, 0.1f).Emboss(0.35f).Cracks(2)
+            .Streaks(Palette.Rust[0.35f], 0.35f);
 
     private static Canvas Anchor(this Canvas c, int x, int y, int size, Color color)
     {
         var thick = MathF.Max(1, size / 4f);
         return c.Line(x, y - size, x, y + size, color, thick).Line(x - size / 2, y - size / 2, x + size / 2, y - size / 2, color, thick)
-            .Line(x, y + size, x - size * 0.75f, y + size * 0.4f, color, thick).Line(x, y + size, x + size * 0.75f, y + size * 0.4f, color, thick);
+            .Line(x, y + size, x - size * 0.75f, y + size * 0.4f, color, thick)
+            .Line(x, y + size, x + size * 0.75f, y + size * 0.4f, color, thick);
     }
 }

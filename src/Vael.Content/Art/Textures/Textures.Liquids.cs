@@ -21,7 +21,8 @@ public static partial class Textures
         var c = new Canvas();
         var crust = c.Warp(c.Cells(4, 4, 1), 3);
         Field heat = c.Clouds(3, 3), ash = c.Clouds(16, 16, 2);
-        return c.Paint(Palette.Fire, (x, y) => 0.55f + heat(x, y) * 0.5f - MathF.Sqrt(crust(x, y).Edge) * 0.27f + (ash(x, y) - 0.5f) * 0.2f).ToTexture();
+        return c.Paint(Palette.Fire, (x, y) => 0.55f + heat(x, y) * 0.5f - MathF.Sqrt(crust(x, y).Edge) * 0.27f + (ash(x, y) - 0.5f) * 0.2f)
+            .ToTexture();
     });
 
     public static Texture Whirlpool => Memo.Of(static () => new Canvas().Paint(Palette.Teal, (x, y) =>

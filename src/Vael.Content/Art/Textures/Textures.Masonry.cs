@@ -57,7 +57,8 @@ public static partial class Textures
     {
         var c = new Canvas();
         return c.Stones(c.Warp(c.Masonry(3, 4, uneven: 0.5f), 1), Ramp.Around(0x535c60), Palette.Slate[0.1f], 3, 0.25f, Palette.Stone)
-            .Patches(Palette.Weed, 0.25f, 0.7f, 5).Emboss().Streaks(Palette.Weed.Dark, 0.45f).Speckle(Palette.Salt.Mid.WithAlpha(0.4f), 0.015f)
+            .Patches(Palette.Weed, 0.25f, 0.7f, 5).Emboss().Streaks(Palette.Weed.Dark, 0.45f)
+            .Speckle(Palette.Salt.Mid.WithAlpha(0.4f), 0.015f)
             .ToTexture();
     });
 

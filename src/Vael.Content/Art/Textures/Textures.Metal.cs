@@ -7,7 +7,8 @@ namespace Vael.Content.Art;
 public static partial class Textures
 {
     public static Texture Iron => Memo.Of(static () =>
-        new Canvas().Mottle(Palette.Iron, 0.36f, 0.18f).Patches(Palette.Rust, 0.12f, 0.5f, 6).Scratches(6, Palette.Iron[0.55f]).ToTexture());
+        new Canvas().Mottle(Palette.Iron, 0.36f, 0.18f).Patches(Palette.Rust, 0.12f, 0.5f, 6)
+            .Scratches(6, Palette.Iron[0.55f]).ToTexture());
 
     public static Texture Brass => Memo.Of(static () =>
         new Canvas().Mottle(Ramp.Around(0x8c6c38), 0.5f, 0.2f).Patches(Palette.Verdigris, 0.1f, 0.6f).Plated(Palette.Brass, 2).ToTexture());
@@ -16,10 +17,12 @@ public static partial class Textures
         new Canvas().Mottle(Palette.Iron, 0.54f, 0.14f).Streaks(Palette.Rust[0.45f], 0.4f).Plated(Palette.Iron).ToTexture());
 
     public static Texture RustPlate => Memo.Of(static () =>
-        new Canvas().Mottle(Ramp.Around(0x74482e), 0.5f, 0.24f).Patches(Palette.Iron, 0.25f, 0.7f).Streaks(Palette.Rust.Dark).Plated(Palette.Rust).ToTexture());
+        new Canvas().Mottle(Ramp.Around(0x74482e), 0.5f, 0.24f).Patches(Palette.Iron, 0.25f, 0.7f).Streaks(Palette.Rust.Dark)
+            .Plated(Palette.Rust).ToTexture());
 
     public static Texture RedHull => Memo.Of(static () =>
-        new Canvas().Mottle(Ramp.Around(0x7c342a), 0.5f, 0.16f).Streaks(Palette.Salt[0.3f], 0.25f).Plated(Palette.Brick).Limpets(10).ToTexture());
+        new Canvas().Mottle(Ramp.Around(0x7c342a), 0.5f, 0.16f).Streaks(Palette.Salt[0.3f], 0.25f).Plated(Palette.Brick)
+            .Limpets(10).ToTexture());
 
     public static Texture Verdigris => Memo.Of(static () =>
         new Canvas().Mottle(Palette.Verdigris, 0.52f, 0.22f).Patches(Palette.Rust, 0.14f, 0.3f).Streaks(Palette.Verdigris.Light, 0.35f)
@@ -27,7 +30,8 @@ public static partial class Textures
 
     public static Texture Bulkhead => Memo.Of(static () =>
     {
-        var c = new Canvas().Mottle(Ramp.Around(0x879086), 0.5f, 0.1f).Patches(Palette.Rust, 0.08f, 0.45f, 8).Streaks(Palette.Rust[0.4f], 0.35f);
+        var c = new Canvas().Mottle(Ramp.Around(0x879086), 0.5f, 0.1f).Patches(Palette.Rust, 0.08f, 0.45f, 8)
+            .Streaks(Palette.Rust[0.4f], 0.35f);
         return c.Every(32, x => c.Panel(x + 4, 3, 24, 58).Every(8, y => c.Stud(x, y, 1.2f, Palette.Iron), first: 4)).ToTexture();
     });
 
@@ -63,7 +67,9 @@ public static partial class Textures
     public static Texture Pipes => Memo.Of(static () =>
     {
         var c = new Canvas().Mottle(Palette.Tar, 0.25f);
-        foreach (var (left, across, metal, joint) in new[] { (2, 14, Palette.Iron, 12), (20, 7, Palette.Brass, 40), (30, 18, Palette.Rust, 50), (53, 8, Palette.Verdigris, 24) })
+        (int Left, int Across, Ramp Metal, int Joint)[] pipes =
+            [(2, 14, Palette.Iron, 12), (20, 7, Palette.Brass, 40), (30, 18, Palette.Rust, 50), (53, 8, Palette.Verdigris, 24)];
+        foreach (var (left, across, metal, joint) in pipes)
         {
             c.Pipe(left, across, metal).Rect(left - 1, joint, across + 2, 5, metal[0.6f]).Bevel(left - 1, joint, across + 2, 5, 0.5f);
             c.Rect(left, joint + 5, across, 2, Shadow(0.4f));
@@ -89,14 +95,17 @@ public static partial class Textures
     {
         var c = new Canvas().Mottle(Palette.Iron, 0.3f, 0.2f).Plated(Palette.Iron, 1, 1).Panel(9, 14, 46, 40);
         var flame = c.Clouds(8, 4);
-        return c.Paint((x, y) => x is > 14 and < 50 && y is > 19 and < 48 && x % 6 > 1 ? Palette.Fire[(y - 14) / 44f + flame(x, y) * 0.35f] : Color.Clear)
+        return c.Paint((x, y) => x is > 14 and < 50 && y is > 19 and < 48 && x % 6 > 1
+            ? Palette.Fire[(y - 14) / 44f + flame(x, y) * 0.35f]
+            : Color.Clear)
             .ToTexture(32);
     });
 
     public static Texture Coal => Memo.Of(static () =>
     {
         var c = new Canvas();
-        return c.Stones(c.Cells(9, 10, 1), Ramp.Around(0x303138), Palette.Tar[0], 3, 0.5f).Emboss(1.5f).Speckle(Palette.Slate[0.6f], 0.01f).ToTexture();
+        return c.Stones(c.Cells(9, 10, 1), Ramp.Around(0x303138), Palette.Tar[0], 3, 0.5f).Emboss(1.5f)
+            .Speckle(Palette.Slate[0.6f], 0.01f).ToTexture();
     });
 
     /// <summary>The ringed glass of a lighthouse lens.</summary>

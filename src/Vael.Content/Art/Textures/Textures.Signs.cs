@@ -21,18 +21,23 @@ public static partial class Textures
     public static Texture CannerySign => Memo.Of(static () => Sign("VAEL\nCANNERY", Palette.Verdigris));
 
     public static Texture ArrowSign => Memo.Of(static () =>
-        Board("ArrowSign", Palette.Driftwood).Rect(10, 13, 30, 6, Palette.Bone.Light).Polygon(Palette.Bone.Light, (38, 6), (55, 16), (38, 26)).Grime().ToTexture());
+        Board("ArrowSign", Palette.Driftwood).Rect(10, 13, 30, 6, Palette.Bone.Light)
+            .Polygon(Palette.Bone.Light, (38, 6), (55, 16), (38, 26)).Grime().ToTexture());
 
     public static Texture SeaChart => Memo.Of(static () =>
     {
         var c = new Canvas().Mottle(Palette.Bone, 0.62f, 0.16f);
         var land = c.Clouds(3, 3, 4);
-        c.Wash(Palette.Sea[0.75f], (x, y) => land(x, y) < 0.55f ? 0.45f : 0).Wash(Palette.Wood[0.3f], (x, y) => Ridge(land(x, y) - 0.05f, 0.03f));
-        c.Shade((x, y) => x % 12 == 0 || y % 12 == 0 ? 0.9f : 1).Line(40, 40, 46, 46, Palette.Red.Mid).Line(46, 40, 40, 46, Palette.Red.Mid);
+        c.Wash(Palette.Sea[0.75f], (x, y) => land(x, y) < 0.55f ? 0.45f : 0)
+            .Wash(Palette.Wood[0.3f], (x, y) => Ridge(land(x, y) - 0.05f, 0.03f));
+        c.Shade((x, y) => x % 12 == 0 || y % 12 == 0 ? 0.9f : 1).Line(40, 40, 46, 46, Palette.Red.Mid)
+            .Line(46, 40, 40, 46, Palette.Red.Mid);
         return c.Frame(0, 0, 64, 64, Palette.Wood[0.4f], 3).Bevel(0, 0, 64, 64).ToTexture();
     });
 
-    /// <summary>A painted board twice as wide as it is tall, with up to three lines. Lines of up to seven letters are painted large.</summary>
+    /// <summary>
+    /// A painted board twice as wide as it is tall, with up to three lines. Lines of up to seven letters are painted large.
+    /// </summary>
     public static Texture Sign(string text, Ramp paint)
     {
         var lines = text.Split('\n');
@@ -44,5 +49,6 @@ public static partial class Textures
     }
 
     private static Canvas Board(string name, Ramp paint) =>
-        new Canvas(64, 32, name).Boards(3, paint, 0.1f, false).Shade((_, _) => 0.6f).Frame(0, 0, 64, 32, Palette.Wood[0.55f], 2).Bevel(0, 0, 64, 32);
+        new Canvas(64, 32, name).Boards(3, paint, 0.1f, false).Shade((_, _) => 0.6f)
+            .Frame(0, 0, 64, 32, Palette.Wood[0.55f], 2).Bevel(0, 0, 64, 32);
 }

@@ -6,7 +6,8 @@ namespace Vael.Content.Art;
 // Wood, rope and cloth.
 public static partial class Textures
 {
-    public static Texture Planks => Memo.Of(static () => new Canvas().Boards(8, Ramp.Around(0x6c543c)).Emboss(0.45f).Grime(0.15f).ToTexture());
+    public static Texture Planks => Memo.Of(static () =>
+        new Canvas().Boards(8, Ramp.Around(0x6c543c)).Emboss(0.45f).Grime(0.15f).ToTexture());
 
     public static Texture Deck => Memo.Of(static () =>
         new Canvas().Boards(8, Palette.Driftwood).Emboss(0.5f).Patches(Palette.Weed, 0.08f, 0.35f).Grime(0.15f).ToTexture());
@@ -28,7 +29,8 @@ public static partial class Textures
     {
         var c = new Canvas();
         Field figure = c.Clouds(2, 12), fibre = c.Clouds(4, 64, 1);
-        return c.Paint(Ramp.Around(0x54402f), (x, y) => 0.25f + figure(x, y) * 0.14f + fibre(x, y) * 0.14f - Ridge(figure(x, y), 0.04f) * 0.12f)
+        return c.Paint(
+            Ramp.Around(0x54402f), (x, y) => 0.25f + figure(x, y) * 0.14f + fibre(x, y) * 0.14f - Ridge(figure(x, y), 0.04f) * 0.12f)
             .Knots(3).ToTexture();
     });
 
@@ -71,5 +73,6 @@ public static partial class Textures
     private static Canvas Clapboard(this Canvas c, uint paint) =>
         c.Boards(8, Ramp.Around(paint), 0.14f).Raise((_, _) => 0.2f).Patches(Palette.Driftwood, 0.2f, 0.7f, 8).Lapped(8).Grime(0.18f);
 
-    private static Canvas Knots(this Canvas c, int count) => c.Scatter(count, (x, y) => c.Disc(x, y, 2, Shadow(0.25f)).Dot(x, y, Shadow(0.5f)));
+    private static Canvas Knots(this Canvas c, int count) =>
+        c.Scatter(count, (x, y) => c.Disc(x, y, 2, Shadow(0.25f)).Dot(x, y, Shadow(0.5f)));
 }

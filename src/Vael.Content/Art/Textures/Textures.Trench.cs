@@ -21,7 +21,8 @@ public static partial class Textures
     {
         var c = new Canvas().Rock(Palette.Violet, 3, 4, 0.42f);
         var veins = c.Warp(c.Cells(2, 2, 1), 4);
-        return c.Wash(Palette.Teal[0.4f], (x, y) => 0.6f - veins(x, y).Edge / 6).Wash(Palette.Teal[0.82f], (x, y) => 1.1f - veins(x, y).Edge).ToTexture();
+        return c.Wash(Palette.Teal[0.4f], (x, y) => 0.6f - veins(x, y).Edge / 6)
+            .Wash(Palette.Teal[0.82f], (x, y) => 1.1f - veins(x, y).Edge).ToTexture();
     });
 
     public static Texture Ooze => Memo.Of(static () =>
@@ -38,7 +39,8 @@ public static partial class Textures
     {
         var c = new Canvas();
         var folds = c.Warp(c.Cells(3, 4, 1), 4, 5);
-        return c.Raise((x, y) => Wave(folds(x, y).Edge, 5)).Paint(Palette.Coral, (x, y) => 0.25f + c.Relief(x, y) * 0.38f).Emboss(0.35f).Grime().ToTexture();
+        return c.Raise((x, y) => Wave(folds(x, y).Edge, 5)).Paint(Palette.Coral, (x, y) => 0.25f + c.Relief(x, y) * 0.38f)
+            .Emboss(0.35f).Grime().ToTexture();
     });
 
     public static Texture Nacre => Memo.Of(static () =>
@@ -46,7 +48,8 @@ public static partial class Textures
         var c = new Canvas();
         var layers = c.Clouds(2, 4);
         return c.Paint(Palette.Pearl, (x, y) => 0.12f + layers(x, y) * 5 % 1 * 0.28f)
-            .Wash(Palette.Teal[0.7f], (x, y) => Wave(layers(x, y), 0.5f) * 0.2f).Wash(Palette.Coral[0.9f], (x, y) => Wave(layers(x, y) + 0.2f, 0.4f) * 0.16f)
+            .Wash(Palette.Teal[0.7f], (x, y) => Wave(layers(x, y), 0.5f) * 0.2f)
+            .Wash(Palette.Coral[0.9f], (x, y) => Wave(layers(x, y) + 0.2f, 0.4f) * 0.16f)
             .ToTexture();
     });
 
@@ -101,10 +104,12 @@ public static partial class Textures
         foreach (var radius in new[] { 12, 21, 30 })
         {
             var turn = c.Roll(0, MathF.Tau);
-            c.Ring(32, 32, radius, 2, Palette.Brass[0.5f], 0.5f).Stud(32 + MathF.Cos(turn) * radius, 32 + MathF.Sin(turn) * radius, 3, Palette.Coral);
+            c.Ring(32, 32, radius, 2, Palette.Brass[0.5f], 0.5f)
+                .Stud(32 + MathF.Cos(turn) * radius, 32 + MathF.Sin(turn) * radius, 3, Palette.Coral);
         }
 
-        return c.Stud(32, 32, 5, Palette.Pearl).Frame(0, 0, 64, 64, Palette.Brass[0.45f], 2, 0.5f).Emboss().Patches(Palette.Verdigris, 0.1f, 0.5f).ToTexture(32);
+        return c.Stud(32, 32, 5, Palette.Pearl).Frame(0, 0, 64, 64, Palette.Brass[0.45f], 2, 0.5f).Emboss()
+            .Patches(Palette.Verdigris, 0.1f, 0.5f).ToTexture(32);
     });
 
     private static Canvas Polyps(this Canvas c, Ramp ramp, int across)

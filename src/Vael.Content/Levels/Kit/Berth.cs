@@ -1,6 +1,8 @@
 namespace Vael.Content.Levels.Kit;
 
-/// <summary>Where a new space goes: a spot for the middle of its floor, or a side of another space (see <see cref="Wall.Beyond"/>).</summary>
+/// <summary>
+/// Where a new space goes: a spot for the middle of its floor, or a side of another space (see <see cref="Wall.Beyond"/>).
+/// </summary>
 public readonly record struct Berth(Spot Spot, Wall? Beside = null, float? Gap = null)
 {
     private const float UsualGap = 2;

@@ -21,7 +21,8 @@ public sealed partial class Brush
     public static Brush Swept(Vector3 from, Vector3 to, IEnumerable<Vector2> section)
     {
         var right = Vector3.Cross(Vector3.Up, to - from).Normalized;
-        return new(section.Select(point => right * point.X + Vector3.Up * point.Y).SelectMany(offset => new[] { from + offset, to + offset }));
+        return new(section.Select(point => right * point.X + Vector3.Up * point.Y)
+            .SelectMany(offset => new[] { from + offset, to + offset }));
     }
 
     /// <summary>A squared timber between any two points.</summary>

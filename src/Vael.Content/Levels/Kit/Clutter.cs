@@ -9,7 +9,8 @@ public static class Clutter
     public static readonly Func<Model>[] Harbour =
         [() => Dressing.HerringBarrel, () => Dressing.Sacks, () => Dressing.LobsterPot, () => Dressing.RopeCoil, () => Dressing.FishBox];
 
-    public static readonly Func<Model>[] Home = [() => Dressing.Bookcase, () => Dressing.Bench, () => Dressing.Chair, () => Dressing.LongcaseClock];
+    public static readonly Func<Model>[] Home =
+        [() => Dressing.Bookcase, () => Dressing.Bench, () => Dressing.Chair, () => Dressing.LongcaseClock];
 
     public static readonly Func<Model>[] Factory = [() => Dressing.TinStack, () => Dressing.HerringBarrel, () => Dressing.FishBox];
 
@@ -17,9 +18,11 @@ public static class Clutter
 
     public static readonly Func<Model>[] Shore = [() => Dressing.Wrack, () => Dressing.Boulder, () => Dressing.Starfish];
 
-    public static readonly Func<Model>[] SeaFloor = [() => Dressing.SaltCrystals, () => Dressing.Wrack, () => Dressing.Starfish, () => Dressing.Skeleton];
+    public static readonly Func<Model>[] SeaFloor =
+        [() => Dressing.SaltCrystals, () => Dressing.Wrack, () => Dressing.Starfish, () => Dressing.Skeleton];
 
-    public static readonly Func<Model>[] Deep = [() => Dressing.Coral, () => Dressing.FanCoral, () => Dressing.TubeWorms, () => Dressing.Anemone, () => Dressing.Kelp];
+    public static readonly Func<Model>[] Deep =
+        [() => Dressing.Coral, () => Dressing.FanCoral, () => Dressing.TubeWorms, () => Dressing.Anemone, () => Dressing.Kelp];
 
     private const float NarrowestCluttered = 9;
     private const float LowEnoughToTread = 0.6f;
@@ -40,7 +43,8 @@ public static class Clutter
                 var model = level.Pick(choices)();
                 var size = model.Bounds.Size;
                 if (bay.IsBare(along, size.X + 0.6f, 0, MathF.Min(size.Y, 0.9f)))
-                    Drop(space, model, bay.At(along, 0, size.Z / 2 + (isWild ? 1.2f : 0.45f)), Facing.Along(bay.Normal).Yaw + level.Roll(-8, 8), !isWild);
+                    Drop(space, model, bay.At(along, 0, size.Z / 2 + (isWild ? 1.2f : 0.45f)),
+                        Facing.Along(bay.Normal).Yaw + level.Roll(-8, 8), !isWild);
                 along += size.X / 2 + 1.3f;
             }
         }

@@ -12,11 +12,15 @@ public static class FloorWords
 
     /// <summary>A plain block standing on <paramref name="at"/>: a counter, a partition, a machine.</summary>
     public static void Block(this Site site, Spot at, Extent size, Coat? coat = null, float yaw = 0) =>
-        site.Level.Solid(Brush.Box(site.At(at), size, yaw), (coat ?? new Coat(site.Theme.Wall, site.Theme.Trim)) with { Anchor = site.Origin });
+        site.Level.Solid(Brush.Box(site.At(at), size, yaw), (coat ?? new Coat(site.Theme.Wall, site.Theme.Trim)) with
+        {
+            Anchor = site.Origin,
+        });
 
     /// <summary>Raised floor, solid down to <paramref name="at"/>, with a trimmed edge.</summary>
     /// <returns>The middle of its top.</returns>
-    public static Vector3 Platform(this Site site, Spot at, Extent size, Plan plan = Plan.Square, bool rails = false, Surface? top = null) =>
+    public static Vector3 Platform(
+        this Site site, Spot at, Extent size, Plan plan = Plan.Square, bool rails = false, Surface? top = null) =>
         Raise(site, SpaceWords.OutlineOf(plan, size, site.Name).Moved(site.At(at)), site.At(at).Y, site.At(at).Y + size.Height, rails, top);
 
     /// <summary>A platform of any plan: its corners in order, and its height over the site's floor.</summary>
@@ -24,8 +28,10 @@ public static class FloorWords
         Raise(site, SpaceWords.OutlineOf(corners).Moved(site.Origin), site.Origin.Y, site.Origin.Y + height, rails, top);
 
     /// <summary>A thin floor in the air; <paramref name="at"/> is the middle of its top.</summary>
-    public static Vector3 Ledge(this Site site, Spot at, float width, float depth, Plan plan = Plan.Square, bool rails = false, Surface? top = null) =>
-        Raise(site, SpaceWords.OutlineOf(plan, (width, 0, depth), site.Name).Moved(site.At(at)), site.At(at).Y - DeckThickness, site.At(at).Y, rails, top);
+    public static Vector3 Ledge(
+        this Site site, Spot at, float width, float depth, Plan plan = Plan.Square, bool rails = false, Surface? top = null) =>
+        Raise(site, SpaceWords.OutlineOf(plan, (width, 0, depth), site.Name)
+            .Moved(site.At(at)), site.At(at).Y - DeckThickness, site.At(at).Y, rails, top);
 
     /// <summary>A railed walkway on brackets along one whole side of a square space.</summary>
     /// <returns>The middle of its top.</returns>
@@ -67,13 +73,16 @@ public static class FloorWords
     public static void Inlay(this Site site, Spot at, float width, float depth, Surface surface, float yaw = 0) =>
         site.Level.Solid(Brush.Box(site.At(at) - Vector3.Up * 0.1f, (width, 0.1, depth), yaw), surface);
 
-    /// <summary>A hole in the floor at <paramref name="at"/>, as deep as the size is high. It breaks into any room that it reaches.</summary>
+    /// <summary>
+    /// A hole in the floor at <paramref name="at"/>, as deep as the size is high. It breaks into any room that it reaches.
+    /// </summary>
     /// <returns>The hole.</returns>
     public static Bounds Pit(this Site site, Spot at, Extent size, Plan plan = Plan.Square, Coat? lining = null)
     {
         var (level, brim) = (site.Level, site.At(at));
         var outline = SpaceWords.OutlineOf(plan, size, site.Name).Moved(brim);
-        level.Add(outline.Prisms(brim.Y - size.Height, brim.Y), Matter.Air, Stage.Built, lining ?? new Coat(site.Theme.Wall, site.Theme.Floor));
+        level.Add(outline.Prisms(brim.Y - size.Height, brim.Y), Matter.Air, Stage.Built,
+            lining ?? new Coat(site.Theme.Wall, site.Theme.Floor));
         level.Add(outline.Grown(1).Prisms(brim.Y - size.Height - 1, brim.Y), Matter.Solid, Stage.Mass, site.Theme.Wall);
         return new(outline.Bounds.Min with { Y = brim.Y - size.Height }, outline.Bounds.Max with { Y = brim.Y });
     }
@@ -116,7 +125,8 @@ public static class FloorWords
     private static Vector3 Raise(Site site, Outline outline, float bottom, float height, bool rails, Surface? top)
     {
         var (level, theme) = (site.Level, site.Theme);
-        level.Add(outline.Prisms(bottom, height), Matter.Solid, Stage.Built, new Coat(theme.Wall, top ?? theme.Floor, theme.Ceiling) { Anchor = site.Origin });
+        level.Add(outline.Prisms(bottom, height), Matter.Solid, Stage.Built,
+            new Coat(theme.Wall, top ?? theme.Floor, theme.Ceiling) { Anchor = site.Origin });
         level.KeepClear(new(outline.Bounds.Min with { Y = height + 0.5f }, outline.Bounds.Max with { Y = height + 1 }));
         foreach (var (start, end) in outline.Edges)
         {

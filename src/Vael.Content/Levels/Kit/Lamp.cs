@@ -1,7 +1,10 @@
 namespace Vael.Content.Levels.Kit;
 
 /// <summary>A light and the fitting that it comes from.</summary>
-public sealed record Lamp(Fitting Fitting, Color Color, float Range = 12, float Intensity = 1);
+public sealed record Lamp(Fitting Fitting, Color Color, float Range = 12, float Intensity = 1)
+{
+    public Lamp Scaled(float range = 1, float intensity = 1) => this with { Range = Range * range, Intensity = Intensity * intensity };
+}
 
 public enum Fitting
 {

@@ -55,7 +55,9 @@ public sealed partial class Level
     }
 
     /// <summary>A trimming that nobody can catch on, with its grain along <paramref name="grain"/>.</summary>
-    internal void Trim(Brush brush, Surface surface, Vector3 grain = default) => Detail(brush, new Coat(surface) { Grain = grain }, collides: false);
+    internal void Trim(Brush brush, Surface surface, Vector3 grain = default) =>
+        Detail(brush, new Coat(surface) { Grain = grain }, collides: false);
 
-    internal void TrimBeam(Vector3 from, Vector3 to, float thickness, Surface surface) => Trim(Brush.Beam(from, to, thickness), surface, to - from);
+    internal void TrimBeam(Vector3 from, Vector3 to, float thickness, Surface surface) =>
+        Trim(Brush.Beam(from, to, thickness), surface, to - from);
 }

@@ -34,7 +34,9 @@ public sealed partial class Level : Site
     /// <summary>Holds everything fixed (meshes, collider, lights), so that turning it turns the level.</summary>
     public Entity Geometry { get; } = new("Level");
 
-    /// <summary>Changes to the player's rig, made at every load. They must not point it at this description's entities, which are only copied.</summary>
+    /// <summary>
+    /// Changes to the player's rig, made at every load. They must not point it at this description's entities, which are only copied.
+    /// </summary>
     public List<Action<LevelRig>> RigChanges { get; } = [];
 
     /// <summary>Entities that enter the scene after the geometry, in this order.</summary>
@@ -53,10 +55,14 @@ public sealed partial class Level : Site
 
     /// <summary>The innermost space around a point.</summary>
     public Space? SpaceAt(Vector3 point) =>
-        Spaces.Where(space => space.Contains(point)).MinBy(space => (space.IsOutdoors, point.Y - space.Origin.Y > space.Height, space.Width * space.Depth));
+        Spaces.Where(space => space.Contains(point))
+            .MinBy(space => (space.IsOutdoors, point.Y - space.Origin.Y > space.Height, space.Width * space.Depth));
 
     /// <summary>The next of this level's own random numbers, the same at every load.</summary>
     public float Roll(float min = 0, float max = 1) => float.Lerp(min, max, Noise.Hash(rolls++, 0, Definition.Index));
+
+    /// <summary>For a shape that takes one, such as <see cref="Brush.Rock"/>.</summary>
+    public int NextSeed() => (int)Roll(0, 9999);
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[(int)Roll(0, choices.Count)];
 

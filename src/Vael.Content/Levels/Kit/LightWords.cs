@@ -26,5 +26,6 @@ public static class LightWords
     public static void HangingLamp(this Site site, Spot at, float chain = 2, Lamp? lamp = null) =>
         Fittings.Hang(site.Level, lamp ?? site.Theme.Lamp, site.At(at), chain);
 
-    public static void LampPost(this Site site, Spot at, Lamp? lamp = null) => Fittings.Post(site.Level, lamp ?? site.Theme.Lamp, site.At(at));
+    public static void LampPost(this Site site, Spot at, Lamp? lamp = null) =>
+        Fittings.Post(site.Level, lamp ?? site.Theme.Lamp, site.At(at));
 }

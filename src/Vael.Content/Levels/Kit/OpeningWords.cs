@@ -17,16 +17,22 @@ public static class OpeningWords
     /// Where the floors differ, stairs lead up to the higher one.
     /// </summary>
     /// <param name="along">Puts it here instead, measured as for a <see cref="Wall"/> of the first space.</param>
-    /// <param name="sill">Its height over the first space's floor, for one that opens on a gallery or a drop; then there are no stairs.</param>
-    public static Doorway Join(this Space from, Space to, float width = 4, float height = 4, Opening kind = Opening.Doorway, float? along = null, float? sill = null)
+    /// <param name="sill">
+    /// Its height over the first space's floor, for one that opens on a gallery or a drop; then there are no stairs.
+    /// </param>
+    public static Doorway Join(
+        this Space from, Space to, float width = 4, float height = 4, Opening kind = Opening.Doorway,
+        float? along = null, float? sill = null)
     {
-        var wall = from.Walls.MaxBy(side =>
-            to.Outline.Corners.Min(corner => Vector3.Dot(corner, side.Outward)) - from.Outline.Corners.Max(corner => Vector3.Dot(corner, side.Outward)));
+        static IEnumerable<float> Reaches(Space space, Wall side) => space.Outline.Corners.Select(at => Vector3.Dot(at, side.Outward));
+        var wall = from.Walls.MaxBy(side => Reaches(to, side).Min() - Reaches(from, side).Max());
         return wall.Join(to, width, height, kind, along, sill);
     }
 
     /// <summary>The same through a chosen side, as a room that stands inside an outdoor space needs.</summary>
-    public static Doorway Join(this Wall wall, Space to, float width = 4, float height = 4, Opening kind = Opening.Doorway, float? along = null, float? sill = null)
+    public static Doorway Join(
+        this Wall wall, Space to, float width = 4, float height = 4, Opening kind = Opening.Doorway,
+        float? along = null, float? sill = null)
     {
         var (from, direction) = wall;
         Bounds a = from.Outline.Bounds, b = to.Outline.Bounds;
@@ -79,8 +85,8 @@ public static class OpeningWords
         var coat = new Coat(theme.Wall, doorway.Length > 3 ? theme.Floor : sill) { Anchor = doorway.From.Origin };
         var air = Brush.Swept(doorway.Position - reach, doorway.Position + reach, section);
         level.Add(air, Matter.Air, Stage.Opening, coat);
-        level.Add(Brush.Box(doorway.Position - Vector3.Up, (doorway.Width + 2, doorway.Height + 2, doorway.Length + 2 * Overshoot), doorway.Facing.Yaw), Matter.Solid, Stage.Mass, theme.Outside);
-        level.KeepClear(Brush.Box(doorway.Position, (doorway.Width + 2 * FrameWidth, doorway.Height + FrameWidth, doorway.Length + 0.6), doorway.Facing.Yaw).Bounds);
+        level.Add(Box(doorway, doorway.Length + 2 * Overshoot, margin: 1), Matter.Solid, Stage.Mass, theme.Outside);
+        level.KeepClear(Box(doorway, doorway.Length + 2 * Overshoot, FrameWidth).Bounds);
 
         if (kind is Opening.Bare or Opening.Rough)
             return;
@@ -88,7 +94,15 @@ public static class OpeningWords
         Frame(doorway, doorway.From, -doorway.Direction, section);
         Frame(doorway, doorway.To, doorway.Direction, section);
         if (kind == Opening.Window)
-            level.Detail(Brush.Box(doorway.Position, (doorway.Width, doorway.Height, 0.04), doorway.Facing.Yaw), ((Surface)Textures.Bars).Tiled(2));
+            level.Detail(Box(doorway, length: 0.04f, margin: 0), ((Surface)Textures.Bars).Tiled(2));
+    }
+
+    /// <summary>The opening with a margin on all four sides.</summary>
+    private static Brush Box(Doorway doorway, float length, float margin)
+    {
+        var reach = doorway.Direction * length / 2;
+        return Brush.Strip(
+            doorway.Position - reach, doorway.Position + reach, doorway.Width + 2 * margin, -margin, doorway.Height + margin);
     }
 
     /// <summary>From the foot of one jamb, over the top, to the foot of the other.</summary>
@@ -96,8 +110,8 @@ public static class OpeningWords
     {
         var rise = MathF.Min(half, height * 0.42f);
         var steps = kind switch { Opening.Arch => 6, Opening.Rough => 3, _ => 1 };
-        var head = Enumerable.Range(0, steps + 1).Select(i =>
-            new Vector2(-MathF.Cos(MathF.PI * i / steps) * half, steps == 1 ? height : height - rise + MathF.Sin(MathF.PI * i / steps) * rise));
+        var head = Enumerable.Range(0, steps + 1).Select(i => MathF.SinCos(MathF.PI * i / steps))
+            .Select(turn => new Vector2(-turn.Cos * half, steps == 1 ? height : height - rise + turn.Sin * rise));
         return [new(-half, 0), .. head, new(half, 0)];
     }
 
@@ -107,7 +121,8 @@ public static class OpeningWords
         Vector2 Spread(Vector2 point, float by) => point * new Vector2(1 + by / (doorway.Width / 2), 1 + by / doorway.Height);
         foreach (var (a, b) in section.Zip(section.Skip(1)))
         {
-            var piece = Brush.Swept(face - facing * 0.4f, face + facing * 0.32f, [Spread(a, -0.06f), Spread(b, -0.06f), Spread(b, FrameWidth), Spread(a, FrameWidth)]);
+            Vector2[] shape = [Spread(a, -0.06f), Spread(b, -0.06f), Spread(b, FrameWidth), Spread(a, FrameWidth)];
+            var piece = Brush.Swept(face - facing * 0.4f, face + facing * 0.32f, shape);
             doorway.Level.Trim(piece, space.Theme.Trim, grain: a.X == b.X ? Vector3.Up : default);
         }
     }
@@ -115,7 +130,9 @@ public static class OpeningWords
     /// <summary>Stairs stand in the lower space, against the sill.</summary>
     private static void AddSteps(Doorway doorway)
     {
-        var (lower, away) = doorway.From.Origin.Y < doorway.To.Origin.Y ? (doorway.From, -doorway.Direction) : (doorway.To, doorway.Direction);
+        var (lower, away) = doorway.From.Origin.Y < doorway.To.Origin.Y
+            ? (doorway.From, -doorway.Direction)
+            : (doorway.To, doorway.Direction);
         var (top, drop) = (doorway.Position + away * doorway.Length / 2, doorway.Position.Y - lower.Origin.Y);
         if (drop <= HighestStep)
             return;

@@ -2,7 +2,9 @@ using Vael.Content.Art.Painting;
 
 namespace Vael.Content.Levels.Kit;
 
-/// <summary>A floor plan: a closed line that does not cross itself. Its corners lie at height 0 and run clockwise seen from above.</summary>
+/// <summary>
+/// A floor plan: a closed line that does not cross itself. Its corners lie at height 0 and run clockwise seen from above.
+/// </summary>
 public sealed class Outline
 {
     private const int MostCornersInAPiece = 24;
@@ -71,7 +73,8 @@ public sealed class Outline
 
     /// <summary>The upright brushes that together fill the outline between two heights.</summary>
     public IEnumerable<Brush> Prisms(float bottom, float top) =>
-        ConvexPieces().Select(piece => new Brush(piece.SelectMany(corner => new[] { corner with { Y = bottom }, corner with { Y = top } })));
+        ConvexPieces()
+            .Select(piece => new Brush(piece.SelectMany(corner => new[] { corner with { Y = bottom }, corner with { Y = top } })));
 
     private static float Turn(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - b).Y;
 

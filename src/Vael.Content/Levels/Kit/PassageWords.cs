@@ -36,7 +36,8 @@ public static class PassageWords
 
         level.Afterwards(() =>
         {
-            foreach (var end in new[] { points[0], points[^1] }.Where(end => level.Fabric.At(end + Vector3.Up, Stage.Indoors) != Matter.Air))
+            Vector3[] ends = [points[0], points[^1]];
+            foreach (var end in ends.Where(end => level.Fabric.At(end + Vector3.Up, Stage.Indoors) != Matter.Air))
                 site.Mistake("a passage ends outside every space", end);
         });
     }
@@ -44,7 +45,8 @@ public static class PassageWords
     private static Vector2[] Section(Theme theme, float half, float height)
     {
         var chamfer = MathF.Min(half, height / 2) * (theme.Has(Features.Rugged) ? 0.6f : 0.3f);
-        return [new(-half, 0), new(-half, height - chamfer), new(chamfer - half, height), new(half - chamfer, height), new(half, height - chamfer), new(half, 0)];
+        var (shoulder, crown) = (height - chamfer, half - chamfer);
+        return [new(-half, 0), new(-half, shoulder), new(-crown, height), new(crown, height), new(half, shoulder), new(half, 0)];
     }
 
     private static void Dig(Level level, Theme theme, Vector3 from, Vector3 to, float width, float height)
@@ -65,7 +67,8 @@ public static class PassageWords
     }
 
     private static void Hollow(Level level, Theme theme, Brush air, Vector3 floor) =>
-        level.Add(air, Matter.Air, Stage.Opening, new Coat(theme.Wall, theme.Floor, theme.Ceiling) { Anchor = floor with { X = 0, Z = 0 } });
+        level.Add(air, Matter.Air, Stage.Opening,
+            new Coat(theme.Wall, theme.Floor, theme.Ceiling) { Anchor = floor with { X = 0, Z = 0 } });
 
     /// <summary>Ribs and lamps, along the part that runs through solid.</summary>
     private static void Dress(Level level, Theme theme, Vector3 from, Vector3 to, float width, float height)
@@ -83,13 +86,14 @@ public static class PassageWords
             foreach (var (a, b) in hoop.Zip(hoop.Skip(1)))
             {
                 if (theme.Has(Features.Rugged))
-                    level.Trim(Brush.Rock((a + b) / 2 + ((a + b) / 2 - middle).Normalized * 0.75f, (2.6, 2.8, 2.6), (int)level.Roll(0, 9999)), theme.Wall);
+                    level.Trim(Brush.Rock((a + b) / 2 + ((a + b) / 2 - middle).Normalized * 0.75f, (2.6, 2.8, 2.6), level.NextSeed()),
+                        theme.Wall);
                 else
                     level.TrimBeam(a, b, 0.5f, theme.Frame);
             }
 
             if (theme.Has(Features.Lamps) && (i % 2 == 0 || i == count - 1))
-                Fittings.Hang(level, theme.Lamp with { Intensity = theme.Lamp.Intensity * 0.7f }, foot + Vector3.Up * (height - 0.95f), 0.95f);
+                Fittings.Hang(level, theme.Lamp.Scaled(intensity: 0.7f), foot + Vector3.Up * (height - 0.95f), 0.95f);
         }
     }
 }

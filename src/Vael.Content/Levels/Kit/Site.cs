@@ -10,7 +10,7 @@ public abstract class Site
     /// <summary>What spots are measured from: the middle of a space's floor.</summary>
     public Vector3 Origin { get; protected init; }
 
-    /// <summary>Supplies every surface that a word is not given.</summary>
+    /// <summary>Supplies every surface that a word is not given. Changing it does not reline a space that is already carved.</summary>
     public abstract Theme Theme { get; set; }
 
     private protected abstract Level Owner { get; }
@@ -23,6 +23,9 @@ public abstract class Site
     public Vector3 At(double x, double z) => At((x, z));
 
     /// <summary>Notes a fault in the description. The level still loads, so that it can be looked at, and logs each as an error.</summary>
-    public void Mistake(string what, Vector3 where) =>
-        Level.Mistakes.Add($"{Level.Name}, {(this as Space ?? Level.SpaceAt(where))?.Name ?? "outside"}: {what} at ({where.X:0.#}, {where.Y:0.#}, {where.Z:0.#}).");
+    public void Mistake(string what, Vector3 where)
+    {
+        var place = (this as Space ?? Level.SpaceAt(where))?.Name ?? "outside";
+        Level.Mistakes.Add($"{Level.Name}, {place}: {what} at ({where.X:0.#}, {where.Y:0.#}, {where.Z:0.#}).");
+    }
 }

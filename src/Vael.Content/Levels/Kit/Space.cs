@@ -44,7 +44,8 @@ public sealed class Space : Site
 
     internal Wall[] Walls => [North, East, South, West];
 
-    internal Stretch[] Stretches => [.. Outline.Edges.Select(edge => new Stretch(Level, edge.From with { Y = Origin.Y }, edge.To with { Y = Origin.Y }))];
+    internal Stretch[] Stretches =>
+        [.. Outline.Edges.Select(edge => new Stretch(Level, edge.From with { Y = Origin.Y }, edge.To with { Y = Origin.Y }))];
 
     /// <summary>How far a pitched or vaulted roof rises above the eaves.</summary>
     internal float RoofRise => Roof == Roof.Flat ? 0 : MathF.Min(Width, Depth) * 0.36f;

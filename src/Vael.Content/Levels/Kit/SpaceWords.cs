@@ -16,11 +16,13 @@ public static class SpaceWords
     private const float SkyHeight = 120;
 
     /// <summary>An indoor space. Put inside an outdoor one, it stands there as a building.</summary>
-    public static Space Room(this Site site, string name, Berth at, Extent size, Theme theme, Roof roof = Roof.Flat, Plan plan = Plan.Square) =>
+    public static Space Room(
+        this Site site, string name, Berth at, Extent size, Theme theme, Roof roof = Roof.Flat, Plan plan = Plan.Square) =>
         Room(site, name, at, OutlineOf(plan, size, name), size.Height, theme, roof);
 
     /// <summary>A room of any plan: its corners in order, as (x, z) from <paramref name="at"/>.</summary>
-    public static Space Room(this Site site, string name, Berth at, (double X, double Z)[] corners, float height, Theme theme, Roof roof = Roof.Flat) =>
+    public static Space Room(
+        this Site site, string name, Berth at, (double X, double Z)[] corners, float height, Theme theme, Roof roof = Roof.Flat) =>
         Room(site, name, at, OutlineOf(corners), height, theme, roof);
 
     /// <summary>A ragged room of rough rock.</summary>
@@ -47,7 +49,10 @@ public static class SpaceWords
     private static Space Room(Site site, string name, Berth at, Outline outline, float height, Theme theme, Roof roof)
     {
         var level = site.Level;
-        var room = new Space(level, name, at.Origin(site, outline, outdoors: false), outline, height, theme) { Roof = outline.IsConvex ? roof : Roof.Flat };
+        var room = new Space(level, name, at.Origin(site, outline, outdoors: false), outline, height, theme)
+        {
+            Roof = outline.IsConvex ? roof : Roof.Flat,
+        };
         var (floor, eaves, shell) = (room.Origin.Y, room.Origin.Y + height, room.Outline.Grown(WallThickness));
         var outside = new Coat(theme.Outside, theme.Roofing) { Anchor = room.Origin };
         level.Add(shell.Prisms(floor - CeilingThickness, eaves + CeilingThickness), Matter.Solid, Stage.Shell, outside);

@@ -12,7 +12,8 @@ public static class StairWords
 
     /// <summary>Steps to the eye and a smooth slope to the feet. They cut their own way into a terrace or an earlier block.</summary>
     /// <param name="open">Bare treads with nothing under them, as for a flight that starts above the floor.</param>
-    public static void Stairs(this Site site, Spot from, Spot to, float width = 4, Surface? surface = null, bool open = false, bool rails = false)
+    public static void Stairs(
+        this Site site, Spot from, Spot to, float width = 4, Surface? surface = null, bool open = false, bool rails = false)
     {
         if (Clear(site, from, to, width, open) is not var (foot, top))
             return;
@@ -30,7 +31,9 @@ public static class StairWords
 
     /// <summary>Winds up around <paramref name="at"/>, ending in a landing.</summary>
     /// <param name="start">The bearing of the first step from the middle.</param>
-    /// <param name="sweep">Degrees turned on the way up, clockwise from above unless negative. Allow a rise of 4 or more to each full turn.</param>
+    /// <param name="sweep">
+    /// Degrees turned on the way up, clockwise from above unless negative. Allow a rise of 4 or more to each full turn.
+    /// </param>
     /// <returns>Places on the stairs from the foot to the landing, for a route.</returns>
     public static Vector3[] SpiralStairs(
         this Site site, Spot at, float radius, float rise, float start = 0, float sweep = 360, float width = 3.5f, Surface? surface = null)
@@ -55,7 +58,8 @@ public static class StairWords
             level.Detail(tread, surface ?? site.Theme.Trim);
             level.KeepClear(tread.Bounds with { Max = tread.Bounds.Max + Vector3.Up * 2 });
             if (inner > 1.5f && step % 2 == 0 && step > 1 && step + 2 < steps)
-                RailingWords.Rail(level, On(step, inner + 0.15f, Tread(step)), On(step + 2, inner + 0.15f, Tread(step + 2)), site.Theme.Frame);
+                RailingWords.Rail(
+                    level, On(step, inner + 0.15f, Tread(step)), On(step + 2, inner + 0.15f, Tread(step + 2)), site.Theme.Frame);
         }
 
         if (inner <= 1.5f)
@@ -88,7 +92,8 @@ public static class StairWords
     /// <summary>Makes room for a flight, and says which end is which.</summary>
     private static (Vector3 Foot, Vector3 Top)? Clear(Site site, Spot from, Spot to, float width, bool open)
     {
-        var (level, foot, top) = site.At(from).Y < site.At(to).Y ? (site.Level, site.At(from), site.At(to)) : (site.Level, site.At(to), site.At(from));
+        var (level, foot, top) = (site.Level, site.At(from), site.At(to));
+        (foot, top) = foot.Y < top.Y ? (foot, top) : (top, foot);
         if (top.Y - foot.Y < 0.05f || top.Y - foot.Y > (top - foot).Flat.Length() + 0.01f)
         {
             site.Mistake("a flight must rise, and by no more than it runs", foot);
@@ -98,7 +103,8 @@ public static class StairWords
         var air = open ? Brush.Strip(foot, top, width - 0.02f, 0, Headroom) : Wedge(foot, top, width - 0.02f, Headroom);
         var indoors = level.SpaceAt((foot + top) / 2) is not { IsOutdoors: true };
         level.Add(air, Matter.Air, Stage.Built, new Coat(site.Theme.Wall, site.Theme.Floor, site.Theme.Ceiling) { Anchor = site.Origin });
-        level.Add(indoors ? air.Swollen(0.5f) : Brush.Strip(foot, top with { Y = foot.Y }, width, -1, 0), Matter.Solid, Stage.Mass, site.Theme.Outside);
+        var cover = indoors ? air.Swollen(0.5f) : Brush.Strip(foot, top with { Y = foot.Y }, width, -1, 0);
+        level.Add(cover, Matter.Solid, Stage.Mass, site.Theme.Outside);
         level.KeepWalkwayClear(foot, top, width);
         return (foot, top);
     }

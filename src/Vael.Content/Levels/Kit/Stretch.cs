@@ -55,7 +55,8 @@ internal readonly record struct Stretch(Level Level, Vector3 From, Vector3 To)
             }
         }
 
-        return !Level.IsKeptClear(new Bounds(At(along, bottom), At(along, bottom)).Including(At(along - width / 2, top)).Including(At(along + width / 2, top)));
+        return !Level.IsKeptClear(
+            new Bounds(At(along, bottom), At(along, bottom)).Including(At(along - width / 2, top)).Including(At(along + width / 2, top)));
     }
 
     /// <summary>The parts of the wall along which something holds, to the nearest step.</summary>
@@ -85,6 +86,7 @@ internal readonly record struct Stretch(Level Level, Vector3 From, Vector3 To)
             && !wall.Level.IsKeptClear(Bounds.Around(wall.At(along, (bottom + top) / 2, -0.5f), Vector3.Zero));
 
         foreach (var run in Runs(Fits).ToList())
-            Level.Detail(run.Slab(0, run.Length, bottom, top, proud), new Coat(surface) { Anchor = From with { X = 0, Z = 0 } }, collides: false);
+            Level.Detail(run.Slab(0, run.Length, bottom, top, proud),
+                new Coat(surface) { Anchor = From with { X = 0, Z = 0 } }, collides: false);
     }
 }

@@ -19,7 +19,10 @@ public static class StructureWords
     }
 
     public static void Beam(this Site site, Spot from, Spot to, float thickness = 0.5f, Surface? surface = null) =>
-        site.Level.Detail(Brush.Beam(site.At(from), site.At(to), thickness), new Coat(surface ?? site.Theme.Frame) { Grain = site.At(to) - site.At(from) });
+        site.Level.Detail(Brush.Beam(site.At(from), site.At(to), thickness), new Coat(surface ?? site.Theme.Frame)
+        {
+            Grain = site.At(to) - site.At(from),
+        });
 
     /// <summary>A cylinder or cone between two points: a vat, a boiler, a mast, a funnel, a spike.</summary>
     public static void Cylinder(this Site site, Spot from, Spot to, float radius, Coat coat, float? endRadius = null, int sides = 10) =>
@@ -37,7 +40,8 @@ public static class StructureWords
             // Each length runs a little into the next, which closes the outside of the bend.
             float Radius(int joint) => float.Lerp(radius, endRadius ?? radius, (float)joint / count);
             var lap = (path[i + 1] - path[i]).Normalized * Radius(i + 1) * 0.3f;
-            site.Level.Detail(Brush.Rod(path[i] - lap, path[i + 1] + lap, Radius(i), Radius(i + 1), radius < 0.15f ? 4 : 6), surface, collides);
+            site.Level.Detail(
+                Brush.Rod(path[i] - lap, path[i + 1] + lap, Radius(i), Radius(i + 1), radius < 0.15f ? 4 : 6), surface, collides);
         }
     }
 
@@ -53,7 +57,7 @@ public static class StructureWords
     public static void Rock(this Site site, Spot at, Extent size, Surface? surface = null)
     {
         var whole = size with { Height = size.Height * 1.4f };
-        var rock = Brush.Rock(site.At(at) + Vector3.Up * size.Height * 0.3f, whole, (int)site.Level.Roll(0, 9999));
+        var rock = Brush.Rock(site.At(at) + Vector3.Up * size.Height * 0.3f, whole, site.Level.NextSeed());
         site.Level.Detail(rock, surface ?? (site.Theme.Border is Border.Cliff or Border.Rocks ? site.Theme.Wall : site.Level.Outlook.Rock));
     }
 
@@ -61,7 +65,8 @@ public static class StructureWords
     public static void Crate(this Site site, Spot at, float size = 1.6f, float yaw = 0)
     {
         var box = Brush.Box(site.At(at), (size, size, size), yaw);
-        var coat = new Coat(((Surface)Textures.Crate).Tiled(size)) { Anchor = box.Points[0], Grain = Quaternion.Around(Vector3.Up, yaw) * Vector3.Right };
+        var (planks, grain) = (((Surface)Textures.Crate).Tiled(size), Quaternion.Around(Vector3.Up, yaw) * Vector3.Right);
+        var coat = new Coat(planks) { Anchor = box.Points[0], Grain = grain };
         site.Level.Detail(box, coat);
     }
 
@@ -74,7 +79,8 @@ public static class StructureWords
         var coat = new Coat(walls ?? level.Pick(site.Theme.Facades)) { Anchor = foot };
         var end = sides.MinBy(side => side.Length);
         level.Solid(Brush.Box(foot - Vector3.Up, size with { Height = size.Height + 1 }, yaw), coat);
-        Roofs.Gable(end.Moved(Vector3.Up * size.Height), MathF.Max(size.Width, size.Depth), end.Length * 0.42f, coat, site.Theme.Roofing, Stage.Built);
+        Roofs.Gable(end.Moved(Vector3.Up * size.Height), MathF.Max(size.Width, size.Depth), end.Length * 0.42f, coat,
+            site.Theme.Roofing, Stage.Built);
         level.Afterwards(() => Array.ForEach(sides, side => Facades.Furnish(side, size.Height, site.Theme, hasDoor: side == end)));
     }
 

@@ -67,7 +67,8 @@ public sealed record Surface(Material Material, float Tile)
                 or nameof(Textures.RedCoral) or nameof(Textures.OrreryBrass) or nameof(Textures.Nacre) => 5,
             nameof(Textures.Timbered) or nameof(Textures.SeaWall) or nameof(Textures.PeelingPlaster) or nameof(Textures.ChequerTiles)
                 or nameof(Textures.RedHull) or nameof(Textures.RustPlate) or nameof(Textures.DrownedStone) or nameof(Textures.Bone) => 4,
-            nameof(Textures.Crate) or nameof(Textures.Hazard) or nameof(Textures.Grate) or nameof(Textures.Net) or nameof(Textures.Ladder) => 2,
+            nameof(Textures.Crate) or nameof(Textures.Hazard) or nameof(Textures.Grate) or nameof(Textures.Net)
+                or nameof(Textures.Ladder) => 2,
             nameof(Textures.Rope) => 1,
             _ => UsualTile,
         });

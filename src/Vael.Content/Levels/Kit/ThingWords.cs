@@ -5,7 +5,9 @@ using Vael.Content.Levels.Kit.Building;
 
 namespace Vael.Content.Levels.Kit;
 
-/// <summary>Putting things in a level. Each word that takes a template returns the dormant copy, to be adjusted and wired to others.</summary>
+/// <summary>
+/// Putting things in a level. Each word that takes a template returns the dormant copy, to be adjusted and wired to others.
+/// </summary>
 public static class ThingWords
 {
     /// <summary>Where the player's feet are when the level begins.</summary>
@@ -39,7 +41,8 @@ public static class ThingWords
     /// <param name="onFloor">False leaves its origin exactly at <paramref name="at"/>.</param>
     /// <param name="tilt">Pitch and roll in degrees, for wrecks.</param>
     public static void Prop(
-        this Site site, Model model, Spot at, Facing facing = default, float scale = 1, bool solid = true, bool onFloor = true, (float Pitch, float Roll) tilt = default)
+        this Site site, Model model, Spot at, Facing facing = default, float scale = 1, bool solid = true, bool onFloor = true,
+        (float Pitch, float Roll) tilt = default)
     {
         var stand = new Entity(model.Name) { LocalScale = new(scale), LocalPosition = site.At(at) };
         stand.LocalRotation = Quaternion.FromAngles(tilt.Pitch, facing.YawFrom(site.At(at)), tilt.Roll);
@@ -69,7 +72,8 @@ public static class ThingWords
         var (right, down) = (mount.Right * width, Vector3.Down * height);
         var corner = mount.Out(proud) - (right + down) / 2;
         Vector2 Mapping(Vector3 point) => new(Vector3.Dot(point - corner, right) / (width * width), (corner.Y - point.Y) / height);
-        mount.Site.Level.LooseFacets.Add(new([corner, corner + right, corner + right + down, corner + down], mount.Normal, picture, Mapping));
+        mount.Site.Level.LooseFacets.Add(
+            new([corner, corner + right, corner + right + down, corner + down], mount.Normal, picture, Mapping));
     }
 
     private static Entity Settle(Site site, Entity thing, Spot at, Facing facing, float? lift)

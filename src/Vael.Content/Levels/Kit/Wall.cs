@@ -1,6 +1,8 @@
 namespace Vael.Content.Levels.Kit;
 
-/// <summary>One side of a space. <c>along</c> is measured from the space's middle: east on the north and south sides, north on the others.</summary>
+/// <summary>
+/// One side of a space. <c>along</c> is measured from the space's middle: east on the north and south sides, north on the others.
+/// </summary>
 public readonly record struct Wall(Space Space, Vector3 Outward)
 {
     /// <summary>The way that <c>along</c> counts.</summary>
@@ -22,7 +24,8 @@ public readonly record struct Wall(Space Space, Vector3 Outward)
     /// <summary>A place for a new space on the other side.</summary>
     /// <param name="rise">How much higher its floor is.</param>
     /// <param name="gap">The thickness between the two: 2 unless given, but none between outdoor spaces, which then run together.</param>
-    public Berth Beyond(float along = 0, float rise = 0, float? gap = null) => new(Space.Origin + Sideways * along + Vector3.Up * rise, this, gap);
+    public Berth Beyond(float along = 0, float rise = 0, float? gap = null) =>
+        new(Space.Origin + Sideways * along + Vector3.Up * rise, this, gap);
 }
 
 /// <summary>A place on a wall, for a switch, a sign or a lamp.</summary>

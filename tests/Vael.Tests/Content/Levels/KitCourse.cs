@@ -16,7 +16,8 @@ public static class KitCourse
         var drum = level.Room("drum", hall.North.Beyond(rise: 5, gap: 4), (18, 6, 18), Themes.Wardroom, Roof.Vaulted, Plan.Round);
         var grotto = level.Cave("grotto", (90, -3, 70), (28, 9, 26), Themes.Grotto);
         var reef = level.Cave("reef", grotto.South.Beyond(gap: -7), (24, 8, 24), Themes.Reef);
-        var vault = level.Room("vault", reef.East.Beyond(rise: -2), [(-8, -8), (8, -8), (8, 12), (2, 12), (2, 5), (-8, 5)], 7, Themes.Drowned);
+        var vault = level.Room(
+            "vault", reef.East.Beyond(rise: -2), [(-8, -8), (8, -8), (8, 12), (2, 12), (2, 5), (-8, 5)], 7, Themes.Drowned);
 
         flat.Stairs((20, 0, 17), (20, 4, 25));
         flat.Ramp((2, 0, -6), (-8, 5, -6), width: 3);

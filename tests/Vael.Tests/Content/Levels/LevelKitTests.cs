@@ -16,8 +16,10 @@ public class LevelKitTests : StageTest
 
     private static readonly Dictionary<string, (string Expected, Action<Space> Describe)> Slips = new()
     {
-        ["past the corner"] = ("opening to 'far' joins nothing", hall => hall.Join(hall.Room("far", hall.North.Beyond(along: 30), (8, 5, 8), Plain))),
-        ["over the ceiling"] = ("opening to 'attic' joins nothing", hall => hall.Join(hall.Room("attic", hall.North.Beyond(rise: 9), (8, 5, 8), Plain))),
+        ["past the corner"] = ("opening to 'far' joins nothing", hall =>
+            hall.Join(hall.Room("far", hall.North.Beyond(along: 30), (8, 5, 8), Plain))),
+        ["over the ceiling"] = ("opening to 'attic' joins nothing", hall =>
+            hall.Join(hall.Room("attic", hall.North.Beyond(rise: 9), (8, 5, 8), Plain))),
         ["in the wall"] = ("'Marker' is inside a wall", hall => hall.Place(Marker, (14, 0))),
         ["hung in the void"] = ("'Marker' is inside a wall or outside", hall => hall.Hang(Marker, (0, 30, 0))),
         ["route in the wall"] = ("route runs into a wall", hall => hall.Level.Route.Go(hall.At(0, -15))),
@@ -56,7 +58,8 @@ public class LevelKitTests : StageTest
             hall.Level.Detail(Brush.Box(hall.At(-6, -1, -6), (3, 1, 3)), Textures.Iron);
         }).Prepare();
 
-        float AreaFacing(Vector3 way) => Drawn(level).Where(t => Vector3.Dot(t.Normal, way) > 0.99f).Sum(t => Vector3.Cross(t.B - t.A, t.C - t.A).Length() / 2);
+        float AreaFacing(Vector3 way) =>
+            Drawn(level).Where(t => Vector3.Dot(t.Normal, way) > 0.99f).Sum(t => Vector3.Cross(t.B - t.A, t.C - t.A).Length() / 2);
         Assert.Equal(20 * 20 + 10 * 8, AreaFacing(Vector3.Up), 0.01f);
         Assert.Equal(20 * 6, AreaFacing(Vector3.Left), 0.01f);
     }
@@ -107,11 +110,13 @@ public class LevelKitTests : StageTest
         var random = new Random(1);
         foreach (var waypoint in route)
         {
-            Assert.True(NavGround.Current.Nearest(Feet, 2).Reaches(NavGround.Current.Nearest(waypoint.Position, 2)), $"no way to {waypoint.Position}");
+            Assert.True(NavGround.Current.Nearest(Feet, 2)
+                .Reaches(NavGround.Current.Nearest(waypoint.Position, 2)), $"no way to {waypoint.Position}");
             for (var ray = 0; ray < 500; ray++)
             {
                 var direction = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f);
-                Assert.True(shell.Raycast(waypoint.Position + Vector3.Up, direction.Normalized, 1000, out _), $"a hole from {waypoint.Position} to {direction}");
+                Assert.True(shell.Raycast(waypoint.Position + Vector3.Up, direction.Normalized, 1000, out _),
+                    $"a hole from {waypoint.Position} to {direction}");
             }
         }
 

@@ -29,12 +29,13 @@ internal sealed record Chunk(Mesh Mesh, Material Material, Lighting Lighting, bo
         var faces = facets.Where(facet => facet.Surface is not null).AsParallel().AsOrdered().Select(facet =>
             (Key: Key(facet.Surface!.Material, LightingOf(facet), facet.Surface.CastsShadows, facet.Middle), Corners: CornersOf(facet)));
         var models = props.Select(prop =>
-            (Key: Key(prop.Material, prop.IsLightmapped ? Lighting.Lightmapped : Lighting.AtCorners, prop.IsSolid, prop.Stand.Position), Corners: prop.Corners.ToArray()));
+            (Key: Key(prop.Material, prop.Lighting, prop.IsSolid, prop.Stand.Position), Corners: prop.Corners.ToArray()));
         return [.. faces.AsSequential().Concat(models).GroupBy(item => item.Key, item => item.Corners).Select(group =>
             new Chunk(Weld(group.SelectMany(corners => corners)), group.Key.Material, group.Key.Lighting, group.Key.CastsShadows))];
     }
 
-    private static (Material Material, Lighting Lighting, bool CastsShadows, int X, int Z) Key(Material material, Lighting lighting, bool shadows, Vector3 at)
+    private static (Material Material, Lighting Lighting, bool CastsShadows, int X, int Z) Key(
+        Material material, Lighting lighting, bool shadows, Vector3 at)
     {
         var size = lighting == Lighting.Lightmapped ? Size : Size * 2;
         return (material, lighting, shadows, (int)MathF.Round(at.X / size), (int)MathF.Round(at.Z / size));

@@ -16,7 +16,9 @@ internal enum Contact
 /// <summary>Cuts convex polygons with brushes.</summary>
 internal static class Cutter
 {
-    /// <summary>Finds the part of a polygon that is in or on a brush; unless they are apart, the other parts are left in <paramref name="rest"/>.</summary>
+    /// <summary>
+    /// Finds the part of a polygon that is in or on a brush; unless they are apart, the other parts are left in <paramref name="rest"/>.
+    /// </summary>
     public static Contact Cut(Vector3[] polygon, Vector3 normal, Brush brush, out Vector3[] inside, List<Vector3[]> rest)
     {
         rest.Clear();

@@ -20,14 +20,17 @@ internal sealed partial class Fabric
         {
             var reach = corners.Aggregate(Bounds.Empty, (all, corner) => all.Including(corner)).Grown(Brush.Tolerance);
             var near = Array.FindAll(neighbours, other => other.Brush.Bounds.Overlaps(reach));
-            facets.AddRange(piece.Stage == Stage.Detail ? DetailFace(piece, corners, plane.Normal, near) : SkinFace(piece, corners, plane.Normal, near));
+            facets.AddRange(piece.Stage == Stage.Detail
+                ? DetailFace(piece, corners, plane.Normal, near)
+                : SkinFace(piece, corners, plane.Normal, near));
         }
 
         return facets;
     }
 
     private static bool CanHide(Piece other, Piece piece) => other.Stage != Stage.Detail
-        || piece is { Stage: Stage.Detail, Coat: not null } && other.Coat is { Sides.CastsShadows: true } && (other.Collides || !piece.Collides);
+        || piece is { Stage: Stage.Detail, Coat: not null } && other.Coat is { Sides.CastsShadows: true }
+        && (other.Collides || !piece.Collides);
 
     private static IEnumerable<Facet> SkinFace(Piece piece, Vector3[] corners, Vector3 normal, Piece[] near)
     {
@@ -39,12 +42,18 @@ internal sealed partial class Fabric
                 continue;
 
             yield return piece.Matter == Matter.Air
-                ? Facet.Coated([.. Enumerable.Reverse(part)], -normal, matter == Matter.Solid ? piece.Coat : null) with { Collides = true, IsSkin = true }
-                : Facet.Coated(part, normal, piece.Coat) with { Collides = matter == Matter.Air, IsSkin = matter == Matter.Air, IsScenery = matter == Matter.Void };
+                ? Facet.Coated([.. Enumerable.Reverse(part)], -normal, matter == Matter.Solid ? piece.Coat : null)
+                    with
+                { Collides = true, IsSkin = true }
+                : Facet.Coated(part, normal, piece.Coat)
+                    with
+                { Collides = matter == Matter.Air, IsSkin = matter == Matter.Air, IsScenery = matter == Matter.Void };
         }
     }
 
-    /// <summary>Rather than be shattered, a detail's face keeps its hidden parts, unless it would flicker against another in its plane.</summary>
+    /// <summary>
+    /// Rather than be shattered, a detail's face keeps its hidden parts, unless it would flicker against another in its plane.
+    /// </summary>
     private IEnumerable<Facet> DetailFace(Piece piece, Vector3[] corners, Vector3 normal, Piece[] near)
     {
         var parts = Sort(corners, normal, near, (other, contact) =>
@@ -56,7 +65,8 @@ internal sealed partial class Fabric
 
         var isScenery = parts.TrueForAll(part => part.Beyond is null);
         var kept = doubled > 0 || parts.Count == 1 ? parts.Select(part => part.Corners) : [corners];
-        return kept.Select(part => Facet.Coated(part, normal, piece.Coat) with { Collides = piece.Collides && !isScenery, IsScenery = isScenery });
+        return kept.Select(
+            part => Facet.Coated(part, normal, piece.Coat) with { Collides = piece.Collides && !isScenery, IsScenery = isScenery });
 
         bool LiesInSkin((Vector3[] Corners, Piece? Beyond, Contact Contact) part) =>
             part is { Contact: Contact.Against, Beyond.Matter: Matter.Air }

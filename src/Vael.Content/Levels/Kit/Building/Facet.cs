@@ -21,7 +21,8 @@ internal sealed record Facet(Vector3[] Corners, Vector3 Normal, Surface? Surface
     /// <summary>Three corners to each.</summary>
     public IEnumerable<Vector3> Triangles => Triangulate().Select(corner => Corners[corner]);
 
-    public static Facet Coated(Vector3[] corners, Vector3 normal, Coat? coat) => new(corners, normal, coat?.Facing(normal), coat?.Mapping(normal));
+    public static Facet Coated(Vector3[] corners, Vector3 normal, Coat? coat) =>
+        new(corners, normal, coat?.Facing(normal), coat?.Mapping(normal));
 
     /// <summary>Triples of corner numbers. Corners that lie along an edge are all used, and no triangle is left without area.</summary>
     public IEnumerable<int> Triangulate()

@@ -60,7 +60,8 @@ internal static class LevelBuilder
     {
         var carved = level.Fabric.FindFacets();
         var isUnderground = level.GroundLevel is null;
-        if (carved.Find(facet => facet is { IsSkin: true, Surface: null } && (isUnderground || facet.Normal.Y > 0.7f) && facet.Triangles.Any()) is { } leak)
+        bool IsHole(Facet facet) => facet is { IsSkin: true, Surface: null } && (isUnderground || facet.Normal.Y > 0.7f);
+        if (carved.Find(facet => IsHole(facet) && facet.Triangles.Any()) is { } leak)
             level.Mistake("the level leaks into the void", leak.Middle);
 
         return

@@ -11,14 +11,16 @@ internal static class LevelLighting
     public static (Chunk[] Chunks, LightField Field) Bake(Chunk[] chunks, IEnumerable<LightSource> lights, Outlook outlook)
     {
         var baked = Lightmapper.Bake(
-            [.. chunks.Select(chunk => new BakeSurface(chunk.Mesh, chunk.CastsShadows, OnlyShadows: chunk.Lighting != Lighting.Lightmapped))],
+            [.. chunks.Select(
+                chunk => new BakeSurface(chunk.Mesh, chunk.CastsShadows, OnlyShadows: chunk.Lighting != Lighting.Lightmapped))],
             lights,
             new BakeSettings { Ambient = outlook.Ambient, Sky = outlook.Skylight, Bounce = 0.28f, TexelBudget = 320_000 });
 
         var sun = outlook.Sunlight;
         Vector3 FromSky(Vertex vertex) => outlook.Ambient.Rgb * 0.9f + outlook.Skylight.Rgb * (0.55f + 0.45f * vertex.Normal.Y)
             + sun.Radiance * Scalar.Saturate(0.15f - Vector3.Dot(vertex.Normal, sun.Direction));
-        Vector3 FromLights(Vertex vertex) => baked.Field.Around(vertex.Position + vertex.Normal * 0.12f + Vector3.Up * 0.05f).On(vertex.Normal) * 0.85f;
+        Vector3 FromLights(Vertex vertex) =>
+            baked.Field.Around(vertex.Position + vertex.Normal * 0.12f + Vector3.Up * 0.05f).On(vertex.Normal) * 0.85f;
 
         Chunk[] lit = [.. chunks.AsParallel().AsOrdered().Select((chunk, index) => chunk.Lighting switch
         {
@@ -30,12 +32,16 @@ internal static class LevelLighting
         return (lit, baked.Field);
     }
 
-    /// <summary>Gives each triangle a swatch of four texels that blend between its corners, so it is drawn like anything lightmapped.</summary>
+    /// <summary>
+    /// Gives each triangle a swatch of four texels that blend between its corners, so it is drawn like anything lightmapped.
+    /// </summary>
     private static Chunk LightCorners(Chunk chunk, Func<Vertex, Vector3> lightAt)
     {
         var (mesh, triangles) = (chunk.Mesh, chunk.Mesh.Indices.Length / 3);
         var across = Math.Clamp(triangles, 1, SwatchesAcross);
-        var swatches = new Texture("Corner light", across * 2, (triangles / across + 1) * 2) { Filter = TextureFilter.Bilinear, Repeats = false };
+        var swatches = new Texture(
+            "Corner light", across * 2, (triangles / across + 1) * 2)
+        { Filter = TextureFilter.Bilinear, Repeats = false };
         var lights = Array.ConvertAll(mesh.Vertices, vertex => lightAt(vertex) / Lightmapper.BrightestLight);
         var vertices = new Vertex[mesh.Indices.Length];
         for (var triangle = 0; triangle < triangles; triangle++)
@@ -47,7 +53,9 @@ internal static class LevelLighting
                 var light = texel < 3 ? lights[corners[texel]] : lights[corners[1]] + lights[corners[2]] - lights[corners[0]];
                 swatches[x, y] = new Color(light.X, light.Y, light.Z);
                 if (texel < 3)
-                    vertices[triangle * 3 + texel] = mesh.Vertices[corners[texel]] with { LightmapUv = new((x + 0.5f) / swatches.Width, (y + 0.5f) / swatches.Height) };
+                    vertices[triangle * 3 + texel] = mesh.Vertices[corners[texel]]
+                        with
+                    { LightmapUv = new((x + 0.5f) / swatches.Width, (y + 0.5f) / swatches.Height) };
             }
         }
 

@@ -11,7 +11,9 @@ internal enum Matter
     Air,
 }
 
-/// <summary>Where brushes overlap, the later stage wins, and within a stage the later brush. So the order of a description hardly matters.</summary>
+/// <summary>
+/// Where brushes overlap, the later stage wins, and within a stage the later brush. So the order of a description hardly matters.
+/// </summary>
 internal enum Stage
 {
     Land,

@@ -44,7 +44,8 @@ internal sealed record Placement(Site Site, Entity Thing, float? Lift)
         foreach (var nudge in Nudges)
         {
             var from = place + nudge + Vector3.Up * Knee;
-            if (level.IsOpen(from) && solids.Raycast(from, Vector3.Down, LongestDrop, out var hit, backFaces: true) && !IsUnderGround(solids, from))
+            if (level.IsOpen(from) && solids.Raycast(from, Vector3.Down, LongestDrop, out var hit, backFaces: true)
+                && !IsUnderGround(solids, from))
                 return from - Vector3.Up * hit.Distance;
         }
 

@@ -9,7 +9,7 @@ internal sealed record Prop(Mesh Mesh, Material Material, Entity Stand, bool IsS
     private const float LargestBoxed = 3.5f;
     private const float SmallestLightmapped = 12;
 
-    public bool IsLightmapped => Span > SmallestLightmapped;
+    public Lighting Lighting => Span > SmallestLightmapped ? Lighting.Lightmapped : Lighting.AtCorners;
 
     private float Span => Mesh.Bounds.Size.Length() * Stand.LocalScale.X;
 
@@ -24,8 +24,10 @@ internal sealed record Prop(Mesh Mesh, Material Material, Entity Stand, bool IsS
             if (!IsSolid)
                 return [];
             if (Span > LargestBoxed)
-                return TriangleTree.TrianglesOf(Mesh).SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C }).Select(Stand.ToWorld);
-            return Brush.Box(Mesh.Bounds).Faces.SelectMany(face => Facet.Coated(face.Corners, face.Plane.Normal, null).Triangles).Select(Stand.ToWorld);
+                return TriangleTree.TrianglesOf(Mesh).SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })
+                    .Select(Stand.ToWorld);
+            return Brush.Box(Mesh.Bounds).Faces.SelectMany(face => Facet.Coated(face.Corners, face.Plane.Normal, null).Triangles)
+                .Select(Stand.ToWorld);
         }
     }
 }

@@ -45,7 +45,8 @@ internal static class Seams
             {
                 Vector3 from = corners[edge], to = corners[(edge + 1) % corners.Length];
                 owners[(from, to)] = facet;
-                if (!owners.TryGetValue((to, from), out var other) || merged.Contains(other) || Union(facet, other, from, to) is not { } union)
+                if (!owners.TryGetValue((to, from), out var other) || merged.Contains(other)
+                    || Union(facet, other, from, to) is not { } union)
                     continue;
 
                 merged.UnionWith([facet, other]);
@@ -68,7 +69,8 @@ internal static class Seams
         Vector3[] union = [.. loop.Where((_, i) => bulges[i] > Brush.Tolerance / 2)];
         return bulges.Min() < -Brush.Tolerance / 2 || union.Length < 3 ? null : union;
 
-        static Vector3[] StartingAt(Vector3[] loop, Vector3 first) => [.. loop[Array.IndexOf(loop, first)..], .. loop[..Array.IndexOf(loop, first)]];
+        static Vector3[] StartingAt(Vector3[] loop, Vector3 first) =>
+            [.. loop[Array.IndexOf(loop, first)..], .. loop[..Array.IndexOf(loop, first)]];
     }
 
     private static IEnumerable<Vector3> Stitched(Vector3[] loop, PlanGrid<Vector3> corners) => loop.SelectMany((from, i) =>
@@ -76,7 +78,8 @@ internal static class Seams
         var to = loop[(i + 1) % loop.Length];
         var (direction, reach) = ((to - from).Normalized, new Bounds(from, from).Including(to).Grown(Weld));
         return corners.Near(reach)
-            .Where(point => reach.Contains(point) && (point - from).OnPlane(direction).Length() < Brush.Tolerance * 1.5f && !loop.Contains(point))
+            .Where(point => reach.Contains(point) && (point - from).OnPlane(direction).Length() < Brush.Tolerance * 1.5f
+            && !loop.Contains(point))
             .OrderBy(point => point.DistanceTo(from))
             .Prepend(from);
     }).Distinct();

@@ -86,7 +86,7 @@ internal static class Borders
         {
             var girth = tall ? level.Roll(8, 13) : level.Roll(3.5f, 7);
             var middle = bay.At(bay.Length * level.Roll(0.3f, 0.7f), tall ? height - 1 : 0.3f, -girth * 0.5f);
-            var rock = Brush.Rock(middle, (girth, girth * level.Roll(0.5f, tall ? 1.5f : 1.2f), girth), (int)level.Roll(0, 9999));
+            var rock = Brush.Rock(middle, (girth, girth * level.Roll(0.5f, tall ? 1.5f : 1.2f), girth), level.NextSeed());
             if (!rock.Points.Any(point => level.IsOpen(point.Blend(middle, 0.2f))) && !level.IsOpen(middle))
                 level.Trim(rock, theme.Wall);
         }

@@ -89,7 +89,8 @@ internal static class Facades
     {
         for (var depth = 0.5f; depth < DeepestHouse * 2; depth += 0.5f)
         {
-            if (new[] { 0.05f, 0.5f, 0.95f }.Any(share => lot.Level.Fabric.At(lot.At(lot.Length * share, eaves, -depth), Stage.Outdoors) == Matter.Air))
+            if (new[] { 0.05f, 0.5f, 0.95f }.Any(
+                share => lot.Level.Fabric.At(lot.At(lot.Length * share, eaves, -depth), Stage.Outdoors) == Matter.Air))
                 return MathF.Max(Skin, depth / 2);
         }
 
@@ -130,10 +131,12 @@ internal static class Facades
             return;
         }
 
-        mount.Show(luck < ShareOfWindowsLit ? Textures.LitWindow : luck < 0.8f ? Textures.DarkWindow : Textures.ShutteredWindow, width, height, 0.05f);
-        level.Trim(bay.Slab(along - width / 2 - 0.15f, along + width / 2 + 0.15f, middle - height / 2 - 0.16f, middle - height / 2, 0.22f), theme.Trim);
+        var pane = luck switch { < ShareOfWindowsLit => Textures.LitWindow, < 0.8f => Textures.DarkWindow, _ => Textures.ShutteredWindow };
+        mount.Show(pane, width, height, 0.05f);
+        level.Trim(bay.Slab(along - width / 2 - 0.15f, along + width / 2 + 0.15f, middle - height / 2 - 0.16f, middle - height / 2, 0.22f),
+            theme.Trim);
         if (luck < ShareOfWindowsLit)
-            level.Light(mount.Out(0.9f), Lamps.Lantern.Color, middle < Storey ? 6 : 4, 0.5f);
+            level.Light(mount.Out(0.9f), Lamps.Lantern.Color, middle < Storey ? 6 : 4, 0.35f);
     }
 
     private static void Door(Stretch bay, Theme theme)

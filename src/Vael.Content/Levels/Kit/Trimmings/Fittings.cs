@@ -45,14 +45,15 @@ internal static class Fittings
         if (lamp.Fitting != Fitting.Polyp)
             level.TrimBeam(at + new Vector3(-0.5f, -0.65f, 0), at + new Vector3(0.5f, -0.65f, 0), 0.07f, Ironwork);
         level.KeepClear(new Bounds(foot + Vector3.Up, at).Grown(0.4f));
-        Kindle(level, lamp with { Range = lamp.Range * 1.2f }, at, at);
+        Kindle(level, lamp.Scaled(range: 1.2f), at, at);
     }
 
     private static Surface Support(Lamp lamp) => lamp.Fitting == Fitting.Polyp ? Stalk : Ironwork;
 
     private static void Kindle(Level level, Lamp lamp, Vector3 at, Vector3 source)
     {
-        var glass = Glasses.GetOrAdd(lamp.Color, static color => new(new Material { Unlit = true, Tint = Color.Lerp(color, Color.White, 0.3f) }, 1));
+        var glass = Glasses.GetOrAdd(
+            lamp.Color, static color => new(new Material { Unlit = true, Tint = Color.Lerp(color, Color.White, 0.3f) }, 1));
         var up = Vector3.Up * 0.27f;
         if (lamp.Fitting == Fitting.Polyp)
         {

@@ -60,7 +60,8 @@ internal static class Interiors
         if (!theme.Has(Features.Pipes) || height < 5)
             return;
         foreach (var run in wall.Runs(along => wall.IsFaced(along, height - 1)).Where(run => run.Length > 3).ToList())
-            room.Level.Trim(Brush.Rod(run.At(0, height - 1, 0.5f), run.At(run.Length, height - 1, 0.5f), 0.2f, 0.2f, 6), Textures.Verdigris);
+            room.Level.Trim(
+                Brush.Rod(run.At(0, height - 1, 0.5f), run.At(run.Length, height - 1, 0.5f), 0.2f, 0.2f, 6), Textures.Verdigris);
     }
 
     private static void Pilaster(Space room, Stretch bay)
@@ -81,7 +82,8 @@ internal static class Interiors
         {
             var middle = storey * Storey + MathF.Min(2.9f, room.Height - 1.2f);
             var turn = (number + storey) % period;
-            if (turn == 0 && (storey == 0 || number % 4 < 2) && theme.Has(Features.Lamps) && bay.IsBare(along, 0.8f, middle - 0.4f, middle + 0.7f))
+            if (turn == 0 && (storey == 0 || number % 4 < 2) && theme.Has(Features.Lamps)
+                && bay.IsBare(along, 0.8f, middle - 0.4f, middle + 0.7f))
                 Fittings.Mount(bay.MountAt(along, middle), WallLamp(room));
             else if (turn == period / 2 && theme.Window is { } window)
                 Window(room, bay, middle - 0.1f, window);
@@ -92,7 +94,7 @@ internal static class Interiors
     private static Lamp WallLamp(Space room)
     {
         var (lamp, roominess) = (room.Theme.Lamp, Scalar.Progress(10, 26, MathF.Min(room.Width, room.Depth)));
-        return lamp with { Intensity = lamp.Intensity * float.Lerp(0.58f, 0.9f, roominess), Range = lamp.Range * float.Lerp(0.66f, 0.92f, roominess) };
+        return lamp.Scaled(range: float.Lerp(0.66f, 0.92f, roominess), intensity: float.Lerp(0.58f, 0.9f, roominess));
     }
 
     private static void Window(Space room, Stretch bay, float middle, Surface window)
@@ -122,9 +124,10 @@ internal static class Interiors
         foreach (var foot in Spread.Over(room.Bounds.Grown(-2), PendantSpacing).Where(room.Outline.Contains))
         {
             var at = foot with { Y = room.Origin.Y + height };
-            var chain = Enumerable.Range(1, 200).Select(step => step * 0.25f).FirstOrDefault(length => !level.IsOpen(at + Vector3.Up * length));
+            var chain = Enumerable.Range(1, 200).Select(step => step * 0.25f)
+                .FirstOrDefault(length => !level.IsOpen(at + Vector3.Up * length));
             if (chain > 0.5f && level.IsOpen(at - Vector3.Up * 2) && !level.IsKeptClear(Bounds.Around(at, new(1))))
-                Fittings.Hang(level, lamp with { Range = MathF.Max(lamp.Range * 1.25f, height * 2.1f), Intensity = lamp.Intensity * 0.9f }, at, chain);
+                Fittings.Hang(level, lamp.Scaled(range: MathF.Max(1.25f, height * 2.1f / lamp.Range), intensity: 0.9f), at, chain);
         }
     }
 
@@ -139,7 +142,8 @@ internal static class Interiors
         {
             var root = spot + new Vector3(level.Roll(-2, 2), cave.Height, level.Roll(-2, 2));
             var tip = root - Vector3.Up * cave.Height * level.Roll(0.2f, 0.42f);
-            if (level.Roll() < 0.45f && cave.Outline.Contains(root) && level.IsSolid(root + Vector3.Up * 0.2f) && !level.IsKeptClear(new Bounds(tip, root).Grown(1)))
+            if (level.Roll() < 0.45f && cave.Outline.Contains(root) && level.IsSolid(root + Vector3.Up * 0.2f)
+                && !level.IsKeptClear(new Bounds(tip, root).Grown(1)))
                 level.Trim(Brush.Rod(root, tip, level.Roll(0.6f, 1.3f), 0, 5), theme.Wall);
         }
     }
@@ -153,7 +157,8 @@ internal static class Interiors
         {
             var foot = bay.At(bay.Length / 2, 0, 2.2f);
             sinceLast += bay.Length;
-            if (sinceLast < 21 || !bay.IsBare(bay.Length / 2, 2, 0, 2) || !level.IsSolid(foot - Vector3.Up * 0.2f) || level.IsKeptClear(Bounds.Around(foot + Vector3.Up, new(2))))
+            if (sinceLast < 21 || !bay.IsBare(bay.Length / 2, 2, 0, 2) || !level.IsSolid(foot - Vector3.Up * 0.2f)
+                || level.IsKeptClear(Bounds.Around(foot + Vector3.Up, new(2))))
                 continue;
             Fittings.Post(level, theme.WildLamp(level), foot);
             sinceLast = 0;

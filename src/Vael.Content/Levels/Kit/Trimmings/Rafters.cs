@@ -55,7 +55,8 @@ internal static class Rafters
 
     private static void Rib(Space room, Vector3 foot, Vector3 middle)
     {
-        var line = Array.ConvertAll(Roofs.Profile(room), point => Vector3.Lerp(middle, foot, point.X) + Vector3.Up * (room.RoofRise * point.Y - 0.1f));
+        var line = Array.ConvertAll(
+            Roofs.Profile(room), point => Vector3.Lerp(middle, foot, point.X) + Vector3.Up * (room.RoofRise * point.Y - 0.1f));
         foreach (var (from, to) in line.Zip(line.Skip(1)))
             room.Level.TrimBeam(from, to, room.Roof == Roof.Vaulted ? Thickness * 1.4f : Thickness, room.Theme.Frame);
     }

@@ -1,4 +1,5 @@
 using Vael.Content.Levels.Kit.Building;
+using Vael.Engine.Physics.Geometry;
 
 namespace Vael.Content.Levels.Kit.Trimmings;
 
@@ -24,14 +25,16 @@ internal sealed class Relief(Level level, Surface surface, int columns, int rows
     public static void Ground(Space space) => Flat(space, space.Theme.Floor, space.Origin.Y, Vector3.Up, space.Theme.Bumps);
 
     public static void Ceiling(Space cave) =>
-        Flat(cave, cave.Theme.Ceiling, cave.Bounds.Max.Y, Vector3.Down, cave.Roof == Roof.Flat ? Math.Clamp((cave.Height - 4) * 0.4f, 0, 3) : 0);
+        Flat(cave, cave.Theme.Ceiling, cave.Bounds.Max.Y, Vector3.Down,
+            roughness: cave.Roof == Roof.Flat ? MathF.Min((cave.Height - 4) * 0.4f, 3) : 0);
 
     /// <summary>Rock that leans in as it rises, in a cave far enough to vault it.</summary>
     public static void Walls(Space space, Func<Stretch, bool> isRock)
     {
         var (level, cell) = (space.Level, MathF.Max(RockCell, space.Height / 6));
         var bays = space.Stretches
-            .SelectMany((wall, corner) => wall.Bays(cell).Select((bay, i) => (Foot: bay.From, Out: i == 0 ? space.Outline.Mitre(corner) : bay.Normal, IsRock: isRock(wall))))
+            .SelectMany((wall, corner) => wall.Bays(cell)
+                .Select((bay, i) => (Foot: bay.From, Out: i == 0 ? space.Outline.Mitre(corner) : bay.Normal, IsRock: isRock(wall))))
             .ToArray();
         var rows = Math.Max(2, (int)MathF.Round(space.Height / cell));
         var lean = space.IsOutdoors ? 0 : MathF.Min(MathF.Min(space.Width, space.Depth) * 0.1f, space.Height * 0.25f);
@@ -54,7 +57,8 @@ internal sealed class Relief(Level level, Surface surface, int columns, int rows
             }
         }
 
-        relief.Lay((column, point, normal) => bays[column].IsRock && !level.IsKeptClear(new Bounds(point, point).Including(point + normal * 2.2f).Grown(0.3f)));
+        relief.Lay((column, point, normal) => bays[column].IsRock
+            && !level.IsKeptClear(new Bounds(point, point).Including(point + normal * 2.2f).Grown(0.3f)));
     }
 
     private static void Flat(Space space, Surface surface, float y, Vector3 normal, float roughness)
@@ -87,7 +91,8 @@ internal sealed class Relief(Level level, Surface surface, int columns, int rows
 
     private void Lay(Func<int, Vector3, Vector3, bool> allows)
     {
-        var cells = (from column in Enumerable.Range(0, columns) from row in Enumerable.Range(0, rows) select (Column: column, Row: row)).ToArray();
+        var cells = (from column in Enumerable.Range(0, columns) from row in Enumerable.Range(0, rows) select (Column: column, Row: row))
+            .ToArray();
         foreach (var (column, row) in cells.AsParallel().Where(cell => !IsFree(cell.Column, cell.Row, allows)).ToList())
         {
             foreach (var (x, y) in CornersOf(column, row))
@@ -107,16 +112,19 @@ internal sealed class Relief(Level level, Surface surface, int columns, int rows
         }
     }
 
-    private static (int X, int Y)[] CornersOf(int column, int row) => [(column, row), (column + 1, row), (column + 1, row + 1), (column, row + 1)];
+    private static (int X, int Y)[] CornersOf(int column, int row) =>
+        [(column, row), (column + 1, row), (column + 1, row + 1), (column, row + 1)];
 
-    private Vector3 NormalOf(int column, int row) => IsRing ? Outline.Inward(knots[column, 0].Flat, knots[column + 1, 0].Flat) : knots[column, row].Out;
+    private Vector3 NormalOf(int column, int row) =>
+        IsRing ? Outline.Inward(knots[column, 0].Flat, knots[column + 1, 0].Flat) : knots[column, row].Out;
 
     private bool IsFree(int column, int row, Func<int, Vector3, Vector3, bool> allows)
     {
         var normal = NormalOf(column, row);
         return Probes.All(u => Probes.All(v =>
         {
-            var point = knots[column, row].Flat.Blend(knots[column + 1, row].Flat, u).Blend(knots[column, row + 1].Flat.Blend(knots[column + 1, row + 1].Flat, u), v);
+            Vector3 OnRow(int y) => knots[column, y].Flat.Blend(knots[column + 1, y].Flat, u);
+            var point = OnRow(row).Blend(OnRow(row + 1), v);
             return level.Fabric.At(point - normal * 0.05f, Stage.Built) == Matter.Solid && allows(column, point, normal);
         }));
     }
@@ -126,18 +134,24 @@ internal sealed class Relief(Level level, Surface surface, int columns, int rows
         if (corners.All(corner => knots[corner.X, corner.Y].Height == Sunk))
             return;
 
-        Vector3 Cross(Func<int, int, Vector3> at) => Vector3.Cross(at(corners[1].X, corners[1].Y) - at(corners[0].X, corners[0].Y), at(corners[2].X, corners[2].Y) - at(corners[0].X, corners[0].Y));
-        if (Vector3.Dot(Cross((x, y) => knots[x, y].Flat), flatNormal) < 0)
+        Triangle Through(Func<(int X, int Y), Vector3> at) => new(at(corners[0]), at(corners[1]), at(corners[2]));
+        if (Vector3.Dot(Through(corner => knots[corner.X, corner.Y].Flat).Normal, flatNormal) < 0)
             Array.Reverse(corners);
 
-        level.LooseFacets.Add(new([.. corners.Select(corner => Raised(corner.X, corner.Y))], Cross(Raised).Normalized, surface, new Coat(surface).Mapping(flatNormal))
+        var raised = Through(corner => Raised(corner.X, corner.Y));
+        level.LooseFacets.Add(new([raised.A, raised.B, raised.C], raised.Normal, surface, new Coat(surface).Mapping(flatNormal))
         {
             Collides = true,
             Normals = IsSmooth ? [.. corners.Select(corner => GroundNormal(corner.X, corner.Y))] : null,
         });
     }
 
-    private Vector3 Raised(int x, int y) => knots[Math.Clamp(x, 0, columns), Math.Clamp(y, 0, rows)] is var knot ? knot.Flat + knot.Out * knot.Height : default;
+    private Vector3 Raised(int x, int y)
+    {
+        var (flat, outwards, height) = knots[Math.Clamp(x, 0, columns), Math.Clamp(y, 0, rows)];
+        return flat + outwards * height;
+    }
 
-    private Vector3 GroundNormal(int x, int y) => Vector3.Cross(Raised(x, y + 1) - Raised(x, y - 1), Raised(x + 1, y) - Raised(x - 1, y)).Normalized;
+    private Vector3 GroundNormal(int x, int y) =>
+        Vector3.Cross(Raised(x, y + 1) - Raised(x, y - 1), Raised(x + 1, y) - Raised(x - 1, y)).Normalized;
 }

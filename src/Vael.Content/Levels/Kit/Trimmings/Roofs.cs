@@ -45,7 +45,8 @@ internal static class Roofs
         : [new(1, 0), new(0.8f, 0.6f), new(0.42f, 0.91f), new(0, 1)];
 
     public static bool IsSquare(Space room) => room.Outline.Corners.All(corner =>
-        MathF.Abs(MathF.Abs(corner.X - room.Bounds.Center.X) - room.Width / 2) + MathF.Abs(MathF.Abs(corner.Z - room.Bounds.Center.Z) - room.Depth / 2) < 0.01f);
+        MathF.Abs(MathF.Abs(corner.X - room.Bounds.Center.X) - room.Width / 2)
+            + MathF.Abs(MathF.Abs(corner.Z - room.Bounds.Center.Z) - room.Depth / 2) < 0.01f);
 
     private static Brush Hull(Space room, Outline outline, float eaves, float rise)
     {

@@ -15,9 +15,11 @@ internal sealed class Surroundings(Level level, float ground)
     {
         var land = extent.Grown(level.Outlook.FogEnd + LandTile / 2);
         var tiles = Spread.Over(land, LandTile).ToArray();
-        var size = new Vector3(land.Size.X / tiles.DistinctBy(tile => tile.X).Count(), 200, land.Size.Z / tiles.DistinctBy(tile => tile.Z).Count());
+        var size = new Vector3(
+            land.Size.X / tiles.DistinctBy(tile => tile.X).Count(), 200, land.Size.Z / tiles.DistinctBy(tile => tile.Z).Count());
         foreach (var tile in tiles)
-            level.Add(Brush.Box(tile with { Y = ground - size.Y }, size + new Vector3(0.5f, 0, 0.5f)), Matter.Solid, Stage.Land, level.Outlook.Ground.Tiled(10));
+            level.Add(Brush.Box(tile with { Y = ground - size.Y }, size + new Vector3(0.5f, 0, 0.5f)), Matter.Solid, Stage.Land,
+                level.Outlook.Ground.Tiled(10));
 
         var seaward = level.Seaward.From(extent.Center) * Vector3.Forward;
         foreach (var cell in Spread.Over(extent.Grown(Reach), 17))
@@ -59,7 +61,7 @@ internal sealed class Surroundings(Level level, float ground)
     }
 
     private void Crag(Vector3 foot, float girth, float height) =>
-        level.Scenery(Brush.Rock(foot, (girth, height * 2, girth), (int)level.Roll(0, 9999)), level.Outlook.Rock.Tiled(12));
+        level.Scenery(Brush.Rock(foot, (girth, height * 2, girth), level.NextSeed()), level.Outlook.Rock.Tiled(12));
 
     private void House(Vector3 foot, float height, bool steeple)
     {
@@ -68,9 +70,11 @@ internal sealed class Surroundings(Level level, float ground)
         var run = turn * Vector3.Forward * (steeple ? half : level.Roll(4.5f, 6.5f));
         height += steeple ? 12 : 0;
         var coat = new Coat(level.Pick([Textures.SootyBrick, Textures.Brick, Textures.Rubble]), Textures.RoofSlates);
-        level.Scenery(Brush.Swept(foot - run, foot + run, [new(-half, 0), new(-half, height), new(0, height + half), new(half, height), new(half, 0)]), coat);
+        level.Scenery(Brush.Swept(
+            foot - run, foot + run, [new(-half, 0), new(-half, height), new(0, height + half), new(half, height), new(half, 0)]), coat);
         var top = foot + Vector3.Up * height;
-        level.Scenery(steeple ? Brush.Rod(top, top + Vector3.Up * 14, 3, 0, 6) : Brush.Box(top + run * 0.6f, (1.1, half + 1.6, 1.1)), steeple ? Textures.RoofSlates : coat);
+        level.Scenery(steeple ? Brush.Rod(top, top + Vector3.Up * 14, 3, 0, 6) : Brush.Box(top + run * 0.6f, (1.1, half + 1.6, 1.1)),
+            steeple ? Textures.RoofSlates : coat);
 
         foreach (var face in new[] { run, -run, turn * Vector3.Right * half, turn * Vector3.Left * half }.Where(_ => level.Roll() < 0.5f))
         {
@@ -84,7 +88,8 @@ internal sealed class Surroundings(Level level, float ground)
         var (turn, scale) = (Quaternion.FromAngles(level.Roll(-8, 8), level.Roll(0, 360), level.Roll(10, 28)), level.Roll(0.7f, 1.15f));
         Vector3 On(float x, float y, float z) => foot + turn * new Vector3(x, y, z) * scale;
 
-        Vector3[] side = [new(0, -1, -7), new(0, -1, 6), new(0, 4.5f, 10), new(2, 3.8f, -8), new(3, 3, -2), new(2.6f, 3.3f, 4), new(2.2f, 0, -1)];
+        Vector3[] side =
+            [new(0, -1, -7), new(0, -1, 6), new(0, 4.5f, 10), new(2, 3.8f, -8), new(3, 3, -2), new(2.6f, 3.3f, 4), new(2.2f, 0, -1)];
         level.Scenery(new Brush(side.SelectMany(p => new[] { On(p.X, p.Y, p.Z), On(-p.X, p.Y, p.Z) })), Textures.WreckPlanks);
         foreach (var (z, height) in new[] { (3f, level.Roll(14, 20)), (-3.5f, level.Roll(8, 15)) })
         {
