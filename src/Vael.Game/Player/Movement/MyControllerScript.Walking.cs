@@ -72,7 +72,9 @@ public sealed partial class MyControllerScript
     private void Walk(Vector2 wish, float acceleration, float topSpeed)
     {
         var push = (Entity.Right * wish.X + Entity.Forward * wish.Y) * acceleration;
-        InputDir = IsOnLadder ? Vector3.Zero : (InputDir + push).Flat.LimitedTo(topSpeed);
+
+        // A ladder has no hold on a player who stands at its foot, or brushing one in a fight would pin him there.
+        InputDir = IsOnLadder && !CheckGrounded() ? Vector3.Zero : (InputDir + push).Flat.LimitedTo(topSpeed);
     }
 
     private void Swim(Vector2 stick, float acceleration, float topSpeed)

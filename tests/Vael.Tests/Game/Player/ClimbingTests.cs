@@ -39,6 +39,14 @@ public class ClimbingTests : StageTest
     }
 
     [Fact]
+    public void Backing_down_a_ladder_ends_in_walking_away_from_it()
+    {
+        HangOnLadder();
+        game.Hold("backward", 1);
+        Assert.True(Feet is { Y: < 0.1f, Z: < -3 });
+    }
+
+    [Fact]
     public void A_blast_shakes_the_player_off_a_ladder_until_he_has_moved_clear()
     {
         HangOnLadder();
