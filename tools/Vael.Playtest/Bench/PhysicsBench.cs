@@ -67,7 +67,7 @@ public static class PhysicsBench
             limb.Velocity = Vector3.Up * 5;
     }
 
-    private static MeshCollider BuildLevel(Random random)
+    internal static List<Vector3> Terrain()
     {
         List<Vector3> corners = [];
         for (var i = 0; i < Cells * Cells; i++)
@@ -77,13 +77,18 @@ public static class PhysicsBench
             corners.AddRange([Ground(x + CellSize, z), Ground(x, z + CellSize), Ground(x + CellSize, z + CellSize)]);
         }
 
+        return corners;
+    }
+
+    private static MeshCollider BuildLevel(Random random)
+    {
         for (var i = 0; i < 300; i++)
         {
             Put(Layers.Prop, Spot(random, 0.8f), new BoxCollider(), new Body());
             Put(Layers.Pickup, Spot(random, 0.5f), new SphereCollider { IsTrigger = true });
         }
 
-        return Put(Layers.World, default, MeshCollider.Of(corners)).Need<MeshCollider>();
+        return Put(Layers.World, default, MeshCollider.Of(Terrain())).Need<MeshCollider>();
     }
 
     private static Entity[] AddEnemies(Random random, int count) =>
@@ -92,7 +97,7 @@ public static class PhysicsBench
     private static Entity Put(int layer, Vector3 at, params Component[] parts) =>
         Scene.Add(new Entity("Thing") { Layer = layer, LocalPosition = at }.With(parts));
 
-    private static Vector3 Ground(float x, float z) => new(x, 2 * MathF.Sin(x / 9) * MathF.Sin(z / 7), z);
+    internal static Vector3 Ground(float x, float z) => new(x, 2 * MathF.Sin(x / 9) * MathF.Sin(z / 7), z);
 
     private static Vector3 Spot(Random random, float height)
     {

@@ -9,6 +9,7 @@ public static class BenchVerb
     [
         ("casts", PhysicsBench.Casts),
         ("physics", PhysicsBench.Crowd),
+        ("fight", FightBench.Fight),
     ];
 
     public static Outcome Run(CommandLine command)
