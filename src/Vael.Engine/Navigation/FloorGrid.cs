@@ -28,19 +28,21 @@ internal sealed class FloorGrid
     public Cell[] Cells { get; }
 
     /// <summary>The cell one step to a side, if a walker fits there.</summary>
-    public int Beside(int cell, int side) => cell != None && Cells[cell].Links[side] is var next and not None && Cells[next].Fits ? next : None;
+    public int Beside(int cell, int side) =>
+        cell != None && Cells[cell].Links[side] is var next and not None && Cells[next].Fits ? next : None;
 
     private Cell[] FindStandingRoom(SolidColumns solids)
     {
         var found = new List<Cell>(firstInColumn.Length);
         for (var column = 0; column < firstInColumn.Length - 1; column++)
         {
+            var (z, x) = Math.DivRem(column, solids.Width);
             for (var i = solids.LowestIn(column); i != SolidColumns.None; i = solids[i].Above)
             {
                 var solid = solids[i];
                 var ceiling = solid.Above == SolidColumns.None ? float.MaxValue : solids[solid.Above].Bottom;
                 if (solid.Top - solid.Floor <= walker.StepHeight && ceiling - solid.Floor >= walker.Height)
-                    found.Add(new() { X = column % solids.Width, Z = column / solids.Width, Floor = solid.Floor, Ceiling = ceiling, Fits = true });
+                    found.Add(new() { X = x, Z = z, Floor = solid.Floor, Ceiling = ceiling, Fits = true });
             }
 
             firstInColumn[column + 1] = found.Count;

@@ -124,7 +124,8 @@ public sealed class NavAgent : Component
     }
 
     private bool CanTurnCorner() =>
-        ToNextCorner.Length() is var distance && (distance < 0.05f || (distance < CornerLookAhead && place.Sees(path.Corners[nextCorner + 1])));
+        ToNextCorner.Length() is var distance
+        && (distance < 0.05f || (distance < CornerLookAhead && place.Sees(path.Corners[nextCorner + 1])));
 
     // In hops shorter than its radius, so that no dash or long frame carries it past the middle of a thin door.
     private void Shift(Vector3 move)

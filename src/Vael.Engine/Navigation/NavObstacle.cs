@@ -23,6 +23,8 @@ public sealed class NavObstacle : Component
         if (depth.X <= 0 || depth.Z <= 0)
             return Vector3.Zero;
 
-        return depth.X < depth.Z ? Entity.Right.Flat * MathF.CopySign(depth.X, offset.X) : Entity.Forward.Flat * MathF.CopySign(depth.Z, offset.Z);
+        return depth.X < depth.Z
+            ? Entity.Right.Flat * MathF.CopySign(depth.X, offset.X)
+            : Entity.Forward.Flat * MathF.CopySign(depth.Z, offset.Z);
     }
 }

@@ -16,7 +16,8 @@ public static class Attack
 
     /// <param name="count">How many leave at once, scattered by <paramref name="scatter"/> degrees.</param>
     /// <param name="burst">How many times in a row.</param>
-    public static AlternateAttack Throw(Entity projectile, float damage, float speed, float range, int count = 1, float scatter = 0, int burst = 1)
+    public static AlternateAttack Throw(
+        Entity projectile, float damage, float speed, float range, int count = 1, float scatter = 0, int burst = 1)
     {
         var attack = Of(AttackType.Projectiles, damage, range, burst);
         (attack.myprojectile, attack.projectilespeed, attack.numshots, attack.inaccuracy) = (projectile, speed, count, scatter);

@@ -18,7 +18,10 @@ internal static class Corpse
 
     /// <summary>The limbs that hang loose. Forearms ride on the arms and the chest is one with the hips: eight bodies in all.</summary>
     private static readonly (string Limb, float Swing, float Bend)[] Joints =
-        [("Head", 40, 0), ("ArmR", 100, 0), ("ArmL", 100, 0), ("ThighR", 55, -35), ("ThighL", 55, -35), ("ShinR", 50, 48), ("ShinL", 50, 48)];
+    [
+        ("Head", 40, 0), ("ArmR", 100, 0), ("ArmL", 100, 0),
+        ("ThighR", 55, -35), ("ThighL", 55, -35), ("ShinR", 50, 48), ("ShinL", 50, 48),
+    ];
 
     /// <param name="middle">How high above its feet the living figure's origin was.</param>
     public static Entity Of(Model figure, float middle, SoundClip lastCry, Gore gore)

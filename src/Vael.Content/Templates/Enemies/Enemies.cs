@@ -34,9 +34,10 @@ public static partial class Enemies
             .Drops(Pickups.Bullets, Pickups.Bullets, Pickups.RifleBelt));
 
     public static Entity BellDiver => Memo.Of<Entity>(static () =>
-        new Breed(Figures.BellDiver, Sounds.BellDiver, health: 320, height: 2.9f, radius: 0.75f, Gore.Drowned with { HitSound = Sounds.HitMetal })
+        new Breed(Figures.BellDiver, Sounds.BellDiver, health: 320, height: 2.9f, radius: 0.75f, Gore.Armoured)
             .Wanders(speed: 3.5f)
-            .Attacks(every: 2.2f, windUp: 0.8f, lasts: 1.4f, Attack.Throw(EnemyProjectiles.DepthCharge, damage: 15, speed: 26, range: 36, scatter: 2))
+            .Attacks(every: 2.2f, windUp: 0.8f, lasts: 1.4f,
+                Attack.Throw(EnemyProjectiles.DepthCharge, damage: 15, speed: 26, range: 36, scatter: 2))
             .ShootsFrom(up: 2.3f, ahead: 0.7f)
             .Stoic(hitsPerFlinch: 30)
             .Drops(Pickups.Grenades));
@@ -44,7 +45,8 @@ public static partial class Enemies
     public static Entity Netman => Memo.Of<Entity>(static () =>
         new Breed(Figures.Netman, Sounds.Netman, health: 170, height: 2.2f, radius: 0.55f)
             .Chases(speed: 8, stopsAt: 4.5f)
-            .Attacks(every: 1.4f, windUp: 0.55f, lasts: 1.1f, Attack.Throw(EnemyProjectiles.Shot, damage: 6, speed: 42, range: 26, count: 5, scatter: 4))
+            .Attacks(every: 1.4f, windUp: 0.55f, lasts: 1.1f,
+                Attack.Throw(EnemyProjectiles.Shot, damage: 6, speed: 42, range: 26, count: 5, scatter: 4))
             .ShootsFrom(up: 1.5f, ahead: 0.6f)
             .Flashes()
             .Stoic(hitsPerFlinch: 10)
@@ -93,7 +95,8 @@ public static partial class Enemies
     public static Entity BroodClam => Memo.Of<Entity>(static () =>
         new Breed(Figures.BroodClam, Sounds.BroodClam, health: 260, height: 2.2f, radius: 1.1f, Gore.Shellfish)
             .Stands()
-            .Attacks(every: 2, windUp: 0.6f, lasts: 1.2f, Attack.Throw(EnemyProjectiles.Pearl, damage: 8, speed: 24, range: 60, scatter: 3, burst: 3))
+            .Attacks(every: 2, windUp: 0.6f, lasts: 1.2f,
+                Attack.Throw(EnemyProjectiles.Pearl, damage: 8, speed: 24, range: 60, scatter: 3, burst: 3))
             .ShootsFrom(up: 1.1f, ahead: 1)
             .Stoic(hitsPerFlinch: 20)
             .Releases(4, Lamprey)

@@ -33,14 +33,7 @@ public static class EnemyEffects
         new SoundSource { Clip = Sounds.FireLoop, Loop = true, AutoPlay = true, SpatialBlend = 1, Near = 4, Far = 30 }));
 
     internal static Entity MuzzleFlash => Memo.Of(static () => new Entity("MuzzleFlash") { Active = false }.With(
-        new ParticleEmitter(new()
-        {
-            Material = new(Burst) { Blending = Blending.Additive },
-            Burst = 2,
-            Size = 1.1f,
-            Lifetime = 0.1f,
-            FollowsEmitter = true,
-        }),
+        new ParticleEmitter(ParticleStyles.Flash with { Size = 1.2f, FollowsEmitter = true }),
         new Light { Color = Color.Hex(0xffc070), Range = 8, Intensity = 1.5f },
         new SetObjectInactiveAfterTime { activetime = 0.08f }));
 
@@ -57,11 +50,6 @@ public static class EnemyEffects
     private static Texture Droplet => Memo.Of(static () =>
         new Canvas(8, 8).Disc(4, 4, 3.6f, Color.Gray(0.75f)).Disc(3.5f, 3.5f, 2.2f, Color.White).ToTexture(repeats: false));
 
-    private static Texture Burst => Memo.Of(static () => new Canvas(16, 16)
-        .Polygon(Color.Hex(0xf08020), (8, 0), (10, 5), (16, 5), (11, 9), (13, 16), (8, 11), (2, 15), (5, 9), (0, 4), (6, 5))
-        .Disc(8, 8, 3, Color.Hex(0xfff0b0))
-        .ToTexture(repeats: false));
-
     private static Texture WebbedFeet => Memo.Of(static () => new Canvas(16, 16)
         .Polygon(Color.White, (4, 9), (0, 1), (3, 3), (4, 0), (5, 3), (8, 1))
         .Polygon(Color.White, (12, 16), (8, 8), (11, 10), (12, 7), (13, 10), (16, 8))
@@ -70,7 +58,7 @@ public static class EnemyEffects
     /// <summary>Leaves faintly shining prints that dry in a few seconds.</summary>
     internal static Entity Footprints(Vector3 feet) =>
         new Entity("Footprints") { Active = false, LocalPosition = feet + Vector3.Up * 0.04f, LocalAngles = new(-90, 180, 0) }
-            .With(new ParticleEmitter(ParticleStyle.Decal(new(WebbedFeet) { Blending = Blending.Translucent, Unlit = true }, size: 0.9f) with
+            .With(new ParticleEmitter(ParticleStyle.Decal(new(WebbedFeet) { Blending = Blending.Translucent, Unlit = true }, 0.9f) with
             {
                 Rate = 7,
                 Loops = true,

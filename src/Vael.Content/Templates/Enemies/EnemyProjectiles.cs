@@ -25,13 +25,15 @@ public static class EnemyProjectiles
 
     public static Entity Pearl => Memo.Of(static () => Missile(Projectiles.Pearl, Color.Hex(0xf4e4f0), Sounds.HitShell));
 
-    public static Entity Spark => Memo.Of(static () => Missile(Projectiles.Spark, SeaLight, Sounds.SparkHit, script: Seeker(turnSpeed: 1.1f))
+    public static Entity Spark => Memo.Of(static () => Missile(Projectiles.Spark, SeaLight, Sounds.SparkHit, script: Seeker(1.1f))
         .With(new Flare { Color = SeaLight, Size = 2 })
         .With(new SoundSource { Clip = Sounds.SparkLoop, Loop = true, AutoPlay = true, SpatialBlend = 1, Near = 3, Far = 25 }));
 
     public static Entity DepthCharge => Memo.Of(static () =>
     {
-        var fuse = new BasicEnemyProjectileScript { ismortar = true, mortartime = 2, isexplosive = true, explosion = Explosions.Small };
+        // The player takes a small share of a blast, 16 of this one, and other enemies are proof against it.
+        var blast = Explosions.Blast("DepthChargeBlast", radius: 4, damage: 400, Sounds.Explosion);
+        var fuse = new BasicEnemyProjectileScript { ismortar = true, mortartime = 2, isexplosive = true, explosion = blast };
         var charge = Missile(Projectiles.DepthCharge, Color.Hex(0xffb050), Sounds.GrenadeBounce, radius: 0.35f, fuse);
         var body = charge.Need<Body>();
         (body.HasGravity, body.Bounciness, body.Friction, body.Mass) = (true, 0.7f, 0.15f, 1);
@@ -51,21 +53,22 @@ public static class EnemyProjectiles
             mygooddamage = damage,
         });
 
-    /// <summary>Something that flies straight, with a streak of <paramref name="color"/> behind it so that it can be dodged in the dark.</summary>
+    /// <summary>Something that flies straight, with a streak of colour behind it so that it can be dodged in the dark.</summary>
     public static Entity Missile(Model model, Color color, SoundClip impact, float radius = 0.2f, BasicEnemyProjectileScript? script = null)
     {
         script ??= new();
         (script.hitparticles, script.defaultparticlecolor, script.defaultsound) = (EnemyEffects.Hit, color, impact);
-        var missile = model.CreateRigid();
+        var (missile, streak) = (model.CreateRigid(), color.WithAlpha(0.7f));
         missile.Layer = Layers.EnemyProjectile;
         return missile.With(
             new SphereCollider { Radius = radius },
             new Body { HasGravity = false, FreezesRotation = true, Mass = 0.2f },
-            new Trail { Duration = 0.12f, StartWidth = radius, EndWidth = 0, StartColor = color.WithAlpha(0.7f), EndColor = color.WithAlpha(0) },
+            new Trail { Duration = 0.12f, StartWidth = radius, EndWidth = 0, StartColor = streak, EndColor = streak.WithAlpha(0) },
             new DestroyObjectAfterTime { lifetime = LongestFlight },
             script);
     }
 
     /// <param name="turnSpeed">Radians a second.</param>
-    public static BasicEnemyProjectileScript Seeker(float turnSpeed) => new() { isguided = true, guidedturnspeed = turnSpeed, origspeed = 15 };
+    public static BasicEnemyProjectileScript Seeker(float turnSpeed) =>
+        new() { isguided = true, guidedturnspeed = turnSpeed, origspeed = 15 };
 }

@@ -15,7 +15,10 @@ public sealed record Gore(Color Blood, SoundClip HitSound, params (Model Model, 
 
     private static readonly Color Red = Color.Hex(0xa81414);
 
-    public static Gore Drowned => Memo.Of(static () => new Gore(Red, Sounds.HitFlesh, (Gibs.Chunk, 7), (Gibs.Guts, 2), (Gibs.Ribs, 1), (Gibs.Skull, 1)));
+    public static Gore Drowned => Memo.Of(static () =>
+        new Gore(Red, Sounds.HitFlesh, (Gibs.Chunk, 7), (Gibs.Guts, 2), (Gibs.Ribs, 1), (Gibs.Skull, 1)));
+
+    public static Gore Armoured => Drowned with { HitSound = Sounds.HitMetal };
 
     public static Gore Beast => Memo.Of(static () => new Gore(Red, Sounds.HitFlesh, (Gibs.Meat, 6), (Gibs.Guts, 3)));
 

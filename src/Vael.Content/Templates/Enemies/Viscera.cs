@@ -34,6 +34,7 @@ public static class Viscera
 
     public static Entity Cooked => Memo.Of(static () => Joint(Gibs.CookedMeat, Tags.CookedViscera).With(new SavePickupScript()));
 
-    private static Entity Joint(Model model, string tag) => new Entity(model.Name) { Tag = tag, Layer = Layers.Prop, LocalScale = new(1.5f) }
-        .With(new MeshRenderer(model.Mesh, model.Material), BoxCollider.Around(model.Bounds), new Body { Friction = 0.9f, SpinDrag = 3 });
+    private static Entity Joint(Model model, string tag) =>
+        new Entity(model.Name) { Tag = tag, Layer = Layers.Prop, LocalScale = new(1.5f) }
+            .With(new MeshRenderer(model.Mesh, model.Material), BoxCollider.Around(model.Bounds), new Body { Friction = 0.9f, SpinDrag = 3 });
 }

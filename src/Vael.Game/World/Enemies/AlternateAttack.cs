@@ -1,6 +1,6 @@
 namespace Vael.Game.World;
 
-/// <summary>One of the attacks that an enemy switches between. Each member stands in for the <see cref="BasicAIScript"/> field of its name.</summary>
+/// <summary>One of an enemy's several attacks. Each member stands in for the <see cref="BasicAIScript"/> field of its name.</summary>
 [Copied]
 public sealed class AlternateAttack
 {

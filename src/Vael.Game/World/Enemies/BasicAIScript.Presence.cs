@@ -19,7 +19,7 @@ public sealed partial class BasicAIScript
     /// <summary>The idle sound plays while it moves.</summary>
     public bool idlefootsteps;
 
-    /// <summary>The idle pitch is 1 within <see cref="minidlepitchrange"/>, and falls to 0 over <see cref="maxidlepitchrange"/> more.</summary>
+    /// <summary>The idle pitch is 1 within the lesser range, and falls to 0 over the greater one beyond that.</summary>
     public bool idlepitchbasedondistance;
     public float minidlepitchrange = 5;
     public float maxidlepitchrange = 30;

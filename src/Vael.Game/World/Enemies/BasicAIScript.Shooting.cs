@@ -66,9 +66,9 @@ public sealed partial class BasicAIScript
         FaceLevel(shottarget);
         var start = Position + (shottarget - Position).Normalized * projectilespawnforwardoffset + Vector3.Up * projectileoffset;
         var aim = mymovementtype == MovementType.Turret ? Entity.Rotation : Quaternion.Facing(shottarget - start);
-        var scatter = Rng.InBox(new Vector3(0.5f, 2, 1) * inaccuracy);
+        var heading = Quaternion.FromAngles(aim.Angles + Rng.InBox(new Vector3(0.5f, 2, 1) * inaccuracy));
         var speed = projectilespeed * (changespeedbasedondifficulty ? projectilespeedmultipliers[Difficulty] : 1);
-        if (BasicEnemyProjectileScript.Launch(myprojectile, Entity, start, Quaternion.FromAngles(aim.Angles + scatter), speed) is not { } shot)
+        if (BasicEnemyProjectileScript.Launch(myprojectile, Entity, start, heading, speed) is not { } shot)
             return;
 
         (shot.mydamage, shot.mygooddamage) = (ShotDamage, mygooddamage);

@@ -52,11 +52,12 @@ public sealed partial class BasicAIScript
             (berserkenemy, MyTarget) = (true, FindClosestEnemy(Entity));
     }
 
-    public bool CheckLoS() => MyTarget.Exists() && (!Cast.Line(Eye, MyTarget.Position, BlockingLayers, out var hit) || hit.Entity == MyTarget);
+    public bool CheckLoS() =>
+        MyTarget.Exists() && (!Cast.Line(Eye, MyTarget.Position, BlockingLayers, out var hit) || hit.Entity == MyTarget);
 
     /// <summary>After the first noise of a level, everything looks every way.</summary>
-    public bool CheckFoV() =>
-        ignorefov || PlayerWeapons?.alertfloat > 0 || (MyTarget.Exists() && Entity.Forward.AngleTo(MyTarget.Position - Position) < FieldOfView);
+    public bool CheckFoV() => ignorefov || PlayerWeapons?.alertfloat > 0
+        || (MyTarget.Exists() && Entity.Forward.AngleTo(MyTarget.Position - Position) < FieldOfView);
 
     /// <summary>What it does at the moment of waking.</summary>
     public void awakestuff()

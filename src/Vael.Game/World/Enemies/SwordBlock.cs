@@ -27,7 +27,7 @@ internal static class SwordBlock
 
     public static bool Covers(Entity camera, Entity projectile) => camera.Forward.AngleTo(-projectile.Forward) <= Arc;
 
-    /// <summary>For a projectile that the sword <see cref="Covers"/>. A parry that leaves too little armour for another ends the block.</summary>
+    /// <summary>For a projectile that the sword <see cref="Covers"/>. The last parry that the armour allows ends the block.</summary>
     public static bool StopsProjectile(Entity player)
     {
         if (!TryParry(player))

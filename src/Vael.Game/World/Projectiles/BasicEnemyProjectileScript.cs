@@ -15,7 +15,7 @@ public sealed class BasicEnemyProjectileScript : Component
     /// <summary>None once it has been reflected.</summary>
     public Entity? whospawnedme;
 
-    /// <summary>It turns towards <see cref="myguidedtarget"/> at <see cref="guidedturnspeed"/> radians a second, keeping <see cref="origspeed"/>.</summary>
+    /// <summary>It turns towards its target at <see cref="guidedturnspeed"/> radians a second, keeping its launch speed.</summary>
     public bool isguided;
     public float guidedturnspeed;
     public float origspeed;
@@ -56,7 +56,7 @@ public sealed class BasicEnemyProjectileScript : Component
         return script;
     }
 
-    /// <summary>Makes it the player's: it flies off along <paramref name="direction"/>, twice as deadly, and hunts its shooter if it can.</summary>
+    /// <summary>Makes it the player's: it flies off that way, twice as deadly, and hunts its shooter if it can.</summary>
     public void Reflect(Vector3 direction)
     {
         Entity.Layer = Layers.ReflectedProjectile;

@@ -46,7 +46,8 @@ public sealed class NavAgentTests : IDisposable
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.All(agents, agent => Assert.True(agent.Entity.Position.Z > 0));
-        Assert.All(agents, a => Assert.InRange(agents.Where(b => b != a).Min(b => b.Entity.Position.DistanceTo(a.Entity.Position)), 0.6f, 9));
+        Assert.All(agents, a =>
+            Assert.InRange(agents.Where(b => b != a).Min(b => b.Entity.Position.DistanceTo(a.Entity.Position)), 0.6f, 9));
     }
 
     [Fact]

@@ -94,6 +94,19 @@ public class BestiaryTests() : ArenaTest(new() { Fps = 144 })
     }
 
     [Fact]
+    public void ADepthChargesBlastHurtsThePlayerButNotTheEnemyBesideHim()
+    {
+        Enter();
+        var bystander = Put(Enemies.Wrecker, new(-1.5f, 1.1f, 3)).Need<DestructibleObjectScript>();
+        bystander.Need<BasicAIScript>().Enabled = false;
+
+        EnemyProjectiles.DepthCharge.Spawn(new(0, 0.5f, 2.5f));
+        game.Wait(2.3f);
+
+        Assert.Equal((16, 100), (DamageTaken, bystander.myhealth));
+    }
+
+    [Fact]
     public void ATuskersMeatCooksOverAFire()
     {
         Enter();

@@ -39,7 +39,8 @@ public class DamageTests : ArenaTest
     [InlineData(false, true, "Gibs")]
     public void ADeathScoresDropsAndLeavesRemainsOnceHoweverOftenItIsChecked(bool asked, bool allowed, string remains)
     {
-        var victim = Crate(new() { allowragdoll = allowed, ragdoll = new("Corpse"), gibs = new("Gibs"), spawnitems = true, itemstospawn = [new("Loot")] });
+        var victim = Crate(new() { allowragdoll = allowed, ragdoll = new("Corpse"), gibs = new("Gibs") });
+        (victim.spawnitems, victim.itemstospawn) = (true, [new("Loot")]);
         victim.Entity.Tag = Tags.Enemy;
         game.Frame();
 
@@ -135,6 +136,7 @@ public class DamageTests : ArenaTest
     private static DestructibleObjectScript Crate(DestructibleObjectScript body, Vector3? at = null)
     {
         body.myhealth = 50;
-        return Put(new Entity("Crate") { Layer = Layers.Prop }.With(new BoxCollider(), body), at ?? new(5, 1, 10)).Need<DestructibleObjectScript>();
+        var crate = new Entity("Crate") { Layer = Layers.Prop }.With(new BoxCollider(), body);
+        return Put(crate, at ?? new(5, 1, 10)).Need<DestructibleObjectScript>();
     }
 }

@@ -76,7 +76,8 @@ public class EnemyAttackTests : ArenaTest
     [InlineData(AttackType.Projectiles, 0, 51, 0, true, true)]
     [InlineData(AttackType.Projectiles, 0, 50, 0, false, false)]
     [InlineData(AttackType.Projectiles, 75, 60, 5, false, true)]
-    public void TheSwordStopsWhatItFacesWhileTheArmourLasts(AttackType type, float yaw, float armour, float damage, bool fliesBack, bool staysUp)
+    public void TheSwordStopsWhatItFacesWhileTheArmourLasts(
+        AttackType type, float yaw, float armour, float damage, bool fliesBack, bool staysUp)
     {
         Enter();
         var gunman = Put(Gunman(type), North);
@@ -140,7 +141,8 @@ public class EnemyAttackTests : ArenaTest
     {
         Enter(difficulty: 3);
         var seeker = Bullet(new() { isguided = true, guidedturnspeed = 4, origspeed = 12 });
-        Put(new Entity("Trap").With(new ProjectileSpawnerScript { myprojectile = seeker, projectiletime = 3, mydamage = 7 }), new(0, 3, 15), 90);
+        var trap = new ProjectileSpawnerScript { myprojectile = seeker, projectiletime = 3, mydamage = 7 };
+        Put(new Entity("Trap").With(trap), new(0, 3, 15), 90);
 
         Assert.InRange(game.Until(() => DamageTaken > 0), 4.1f, 4.7f);
         Assert.Equal(14, DamageTaken);

@@ -108,8 +108,10 @@ public class EnemyMindTests : ArenaTest
     public void AFlyerHoldsItsFirstHeadingAndThenMakesForThePlayer()
     {
         Enter();
-        var mind = new BasicAIScript { mymovementtype = MovementType.Flyer, myspeed = 10, AIUpdateSpeed = 0.3f, rigidholddirectiondelay = 1, ignorefov = true };
-        var flyer = Put(new Entity("Flyer") { Layer = Layers.Enemy }.With(new SphereCollider(), new Body { HasGravity = false }, mind), new(0, 6, 20), 90);
+        var mind = Walker();
+        (mind.mymovementtype, mind.rigidholddirectiondelay, mind.ignorefov) = (MovementType.Flyer, 1, true);
+        var body = new Entity("Flyer") { Layer = Layers.Enemy }.With(new SphereCollider(), new Body { HasGravity = false }, mind);
+        var flyer = Put(body, new(0, 6, 20), 90);
 
         game.Wait(1);
         Assert.Equal(0, flyer.Position.DistanceTo(new(10, 6, 20)), 0.8f);
@@ -122,7 +124,8 @@ public class EnemyMindTests : ArenaTest
         Block(new(-40, 0, -11), new(40, 9, -10));
         var boss = Walker();
         (boss.isboss, boss.bossname) = (true, "Old Salt");
-        Enter(2, Posed(Dummy(boss, "Boss"), North), Posed(Dummy(Walker(), "Victim"), new(5, 1, -20)), Posed(Dummy(Walker(), "Sleeper"), new(-5, 1, -20)));
+        Enter(2, Posed(Dummy(boss, "Boss"), North),
+            Posed(Dummy(Walker(), "Victim"), new(5, 1, -20)), Posed(Dummy(Walker(), "Sleeper"), new(-5, 1, -20)));
         Scene.Need<DestructibleObjectScript>("Victim").myhealth = 0;
         game.Wait(2.5f);
         Scene.Need<DestructibleObjectScript>("Boss").myhealth = 40;
@@ -138,5 +141,6 @@ public class EnemyMindTests : ArenaTest
         Assert.Equal((100, "Old Salt", 1), (bar.BossStartingHealth, bar.BossName, bar.bossindex));
     }
 
-    private static BasicAIScript Walker(float initialmovedelay = 0) => new() { myspeed = 10, AIUpdateSpeed = 0.5f, initialmovedelay = initialmovedelay };
+    private static BasicAIScript Walker(float initialmovedelay = 0) =>
+        new() { myspeed = 10, AIUpdateSpeed = 0.5f, initialmovedelay = initialmovedelay };
 }
