@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Vael.Content.Art.Shaping;
+using Vael.Content.Sound;
+using Vael.Engine.Audio;
 using Vael.Engine.Physics;
 using Vael.Engine.Rendering;
 using Vael.Game.Core;
@@ -11,13 +13,13 @@ namespace Vael.Content.Templates;
 // Each kind is made once, and takes its name, and from that its message's key, from the member that asks for it.
 public static partial class Pickups
 {
-    private const float RestHeight = 0.8f, Reach = 0.9f;
+    private const float RestHeight = 0.8f, PrizeHeight = 1.2f, Reach = 0.9f;
 
     /// <summary>Added to the light that falls on an item, so that it shows in the darkest corner.</summary>
-    private static readonly Color OwnLight = new(0.22f, 0.22f, 0.22f);
+    private static readonly Color OwnLight = new(0.16f, 0.16f, 0.16f);
 
     private static Entity Gun(Model model, int weapon, int rounds, string tag = Tags.WeaponPickup, [CallerMemberName] string name = "") =>
-        Memo.Of(() => Item(name, tag, Turning(model)).With(Load(name, weapon, rounds, givesWeapon: true), Settling()), name);
+        Memo.Of(() => Item(name, tag, Enlarged(model)).With(Load(name, weapon, rounds, givesWeapon: true), Settling()), name);
 
     private static Entity Ammunition(Model model, int weapon, int rounds, [CallerMemberName] string name = "") =>
         Memo.Of(() => Item(name, Tags.WeaponPickup, Standing(model)).With(Load(name, weapon, rounds, givesWeapon: false), Settling()), name);
@@ -33,22 +35,24 @@ public static partial class Pickups
             message = MessageKey(name),
         }), name);
 
-    /// <summary>Something that its tag says all about. It hangs at chest height, in a glow of its own colour.</summary>
-    private static Entity Prize(Model model, string tag, uint glow, [CallerMemberName] string name = "") => Memo.Of(() =>
-    {
-        var prize = Item(name, tag, Turning(model));
-        prize.AddChild(new Entity("Glow") { Layer = Layers.Decoration }).Add(new Flare { Color = Color.Hex(glow), Brightness = 0.6f, Size = 4 });
-        prize.LocalPosition = Vector3.Up * 1.2f;
-        return prize;
-    }, name);
+    private static Entity Treasure(Model model, float morale, [CallerMemberName] string name = "") =>
+        Memo.Of(() => Comfort(Turning, model, morale: morale, passes100: true, name: name).Chiming(Sounds.TreasurePickup), name);
 
-    private static Entity Item(string name, string tag, Entity model) =>
-        new Entity($"{name}Pickup") { Tag = tag, Layer = Layers.Pickup, LocalPosition = Vector3.Up * RestHeight }
+    /// <summary>Something that its tag says all about. It hangs at chest height, in a glow of its own colour.</summary>
+    private static Entity Prize(
+        Model model, string tag, uint glow, Func<Model, Entity>? pose = null, [CallerMemberName] string name = "") =>
+        Memo.Of(() => Item(name, tag, (pose ?? Turning)(model), PrizeHeight).Holding(
+            new Entity("Glow") { Layer = Layers.Decoration }.With(new Flare { Color = Color.Hex(glow), Brightness = 0.5f, Size = 4 })), name);
+
+    private static Entity Item(string name, string tag, Entity model, float height = RestHeight) =>
+        new Entity($"{name}Pickup") { Tag = tag, Layer = Layers.Pickup, LocalPosition = Vector3.Up * height }
             .With(new SphereCollider { Radius = Reach, IsTrigger = true }, new SavePickupScript())
             .Holding(model);
 
     private static WeaponPickupScript Load(string name, int weapon, int rounds, bool givesWeapon) =>
         new() { giveweapon = givesWeapon, weaponcontent = Weapon.SlotOf(weapon), ammocontent = rounds, message = MessageKey(name) };
+
+    private static Entity Chiming(this Entity item, SoundClip sound) => item.With(new PickupChime { clip = sound });
 
     private static PickupGravity Settling() => new() { targetHeight = RestHeight, fallSpeed = 8, interpolate = true };
 
@@ -56,6 +60,15 @@ public static partial class Pickups
 
     private static Entity Turning(Model model) =>
         new Entity("Hover").With(new PickupHover { degreesPerSecond = 110, bobHeight = 0.08f }).Holding(Shown(model, -model.Bounds.Center));
+
+    /// <summary>At its true size a weapon would be a thread. The smaller it is the more it grows, and most of all in girth.</summary>
+    private static Entity Enlarged(Model weapon)
+    {
+        var scale = 1.85f / MathF.Sqrt(weapon.Bounds.Size.Length());
+        var hover = Turning(weapon);
+        hover.LocalScale = new Vector3(1.7f, 1.3f, 1) * scale;
+        return hover;
+    }
 
     private static Entity Shown(Model model, Vector3 at) =>
         new Entity("Model") { Layer = Layers.Decoration, LocalPosition = at }

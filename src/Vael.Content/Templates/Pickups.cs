@@ -1,4 +1,5 @@
 using Vael.Content.Art.Models;
+using Vael.Content.Sound;
 using Vael.Game.Core;
 using Vael.Game.Player;
 
@@ -10,23 +11,23 @@ namespace Vael.Content.Templates;
 /// </summary>
 public static partial class Pickups
 {
-    public static Entity Pistol => Gun(Items.Bullets, Weapon.Pistol, rounds: 12);
+    public static Entity Pistol => Gun(WeaponModels.Pistol, Weapon.Pistol, rounds: 12);
 
-    public static Entity Shotgun => Gun(Items.Shells, Weapon.Shotgun, rounds: 8);
+    public static Entity Shotgun => Gun(WeaponModels.Shotgun, Weapon.Shotgun, rounds: 8);
 
-    public static Entity SuperShotgun => Gun(Items.Shells, Weapon.SuperShotgun, rounds: 8, Tags.SuperShotgun);
+    public static Entity SuperShotgun => Gun(WeaponModels.SuperShotgun, Weapon.SuperShotgun, rounds: 8, Tags.SuperShotgun);
 
-    public static Entity AssaultRifle => Gun(Items.RifleBelt, Weapon.AssaultRifle, rounds: 40);
+    public static Entity AssaultRifle => Gun(WeaponModels.AssaultRifle, Weapon.AssaultRifle, rounds: 40);
 
-    public static Entity HuntingRifle => Gun(Items.RifleRounds, Weapon.HuntingRifle, rounds: 4);
+    public static Entity HuntingRifle => Gun(WeaponModels.HuntingRifle, Weapon.HuntingRifle, rounds: 4);
 
-    public static Entity Crossbow => Gun(Items.Bolts, Weapon.Crossbow, rounds: 8);
+    public static Entity Crossbow => Gun(WeaponModels.Crossbow, Weapon.Crossbow, rounds: 8);
 
-    public static Entity Mortar => Gun(Items.Grenades, Weapon.Mortar, rounds: 6);
+    public static Entity Mortar => Gun(WeaponModels.Mortar, Weapon.Mortar, rounds: 6);
 
-    public static Entity Riveter => Gun(Items.Rivets, Weapon.Riveter, rounds: 12);
+    public static Entity Riveter => Gun(WeaponModels.Riveter, Weapon.Riveter, rounds: 12);
 
-    public static Entity Sword => Prize(Items.Grapnel, Tags.Sword, 0xa8d0ff);
+    public static Entity Sword => Prize(WeaponModels.Sword, Tags.Sword, 0xa8d0ff, Enlarged);
 
     public static Entity Bullets => Ammunition(Items.Bullets, Weapon.Pistol, rounds: 15);
 
@@ -47,7 +48,7 @@ public static partial class Pickups
     public static Entity Rivets => Ammunition(Items.Rivets, Weapon.Riveter, rounds: 8);
 
     public static Entity Backpack => Memo.Named(static name => Item(name, Tags.Backpack, Turning(Items.Backpack))
-        .With(new BackpackScript { contents = [1, 100, 50, 50, 200, 15, 30, 20, 40, 1] }, Settling()));
+        .With(new BackpackScript { contents = [.. LevelRig.MostAmmunition] }, Settling()).Chiming(Sounds.BackpackPickup));
 
     public static Entity Tonic => Comfort(Turning, Items.Tonic, health: 3, passes100: true);
 
@@ -55,17 +56,18 @@ public static partial class Pickups
 
     public static Entity Health => Comfort(Standing, Items.MedicineChest, health: 25);
 
-    public static Entity HolyHealth => Prize(Items.BlessedBuoy, Tags.HolyHealth, 0xffd890);
+    public static Entity HolyHealth =>
+        Memo.Of(static () => Prize(Items.BlessedBuoy, Tags.HolyHealth, 0xffd890).Chiming(Sounds.HolyHealthPickup));
 
     public static Entity Armour => Comfort(Turning, Items.SouWester, morale: 50);
 
     public static Entity HeavyArmour => Comfort(Turning, Items.CorkJacket, morale: 100, passes100: true);
 
-    public static Entity Coin => Comfort(Turning, Items.Coin, morale: 2, passes100: true);
+    public static Entity Coin => Treasure(Items.Coin, morale: 2);
 
-    public static Entity Pearl => Comfort(Turning, Items.Pearl, morale: 10, passes100: true);
+    public static Entity Pearl => Treasure(Items.Pearl, morale: 10);
 
-    public static Entity Chalice => Comfort(Turning, Items.Chalice, morale: 25, passes100: true);
+    public static Entity Chalice => Treasure(Items.Chalice, morale: 25);
 
     public static Entity RedKey => Prize(Items.RedKey, Tags.RedKey, 0xff3020);
 

@@ -31,7 +31,7 @@ public static partial class LevelHud
     private static Entity Washes() => Area("Washes",
         Picture(Names.WaterOverlay, HudArt.Murk).Tinted(Palette.Sea[0.5f].WithAlpha(0)),
         Picture(Names.EnhanceOverlay, HudArt.Rim).Tinted(Palette.Teal[0.7f].WithAlpha(0.5f)).Adjust<Image>(image => image.Enabled = false),
-        Picture(Names.LowHealthOverlay, HudArt.Rim).Tinted(Palette.Red[0.3f].WithAlpha(0.7f)),
+        Picture(Names.LowHealthOverlay, HudArt.Rim).Tinted(Palette.Red[0.3f].WithAlpha(0.55f)),
         Flash(Names.WeaponFlashOverlay, HudArt.Flash, Palette.Blue[0.8f], fadesPerSecond: 1.2f),
         Flash(Names.HealthFlashOverlay, HudArt.Flash, Palette.Teal[0.8f], fadesPerSecond: 1.2f),
         Flash(Names.PowerFlashOverlay, HudArt.Flash, Palette.Yellow[0.75f], fadesPerSecond: 1.2f),

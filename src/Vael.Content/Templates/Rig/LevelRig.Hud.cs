@@ -28,6 +28,7 @@ public sealed partial class LevelRig
             armorpickupsound = AddSound("ArmorPickupSound", Sounds.ArmourPickup),
             holyhealthpickupsound = AddSound("PowerPickupSound", Sounds.PowerUpPickup),
             keysound = AddSound("KeyPickupSound", Sounds.KeyPickup),
+            chimesound = AddSound("ChimeSound", Sounds.TreasurePickup),
         });
 
         AddPowerUpSound(Names.FastFireSound, Sounds.FastFireLoop).Add(new ChangePitchOverTime { lowest = 1, highest = 1.6f, changespeed = 0.04f });

@@ -11,6 +11,9 @@ namespace Vael.Content.Templates;
 // What the weapons do. A common enemy has 100 health.
 public sealed partial class LevelRig
 {
+    /// <summary>What the player can carry, by slot.</summary>
+    internal static readonly float[] MostAmmunition = [1, 150, 50, 50, 250, 20, 30, 25, 50, 1];
+
     /// <summary>Scaling about the eye itself would change nothing that could be seen, so the hand is a little ahead of it.</summary>
     private static readonly Vector3 HandAhead = new(0, 0, 0.15f);
 
@@ -41,7 +44,7 @@ public sealed partial class LevelRig
     private static SelectionScript Inventory() => new()
     {
         // Sickles, pistol, shotgun, super shotgun, assault rifle, hunting rifle, crossbow, mortar, riveter, cigar.
-        maxammo = [1, 150, 50, 50, 250, 20, 30, 25, 50, 1],
+        maxammo = [.. MostAmmunition],
         zoomamount = [1, 1.5f, 1.25f, 1.25f, 1.6f, 4, 2, 1, 1.4f, 1.25f],
     };
 

@@ -26,6 +26,12 @@ public sealed class HealthPickupScript : Component
     public string message = "";
 }
 
+/// <summary>Gives an item a sound of its own, in place of the one for its kind.</summary>
+public sealed class PickupChime : Component
+{
+    public SoundClip? clip;
+}
+
 /// <summary>A whole load of ammunition, which replaces what the player has.</summary>
 public sealed class BackpackScript : Component
 {

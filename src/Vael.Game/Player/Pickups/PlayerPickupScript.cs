@@ -28,6 +28,10 @@ public sealed partial class PlayerPickupScript : Component
     };
 
     public SoundSource? weaponpickupsound, healthpickupsound, armorpickupsound, ammopickupsound, holyhealthpickupsound, keysound;
+
+    /// <summary>Plays the sounds that items bring with them.</summary>
+    public SoundSource? chimesound;
+
     public LayerMask pickupblockinglayers = Masks.Level;
     public bool doautoswitch;
 
@@ -74,9 +78,13 @@ public sealed partial class PlayerPickupScript : Component
     }
 
     // The item lasts until the end of the frame, which may hold more physics steps.
-    private static bool Take(Entity item, SoundSource? sound)
+    private bool Take(Entity item, SoundSource? sound)
     {
-        sound?.Play();
+        if (item.Get<PickupChime>()?.clip is { } chime)
+            chimesound?.Play(chime);
+        else
+            sound?.Play();
+
         item.Get<Collider>()?.Enabled = false;
         item.Destroy();
         return true;
