@@ -16,10 +16,11 @@ public static partial class Pickups
     private const float RestHeight = 0.8f, PrizeHeight = 1.2f, Reach = 0.9f;
 
     /// <summary>Added to the light that falls on an item, so that it shows in the darkest corner.</summary>
-    private static readonly Color OwnLight = new(0.16f, 0.16f, 0.16f);
+    private const float OwnLight = 0.18f;
 
     private static Entity Gun(Model model, int weapon, int rounds, string tag = Tags.WeaponPickup, [CallerMemberName] string name = "") =>
-        Memo.Of(() => Item(name, tag, Enlarged(model)).With(Load(name, weapon, rounds, givesWeapon: true), Settling()), name);
+        Memo.Of(() => Item(name, tag, Enlarged(model)).Holding(Glow(0xb89058))
+            .With(Load(name, weapon, rounds, givesWeapon: true), Settling()), name);
 
     private static Entity Ammunition(Model model, int weapon, int rounds, [CallerMemberName] string name = "") =>
         Memo.Of(() => Item(name, Tags.WeaponPickup, Standing(model)).With(Load(name, weapon, rounds, givesWeapon: false), Settling()), name);
@@ -41,8 +42,7 @@ public static partial class Pickups
     /// <summary>Something that its tag says all about. It hangs at chest height, in a glow of its own colour.</summary>
     private static Entity Prize(
         Model model, string tag, uint glow, Func<Model, Entity>? pose = null, [CallerMemberName] string name = "") =>
-        Memo.Of(() => Item(name, tag, (pose ?? Turning)(model), PrizeHeight).Holding(
-            new Entity("Glow") { Layer = Layers.Decoration }.With(new Flare { Color = Color.Hex(glow), Brightness = 0.5f, Size = 4 })), name);
+        Memo.Of(() => Item(name, tag, (pose ?? Turning)(model), PrizeHeight).Holding(Glow(glow)), name);
 
     private static Entity Item(string name, string tag, Entity model, float height = RestHeight) =>
         new Entity($"{name}Pickup") { Tag = tag, Layer = Layers.Pickup, LocalPosition = Vector3.Up * height }
@@ -56,23 +56,32 @@ public static partial class Pickups
 
     private static PickupGravity Settling() => new() { targetHeight = RestHeight, fallSpeed = 8, interpolate = true };
 
-    private static Entity Standing(Model model) => Shown(model, Vector3.Down * (RestHeight + model.Bounds.Min.Y));
+    private static Entity Standing(Model model) => Shown(model, Vector3.Down * (RestHeight + model.Bounds.Min.Y), OwnLight);
 
-    private static Entity Turning(Model model) =>
-        new Entity("Hover").With(new PickupHover { degreesPerSecond = 110, bobHeight = 0.08f }).Holding(Shown(model, -model.Bounds.Center));
+    private static Entity Turning(Model model) => Hovering(Shown(model, -model.Bounds.Center, OwnLight));
 
-    /// <summary>At its true size a weapon would be a thread. The smaller it is the more it grows, and most of all in girth.</summary>
+    /// <summary>At its true size a weapon would be a dark thread. The smaller it is the more it grows, and most of all in girth.</summary>
     private static Entity Enlarged(Model weapon)
     {
-        var scale = 1.85f / MathF.Sqrt(weapon.Bounds.Size.Length());
-        var hover = Turning(weapon);
-        hover.LocalScale = new Vector3(1.7f, 1.3f, 1) * scale;
-        return hover;
+        var scale = new Vector3(1.7f, 1.35f, 1) * 1.85f / MathF.Sqrt(weapon.Bounds.Size.Length());
+        var tilt = Quaternion.FromAngles(-18, 0, 0);
+        var shown = Shown(weapon, tilt * (-weapon.Bounds.Center * scale), 3 * OwnLight);
+        (shown.LocalScale, shown.LocalRotation) = (scale, tilt);
+        return Hovering(shown);
     }
 
-    private static Entity Shown(Model model, Vector3 at) =>
-        new Entity("Model") { Layer = Layers.Decoration, LocalPosition = at }
-            .With(new MeshRenderer(model.Mesh, new Material(model.Material.Texture) { GlowMap = model.Material.GlowMap, Emission = OwnLight }));
+    private static Entity Hovering(Entity shown) =>
+        new Entity("Hover").With(new PickupHover { degreesPerSecond = 110, bobHeight = 0.08f }).Holding(shown);
+
+    private static Entity Shown(Model model, Vector3 at, float ownLight)
+    {
+        var material = model.Material.Copy();
+        material.Emission = Color.White.Shaded(ownLight);
+        return new Entity("Model") { Layer = Layers.Decoration, LocalPosition = at }.With(new MeshRenderer(model.Mesh, material));
+    }
+
+    private static Entity Glow(uint colour) =>
+        new Entity("Glow") { Layer = Layers.Decoration }.With(new Flare { Color = Color.Hex(colour), Brightness = 0.5f, Size = 4 });
 
     private static string MessageKey(string name) => $"PICKUP{Regex.Replace(name, "[A-Z]", "_$0").ToUpperInvariant()}";
 }
