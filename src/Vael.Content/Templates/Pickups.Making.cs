@@ -23,10 +23,12 @@ public static partial class Pickups
             .With(Load(name, weapon, rounds, givesWeapon: true), Settling()), name);
 
     private static Entity Ammunition(Model model, int weapon, int rounds, [CallerMemberName] string name = "") =>
-        Memo.Of(() => Item(name, Tags.WeaponPickup, Standing(model)).With(Load(name, weapon, rounds, givesWeapon: false), Settling()), name);
+        Memo.Of(() => Item(name, Tags.WeaponPickup, Standing(model)).With(Load(name, weapon, rounds, givesWeapon: false), Settling()),
+            name);
 
     private static Entity Comfort(
-        Func<Model, Entity> pose, Model model, float health = 0, float morale = 0, bool passes100 = false, [CallerMemberName] string name = "") =>
+        Func<Model, Entity> pose, Model model, float health = 0, float morale = 0, bool passes100 = false,
+        [CallerMemberName] string name = "") =>
         Memo.Of(() => Item(name, Tags.HealthPickup, pose(model)).With(Settling(), new HealthPickupScript
         {
             myhealthcontent = health,

@@ -30,7 +30,8 @@ internal static class HudBoards
         var plating = new Canvas(StripWidth, Height).Mottle(Palette.Verdigris, tone: 0.35f)
             .Patches(Palette.Rust, 0.3f, opacity: 0.6f).Streaks(Palette.Rust.Dark).Shade((_, _) => 0.8f);
         for (var left = 0; left < StripWidth; left += 32)
-            plating.Bevel(left, EdgeHeight, 32, Height - EdgeHeight).Stud(left + 4, 11, 1.5f, Palette.Iron).Stud(left + 4, 45, 1.5f, Palette.Iron);
+            plating.Bevel(left, EdgeHeight, 32, Height - EdgeHeight).Stud(left + 4, 11, 1.5f, Palette.Iron)
+                .Stud(left + 4, 45, 1.5f, Palette.Iron);
         plating.Rect(0, 0, StripWidth, EdgeHeight, Palette.Rust.Mid).Bevel(0, 1, StripWidth, 4);
         for (var x = 4; x < StripWidth; x += 8)
             plating.Stud(x, 2.5f, 1.3f, Palette.Bone);
@@ -50,7 +51,8 @@ internal static class HudBoards
     /// <summary>Planks under a hawser.</summary>
     private static Canvas Timber(Canvas canvas, Ramp wood, int planks) => canvas
         .Boards(planks, wood).Emboss().Grime().Shade((_, y) => y is >= EdgeHeight and < EdgeHeight + 2 ? 0.4f : 0.72f)
-        .Paint((x, y) => y < EdgeHeight ? Palette.Rope[((x + y) % 4) switch { 0 => 0.12f, 1 => 0.9f, 2 => 0.75f, _ => 0.55f } - y * 0.07f] : Color.Clear);
+        .Paint((x, y) => y < EdgeHeight ? Palette.Rope[((x + y) % 4) switch { 0 => 0.12f, 1 => 0.9f, 2 => 0.75f,
+            _ => 0.55f } - y * 0.07f] : Color.Clear);
 
     private static Texture Strip(Canvas canvas) => canvas.Rect(0, 0, canvas.Width, 1, Ink.Night).ToTexture(shades: 32);
 

@@ -90,7 +90,7 @@ public static partial class HudIcons
     // The digits are tones of the key's colour.
     private static Texture Key(string name, Ramp colour, params string[] bow)
     {
-        string[] stem = ["...9775...", "....95....", "....95....", "....95....", "....95....", "....95999.", "....9775..", "....95777.", "....75...."];
+        string[] stem = ["...9775...", .. Enumerable.Repeat("....95....", 4), "....95999.", "....9775..", "....95777.", "....75...."];
         return Skin.Finish(Sprite.Draw(string.Join('\n', [.. bow, .. stem]), name, tone => colour[(tone - '0') / 10f + 0.04f]));
     }
 }

@@ -43,7 +43,8 @@ public static partial class HudLayouts
     {
         const int Columns = PersistScript.WeaponSlots / 2;
         var pegs = HudIcons.Weapons
-            .Select((weapon, slot) => Sprite.Icon($"Slot {slot + 1}", weapon, Anchor.TopLeft, 8 + slot % Columns * 66, -11 - slot / Columns * 33))
+            .Select((weapon, slot) => Sprite.Icon($"Slot {slot + 1}", weapon, Anchor.TopLeft, 8 + slot % Columns * 66,
+                -11 - slot / Columns * 33))
             .ToArray();
         hud.weapons = [.. pegs.Select(peg => peg.Need<Image>())];
         return Area("Weapons", pegs).Over(HudBoards.Rack);

@@ -73,7 +73,8 @@ public static partial class HudLayouts
             (hud.WeaponNumbers[slot], hud.AmmoIcons[slot]) = (number.Need<Label>(), icon.Need<Image>());
         }
 
-        var name = Text("Name", size: TextSize.Small).Aligned(Anchor.Right).At(Anchor.BottomRight, -16, 58, 290, 20).As<Label>(out hud.Weapon);
+        var name = Text("Name", size: TextSize.Small).Aligned(Anchor.Right).At(Anchor.BottomRight, -16, 58, 290, 20)
+            .As<Label>(out hud.Weapon);
         return Area("Weapons", strip, name).With(hud.WeaponGroup = new UiGroup());
     }
 

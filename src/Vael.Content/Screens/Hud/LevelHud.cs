@@ -46,9 +46,11 @@ public static partial class LevelHud
         Picture(name, picture).Tinted(colour.WithAlpha(0)).With(new DecreaseUIAlphaOverTime { decreasespeed = fadesPerSecond });
 
     private static Entity HitMarker() =>
-        Flash(Names.HitMarker, HudArt.HitMarker, Palette.Red[0.8f], fadesPerSecond: 3.5f).At(Anchor.Center, 0, 0, Crosshairs.Size, Crosshairs.Size);
+        Flash(Names.HitMarker, HudArt.HitMarker, Palette.Red[0.8f], fadesPerSecond: 3.5f)
+            .At(Anchor.Center, 0, 0, Crosshairs.Size, Crosshairs.Size);
 
-    private static Entity FlashlightSign() => Sprite.Icon(Names.FlashlightIndicator, HudIcons.Flashlight, Anchor.BottomRight, -Margin, AboveHud);
+    private static Entity FlashlightSign() =>
+        Sprite.Icon(Names.FlashlightIndicator, HudIcons.Flashlight, Anchor.BottomRight, -Margin, AboveHud);
 
     private static Entity PowerUpBars() => Area("PowerUps",
         PowerUpBar(Names.FastFireBar, row: 0, Palette.Amber[0.65f]),
@@ -78,5 +80,6 @@ public static partial class LevelHud
 
     private static Entity Trough(string name) => Area(name).With(new Image { Texture = HudArt.Trough, Border = 3 });
 
-    private static Entity Bar(string name, Color colour) => Area(name).With(new Image { Texture = HudArt.Liquid, Color = colour, Fill = 0 });
+    private static Entity Bar(string name, Color colour) =>
+        Area(name).With(new Image { Texture = HudArt.Liquid, Color = colour, Fill = 0 });
 }

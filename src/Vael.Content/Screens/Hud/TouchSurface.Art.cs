@@ -7,7 +7,8 @@ namespace Vael.Content.Screens.Hud;
 public static partial class TouchSurface
 {
     private static Texture Knob => Memo.Of(static () =>
-        Skin.Finish(new Canvas(38, 38).Disc(19, 19, 19, Ink.Night).Disc(19, 19, 18, Palette.Brass[0.35f]).Stud(19, 18.5f, 16, Palette.Brass)));
+        Skin.Finish(new Canvas(38, 38).Disc(19, 19, 19, Ink.Night).Disc(19, 19, 18, Palette.Brass[0.35f])
+            .Stud(19, 18.5f, 16, Palette.Brass)));
 
     /// <summary>Four angles round an open middle.</summary>
     private static Texture Corners => Memo.Of(static () =>

@@ -7,7 +7,7 @@ using static Vael.Game.Input.TouchControl;
 
 namespace Vael.Content.Screens.Hud;
 
-/// <summary>The controls of a touch screen: the left thumb steers, the right one fights, and the rest of the glass turns the view.</summary>
+/// <summary>Touch controls: the left thumb steers, the right one fights, and the rest of the glass turns the view.</summary>
 public static partial class TouchSurface
 {
     /// <summary>Above everything else in a level. The surface is hidden while a menu is open.</summary>
@@ -61,7 +61,8 @@ public static partial class TouchSurface
             size = new Slider { Min = TouchLayoutItem.SmallestSize, Max = TouchLayoutItem.LargestSize, Navigation = NavigationMode.Off },
         };
         return Area(TouchLayoutEditor.ResourcePath,
-                Area("Selection").With(new Image { Texture = Corners, Border = 5 }).Tinted(Ink.Lamp).At(Anchor.Center, 0, 0, 0, 0).As(out editor.selectionFrame),
+                Area("Selection").With(new Image { Texture = Corners, Border = 5 }).Tinted(Ink.Lamp).At(Anchor.Center, 0, 0, 0, 0)
+                    .As(out editor.selectionFrame),
                 Tool("Toggle", "TOUCH_EDIT", out editor.toggle, out editor.caption).At(Anchor.TopRight, -10, -76, 124, 40),
                 Tool("Reset", "TOUCH_RESET", out editor.reset, out _).At(Anchor.Top, -106, -170, 204, 48),
                 Tool("Hide", "TOUCH_HIDE", out editor.hide, out editor.hideCaption).At(Anchor.Top, 106, -170, 204, 48),
@@ -80,7 +81,8 @@ public static partial class TouchSurface
         return tool;
     }
 
-    private static Entity Porthole(string name, float size) => Picture(name, Ring((int)(size / Sprite.Scale))).At(Anchor.Center, 0, 0, size, size);
+    private static Entity Porthole(string name, float size) =>
+        Picture(name, Ring((int)(size / Sprite.Scale))).At(Anchor.Center, 0, 0, size, size);
 
     private static Entity Centred(this Entity control, Vector2 corner, float x, float y) =>
         control.Adjust<UiBox>(box => (box.AnchorMin, box.AnchorMax, box.Offset) = (corner, corner, new Vector2(x, y)));

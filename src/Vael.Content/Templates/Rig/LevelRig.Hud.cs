@@ -31,7 +31,8 @@ public sealed partial class LevelRig
             chimesound = AddSound("ChimeSound", Sounds.TreasurePickup),
         });
 
-        AddPowerUpSound(Names.FastFireSound, Sounds.FastFireLoop).Add(new ChangePitchOverTime { lowest = 1, highest = 1.6f, changespeed = 0.04f });
+        AddPowerUpSound(Names.FastFireSound, Sounds.FastFireLoop)
+            .Add(new ChangePitchOverTime { lowest = 1, highest = 1.6f, changespeed = 0.04f });
         AddPowerUpSound(Names.ClimbSound, Sounds.ClimbPowerLoop);
         AddPowerUpSound(Names.LavaSuitSound, Sounds.LavaSuitLoop);
     }

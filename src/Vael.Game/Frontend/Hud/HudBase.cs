@@ -14,7 +14,6 @@ public abstract class HudBase : Component
 {
     protected const string Nothing = "-";
 
-    private const int Melee = 1, Pistol = 2, Shotgun = 3, Cigar = 10;
     private const int DualPistolsName = 10, DualShotgunsName = 11, SwordName = 12;
 
     private static readonly Dictionary<int, string> s_StringCache = [];
@@ -87,7 +86,7 @@ public abstract class HudBase : Component
             return;
 
         for (var slot = 0; slot < inventory.weaponinventory.Length; slot++)
-            UpdateWeapon(slot, inventory.weaponinventory[slot], slot == inventory.selectedweapon - 1);
+            UpdateWeapon(slot, inventory.weaponinventory[slot], slot == Weapon.SlotOf(inventory.selectedweapon));
         UpdateCurrentWeapon(WeaponName(inventory));
         UpdateAmmo(Ammunition(inventory));
         UpdateHealth((int)body.myhealth);
@@ -102,18 +101,16 @@ public abstract class HudBase : Component
     {
         var index = inventory.selectedweapon switch
         {
-            Melee when inventory.havedaikatana => SwordName,
-            Pistol when inventory.havedualpistols => DualPistolsName,
-            Shotgun when inventory.havedualshotguns => DualShotgunsName,
-            var weapon => weapon - 1,
+            Weapon.Sickles when inventory.havedaikatana => SwordName,
+            Weapon.Pistol when inventory.havedualpistols => DualPistolsName,
+            Weapon.Shotgun when inventory.havedualshotguns => DualShotgunsName,
+            var weapon => Weapon.SlotOf(weapon),
         };
         return inventory.weaponnames.ElementAtOrDefault(index) ?? Nothing;
     }
 
     private static int? Ammunition(SelectionScript inventory) =>
-        inventory.selectedweapon is > Melee and not Cigar and var weapon && weapon <= inventory.ammoinventory.Length
-            ? (int)inventory.ammoinventory[weapon - 1]
-            : null;
+        inventory.selectedweapon is > Weapon.Sickles and < Weapon.Cigar ? (int)inventory.AmmoOf(inventory.selectedweapon) : null;
 
     private void ShowDetail()
     {

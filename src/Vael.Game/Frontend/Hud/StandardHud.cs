@@ -1,6 +1,6 @@
 namespace Vael.Game.Frontend;
 
-/// <summary>The HUD that thins out step by step: first its background goes, then weapons and keys, then it shrinks, then it is gone.</summary>
+/// <summary>The HUD that thins out step by step: its background goes, then weapons and keys, then it shrinks and is gone.</summary>
 public sealed class StandardHud : HudBase
 {
     private const int Full = 0, NoBackground = 1, MainOnly = 2, Minimal = 3, Off = 4;

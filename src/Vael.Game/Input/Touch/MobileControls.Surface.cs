@@ -37,7 +37,8 @@ public sealed partial class MobileControls
         if (!next.Exists())
             return;
 
-        var root = next.Entity.Child(SurfaceName) ?? next.Entity.AddChild(Resources.Find<Entity>(HudPicker.Standard)!.Child(SurfaceName)!.Copy());
+        var root = next.Entity.Child(SurfaceName)
+            ?? next.Entity.AddChild(Resources.Find<Entity>(HudPicker.Standard)!.Child(SurfaceName)!.Copy());
         (surface, pad, stick) = (root.Need<UiBox>(), root.Child("LookPad")!.Need<UiBox>(), root.Child("MoveStick")!.Need<UiBox>());
         (handle, joystick) = (stick.Entity.Child("StickHandle")!.Need<UiBox>(), stick.Need<MobileJoystick>());
         restingHandle = handle.Offset;

@@ -2,8 +2,6 @@ namespace Vael.Game.Player;
 
 public sealed partial class PlayerPickupScript
 {
-    private const string StopAnimations = "StopAll";
-
     /// <summary>A weapon whose ammunition is already full is given, yet its item stays until there is room for that too.</summary>
     public bool pickupweapon(Entity item)
     {
@@ -27,7 +25,7 @@ public sealed partial class PlayerPickupScript
             inventory.weapontogetto = Weapon.Sickles;
         inventory.permdaikatana = inventory.havedaikatana = true;
         inventory.lastselectedweapon = inventory.selectedweapon;
-        inventory.Get<Animator>()?.Fire(StopAnimations);
+        inventory.Get<Animator>()?.Fire(WeaponTriggers.Draw);
         Announce(Texts.Get("PICKUP_FOUND_SWORD"), Names.WeaponFlashOverlay);
         return Take(item, weaponpickupsound);
     }
@@ -76,7 +74,7 @@ public sealed partial class PlayerPickupScript
             inventory.ammoinventory[slot] += contents.ammocontent;
 
         inBothHands = ownedForGood = true;
-        inventory.Get<Animator>()?.Fire(StopAnimations);
+        inventory.Get<Animator>()?.Fire(WeaponTriggers.Draw);
         AutoSwitch(slot + 1);
         Announce(Texts.Get(message), Names.WeaponFlashOverlay);
         return Take(item, weaponpickupsound);

@@ -19,7 +19,8 @@ public sealed class PickupTests : StageTest
         Begin();
         var taken = 0;
         PlayerPickupScript.OnItemPickedUp += () => taken++;
-        foreach (var template in typeof(Pickups).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(row => (Entity)row.GetValue(null)!))
+        foreach (var template in typeof(Pickups).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(row => (Entity)row.GetValue(null)!))
         {
             (Health.myhealth, Health.myarmor, taken) = (50, 0, 0);
             Array.Clear(Inventory.ammoinventory);

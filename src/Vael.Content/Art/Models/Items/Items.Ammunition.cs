@@ -4,7 +4,7 @@ using static Vael.Content.Art.Shaping.Shapes;
 
 namespace Vael.Content.Art.Models;
 
-/// <summary>What lies about to be picked up. Each is larger than life and has a colour and an outline of its own, to be known from afar.</summary>
+/// <summary>What lies about to be picked up. Each is larger than life, with a colour and an outline to know it by.</summary>
 public static partial class Items
 {
     private const double Density = 64, Wear = 0.4;
@@ -16,13 +16,15 @@ public static partial class Items
         .Add(Cartridges(0.06, 0.18).Repeated(4, (0.14, 0, 0)).Repeated(2, (0, 0, 0.16)).At(-0.21, 0.24, -0.08), Gold)
         .Add(Tips(0.06, 0.1).Repeated(4, (0.14, 0, 0)).Repeated(2, (0, 0, 0.16)).At(-0.21, 0.42, -0.08), Lead), density: Density);
 
-    public static Model Shells => Model.Of(root => AddShells(root, Many(4, i => ShotShell.At(0.2 * i - 0.3, 0, i % 2 * 0.1)), 0), density: Density);
+    public static Model Shells =>
+        Model.Of(root => AddShells(root, Many(4, i => ShotShell.At(0.2 * i - 0.3, 0, i % 2 * 0.1)), 0), density: Density);
 
     public static Model ShellBox => Model.Of(root =>
     {
         root.Add(Box(0.95, 0.34, 0.56, 0.02).At(0, 0.17, 0), Planks(0xc09858, 0.12)).Band(0.11, 0.23, Plain(0xd83428));
         root.Add(Pipe(0.025, (0.47, 0.27, -0.12), (0.55, 0.15, -0.08), (0.55, 0.15, 0.08), (0.47, 0.27, 0.12)).Paired(), Hemp);
-        AddShells(root.Limb("Shells", (0, 0, 0)), ShotShell.Repeated(4, (0.21, 0, 0)).Repeated(2, (0, 0, 0.22)).At(-0.315, 0.22, -0.11), 0.22);
+        AddShells(root.Limb("Shells", (0, 0, 0)), ShotShell.Repeated(4, (0.21, 0, 0)).Repeated(2, (0, 0, 0.22)).At(-0.315, 0.22, -0.11),
+            0.22);
     }, density: Density);
 
     /// <summary>An open can, with its belt hanging out.</summary>
@@ -34,7 +36,8 @@ public static partial class Items
             .Add(belt, Gold)
             .Add(Many(7, i => Spike((0, 0, 0.1), (0, 0, 0.24), 0.05).At(BeltAt(i))), Copper);
 
-        static Point BeltAt(int i) => i < 4 ? (0.1 * i - 0.02, 0.52 + 0.04 * Math.Sin(i * 1.2), 0) : (0.37 + 0.02 * (i - 4), 0.85 - 0.1 * i, 0);
+        static Point BeltAt(int i) =>
+            i < 4 ? (0.1 * i - 0.02, 0.52 + 0.04 * Math.Sin(i * 1.2), 0) : (0.37 + 0.02 * (i - 4), 0.85 - 0.1 * i, 0);
     }, density: Density);
 
     public static Model RifleRounds => Model.Of(root => root
@@ -62,7 +65,8 @@ public static partial class Items
     /// <summary>A seaman's canvas pack, with a rolled blanket.</summary>
     public static Model Backpack => Model.Of(root => root.Weathered(Wear)
         .Add(Loft(8, (0, 0.55, 0.34), (0.1, 0.74, 0.46), (0.62, 0.7, 0.44), (0.8, 0.5, 0.3)), Cloth(0xd0b070))
-        .Add(Box(0.6, 0.3, 0.1, 0.04).Turned(-14).At(0, 0.62, 0.21) + Box(0.16, 0.3, 0.26, 0.04).At(0.41, 0.26, 0).Paired(), Oilskin(0x98602c))
+        .Add(Box(0.6, 0.3, 0.1, 0.04).Turned(-14).At(0, 0.62, 0.21) + Box(0.16, 0.3, 0.26, 0.04).At(0.41, 0.26, 0).Paired(),
+            Oilskin(0x98602c))
         .Add(Beam((0.16, 0.12, 0.25), (0.16, 0.6, 0.28), 0.07, 0.03).Paired(), Oilskin(0x583018))
         .Add(Box(0.12, 0.1, 0.04).At(0.16, 0.38, 0.29).Paired(), Gold)
         .Add(Pipe(0.035, (0.16, 0.72, -0.17), (0.2, 0.5, -0.36), (0.22, 0.12, -0.2)).Paired(), Oilskin(0x583018))

@@ -22,8 +22,10 @@ public static partial class Items
     /// <summary>Lightning, caught in a ship's lantern.</summary>
     public static Model StormLantern => Model.Of(root => root
         .Add(Lathe(6, (0.34, -0.55), (0.34, -0.47), (0.26, -0.42)) + Lathe(6, (0.36, 0.4), (0.14, 0.58), (0.1, 0.68)), Gold)
-        .Add(Pipe(0.025, (0.28, -0.45, 0), (0.42, 0, 0), (0.3, 0.42, 0)).Around(3) + Hoop(0.11, 0.025, sides: 6).Turned(90).At(0, 0.76, 0), Gold)
-        .Add(Plate(0.12, (0.2, 0.4), (-0.08, 0.4), (-0.24, -0.06), (-0.04, -0.06), (-0.14, -0.44), (0.26, 0.1), (0.06, 0.1)), Light(0xffe070)),
+        .Add(Pipe(0.025, (0.28, -0.45, 0), (0.42, 0, 0), (0.3, 0.42, 0)).Around(3) + Hoop(0.11, 0.025, sides: 6).Turned(90)
+            .At(0, 0.76, 0), Gold)
+        .Add(Plate(0.12, (0.2, 0.4), (-0.08, 0.4), (-0.24, -0.06), (-0.04, -0.06), (-0.14, -0.44), (0.26, 0.1), (0.06, 0.1)),
+            Light(0xffe070)),
         density: Density);
 
     public static Model Grapnel => Model.Of(root => root
@@ -57,5 +59,6 @@ public static partial class Items
 
     private static void AddKey(Part root, Shape bow, uint colour) => root
         .Add(bow.At(0, 0.4, 0) + Rod((0, -0.62, 0), (0, 0.16, 0), 0.06) + Rod((0, 0.02, 0), (0, 0.1, 0), 0.11), Metal(colour).Glowing(0.9))
-        .Add(Box(0.24, 0.1, 0.08).At(0.15, -0.53, 0).Repeated(2, (0, 0.2, 0)) + Box(0.12, 0.2, 0.08).At(0.09, -0.43, 0), Metal(colour).Glowing(0.9));
+        .Add(Box(0.24, 0.1, 0.08).At(0.15, -0.53, 0).Repeated(2, (0, 0.2, 0)) + Box(0.12, 0.2, 0.08).At(0.09, -0.43, 0),
+            Metal(colour).Glowing(0.9));
 }

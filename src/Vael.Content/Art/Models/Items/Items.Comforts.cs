@@ -17,7 +17,8 @@ public static partial class Items
     public static Model HerringTin => Model.Of(root => root
         .Add(Loft(10, (0, 0.7, 0.46), (0.2, 0.7, 0.46)), Paper.Shiny()).Band(0.06, 0.14, HeartRed)
         .Add(Rod((0.2, 0.26, -0.2), (0.2, 0.26, 0.3), 0.07) + Hoop(0.07, 0.025, sides: 6).At(0.2, 0.26, 0.37), Lead)
-        .Add(Herring.Turned(0, 0, 24).At(-0.1, 0.3, 0.08) + Herring.Turned(0, 0, 40).At(-0.08, 0.32, -0.08), Metal(0x88b8d8).Bellied(0xf0f0f0)),
+        .Add(Herring.Turned(0, 0, 24).At(-0.1, 0.3, 0.08) + Herring.Turned(0, 0, 40).At(-0.08, 0.32, -0.08),
+            Metal(0x88b8d8).Bellied(0xf0f0f0)),
         density: Density);
 
     public static Model MedicineChest => Model.Of(root => root.Weathered(Wear)
@@ -33,18 +34,21 @@ public static partial class Items
         .Add(Heart(0.24, 0.16), Light(0xffd050)), density: Density);
 
     public static Model Coin => Model.Of(root => root
-        .Add(Lathe(10, (0, -0.025), (0.2, -0.025), (0.21, -0.045), (0.26, -0.045), (0.26, 0.045), (0.21, 0.045), (0.2, 0.025), (0, 0.025)).Turned(90), Gold)
+        .Add(Lathe(10, (0, -0.025), (0.2, -0.025), (0.21, -0.045), (0.26, -0.045), (0.26, 0.045), (0.21, 0.045), (0.2, 0.025), (0, 0.025))
+            .Turned(90), Gold)
         .Stencil((0, 0, -0.1), 0.04, Plain(0x9c6010), "...#...", "..###..", "...#...", "...#...", "#..#..#", ".#####.", "...#..."),
         density: 2 * Density);
 
     public static Model Pearl => Model.Of(root =>
     {
         var valve = Lathe(10, (0, 0), (0.26, 0.04), (0.38, 0.16), (0.34, 0.16), (0.2, 0.09), (0, 0.07)).Scaled(1, 1, 0.85).Faceted();
-        root.Add(valve + valve.Turned(115).At(0, 0.5, -0.42), Bone(0xb890e0).Bellied(0x6850a0)).Add(Ball(0.3).At(0, 0.24, 0), Light(0xfff4f8));
+        root.Add(valve + valve.Turned(115).At(0, 0.5, -0.42), Bone(0xb890e0).Bellied(0x6850a0))
+            .Add(Ball(0.3).At(0, 0.24, 0), Light(0xfff4f8));
     }, density: Density);
 
     public static Model Chalice => Model.Of(root => root
-        .Add(Lathe(8, (0.24, 0), (0.2, 0.06), (0.05, 0.14), (0.05, 0.26), (0.1, 0.31), (0.05, 0.37), (0.24, 0.52), (0.29, 0.8), (0.24, 0.8), (0, 0.55)), Gold)
+        .Add(Lathe(8, (0.24, 0), (0.2, 0.06), (0.05, 0.14), (0.05, 0.26), (0.1, 0.31), (0.05, 0.37), (0.24, 0.52), (0.29, 0.8),
+            (0.24, 0.8), (0, 0.55)), Gold)
         .Add(Ball(0.12, sides: 4).At(0, 0.64, 0.26).Around(4), Light(0x40e8d0))
         .Add(Pipe(0.03, (0.26, 0.74, 0), (0.43, 0.72, 0), (0.4, 0.54, 0), (0.2, 0.48, 0)).Paired(), Gold), density: Density);
 
@@ -58,7 +62,8 @@ public static partial class Items
         .Add(Loft(8, (0, 0.62, 0.4), (0.6, 0.68, 0.44), (0.72, 0.5, 0.3)), Cloth(0x2c58b8))
         .Add(Box(0.2, 0.56, 0.13, 0.04).At(0, 0.32, 0.34).Around(8).Scaled(1, 1, 0.72), Cloth(0x58a0f8))
         .Band(0.14, 0.2, Paper).Band(0.42, 0.48, Paper)
-        .Add(Sweep(5, (0.22, 0.6, 0.2, 0.09), (0.24, 0.92, 0.12, 0.08), (0.24, 0.92, -0.12, 0.08), (0.22, 0.6, -0.2, 0.09)).Paired(), Cloth(0x58a0f8))
+        .Add(Sweep(5, (0.22, 0.6, 0.2, 0.09), (0.24, 0.92, 0.12, 0.08), (0.24, 0.92, -0.12, 0.08), (0.22, 0.6, -0.2, 0.09)).Paired(),
+            Cloth(0x58a0f8))
         .Add(Box(0.12, 0.12, 0.04).At(0, 0.17, 0.3).Repeated(2, (0, 0.28, 0)), Gold), density: Density);
 
     private static Shape Herring => Plate(0.07, (-0.24, 0), (-0.1, 0.08), (0.14, 0.02), (0.14, -0.02), (-0.1, -0.08)).Turned(0, 0, 90)
