@@ -27,9 +27,8 @@ public static class HudArt
         Color.White.WithAlpha(MathF.Pow(Scalar.Saturate(1 - FromMiddle(x, y, 32)), 1.5f)))));
 
     /// <summary>A level in a glass tube, to be tinted.</summary>
-    public static Texture Liquid => Memo.Of(static () =>
-        Skin.Finish(new Canvas(1, 5).Paint((_,
-            y) => Color.White.Shaded(y switch { 0 => 0.85f, 1 => 1, 2 => 0.8f, 3 => 0.68f, _ => 0.5f }))));
+    public static Texture Liquid => Memo.Of(static () => Skin.Finish(new Canvas(1, 5)
+        .Paint((_, y) => Color.White.Shaded(y switch { 0 => 0.85f, 1 => 1, 2 => 0.8f, 3 => 0.68f, _ => 0.5f }))));
 
     /// <summary>A brass-bound slot, stretched as a frame.</summary>
     public static Texture Trough => Memo.Of(static () => Skin.Finish(Slot(new Canvas(9, 9), 0, 0, 9, 9)));

@@ -20,6 +20,8 @@ internal static class HudBoards
     public static readonly Rect Rack = new(178, 8, 172, 40), KeyBox = new(352, 8, 46, 40);
     public static readonly Rect LampGlow = new(141, 0, 56, 56);
 
+    private static readonly float[] StrandTones = [0.12f, 0.9f, 0.75f, 0.55f];
+
     public static Texture Deck => Memo.Of(static () => Strip(Timber(new Canvas(StripWidth, 46), Palette.Tar, planks: 4)));
 
     public static HudBoard Harbour => Memo.Of(static () =>
@@ -51,8 +53,7 @@ internal static class HudBoards
     /// <summary>Planks under a hawser.</summary>
     private static Canvas Timber(Canvas canvas, Ramp wood, int planks) => canvas
         .Boards(planks, wood).Emboss().Grime().Shade((_, y) => y is >= EdgeHeight and < EdgeHeight + 2 ? 0.4f : 0.72f)
-        .Paint((x, y) => y < EdgeHeight ? Palette.Rope[((x + y) % 4) switch { 0 => 0.12f, 1 => 0.9f, 2 => 0.75f,
-            _ => 0.55f } - y * 0.07f] : Color.Clear);
+        .Paint((x, y) => y < EdgeHeight ? Palette.Rope[StrandTones[(x + y) % StrandTones.Length] - y * 0.07f] : Color.Clear);
 
     private static Texture Strip(Canvas canvas) => canvas.Rect(0, 0, canvas.Width, 1, Ink.Night).ToTexture(shades: 32);
 

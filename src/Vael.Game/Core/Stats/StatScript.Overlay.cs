@@ -6,7 +6,6 @@ namespace Vael.Game.Core;
 public sealed partial class StatScript
 {
     private const float OverlayAlpha = 0.8f;
-    private const int LongestLine = 128;
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
@@ -59,20 +58,18 @@ public sealed partial class StatScript
 
     private void WriteLabels()
     {
-        Span<char> line = stackalloc char[LongestLine];
-        WriteDifficulty(line);
+        WriteDifficulty();
 
         var inWaveArena = !endlessarena && seriousmaster.Exists();
         var (time, secrets) = inWaveArena ? ("Time", "Secrets") : (TimeText, SecretsText);
 
-        // Whole numbers throughout: a float is boxed on its way into the text until the runtime has optimised the formatter.
         var (whole, hundredths) = Math.DivRem((int)MathF.Round(seconds * 100), 100);
-        Set(disbetime, line, line.TryWrite(Invariant, $"{time} - {(int)minutes:00}.{whole:00}.{hundredths:00}", out var length), length);
+        Set(disbetime, $"{time} - {(int)minutes:00}.{whole:00}.{hundredths:00}");
 
         if (endlessarena)
         {
-            Set(disbemultiplier, line, line.TryWrite(Invariant, $"x{(int)(multiplier + 0.5f)}", out length), length);
-            Set(disbekills, line, line.TryWrite(Invariant, $"{KillsText} - {endlessenemykills}", out length), length);
+            Set(disbemultiplier, $"x{(int)(multiplier + 0.5f)}");
+            Set(disbekills, $"{KillsText} - {endlessenemykills}");
             disbesecrets?.Text = "";
             scoredisplay?.SetNumber(score, "000000000");
             return;
@@ -81,26 +78,22 @@ public sealed partial class StatScript
         if (inWaveArena)
             disbekills?.Text = "Kills - ???/???";
         else
-            Set(disbekills, line, line.TryWrite(Invariant, $"{KillsText} - {Kills:000} / {startingenemies:000}", out length), length);
-        Set(disbesecrets, line, line.TryWrite(Invariant, $"{secrets} - {SecretsFound:00} / {startingsecrets:00}", out length), length);
+            Set(disbekills, $"{KillsText} - {Kills:000} / {startingenemies:000}");
+        Set(disbesecrets, $"{secrets} - {SecretsFound:00} / {startingsecrets:00}");
         disbemultiplier?.Text = "";
         scoredisplay?.Text = "";
-        dosavedtimetext(line);
+        dosavedtimetext();
     }
 
-    private void WriteDifficulty(Span<char> line)
+    private void WriteDifficulty()
     {
         var (dash, name) = Difficulty.At(difficulty) is { } known ? (" - ", Texts.Get(known.NameKey)) : ("", "");
         var mode = PersistScript.Current is { hardcore: true } ? " - intruder" : "";
-        Set(difficultylabel, line, line.TryWrite($"{episodeandlevel}{dash}{name}{mode}", out var length), length);
+        Set(difficultylabel, $"{episodeandlevel}{dash}{name}{mode}");
     }
 
-    private void dosavedtimetext(Span<char> line) =>
-        Set(disbesavedtime, line, line.TryWrite($" {savedtimes[0]}\n {savedtimes[1]}\n {savedtimes[2]}\n-{savedtimes[3]}-\n", out var length), length);
+    private void dosavedtimetext() =>
+        Set(disbesavedtime, $" {savedtimes[0]}\n {savedtimes[1]}\n {savedtimes[2]}\n-{savedtimes[3]}-\n");
 
-    private static void Set(Label? label, ReadOnlySpan<char> line, bool fitted, int length)
-    {
-        if (fitted)
-            label?.SetText(line[..length]);
-    }
+    private static void Set(Label? label, ScratchText text) => label?.SetText(text.Characters);
 }

@@ -146,6 +146,19 @@ public sealed class TouchTests() : StageTest(new() { Platform = PlatformKind.And
     }
 
     [Fact]
+    public void AControlStopsAtTheEdgeAndKeepsItsPlaceIfTheLevelEndsInMidEdit()
+    {
+        Begin();
+        Tap("Toggle");
+        Land(1, At("fire"));
+        Slide(1, new Vector2(-50, -50));
+        Lift(1, Vector2.Zero);
+        game.Load(StageScene);
+        game.Frames(3);
+        Assert.True(Place("fire").Min.Length() < 0.5f && !Layer.EditingLayout);
+    }
+
+    [Fact]
     public void HiddenControlsLeaveOnlyPauseAndStayHiddenAfterARestart()
     {
         Begin();

@@ -23,8 +23,8 @@ public static partial class Items
     {
         root.Add(Box(0.95, 0.34, 0.56, 0.02).At(0, 0.17, 0), Planks(0xc09858, 0.12)).Band(0.11, 0.23, Plain(0xd83428));
         root.Add(Pipe(0.025, (0.47, 0.27, -0.12), (0.55, 0.15, -0.08), (0.55, 0.15, 0.08), (0.47, 0.27, 0.12)).Paired(), Hemp);
-        AddShells(root.Limb("Shells", (0, 0, 0)), ShotShell.Repeated(4, (0.21, 0, 0)).Repeated(2, (0, 0, 0.22)).At(-0.315, 0.22, -0.11),
-            0.22);
+        var shells = ShotShell.Repeated(4, (0.21, 0, 0)).Repeated(2, (0, 0, 0.22)).At(-0.315, 0.22, -0.11);
+        AddShells(root.Limb("Shells", (0, 0, 0)), shells, foot: 0.22);
     }, density: Density);
 
     /// <summary>An open can, with its belt hanging out.</summary>
