@@ -28,9 +28,10 @@ internal sealed record Chunk(Mesh Mesh, Material Material, Lighting Lighting, bo
     {
         var faces = facets.Where(facet => facet.Surface is not null).AsParallel().AsOrdered().Select(facet =>
             (Key: Key(facet.Surface!.Material, LightingOf(facet), facet.Surface.CastsShadows, facet.Middle), Corners: CornersOf(facet)));
-        var models = props.Select(prop =>
+        var models = props.AsParallel().AsOrdered().Select(prop =>
             (Key: Key(prop.Material, prop.Lighting, prop.IsSolid, prop.Stand.Position), Corners: prop.Corners.ToArray()));
-        return [.. faces.AsSequential().Concat(models).GroupBy(item => item.Key, item => item.Corners).Select(group =>
+        var groups = faces.ToList().Concat(models.ToList()).GroupBy(item => item.Key, item => item.Corners).ToList();
+        return [.. groups.AsParallel().AsOrdered().Select(group =>
             new Chunk(Weld(group.SelectMany(corners => corners)), group.Key.Material, group.Key.Lighting, group.Key.CastsShadows))];
     }
 

@@ -38,7 +38,7 @@ internal static class LevelBuilder
     private static void Dress(Level level)
     {
         var outdoors = level.Spaces.FindAll(space => space.IsOutdoors);
-        Parallel.ForEach(level.Spaces.SelectMany(space => space.Theme.Clutter).Distinct(), make => make());
+        var clutter = level.Spaces.SelectMany(space => space.Theme.Clutter).Distinct().Select(make => Task.Run(make)).ToArray();
         foreach (var waypoint in level.Route.Waypoints.Where(waypoint => waypoint.IsOnFloor))
             level.KeepClear(Bounds.Around(waypoint.Position + Vector3.Up, Vector3.One));
 
@@ -47,6 +47,7 @@ internal static class LevelBuilder
         outdoors.ForEach(Borders.Dress);
         level.Spaces.FindAll(space => !space.IsOutdoors).ForEach(Interiors.Dress);
         level.Spaces.ForEach(Relief.Ground);
+        Task.WaitAll(clutter);
         level.Spaces.ForEach(Clutter.Strew);
         if (level.GroundLevel is not { } ground)
             return;

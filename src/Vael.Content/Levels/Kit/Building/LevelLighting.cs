@@ -8,13 +8,16 @@ internal static class LevelLighting
 {
     private const int SwatchesAcross = 256;
 
+    /// <summary>Baking is most of the wait for a level, so a large one gets softer shadows instead.</summary>
+    private const int TexelBudget = 220_000;
+
     public static (Chunk[] Chunks, LightField Field) Bake(Chunk[] chunks, IEnumerable<LightSource> lights, Outlook outlook)
     {
         var baked = Lightmapper.Bake(
             [.. chunks.Select(
                 chunk => new BakeSurface(chunk.Mesh, chunk.CastsShadows, OnlyShadows: chunk.Lighting != Lighting.Lightmapped))],
             lights,
-            new BakeSettings { Ambient = outlook.Ambient, Sky = outlook.Skylight, Bounce = 0.28f, TexelBudget = 320_000 });
+            new BakeSettings { Ambient = outlook.Ambient, Sky = outlook.Skylight, Bounce = 0.28f, TexelBudget = TexelBudget });
 
         var sun = outlook.Sunlight;
         Vector3 FromSky(Vertex vertex) => outlook.Ambient.Rgb * 0.9f + outlook.Skylight.Rgb * (0.55f + 0.45f * vertex.Normal.Y)
