@@ -10,7 +10,7 @@ public static class Clutter
         [() => Dressing.HerringBarrel, () => Dressing.Sacks, () => Dressing.LobsterPot, () => Dressing.RopeCoil, () => Dressing.FishBox];
 
     public static readonly Func<Model>[] Home =
-        [() => Dressing.Bookcase, () => Dressing.Bench, () => Dressing.Chair, () => Dressing.LongcaseClock];
+        [() => Dressing.Bookcase, () => Dressing.Bench, () => Dressing.Chair, () => Dressing.Stool];
 
     public static readonly Func<Model>[] Factory = [() => Dressing.TinStack, () => Dressing.HerringBarrel, () => Dressing.FishBox];
 

@@ -34,7 +34,7 @@ internal static class Interiors
 
         if (theme.Has(Features.Beams))
             Rafters.Raise(room);
-        if (theme.Has(Features.Lamps) && (MathF.Min(room.Width, room.Depth) > 18 || level.Lights.Count == lightsBefore))
+        if (theme.Has(Features.Lamps) && (MathF.Min(room.Width, room.Depth) > 12 || level.Lights.Count == lightsBefore))
             Pendants(room);
         Facades.Surround(level, room.Outline.Grown(SpaceWords.WallThickness), room.Origin.Y, room.Height, theme);
     }
@@ -91,9 +91,11 @@ internal static class Interiors
     }
 
     /// <summary>In a small room the pools of light overlap, so each must be less.</summary>
+    private static float Roominess(Space room) => Scalar.Progress(10, 26, MathF.Min(room.Width, room.Depth));
+
     private static Lamp WallLamp(Space room)
     {
-        var (lamp, roominess) = (room.Theme.Lamp, Scalar.Progress(10, 26, MathF.Min(room.Width, room.Depth)));
+        var (lamp, roominess) = (room.Theme.Lamp, Roominess(room));
         return lamp.Scaled(range: float.Lerp(0.66f, 0.92f, roominess), intensity: float.Lerp(0.58f, 0.9f, roominess));
     }
 
@@ -120,6 +122,7 @@ internal static class Interiors
     private static void Pendants(Space room)
     {
         var (level, lamp) = (room.Level, room.Theme.Lamp);
+        var strength = float.Lerp(0.5f, 0.9f, Roominess(room));
         var height = MathF.Min(room.Height - 1, MathF.Max(5, room.Height * 0.55f));
         foreach (var foot in Spread.Over(room.Bounds.Grown(-2), PendantSpacing).Where(room.Outline.Contains))
         {
@@ -127,7 +130,7 @@ internal static class Interiors
             var chain = Enumerable.Range(1, 200).Select(step => step * 0.25f)
                 .FirstOrDefault(length => !level.IsOpen(at + Vector3.Up * length));
             if (chain > 0.5f && level.IsOpen(at - Vector3.Up * 2) && !level.IsKeptClear(Bounds.Around(at, new(1))))
-                Fittings.Hang(level, lamp.Scaled(range: MathF.Max(1.25f, height * 2.1f / lamp.Range), intensity: 0.9f), at, chain);
+                Fittings.Hang(level, lamp.Scaled(range: MathF.Max(1.25f, height * 2.1f / lamp.Range), strength), at, chain);
         }
     }
 
