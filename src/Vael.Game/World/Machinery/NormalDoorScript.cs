@@ -3,6 +3,8 @@ namespace Vael.Game.World;
 /// <summary>A hinged door. The use key opens and closes it, enemies push it open, and it blocks nobody while it swings.</summary>
 public sealed class NormalDoorScript : Component
 {
+    private const string AngleTag = "swing";
+
     public Entity mypivot = null!;
 
     /// <summary>Degrees about the pivot; 0 is closed.</summary>
@@ -10,11 +12,18 @@ public sealed class NormalDoorScript : Component
     public float openspeed;
 
     private Vector3 currentrotation;
+    private SaveSlot save;
 
-    protected override void OnFirstRun() => currentrotation = mypivot.LocalAngles;
+    protected override void OnFirstRun() => (currentrotation, save) = (mypivot.LocalAngles, SaveSlot.For(Entity));
 
     protected override void OnFrame()
     {
+        // Its prompt is saved, so the door has to be too, or a shut one would offer to close.
+        if (save.Saving)
+            save.Write(AngleTag, targetrotation);
+        else if (save.Loading && save.Has(AngleTag))
+            targetrotation = save.ReadFloat(AngleTag);
+
         if (currentrotation.Y == targetrotation)
             return;
 

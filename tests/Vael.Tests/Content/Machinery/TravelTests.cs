@@ -1,0 +1,169 @@
+using Vael.Content.Levels.Kit;
+using Vael.Content.Templates;
+using Vael.Engine.Physics;
+using Vael.Game.Core;
+
+namespace Vael.Tests.Content.Machinery;
+
+public sealed class TravelTests : HallTest
+{
+    private const float Ledge = 6;
+
+    [Fact]
+    public void ALiftCarriesThePlayerAndComesToMeetHimAtEitherEnd()
+    {
+        Build(hall => WithLedge(hall).Lift((0, 3), Ledge));
+        void Ride(float yaw)
+        {
+            Walk(0.25f, yaw);
+            game.Wait(2.5f);
+        }
+
+        Ride(yaw: 0);
+        Assert.Equal(Ledge, Feet.Y, 0.2f);
+        SaveAndLoad();
+        game.Wait(2);
+        Assert.Equal(Ledge, Feet.Y, 0.2f);
+
+        // He jumps off instead of stepping onto the ledge, and the lift comes back for him.
+        StandAt(default);
+        game.Wait(3);
+        Assert.Equal(0, Scene.Need("Lift").Position.Y, 0.2f);
+
+        StandAt(new(0, Ledge, 6));
+        game.Wait(3);
+        Ride(yaw: 180);
+        Assert.Equal(0, Feet.Y, 0.2f);
+    }
+
+    [Fact]
+    public void ALiftWaitsForItsPower()
+    {
+        Build(hall => WithLedge(hall).Lift((0, 3), Ledge, power: hall.Timer(4)));
+        StandAt(new(0, 0.1f, 3));
+        game.Wait(3);
+        Assert.Equal(0, Feet.Y, 0.2f);
+
+        game.Wait(3);
+        Assert.Equal(Ledge, Feet.Y, 0.2f);
+    }
+
+    [Fact]
+    public void AFerryTakesItsRiderThereAndBack()
+    {
+        Build(hall => hall.Ferry([(-6, 3, 0), (6, 3, 0)]));
+        StandAt(Scene.Need("Ferry").Position + Vector3.Up * 0.3f);
+
+        game.Until(() => Feet.X > 5.5f, within: 4);
+        game.Until(() => Feet.X < -5.5f, within: 4);
+        Assert.Equal(3, Feet.Y, 0.2f);
+    }
+
+    [Fact]
+    public void ALadderLeadsOntoARailedLedge()
+    {
+        Build(hall => WithLedge(hall).Ladder((0, 5), Ledge, Facing.North));
+        View.SnapTo(-10, 0);
+        game.Hold("forward", 2.5f);
+
+        Assert.Equal(Ledge, Feet.Y, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void AJumpPadThrowsThePlayerAsHighAsItSays(float height)
+    {
+        Build(hall => hall.JumpPad((0, 5), height));
+        StandAt(new(0, 0, 5));
+        game.Until(() => Legs.gravityforce < 0);
+
+        Assert.Equal(height, Feet.Y, 0.7f);
+    }
+
+    [Fact]
+    public void ATeleportKillsWhoeverStandsAtItsEnd()
+    {
+        Build(hall =>
+        {
+            Annex(hall).Door();
+            hall.Teleporter((-5, 0), (0, 20));
+            hall.Place(Enemies.Wrecker, (0, 20));
+        });
+
+        StandAt(new(-5, 0, 0));
+        game.Wait(0.5f);
+
+        Assert.Equal(20, Feet.Z, 1.5f);
+        Assert.Empty(Scene.Tagged(Tags.Enemy));
+        Assert.Equal(100, Health.myhealth);
+    }
+
+    [Fact]
+    public void ALoopHoldsThePlayerFromWhenHeEntersUntilItsSwitch()
+    {
+        Build(hall => hall.Loop((0, 5), (20, 12, 6), until: hall.Timer(4)));
+        Assert.Equal(0, Feet.Z, 0.1f);
+
+        Walk(3);
+        Assert.InRange(Feet.Z, 2, 8.4f);
+
+        Walk(2);
+        Assert.True(Feet.Z > 9);
+    }
+
+    [Fact]
+    public void ASwimmerGetsOutOverTheBank()
+    {
+        Build(hall => hall.Basin((0, 0, -5), (8, 5, 6)));
+        StandAt(new(0, -4, -5));
+        game.Wait(0.5f);
+        Assert.True(Legs.inwater);
+
+        View.SnapTo(-40, 0);
+        game.Press("forward");
+        game.Until(() => Feet.Z > 0 && Legs.CheckGrounded(), within: 4);
+
+        Assert.False(Legs.inwater);
+        Assert.Equal((0, 100), (MathF.Round(Feet.Y), Health.myhealth));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(-1, 0, 0)]
+    [InlineData(0, 0, 1)]
+    [InlineData(0, 0, -1)]
+    [InlineData(0, -1, 0)]
+    public void AGravityNodeMakesItsFaceTheFloorAndTheLevelWorksAfterALoad(int x, int y, int z)
+    {
+        var up = new Vector3(x, y, z);
+        var face = new Vector3(0, 6, 0) - up * new Vector3(10, 6, 10);
+        Build(hall =>
+        {
+            hall.GravityNode(face, up);
+            hall.Mover((-6, 2, -6), (1, 1, 1), travel: (0, 3, 0), hall.Timer(0));
+            hall.Hang(Pickups.RedKey, (6, 3, 6));
+        });
+        var orrery = Scene.Need("GravitySwitch").Need<Collider>().Bounds.Center;
+        StandAt(orrery + new Vector3(x == 0 ? 2.5f : 0, -1.7f, x == 0 ? 0 : 2.5f));
+        Use(orrery);
+        game.Wait(3);
+        var (level, stood) = (Scene.Need("Level"), Feet);
+        Assert.Equal(0, Vector3.Dot(level.ToLocal(stood) - face, up), 0.2f);
+
+        SaveAndLoad();
+        game.Wait(1);
+
+        level = Scene.Need("Level");
+        Assert.Equal(1, (level.Rotation * up).Y, 0.001f);
+        Assert.Equal(0, Feet.DistanceTo(stood), 0.2f);
+        Assert.Equal(0, level.ToLocal(Scene.Need("Mover").Position).DistanceTo(new(-6, 5.5f, -6)), 0.01f);
+        Assert.Equal(0, level.ToLocal(Scene.Need("RedKeyPickup").Position).DistanceTo(new(6, 3, 6)), 0.01f);
+    }
+
+    private static Space WithLedge(Space hall)
+    {
+        hall.Platform((0, 7.5), (20, Ledge, 5), rails: true);
+        return hall;
+    }
+}
