@@ -29,10 +29,12 @@ public static class Viscera
             },
             new SoundSource { Clip = Sounds.GibLand, SpatialBlend = 1 },
             new AnimateGoreScript { mats = [flesh], twitchamount = 0.025f, timerrange = 0.6f },
+            Fitments.Label("THING_MEAT"),
             new visceracookscript { cookedgib = Cooked });
     });
 
-    public static Entity Cooked => Memo.Of(static () => Joint(Gibs.CookedMeat, Tags.CookedViscera).With(new SavePickupScript()));
+    public static Entity Cooked => Memo.Of(static () =>
+        Joint(Gibs.CookedMeat, Tags.CookedViscera).With(new SavePickupScript(), Fitments.Label("THING_COOKED_MEAT")));
 
     private static Entity Joint(Model model, string tag) =>
         new Entity(model.Name) { Tag = tag, Layer = Layers.Prop, LocalScale = new(1.5f) }

@@ -19,7 +19,8 @@ public static class MachineEffects
         new SoundSource { Clip = Sounds.Teleport, AutoPlay = true, SpatialBlend = 1 },
         new DestroyObjectAfterTime { lifetime = 2 }));
 
-    public static Entity Sparks => Memo.Of(static () => new Entity("Sparks").With(new ParticleEmitter(SparkShower), new DestroyParticleOnDeath()));
+    public static Entity Sparks => Memo.Of(static () =>
+        new Entity("Sparks").With(new ParticleEmitter(ParticleStyles.Sparks with { Burst = 12, Speed = 7 }), new DestroyParticleOnDeath()));
 
     internal static Entity Campfire => Memo.Of(static () => EnemyEffects.Flames.Copy().With(new Light { Color = Color.Hex(0xff9040), Intensity = 1.4f }));
 
@@ -39,17 +40,6 @@ public static class MachineEffects
 
     internal static ParticleStyle Blessing => Memo.Of(static () =>
         Motes with { Loops = false, Rate = 70, Speed = 0, Gravity = -4, Lifetime = 1.5f, Area = new(2.6f, 2, 1.8f) });
-
-    internal static ParticleStyle SparkShower => Memo.Of(static () => EnemyEffects.Spray with
-    {
-        Material = Motes.Material,
-        Burst = 12,
-        Speed = 7,
-        Spread = 60,
-        Size = 0.06f,
-        Lifetime = 0.5f,
-        ColorOverLife = new((0, Color.Hex(0xfff0b0)), (1, Color.Hex(0xf05010))),
-    });
 
     internal static ParticleStyle Splash => Memo.Of(static () => EnemyEffects.Spray with { Burst = 30, Speed = 4, Spread = 25, Size = 0.05f, Lifetime = 0.6f });
 

@@ -26,13 +26,6 @@ public static partial class Usables
 
     public static Entity Lotion => Memo.Of(static () => Breakables.Loose(Props.Lotion, "THING_LOTION", Stuff.Glass, health: 10, Tags.Lotion));
 
-    /// <summary>Becomes <see cref="CookedMeat"/> on a fire.</summary>
-    public static Entity Meat => Memo.Of(static () => Breakables.Throwable(Gibs.Meat, "THING_MEAT", Stuff.Flesh, health: 100, blow: 10)
-        .With(new visceracookscript { cookedgib = CookedMeat }));
-
-    public static Entity CookedMeat => Memo.Of(static () =>
-        Breakables.Loose(Gibs.CookedMeat, "THING_COOKED_MEAT", Stuff.Flesh with { Burns = false }, health: 100, Tags.CookedViscera));
-
     public static Entity Altar => Memo.Of(static () => Fixture(Props.Altar, Tags.Altar).With(
         Label("THING_ALTAR"),
         Voice(Sounds.HolyHealthPickup),

@@ -6,7 +6,7 @@ namespace Vael.Game.World;
 /// </summary>
 public sealed class LiftOperator : Component
 {
-    private const float BoardingSeconds = 0.4f;
+    private const float BoardingSeconds = 0.4f, StepOffSeconds = 0.1f;
 
     // Longer than a jump, which is not leaving.
     private const float LeavingSeconds = 1.2f;
@@ -33,7 +33,10 @@ public sealed class LiftOperator : Component
         var isMoving = Entity.LocalPosition != (control.buttonstate ? car.opencoordinates : car.closedcoordinates);
         SoundMotor(isMoving);
         secondsEmpty += Time.Delta;
-        secondsAboard = secondsEmpty < BoardingSeconds / 2 ? secondsAboard + Time.Delta : 0;
+        secondsAboard = secondsEmpty < StepOffSeconds ? secondsAboard + Time.Delta : 0;
+        if (secondsAboard == 0 && !isMoving && MyControllerScript.Instance?.CheckGrounded() == true)
+            hasCarried = false;
+
         if (Power is not null && !ButtonScript.IsOn(Power))
         {
             hasCarried = false;

@@ -1,7 +1,6 @@
 using Vael.Content.Levels.Kit;
 using Vael.Content.Templates;
 using Vael.Game.Core;
-using Vael.Game.Player;
 using Vael.Game.World;
 
 namespace Vael.Tests.Content.Machinery;
@@ -96,6 +95,23 @@ public sealed class DoorTests : HallTest
     }
 
     [Fact]
+    public void AGateHoldsBackAnEnemyUntilAPropIsBroughtToItsPlace()
+    {
+        Build(hall =>
+        {
+            Annex(hall).Gate(hall.Offering((0, -3), (3, 3, 3), hall.Place(Breakables.Bucket, (0, 2))));
+            hall.Place(Enemies.Wrecker, (0, 18)).Need<BasicAIScript>().AMAWAKE = true;
+        });
+        var enemy = Scene.Need("Wrecker");
+        game.Wait(3);
+        Assert.InRange(enemy.Position.Z, Threshold, Threshold + 3);
+
+        Use("Bucket");
+        AimAt(new(0, 1.5f, -3));
+        game.Until(() => enemy.Position.Z < Threshold - 2, within: 4);
+    }
+
+    [Fact]
     public void ACodeOpensOnItsPatternAndStaysOpen()
     {
         Build(hall => Annex(hall).Gate(hall.Code((hall.West.At(-1).Lever(toggles: true), true), (hall.West.At(1).Switch(toggles: true), false))));
@@ -186,12 +202,5 @@ public sealed class DoorTests : HallTest
         game.Until(() => SceneLoader.CurrentIndex == SceneIds.Results, within: 2);
 
         Assert.Equal((levelBeforeNext, StageScene), (PersistScript.Current!.lastlevelnumber, PersistScript.Current.markthiscomplete));
-    }
-
-    private void DrawPistol()
-    {
-        Pickups.Pistol.Spawn(Player.Position);
-        game.Until(() => Inventory.selectedweapon == Weapon.Pistol);
-        game.Wait(1);
     }
 }

@@ -1,8 +1,10 @@
 using Vael.Content.Art;
 using Vael.Content.Levels.Kit;
+using Vael.Content.Templates;
 using Vael.Engine.Physics;
 using Vael.Engine.Ui;
 using Vael.Game.Core;
+using Vael.Game.Player;
 
 namespace Vael.Tests.Content.Machinery;
 
@@ -55,6 +57,13 @@ public abstract class HallTest(GameOptions? options = null) : StageTest(options)
         var passed = Feet.Z > Threshold + 2;
         StandAt(new(0, 0, Threshold - 2));
         return passed;
+    }
+
+    protected void DrawPistol()
+    {
+        Pickups.Pistol.Spawn(Player.Position);
+        game.Until(() => Inventory.selectedweapon == Weapon.Pistol);
+        game.Wait(1);
     }
 
     protected void Shoot(Vector3 point)

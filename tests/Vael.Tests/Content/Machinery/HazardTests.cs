@@ -31,12 +31,13 @@ public sealed class HazardTests : HallTest
     [InlineData("saw", 100, 140)]
     [InlineData("stopped saw", 0, 0)]
     [InlineData("grinder", 45, 90)]
-    [InlineData("trap", 5, 30)]
+    [InlineData("trap", 10, 20)]
     [InlineData("trap turned off", 0, 0)]
     public void TwoSecondsInAHazardCost(string hazard, float least, float most)
     {
         Build(Hazards[hazard]);
         var health = Health;
+        (health.myarmor, StatScript.Current!.difficultymultiplier) = (0, 1);
         StandAt(Spot + Vector3.Down * (hazard is "lava" or "brine" or "water" ? 1 : 0));
         game.Wait(2);
 

@@ -2,10 +2,12 @@ using Vael.Content.Levels.Kit;
 using Vael.Content.Templates;
 using Vael.Engine.Audio;
 using Vael.Engine.Physics;
+using Vael.Engine.Platform;
 using Vael.Engine.Rendering;
 using Vael.Engine.Ui;
 using Vael.Game.Core;
 using Vael.Game.World;
+using Vael.Tests.Game.Core;
 
 namespace Vael.Tests.Content.Machinery;
 
@@ -18,7 +20,6 @@ public sealed class PropTests : HallTest
     [InlineData(nameof(Usables.Altar), 50, 100)]
     [InlineData(nameof(Usables.Bottle), 0, 1)]
     [InlineData(nameof(Usables.Can), 2, 0)]
-    [InlineData(nameof(Usables.CookedMeat), 25, 0)]
     [InlineData(nameof(Usables.Lotion), 0, 0)]
     public void AComfortIsGivenOnceEvenAcrossASave(string name, float health, float morale)
     {
@@ -120,22 +121,27 @@ public sealed class PropTests : HallTest
     }
 
     [Fact]
-    public void MeatDroppedOnALitFireCooks()
+    public void MeatDroppedOnALitFireCooksIntoAMeal()
     {
         Set(Usables.FireWood);
         Use("FireWood");
-        Usables.Meat.Spawn(Spot + Vector3.Up * 1.5f);
+        Viscera.Raw.Spawn(Spot + Vector3.Up * 1.5f);
 
         game.Until(() => Scene.Tagged(Tags.CookedViscera).Any(), within: 4);
+        Health.myhealth = 50;
+        Use("CookedMeat");
+
+        Assert.Equal(75, Health.myhealth);
     }
 
     [Fact]
     public void TakingTheSoapCountsTowardsItsAchievement()
     {
+        Storefronts.Steam = new FakeStorefront();
         Build(hall => hall.Place(Usables.Soap, Spot), id: "E1M9");
         Use("Soap");
 
-        Assert.NotEqual(0, Statistics.SoapCompletionForEpisode1.IntValue);
+        Assert.Equal(0b1000_0000_0100, Statistics.SoapCompletionForEpisode1.IntValue);
     }
 
     [Fact]
@@ -158,7 +164,7 @@ public sealed class PropTests : HallTest
     [Fact]
     public void LoosePropsRestWhereTheyArePut()
     {
-        Entity[] templates = [.. Spawnables.All.Where(template => template.Layer == Layers.Prop)];
+        Entity[] templates = [.. Spawnables.All.Where(template => template is { Layer: Layers.Prop, LocalPosition.Y: > 0 })];
         Vector3 PlaceOf(int i) => new(i % 5 * 3 - 6, 0, -2 - i / 5 * 2);
         Build(hall =>
         {

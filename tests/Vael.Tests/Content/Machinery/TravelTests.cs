@@ -82,6 +82,16 @@ public sealed class TravelTests : HallTest
     }
 
     [Fact]
+    public void AShotAtAGrapplePointPullsThePlayerUpToIt()
+    {
+        Build(hall => hall.Hang(Usables.GrapplePoint, (0, 8, 8)));
+        DrawPistol();
+        Shoot(new(0, 8, 8));
+
+        Assert.True(Feet is { Y: > 3, Z: > 4 }, Feet.ToString());
+    }
+
+    [Fact]
     public void ATeleportKillsWhoeverStandsAtItsEnd()
     {
         Build(hall =>

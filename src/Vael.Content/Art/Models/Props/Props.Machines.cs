@@ -13,8 +13,8 @@ public static partial class Props
 
     /// <summary>A painted gong on a wall behind its origin.</summary>
     public static Model Target => Model.Of(root => root
-        .Add(Rod((0, 0, 0), (0, 0, 0.16), 0.8, sides: 12), Plain(0xe8e0c8).Glowing(0.5))
-        .Paint(p => (int)(p.Length() / 0.27f) % 2 == 0, Plain(0xd03020).Glowing(0.6))
+        .Add(Rod((0, 0, 0), (0, 0, 0.16), 0.8, sides: 12), Plain(0xb0a890).Glowing(0.5))
+        .Paint(p => (int)(p.Length() / 0.27f) % 2 == 0, Plain(0xa82418).Glowing(0.6))
         .Add(Hoop(0.8, 0.14, 12).Turned(90).At(0, 0, 0.12), Brass));
 
     /// <summary>A blowhole in a brass collar, 3 across.</summary>

@@ -46,6 +46,10 @@ public static class HazardWords
     /// <summary>A toothed roller, 4 long and 2 thick, whose middle is at <paramref name="at"/>. It lies across the way that it faces.</summary>
     public static Entity Grinder(this Site site, Spot at, Facing facing = default)
     {
+        var (middle, turn) = (site.At(at), facing.From(site.At(at)));
+        foreach (var end in new[] { -2.2f, 2.2f })
+            site.Level.Detail(Brush.Box(middle + turn * new Vector3(end, -1.1f, 0), (0.5, 1.6, 1.1), turn.Angles.Y), Textures.RivetedPlate);
+
         var grinder = new Entity("Grinder") { LocalAngles = new(0, 0, 90) }.AsVolume(new(1.7f, 4, 1.7f));
         var roller = grinder.AddChild(Fixture(Dressing.GrinderRoller, Tags.DisallowDecals, Bounds.Around(default, new(4, 0.7f, 0.7f))));
         roller.LocalAngles = new(0, 0, -90);
@@ -57,8 +61,11 @@ public static class HazardWords
     public static Entity Saw(this Site site, Spot at, Facing facing = default, Spot? to = null, Entity? stoppedBy = null)
     {
         var saw = site.Hang(Dressing.SawBlade.CreateRigid().AsVolume(new(2.3f, 2.3f, 0.3f)), at, facing).With(Hurting(20, every: 0.35f));
-        if (to is { } end)
-            saw.Add(new MovingThingScript { points = [site.At(at), site.At(end)], speed = 4 });
+        var (start, end) = (site.At(at), site.At(to ?? at));
+        var along = saw.Right * (Vector3.Dot(end - start, saw.Right) < 0 ? -1.7f : 1.7f);
+        site.Level.Trim(Brush.Strip(start - along, end + along, 0.5f, -1.6f, -0.1f), Textures.Hazard);
+        if (to is not null)
+            saw.Add(new MovingThingScript { points = [start, end], speed = 4 });
         return saw.With(new BuzzSawInteractScript
         {
             mybutton = stoppedBy ?? saw.With(new ButtonScript()),

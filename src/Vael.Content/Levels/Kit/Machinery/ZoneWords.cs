@@ -39,9 +39,9 @@ public static class ZoneWords
         foreach (var (a, b) in new[] { (foot - side, head - side), (foot + side, head + side), (head - side * 1.2f, head + side * 1.2f) })
             level.TrimBeam(a, b, 0.45f, mount.Site.Theme.Frame);
         middle.KeepClear(Width + 1, Height + 1);
-        level.Light(middle.Out(2) + Vector3.Up, needs == Key.None ? Color.Hex(0xa0ffb0) : Locks.LookOf(needs).Light, range: 8);
+        level.Light(middle.Out(2) + Vector3.Up, needs == Key.None ? Color.Hex(0xa0ffb0) : Locks.LookOf(needs).Light, range: 8, intensity: 0.6f);
 
-        var door = Slabs.Panel("ExitDoor", new(Width, Height, 0.3f), Slabs.Lit(Textures.ExitDoor));
+        var door = Slabs.Panel("ExitDoor", new(Width, Height, 0.3f), Slabs.Lit(Textures.ExitDoor, glow: 0.12f));
         door.Tag = Tags.EndButton;
         var control = new ButtonScript { altleveltoload = to, playsound = true, sounds = [Sounds.WoodDoor, Sounds.WoodDoor] }.Needing(needs);
         return middle.Hang(door.With(control, Voice(null), Label("THING_EXIT")));
