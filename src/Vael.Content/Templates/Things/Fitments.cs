@@ -11,7 +11,8 @@ internal static class Fitments
 {
     public static NameDisplayScript Label(string key) => new() { MySub = key };
 
-    public static SoundSource Voice(SoundClip? clip, float range = 50) => new() { Clip = clip, SpatialBlend = 1, Near = range / 6, Far = range };
+    public static SoundSource Voice(SoundClip? clip, float range = 50) =>
+        new() { Clip = clip, SpatialBlend = 1, Near = range / 6, Far = range };
 
     public static SoundSource Drone(SoundClip clip, float range = 25, bool playing = true) =>
         new() { Clip = clip, Loop = true, AutoPlay = playing, SpatialBlend = 1, Near = range / 6, Far = range };
@@ -28,7 +29,8 @@ internal static class Fitments
     /// <summary>A solid model as one entity, whose origin is the point <paramref name="origin"/> of the model.</summary>
     public static Entity Balanced(Model model, Vector3 origin, int layer, string tag)
     {
-        var mesh = new Mesh([.. model.Mesh.Vertices.Select(vertex => vertex with { Position = vertex.Position - origin })], model.Mesh.Indices);
+        var mesh = new Mesh(
+            [.. model.Mesh.Vertices.Select(vertex => vertex with { Position = vertex.Position - origin })], model.Mesh.Indices);
         return new Entity(model.Name) { Layer = layer, Tag = tag, LocalPosition = Vector3.Up * (origin.Y - model.Bounds.Min.Y) }
             .With(new MeshRenderer(mesh, model.Material), BoxCollider.Around(mesh.Bounds));
     }

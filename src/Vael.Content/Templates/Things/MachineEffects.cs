@@ -15,14 +15,18 @@ public static class MachineEffects
     internal static readonly Vector3 Skyward = new(-90, 0, 0);
 
     public static Entity Teleport => Memo.Of(static () => new Entity("Teleport").With(
-        new ParticleEmitter(Motes with { Loops = false, Rate = 0, Burst = 70, Spread = 180, Speed = 5, Drag = 3, Area = new(1, 2, 1) }) { StartColor = TideLight },
+        new ParticleEmitter(Motes with { Loops = false, Rate = 0, Burst = 70, Spread = 180, Speed = 5, Drag = 3, Area = new(1, 2, 1) })
+        {
+            StartColor = TideLight,
+        },
         new SoundSource { Clip = Sounds.Teleport, AutoPlay = true, SpatialBlend = 1 },
         new DestroyObjectAfterTime { lifetime = 2 }));
 
     public static Entity Sparks => Memo.Of(static () =>
         new Entity("Sparks").With(new ParticleEmitter(ParticleStyles.Sparks with { Burst = 12, Speed = 7 }), new DestroyParticleOnDeath()));
 
-    internal static Entity Campfire => Memo.Of(static () => EnemyEffects.Flames.Copy().With(new Light { Color = Color.Hex(0xff9040), Intensity = 1.4f }));
+    internal static Entity Campfire =>
+        Memo.Of(static () => EnemyEffects.Flames.Copy().With(new Light { Color = Color.Hex(0xff9040), Intensity = 1.4f }));
 
     /// <summary>Specks of light that drift along the forward axis, in the emitter's colour.</summary>
     internal static ParticleStyle Motes => Memo.Of(static () => new ParticleStyle
@@ -41,9 +45,12 @@ public static class MachineEffects
     internal static ParticleStyle Blessing => Memo.Of(static () =>
         Motes with { Loops = false, Rate = 70, Speed = 0, Gravity = -4, Lifetime = 1.5f, Area = new(2.6f, 2, 1.8f) });
 
-    internal static ParticleStyle Splash => Memo.Of(static () => EnemyEffects.Spray with { Burst = 30, Speed = 4, Spread = 25, Size = 0.05f, Lifetime = 0.6f });
+    internal static ParticleStyle Splash =>
+        Memo.Of(static () => EnemyEffects.Spray with { Burst = 30, Speed = 4, Spread = 25, Size = 0.05f, Lifetime = 0.6f });
 
     /// <summary>A column of flame that reaches about that far.</summary>
     internal static ParticleStyle Jet(float length) =>
-        EnemyEffects.Flames.Need<ParticleEmitter>().Style with { Rate = 110, Speed = length / 0.55f, Spread = 6, Size = 1.2f, Area = new(1, 1, 0) };
+        EnemyEffects.Flames.Need<ParticleEmitter>().Style
+            with
+        { Rate = 110, Speed = length / 0.55f, Spread = 6, Size = 1.2f, Area = new(1, 1, 0) };
 }

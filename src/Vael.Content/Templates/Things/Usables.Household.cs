@@ -16,12 +16,14 @@ public static partial class Usables
     public static Entity Sink => Memo.Of(static () =>
     {
         var sink = Fixture(Props.Sink);
-        return sink.With(Label("THING_SINK"), new SinkScript { parts = sink.Descendant(Props.Water)!.With(Drone(Sounds.TapLoop, playing: false)) });
+        return sink.With(
+            Label("THING_SINK"), new SinkScript { parts = sink.Descendant(Props.Water)!.With(Drone(Sounds.TapLoop, playing: false)) });
     });
 
     public static Entity Shower => Memo.Of(static () =>
     {
-        Bounds back = Bounds.Around(new(0, 1.5f, -0.75f), new(1.4f, 3, 0.15f)), tray = Bounds.Around(new(0, 0.1f, 0), new(1.4f, 0.2f, 1.4f));
+        Bounds back = Bounds.Around(new(0, 1.5f, -0.75f), new(1.4f, 3, 0.15f)),
+            tray = Bounds.Around(new(0, 0.1f, 0), new(1.4f, 0.2f, 1.4f));
         var shower = Fixture(Props.Shower, Entity.Untagged, back, tray);
         var water = shower.Descendant(Props.Water)!.With(Drone(Sounds.ShowerLoop));
         water.Active = false;
@@ -30,13 +32,17 @@ public static partial class Usables
 
     public static Entity Toilet => Memo.Of(static () =>
     {
-        Bounds pan = Bounds.Around(new(0, 0.3f, 0.1f), new(0.7f, 0.6f, 0.85f)), cistern = Bounds.Around(new(0, 1.3f, -0.4f), new(1, 2.6f, 0.25f));
+        Bounds pan = Bounds.Around(new(0, 0.3f, 0.1f), new(0.7f, 0.6f, 0.85f)),
+            cistern = Bounds.Around(new(0, 1.3f, -0.4f), new(1, 2.6f, 0.25f));
         var toilet = Fixture(Props.Toilet, Tags.Toilet, cistern, pan);
         var bowl = toilet.AddChild("Bowl", at: new(0, 0.7f, 0.1f)).AsVolume(new(0.6f));
         bowl.LocalAngles = MachineEffects.Skyward;
         bowl.With(new ParticleEmitter(MachineEffects.Splash) { PlaysWhenEnabled = false }, new ToiletBowlScript { myparts = bowl });
         return toilet.With(
-            Label("THING_TOILET"), Voice(Sounds.ToiletFlush), new PlaySoundOnUseSCript { waittime = 2.5f }, new ToiletScript { mybowltrigger = bowl });
+            Label("THING_TOILET"),
+            Voice(Sounds.ToiletFlush),
+            new PlaySoundOnUseSCript { waittime = 2.5f },
+            new ToiletScript { mybowltrigger = bowl });
     });
 
     /// <summary>Its shelves are at heights of 0.25 and 1.25.</summary>
@@ -69,6 +75,7 @@ public static partial class Usables
         .With(Label("THING_GRAMOPHONE"), Voice(Music.Opening, range: 30), new PlaySoundOnUseSCript { waittime = Music.Opening.Length }));
 
     /// <summary>The level kit's word for a logbook gives it a text of its own.</summary>
-    public static Entity Logbook => Memo.Of(static () => Fixture(Props.Logbook, Entity.Untagged, Bounds.Around(new(0, 0.1f, 0), new(0.8f, 0.2f, 0.6f)))
-        .With(Label("THING_LOGBOOK"), new InteractText { LocalizationTag = "THING_LOGBOOK_TEXT" }));
+    public static Entity Logbook =>
+        Memo.Of(static () => Fixture(Props.Logbook, Entity.Untagged, Bounds.Around(new(0, 0.1f, 0), new(0.8f, 0.2f, 0.6f)))
+            .With(Label("THING_LOGBOOK"), new InteractText { LocalizationTag = "THING_LOGBOOK_TEXT" }));
 }

@@ -20,11 +20,13 @@ public static partial class Usables
     });
 
     /// <summary>Four of them make the player drunk.</summary>
-    public static Entity Bottle => Memo.Of(static () => Breakables.Loose(Props.Bottle, "THING_BOTTLE", Stuff.Glass, health: 1, Tags.Bottle));
+    public static Entity Bottle =>
+        Memo.Of(static () => Breakables.Loose(Props.Bottle, "THING_BOTTLE", Stuff.Glass, health: 1, Tags.Bottle));
 
     public static Entity Can => Memo.Of(static () => Breakables.Loose(Props.Can, "THING_CAN", Stuff.Metal, health: 40, Tags.Can));
 
-    public static Entity Lotion => Memo.Of(static () => Breakables.Loose(Props.Lotion, "THING_LOTION", Stuff.Glass, health: 10, Tags.Lotion));
+    public static Entity Lotion =>
+        Memo.Of(static () => Breakables.Loose(Props.Lotion, "THING_LOTION", Stuff.Glass, health: 10, Tags.Lotion));
 
     public static Entity Altar => Memo.Of(static () => Fixture(Props.Altar, Tags.Altar).With(
         Label("THING_ALTAR"),
@@ -40,11 +42,13 @@ public static partial class Usables
     });
 
     /// <summary>Give a placed one something to find with <see cref="Breakables.Hiding"/>.</summary>
-    public static Entity Grave => Memo.Of(static () => Fixture(Props.GravePlot, Tags.GravePlot, Bounds.Around(new(0, 0.25f, 0), new(1.4f, 0.5f, 2.6f)))
-        .With(Label("THING_GRAVE"), Stuff.Earth.Health(200, size: 1.5f)));
+    public static Entity Grave =>
+        Memo.Of(static () => Fixture(Props.GravePlot, Tags.GravePlot, Bounds.Around(new(0, 0.25f, 0), new(1.4f, 0.5f, 2.6f)))
+            .With(Label("THING_GRAVE"), Stuff.Earth.Health(200, size: 1.5f)));
 
     /// <summary>A shot at it pulls the player there.</summary>
-    public static Entity GrapplePoint => Memo.Of(static () => Props.GrappleRing.AddTo(new("GrapplePoint") { Layer = Layers.Fixture, Tag = Tags.Grapple })
-        .With(new SphereCollider { Radius = 1.1f }, new Flare { Color = Color.Hex(0x90ffb0), Brightness = 0.7f, Size = 5 })
-        .With(new RotateConstantlyLoading { rotationspeed = 50, amounty = 1 }));
+    public static Entity GrapplePoint =>
+        Memo.Of(static () => Props.GrappleRing.AddTo(new("GrapplePoint") { Layer = Layers.Fixture, Tag = Tags.Grapple })
+            .With(new SphereCollider { Radius = 1.1f }, new Flare { Color = Color.Hex(0x90ffb0), Brightness = 0.7f, Size = 5 })
+            .With(new RotateConstantlyLoading { rotationspeed = 50, amounty = 1 }));
 }

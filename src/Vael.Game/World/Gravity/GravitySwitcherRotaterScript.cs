@@ -26,7 +26,8 @@ public sealed class GravitySwitcherRotaterScript : Component
     private string historystring = "";
     private SaveSlot save;
 
-    public static float getblock(string s) => float.TryParse(s.Split(Separator, 2)[0], CultureInfo.InvariantCulture, out var number) ? number : 0;
+    public static float getblock(string s) =>
+        float.TryParse(s.Split(Separator, 2)[0], CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     public static string cutblock(string s) => s[(s.IndexOf(Separator) + 1)..];
 

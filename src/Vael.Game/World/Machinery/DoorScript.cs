@@ -12,7 +12,10 @@ public sealed class DoorScript : Component
     /// <summary>Units per second, on each axis separately.</summary>
     public float myspeed;
 
-    /// <summary>In place of the two positions: leave along <see cref="relativevector"/>, in its own axes, and be gone after <see cref="relativetime"/>.</summary>
+    /// <summary>
+    /// In place of the two positions: leave along <see cref="relativevector"/>, in its own axes, and be gone after <see
+    /// cref="relativetime"/>.
+    /// </summary>
     public bool dorelative;
     public Vector3 relativevector;
     public float relativetime;

@@ -114,7 +114,8 @@ public sealed class DoorTests : HallTest
     [Fact]
     public void ACodeOpensOnItsPatternAndStaysOpen()
     {
-        Build(hall => Annex(hall).Gate(hall.Code((hall.West.At(-1).Lever(toggles: true), true), (hall.West.At(1).Switch(toggles: true), false))));
+        Build(hall =>
+            Annex(hall).Gate(hall.Code((hall.West.At(-1).Lever(toggles: true), true), (hall.West.At(1).Switch(toggles: true), false))));
         void Work(string name)
         {
             StandAt(new(-8, 0, 0));

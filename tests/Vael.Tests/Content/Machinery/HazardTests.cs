@@ -37,7 +37,7 @@ public sealed class HazardTests : HallTest
     {
         Build(Hazards[hazard]);
         var health = Health;
-        (health.myarmor, StatScript.Current!.difficultymultiplier) = (0, 1);
+        (health.myarmor, PersistScript.Current!.dummydifficulty) = (0, 2);
         StandAt(Spot + Vector3.Down * (hazard is "lava" or "brine" or "water" ? 1 : 0));
         game.Wait(2);
 

@@ -129,7 +129,7 @@ public sealed class PropTests : HallTest
 
         game.Until(() => Scene.Tagged(Tags.CookedViscera).Any(), within: 4);
         Health.myhealth = 50;
-        Use("CookedMeat");
+        Use(Scene.Tagged(Tags.CookedViscera).Single().Position);
 
         Assert.Equal(75, Health.myhealth);
     }
@@ -173,7 +173,8 @@ public sealed class PropTests : HallTest
         });
         game.Wait(2);
 
-        Assert.All(templates, (template, i) => Assert.Equal(0, Scene.Need(template.Name).Position.DistanceTo(PlaceOf(i) + template.LocalPosition), 0.1f));
+        Assert.All(templates, (template, i) =>
+            Assert.Equal(0, Scene.Need(template.Name).Position.DistanceTo(PlaceOf(i) + template.LocalPosition), 0.1f));
     }
 
     private void Set(Entity template) => Build(hall => hall.Place(template, Spot, Facing.South));

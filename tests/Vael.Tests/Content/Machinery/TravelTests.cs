@@ -2,6 +2,7 @@ using Vael.Content.Levels.Kit;
 using Vael.Content.Templates;
 using Vael.Engine.Physics;
 using Vael.Game.Core;
+using Vael.Playtest.Bots;
 
 namespace Vael.Tests.Content.Machinery;
 
@@ -169,6 +170,25 @@ public sealed class TravelTests : HallTest
         Assert.Equal(0, Feet.DistanceTo(stood), 0.2f);
         Assert.Equal(0, level.ToLocal(Scene.Need("Mover").Position).DistanceTo(new(-6, 5.5f, -6)), 0.01f);
         Assert.Equal(0, level.ToLocal(Scene.Need("RedKeyPickup").Position).DistanceTo(new(6, 3, 6)), 0.01f);
+    }
+
+    [Fact]
+    public void TheBotWorksItsWayThroughMachinery()
+    {
+        Build(hall =>
+        {
+            var way = hall.Join(hall.Level.Room("cell", hall.South, (10, 6, 10), hall.Theme));
+            var (door, lever) = (way.SlidingDoor(Key.Red), way.To.South.At().Lever());
+            WithLedge(hall).Lift((0, 3), Ledge, power: lever);
+            hall.Ladder((6, 5), Ledge, Facing.North);
+            hall.Level.Route.Go(hall.At(6, 3)).Climb(hall.At(6, Ledge, 7)).Go(hall.Place(Pickups.RedKey, (-6, Ledge, 8)))
+                .Go(hall.At(6, Ledge, 7)).Head(hall.At(6, 0, 1)).Use(door).Wait(1).Use(lever)
+                .Go(hall.At(0, -2)).Wait(2).Head(hall.At(0, 3)).Wait(1 + Ledge / 5).Head(hall.At(0, Ledge, 8));
+        });
+
+        new Bot(game).Follow(Scene.First<LevelRoute>()!.Waypoints.Count);
+
+        Assert.Equal(0, Feet.DistanceTo(new(0, Ledge, 8)), 2f);
     }
 
     private static Space WithLedge(Space hall)

@@ -24,7 +24,8 @@ public static class DoorWords
         var hinge = frame.AddChild("Hinge", at: new((Thickness - way.Width) / 2, 0, 0));
         var door = hinge.AddChild(Slabs.Panel("Door", new(way.Width, way.Height, Thickness * 0.7f), look ?? Textures.WoodDoor));
         (door.Tag, door.LocalPosition) = (Tags.NormalDoor, new((way.Width - Thickness) / 2, way.Height / 2, 0));
-        return door.With(new NormalDoorScript { mypivot = hinge, openrotation = -95, openspeed = 260 }, Voice(Sounds.WoodDoor), Label("PROMPT_OPEN"));
+        return door.With(
+            new NormalDoorScript { mypivot = hinge, openrotation = -95, openspeed = 260 }, Voice(Sounds.WoodDoor), Label("PROMPT_OPEN"));
     }
 
     /// <summary>Slides open for good when it is used by someone who has the key, whose colour it shows.</summary>
@@ -38,7 +39,8 @@ public static class DoorWords
             way.Level.Light(way.Before + Vector3.Up * way.Height * 0.7f, glow, range: 7, intensity: 0.8f);
         }
 
-        var door = Leaf(way, face, Thickness).With(new ButtonScript().Needing(needs), Label(needs == Key.None ? "PROMPT_OPEN" : "THING_UNLOCK"));
+        var door = Leaf(way, face, Thickness)
+            .With(new ButtonScript().Needing(needs), Label(needs == Key.None ? "PROMPT_OPEN" : "THING_UNLOCK"));
         door.Tag = Tags.Button;
         return way.Level.Add(Sliding(door, door, Travel(way), Sounds.MetalDoor, SlideSpeed));
     }
@@ -69,15 +71,17 @@ public static class DoorWords
     }
 
     /// <summary>Cracked masonry that only an explosion brings down. For a bare opening.</summary>
-    public static Entity BlastWall(this Doorway way, Surface? look = null) => way.Level.Add(Plug(way, "BlastWall", look ?? Textures.CrackedBrick))
-        .AsBlastableWall(Across(way, default, Thickness).Size).With(Obstacle(way)).Saying("THING_CRACKED");
+    public static Entity BlastWall(this Doorway way, Surface? look = null) =>
+        way.Level.Add(Plug(way, "BlastWall", look ?? Textures.CrackedBrick))
+            .AsBlastableWall(Across(way, default, Thickness).Size).With(Obstacle(way)).Saying("THING_CRACKED");
 
     /// <summary>Planks across an opening, which any weapon breaks.</summary>
     public static Entity Boards(this Doorway way) =>
         way.Level.Add(Leaf(way, Textures.BoardedDoor, Thickness)).With(Stuff.Wood.Health(25, way.Width * 0.7f));
 
     /// <summary>Has a slab move by <paramref name="travel"/> while a switch is on.</summary>
-    internal static Entity Sliding(Entity slab, Entity control, Vector3 travel, SoundClip? sound, float speed, Entity? heardAt = null) => slab.With(
+    internal static Entity Sliding(
+        Entity slab, Entity control, Vector3 travel, SoundClip? sound, float speed, Entity? heardAt = null) => slab.With(
         new DoorScript
         {
             mybutton = control,
@@ -108,10 +112,14 @@ public static class DoorWords
     }
 
     // Set back by a hair from the face of the wall, which it would flicker against as it slid.
-    private static Entity Plug(Doorway way, string name, Surface look) => Slabs.Block(
-        name, Across(way, way.Position - way.Direction * ((way.Length - Thickness) / 2 - 0.04f), Thickness), new(look) { Anchor = way.From.Origin });
+    private static Entity Plug(Doorway way, string name, Surface look)
+    {
+        var sill = way.Position - way.Direction * ((way.Length - Thickness) / 2 - 0.04f);
+        return Slabs.Block(name, Across(way, sill, Thickness), new(look) { Anchor = way.From.Origin });
+    }
 
     private static NavObstacle Obstacle(Doorway way) => new() { Size = Across(way, default, 1).Size };
 
-    private static Bounds Across(Doorway way, Vector3 sill, float thickness) => Brush.Box(sill, (way.Width, way.Height, thickness), way.Facing.Yaw).Bounds;
+    private static Bounds Across(Doorway way, Vector3 sill, float thickness) =>
+        Brush.Box(sill, (way.Width, way.Height, thickness), way.Facing.Yaw).Bounds;
 }

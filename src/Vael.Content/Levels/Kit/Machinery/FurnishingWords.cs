@@ -18,7 +18,8 @@ public static class FurnishingWords
     }
 
     /// <summary>An open book exactly at <paramref name="at"/>, which shows the text with this key.</summary>
-    public static Entity Logbook(this Site site, string key, Spot at, Facing facing = default) => site.Hang(Usables.Logbook, at, facing).Saying(key);
+    public static Entity Logbook(this Site site, string key, Spot at, Facing facing = default) =>
+        site.Hang(Usables.Logbook, at, facing).Saying(key);
 
     /// <summary>Has a placed, solid thing show the text with this key when it is used.</summary>
     /// <param name="statistic">One of <see cref="StatisticNames"/>, to raise for an achievement.</param>
@@ -33,7 +34,8 @@ public static class FurnishingWords
 
     /// <summary>A block that can be shot to pieces, or broken by a collapse.</summary>
     public static Entity Fragile(this Site site, Spot at, Extent size, Coat coat, Stuff stuff, float health = 30) =>
-        site.Add(Slabs.Block("Fragile", Brush.Box(site.At(at), size).Bounds, coat)).With(stuff.Health(health, ((Vector3)size).Length() / 2));
+        site.Add(Slabs.Block("Fragile", Brush.Box(site.At(at), size).Bounds, coat))
+            .With(stuff.Health(health, ((Vector3)size).Length() / 2));
 
     /// <summary>Gusts of dust through a box that stands on <paramref name="at"/>, about so many seconds apart.</summary>
     public static Entity Gusts(this Site site, Spot at, Extent size, Facing towards, Color color, float every = 6)
@@ -43,7 +45,7 @@ public static class FurnishingWords
         var dust = ParticleStyles.Smoke with
         {
             Burst = 0,
-            Rate = 14,
+            Rate = 25,
             Duration = 2,
             Lifetime = 2,
             Size = 4,
@@ -53,7 +55,7 @@ public static class FurnishingWords
             Area = Vector3.Abs(Quaternion.Inverse(turn) * (Vector3)size),
         };
         return site.Add(new Entity("Gusts") { LocalPosition = middle, LocalRotation = turn }).With(
-            new ParticleEmitter(dust) { PlaysWhenEnabled = false, StartColor = color.WithAlpha(0.35f) },
+            new ParticleEmitter(dust) { PlaysWhenEnabled = false, StartColor = color },
             Fitments.Voice(Sounds.Gust, range: 100),
             new BlowingDustScript { windfrequency = every * 50 });
     }
@@ -72,6 +74,7 @@ public static class FurnishingWords
         var lamp = mount.Hang(model.CreateRigid());
         var flame = lamp.AddChild("Flame", at: Vector3.Forward * 1.2f).With(new Light { Color = glow, Range = range, Intensity = 1.4f });
         mount.Site.SoundOn(control, Sounds.LightsOn, mount.Position);
-        return lamp.With(new ToggleLightScript { mybutton = control, mylights = [flame], litmat = model.Material, unlitmat = new(model.Material.Texture) });
+        var dark = new Material(model.Material.Texture);
+        return lamp.With(new ToggleLightScript { mybutton = control, mylights = [flame], litmat = model.Material, unlitmat = dark });
     }
 }

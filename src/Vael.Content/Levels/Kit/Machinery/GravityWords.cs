@@ -9,10 +9,12 @@ namespace Vael.Content.Levels.Kit;
 public static class GravityWords
 {
     // A switch undoes a node's angles one by one, which only comes out right for a turn about a single axis.
-    private static readonly Vector3[] Stances = [new(0, 0, 0), new(0, 0, 90), new(0, 0, 180), new(0, 0, 270), new(90, 0, 0), new(270, 0, 0)];
+    private static readonly Vector3[] Stances =
+        [new(0, 0, 0), new(0, 0, 90), new(0, 0, 180), new(0, 0, 270), new(90, 0, 0), new(270, 0, 0)];
 
     /// <summary>An orrery on a wall, which becomes the floor when it is used.</summary>
-    public static Entity GravityNode(this Mount mount, bool astonishes = false) => mount.Site.GravityNode(mount.Position, mount.Normal, astonishes);
+    public static Entity GravityNode(this Mount mount, bool astonishes = false) =>
+        mount.Site.GravityNode(mount.Position, mount.Normal, astonishes);
 
     /// <summary>An orrery on any face. The first one makes the whole level turn, with all that is placed in it.</summary>
     /// <param name="up">Out of the face that it stands on, along one of the six axes.</param>

@@ -27,10 +27,12 @@ public static class HazardWords
         site.Level.KeepClear(Brush.Box(floor, (width, stroke + HeadHeight, depth)).Bounds);
 
         // Its origin is on the ram's face, and the deadly part goes a little ahead so that nobody is pushed aside instead.
-        var crusher = new Entity("Crusher") { LocalPosition = floor + Vector3.Up * stroke * (1 - phase) }.AsVolume(new(width - 0.5f, Lead * 2, depth - 0.5f));
+        var crusher = new Entity("Crusher") { LocalPosition = floor + Vector3.Up * stroke * (1 - phase) }
+            .AsVolume(new(width - 0.5f, Lead * 2, depth - 0.5f));
+        var head = Brush.Box(default, (width, HeadHeight, depth)).Bounds;
         var rod = Brush.Rod(Vector3.Up * HeadHeight, Vector3.Up * (HeadHeight + stroke + 2), 0.5f, 0.5f);
         return site.Add(crusher.Holding(
-            Slabs.Block("Ram", Brush.Box(default, (width, HeadHeight, depth)).Bounds, new(Textures.RivetedPlate, Textures.Iron, Textures.TreadPlate)),
+            Slabs.Block("Ram", head, new(Textures.RivetedPlate, Textures.Iron, Textures.TreadPlate)),
             Slabs.Drawn("Band", Brush.Box(Vector3.Up * 0.05f, (width + 0.1, 0.5, depth + 0.1)), Textures.Hazard),
             Slabs.Drawn("Rod", rod, Textures.Brass)).With(Voice(Sounds.CrusherSlam), new ThumperScript
             {
@@ -43,7 +45,9 @@ public static class HazardWords
             }));
     }
 
-    /// <summary>A toothed roller, 4 long and 2 thick, whose middle is at <paramref name="at"/>. It lies across the way that it faces.</summary>
+    /// <summary>
+    /// A toothed roller, 4 long and 2 thick, whose middle is at <paramref name="at"/>. It lies across the way that it faces.
+    /// </summary>
     public static Entity Grinder(this Site site, Spot at, Facing facing = default)
     {
         var (middle, turn) = (site.At(at), facing.From(site.At(at)));
@@ -53,7 +57,8 @@ public static class HazardWords
         var grinder = new Entity("Grinder") { LocalAngles = new(0, 0, 90) }.AsVolume(new(1.7f, 4, 1.7f));
         var roller = grinder.AddChild(Fixture(Dressing.GrinderRoller, Tags.DisallowDecals, Bounds.Around(default, new(4, 0.7f, 0.7f))));
         roller.LocalAngles = new(0, 0, -90);
-        return site.Hang(grinder.With(new grinderscript { myspeed = 300 }, Hurting(15, every: 0.4f), Drone(Sounds.GrinderLoop)), at, facing);
+        return site.Hang(
+            grinder.With(new grinderscript { myspeed = 300 }, Hurting(15, every: 0.4f), Drone(Sounds.GrinderLoop)), at, facing);
     }
 
     /// <summary>A blade 3 across whose middle is at <paramref name="at"/>, with its flat side the way that it faces.</summary>
@@ -63,7 +68,8 @@ public static class HazardWords
         var saw = site.Hang(Dressing.SawBlade.CreateRigid().AsVolume(new(2.3f, 2.3f, 0.3f)), at, facing).With(Hurting(20, every: 0.35f));
         var (start, end) = (site.At(at), site.At(to ?? at));
         var along = saw.Right * (Vector3.Dot(end - start, saw.Right) < 0 ? -1.7f : 1.7f);
-        site.Level.Trim(Brush.Strip(start - along, end + along, 0.5f, -1.6f, -0.1f), Textures.Hazard);
+        if (start.Y == end.Y)
+            site.Level.Trim(Brush.Strip(start - along, end + along, 0.5f, -1.6f, -0.1f), Textures.Hazard);
         if (to is not null)
             saw.Add(new MovingThingScript { points = [start, end], speed = 4 });
         return saw.With(new BuzzSawInteractScript
@@ -82,16 +88,20 @@ public static class HazardWords
         site.Prop(Props.FireVent, at, solid: false, onFloor: false);
         site.Light(site.At(at) + Vector3.Up, Color.Hex(0xff6820), range: 5, intensity: 0.7f);
         var vent = site.Zone("FireVent", at, (1.6, height, 1.6));
-        var flames = vent.AddChild(new Entity("Flames") { Active = false, LocalPosition = Vector3.Down * height / 2, LocalAngles = MachineEffects.Skyward });
+        var flames = vent.AddChild(
+            new Entity("Flames") { Active = false, LocalPosition = Vector3.Down * height / 2, LocalAngles = MachineEffects.Skyward });
         flames.With(new ParticleEmitter(MachineEffects.Jet(height)), Drone(Sounds.FlameJetLoop));
-        flames.AddChild("Glow", at: Vector3.Forward * height / 2).Add(new Light { Color = Color.Hex(0xff8030), Range = 8, Intensity = 1.3f });
+        flames.AddChild("Glow", at: Vector3.Forward * height / 2)
+            .Add(new Light { Color = Color.Hex(0xff8030), Range = 8, Intensity = 1.3f });
         return vent.With(
-            new FireAnomolyScript { firedelay = seconds, myflames = flames }, new DoDamageOverTime { hurtamount = 12, hurtime = 0.4f, Enabled = false });
+            new FireAnomolyScript { firedelay = seconds, myflames = flames },
+            new DoDamageOverTime { hurtamount = 12, hurtime = 0.4f, Enabled = false });
     }
 
     /// <summary>A spout that spits straight out of its wall.</summary>
-    public static Entity Trap(this Mount mount, float every = 1.5f, float speed = 22, float damage = 12, Entity? projectile = null) => mount.Hang(
-        EnemyProjectiles.Emitter(projectile ?? EnemyProjectiles.Spit, every, speed, damage).With(new MeshRenderer(Props.Spout.Mesh, Props.Spout.Material)));
+    public static Entity Trap(this Mount mount, float every = 1.5f, float speed = 22, float damage = 12, Entity? projectile = null) =>
+        mount.Hang(EnemyProjectiles.Emitter(projectile ?? EnemyProjectiles.Spit, every, speed, damage))
+            .With(new MeshRenderer(Props.Spout.Mesh, Props.Spout.Material));
 
     public static Entity HurtZone(this Site site, Spot at, Extent size, float damage = 10, float every = 0.5f) =>
         site.Zone("HurtZone", at, size).With(Hurting(damage, every));

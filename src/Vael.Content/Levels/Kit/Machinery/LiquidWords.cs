@@ -1,4 +1,5 @@
 using Vael.Content.Art;
+using Vael.Content.Levels.Kit.Building;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
 using Vael.Game.Core;
@@ -19,7 +20,9 @@ public enum Liquid
     Lava,
 }
 
-/// <summary>Liquids. The player wades until his eye is under, and then swims; a swimmer who surfaces is thrown clear of a low bank.</summary>
+/// <summary>
+/// Liquids. The player wades until his eye is under, and then swims; a swimmer who surfaces is thrown clear of a low bank.
+/// </summary>
 public static class LiquidWords
 {
     private const float Freeboard = 0.35f;
@@ -44,13 +47,18 @@ public static class LiquidWords
     /// <summary>Fills a box that stands on <paramref name="at"/>. Boxes may touch or overlap.</summary>
     public static Entity Flood(this Site site, Spot at, Extent size, Liquid liquid = Liquid.Water)
     {
-        site.Level.LiquidSurface(Brush.Box(site.At(at), size).Bounds, liquid switch
+        var filled = Brush.Box(site.At(at), size).Bounds;
+        site.Level.LiquidSurface(filled, liquid switch
         {
             Liquid.GlowWater => Textures.GlowWater,
             Liquid.Brine => Textures.Brine,
             Liquid.Lava => Textures.Lava,
             _ => Textures.Water,
         });
+
+        // Little light gets down there, and a diver sees through a tint besides.
+        foreach (var point in Spread.Over(filled, 12).Where(_ => size.Height > DeepestWade && liquid != Liquid.Lava))
+            site.Light(point with { Y = filled.Center.Y }, Color.Hex(0x80d0d0), range: MathF.Max(10, size.Height), intensity: 0.6f);
 
         var body = site.Zone(liquid.ToString(), at, size);
         body.Add(Drone(liquid == Liquid.Lava ? Sounds.LavaLoop : Sounds.WaterLoop, range: 10 + MathF.Max(size.Width, size.Depth)));

@@ -39,7 +39,8 @@ public static class SwitchWords
     }
 
     /// <summary>On once the player has walked into a box that stands on <paramref name="at"/>.</summary>
-    public static Entity Tripwire(this Site site, Spot at, Extent size) => site.Zone("Tripwire", at, size).With(new ButtonScript { istrigger = true });
+    public static Entity Tripwire(this Site site, Spot at, Extent size) =>
+        site.Zone("Tripwire", at, size).With(new ButtonScript { istrigger = true });
 
     /// <summary>On once the player is a few steps past an opening.</summary>
     public static Entity Tripwire(this Doorway way)
@@ -62,7 +63,8 @@ public static class SwitchWords
     /// <summary>On once switches that toggle show a pattern.</summary>
     public static Entity Code(this Site site, params (Entity Switch, bool On)[] pattern)
     {
-        var code = Relay(site, new() { codebutton = true, codebuttons = [.. pattern.Select(p => p.Switch)], codestates = [.. pattern.Select(p => p.On)] });
+        var code = Relay(site,
+            new() { codebutton = true, codebuttons = [.. pattern.Select(p => p.Switch)], codestates = [.. pattern.Select(p => p.On)] });
         return code.With(new SoundSource { Clip = Sounds.CodeAccepted }, new PlaySoundOnButtonTrue { mybutton = code, onlyonce = true });
     }
 
@@ -99,7 +101,8 @@ public static class SwitchWords
     // Numbered, since a save knows things by name and place and these have no place of their own.
     private static Entity Relay(Site site, ButtonScript rule) => site.Add(new Entity($"Relay{site.Level.Things.Count}").With(rule));
 
-    private static ButtonScript Pressed(SoundClip sound, bool toggles) => new() { canrepress = toggles, playsound = true, sounds = [sound, sound] };
+    private static ButtonScript Pressed(SoundClip sound, bool toggles) =>
+        new() { canrepress = toggles, playsound = true, sounds = [sound, sound] };
 
     private static Entity Mounted(Mount mount, Entity control)
     {

@@ -66,7 +66,9 @@ public static class TravelWords
         return site.Add(deck.With(new MovingThingScript { points = stops, speed = speed }, Drone(Sounds.LiftLoop), new SavePickupScript()));
     }
 
-    /// <summary>A block that moves by <paramref name="travel"/> while a switch is on: a bridge, a rising step, a floor that drops.</summary>
+    /// <summary>
+    /// A block that moves by <paramref name="travel"/> while a switch is on: a bridge, a rising step, a floor that drops.
+    /// </summary>
     public static Entity Mover(this Site site, Spot at, Extent size, Extent travel, Entity control, Coat? coat = null, float speed = 4)
     {
         var block = Slabs.Block("Mover", Brush.Box(site.At(at), size).Bounds, coat ?? new Coat(site.Theme.Trim, site.Theme.Floor));
@@ -89,7 +91,8 @@ public static class TravelWords
         site.Prop(Props.TideRing, to, solid: false, onFloor: false, scale: 0.8f);
         var gate = site.Warp(from, (1.8, 2.5, 1.8), to).With(Drone(Sounds.TeleporterLoop));
         gate.Need<TeleporterScript>().onlyplayer = onlyPlayer;
-        var pool = gate.AddChild(Slabs.Disc("Whirlpool", 1.4f, Textures.Whirlpool)).With(new RotateConstantlyLoading { rotationspeed = 140, amounty = 1 });
+        var pool = gate.AddChild(Slabs.Disc("Whirlpool", 1.4f, Textures.Whirlpool))
+            .With(new RotateConstantlyLoading { rotationspeed = 140, amounty = 1 });
         pool.LocalPosition = Vector3.Down * 1.12f;
         return gate;
     }
@@ -97,8 +100,10 @@ public static class TravelWords
     /// <summary>A teleporter of any size with nothing to see, such as one that catches a fall.</summary>
     public static Entity Warp(this Site site, Spot at, Extent size, Spot to)
     {
-        var goal = site.Zone("Arrival", to, (2, LevelRig.PlayerHeight + 0.2, 2)).With(new TeleporterGoalScript { fosterparent = site.Level.Geometry });
-        return site.Zone("Teleporter", at, size).With(new TeleporterScript { goal = goal, parts = MachineEffects.Teleport, onlyplayer = true });
+        var goal = site.Zone("Arrival", to, (2, LevelRig.PlayerHeight + 0.2, 2))
+            .With(new TeleporterGoalScript { fosterparent = site.Level.Geometry });
+        return site.Zone("Teleporter", at, size)
+            .With(new TeleporterScript { goal = goal, parts = MachineEffects.Teleport, onlyplayer = true });
     }
 
     /// <summary>Once the player is inside this box, leaving by one face brings him in by the opposite one, until a switch is on.</summary>
@@ -111,7 +116,10 @@ public static class TravelWords
     }
 
     private static Entity Deck(string name, Vector3 top, float width, float depth) =>
-        Slabs.Block(name, Brush.Box(top + Vector3.Down * DeckThickness, (width, DeckThickness, depth)).Bounds, new(Textures.Hazard, Textures.TreadPlate, Textures.Iron));
+        Slabs.Block(
+            name,
+            Brush.Box(top + Vector3.Down * DeckThickness, (width, DeckThickness, depth)).Bounds,
+            new(Textures.Hazard, Textures.TreadPlate, Textures.Iron));
 
     private static void Beacon(Site site, Spot at, Model model, Color glow, float speed)
     {

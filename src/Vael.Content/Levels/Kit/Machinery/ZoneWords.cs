@@ -13,7 +13,8 @@ public static class ZoneWords
 {
     /// <summary>A bare box, for components that no word covers.</summary>
     public static Entity Zone(this Site site, string name, Spot at, Extent size) =>
-        site.Add(new Entity($"{name}{site.Level.Things.Count}") { LocalPosition = site.At(at) + Vector3.Up * size.Height / 2 }.AsVolume(size));
+        site.Add(
+            new Entity($"{name}{site.Level.Things.Count}") { LocalPosition = site.At(at) + Vector3.Up * size.Height / 2 }.AsVolume(size));
 
     /// <summary>A box whose component destroys it, and which stays gone in a saved game.</summary>
     public static Entity Once(this Site site, Spot at, Extent size, params Component[] effects) =>
@@ -27,7 +28,8 @@ public static class ZoneWords
     }
 
     /// <summary>Makes a whole space a secret.</summary>
-    public static Entity Secret(this Space space) => space.Secret(space.Bounds.Center with { Y = space.Origin.Y }, space.Bounds.Size - new Vector3(0.6f));
+    public static Entity Secret(this Space space) =>
+        space.Secret(space.Bounds.Center with { Y = space.Origin.Y }, space.Bounds.Size - new Vector3(0.6f));
 
     /// <summary>A lit door that ends the level when it is used. Give it a place at floor level.</summary>
     /// <param name="to">The index of the scene to go to, for a secret exit or an episode's last.</param>
@@ -39,12 +41,13 @@ public static class ZoneWords
         foreach (var (a, b) in new[] { (foot - side, head - side), (foot + side, head + side), (head - side * 1.2f, head + side * 1.2f) })
             level.TrimBeam(a, b, 0.45f, mount.Site.Theme.Frame);
         middle.KeepClear(Width + 1, Height + 1);
-        level.Light(middle.Out(2) + Vector3.Up, needs == Key.None ? Color.Hex(0xa0ffb0) : Locks.LookOf(needs).Light, range: 8, intensity: 0.6f);
+        var glow = needs == Key.None ? Color.Hex(0xa0ffb0) : Locks.LookOf(needs).Light;
+        level.Light(middle.Out(2) + Vector3.Up, glow, range: 8, intensity: 0.6f);
 
         var door = Slabs.Panel("ExitDoor", new(Width, Height, 0.3f), Slabs.Lit(Textures.ExitDoor, glow: 0.12f));
         door.Tag = Tags.EndButton;
-        var control = new ButtonScript { altleveltoload = to, playsound = true, sounds = [Sounds.WoodDoor, Sounds.WoodDoor] }.Needing(needs);
-        return middle.Hang(door.With(control, Voice(null), Label("THING_EXIT")));
+        var control = new ButtonScript { altleveltoload = to, playsound = true, sounds = [Sounds.WoodDoor, Sounds.WoodDoor] };
+        return middle.Hang(door.With(control.Needing(needs), Voice(null), Label("THING_EXIT")));
     }
 
     /// <summary>Ends the level, after fading to black for <paramref name="fade"/> seconds.</summary>
@@ -60,7 +63,8 @@ public static class ZoneWords
         site.Once(at, size, new FadeTriggerScript { fadeamount = darkness, fadespeed = 1 / seconds });
 
     /// <summary>Forbids saving from here on, or allows it again.</summary>
-    public static Entity SaveLock(this Site site, Spot at, Extent size, bool locked = true) => site.Once(at, size, new SetSaveLockState { mystate = locked });
+    public static Entity SaveLock(this Site site, Spot at, Extent size, bool locked = true) =>
+        site.Once(at, size, new SetSaveLockState { mystate = locked });
 
     /// <summary>Shows the text with this key, once.</summary>
     public static Entity Hint(this Site site, Spot at, Extent size, string key, float seconds = 4) =>
@@ -68,7 +72,13 @@ public static class ZoneWords
 
     /// <summary>Subtitles, one key after another, four seconds each.</summary>
     public static Entity Subtitles(this Site site, Spot at, Extent size, params string[] keys) => site.Zone("Subtitles", at, size).With(
-        new TriggerSubtitleScript { Type = SubtitleType.WorldTrigger, Subs = keys, Times = [.. keys.Select(_ => 4f)], Priority = new bool[keys.Length] });
+        new TriggerSubtitleScript
+        {
+            Type = SubtitleType.WorldTrigger,
+            Subs = keys,
+            Times = [.. keys.Select(_ => 4f)],
+            Priority = new bool[keys.Length],
+        });
 
     /// <param name="statistic">One of <see cref="StatisticNames"/>.</param>
     public static Entity Achievement(this Site site, Spot at, Extent size, string statistic) =>
