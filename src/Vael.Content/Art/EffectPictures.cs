@@ -15,7 +15,7 @@ public static class EffectPictures
     {
         var rays = MathF.Abs(MathF.Sin(MathF.Atan2(p.Y, p.X) * (5 + frame % 3) / 2));
         var heat = 1 - p.Length() / (1 - 0.55f * MathF.Sqrt(rays)) + (Lumps(p, frame, 4) - 0.5f) * 0.4f;
-        return heat > 0.05f ? Heat[0.25f + heat * 1.2f] : Color.Clear;
+        return heat > 0.05f ? Heat[0.15f + heat * 1.1f] : Color.Clear;
     }));
 
     public static Texture Puff => Memo.Of(static () => Strip("Puff", 16, Variants, (p, frame) =>

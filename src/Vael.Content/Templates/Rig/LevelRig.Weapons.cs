@@ -14,15 +14,19 @@ public sealed partial class LevelRig
     /// <summary>What the player can carry, by slot.</summary>
     internal static readonly float[] MostAmmunition = [1, 150, 50, 50, 250, 20, 30, 25, 50, 1];
 
+    /// <summary>Degrees from top to bottom. A wider lens swells the breech and shrinks the barrel.</summary>
+    private const float WeaponLens = 45;
+
     /// <summary>Scaling about the eye itself would change nothing that could be seen, so the hand is a little ahead of it.</summary>
-    private static readonly Vector3 HandAhead = new(0, 0, 0.15f);
+    private static readonly Vector3 HandAhead = new(0, 0, 0.22f);
 
     /// <summary>Where projectiles and tracers start, from the hand.</summary>
-    private static readonly Vector3 UnderTheChin = new(0, -0.14f, 0.1f);
+    private static readonly Vector3 UnderTheChin = new(0, -0.14f, 0.05f);
 
     partial void AddWeapons()
     {
         var (inventory, attack) = (Inventory(), Attack());
+        WeaponCam.Need<Camera>().FieldOfView = WeaponLens;
         Hand.LocalPosition = HandAhead;
         Hand.Add(new WeaponScaleScript());
         var weapons = Hand.AddChild(Names.WeaponAnimator, UnderTheChin).With(inventory, attack);
@@ -36,7 +40,7 @@ public sealed partial class LevelRig
             .Add(new LockOnScript { cam = MainCamera, locklayers = Masks.Enemies, losblockinglayers = Masks.Level });
         MainCamera.AddChild(Names.TracerAnchor);
         MainCamera.AddChild(Names.WeaponFlash, new(0, 0.2f, 0.4f)).With(
-            new Light { Color = Color.Hex(0xffc880), Intensity = 0.9f, Enabled = false },
+            new Light { Color = Color.Hex(0xffc880), Intensity = 0.75f, Enabled = false },
             new WeaponFlashScript { flashdecrease = 220 });
         Canvas.AddChild(WheelScreen.Create(tick: AddSound("WheelTickSound", Sounds.WheelTick)));
     }

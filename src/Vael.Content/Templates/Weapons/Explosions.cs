@@ -41,8 +41,8 @@ public static class Explosions
                 explosionblockinglayers = Masks.Level,
             },
             new Light { Color = Color.Hex(0xffa050), Intensity = 2.2f, Range = radius * 3.5f },
-            new ParticleEmitter(Flash with { Size = radius * 1.5f, Lifetime = 0.1f }),
-            new ParticleEmitter(Fireball with { Burst = 8, Size = radius * 0.6f, Speed = radius * 1.7f }),
+            new ParticleEmitter(Flash with { Size = radius * 1.2f, Lifetime = 0.1f }),
+            new ParticleEmitter(Fireball with { Burst = 8, Size = radius * 0.75f, Speed = radius * 2.2f }),
             new ParticleEmitter(Sparks with { Burst = 30, Speed = radius * 3.2f, Spread = 180, Size = 0.09f, Lifetime = 0.6f }),
             new ParticleEmitter(Smoke with { Burst = 5, Size = radius * 0.65f, Speed = radius, Spread = 180, Delay = 0.2f, Lifetime = 1.1f })
             {

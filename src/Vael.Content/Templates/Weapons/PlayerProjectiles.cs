@@ -59,6 +59,6 @@ public static class PlayerProjectiles
     {
         var projectile = model.CreateRigid();
         projectile.Layer = Layers.PlayerProjectile;
-        return projectile.With(collider, body, new DestroyObjectAfterTime { lifetime = LongestFlight });
+        return projectile.With(collider, body, new HiddenAtTheMuzzle(), new DestroyObjectAfterTime { lifetime = LongestFlight });
     }
 }

@@ -13,10 +13,10 @@ namespace Vael.Content.Templates;
 internal sealed class ViewModels(Entity eye, SelectionScript inventory, AttackScript attack)
 {
     // Where the right hand is, from the eye.
-    private static readonly Vector3 Sickle = new(0.25f, -0.25f, 0.5f), Sword = new(0.26f, -0.24f, 0.5f), Cigar = new(0.19f, -0.19f, 0.4f);
-    private static readonly Vector3 Pistol = new(0.15f, -0.19f, 0.4f), PairedPistol = new(0.2f, -0.195f, 0.4f);
-    private static readonly Vector3 LongGun = new(0.17f, -0.225f, 0.33f), PairedLongGun = new(0.24f, -0.235f, 0.33f);
-    private static readonly Vector3 BulkyGun = new(0.19f, -0.26f, 0.37f);
+    private static readonly Vector3 Sickle = new(0.29f, -0.28f, 0.8f), Sword = new(0.3f, -0.27f, 0.8f), Cigar = new(0.2f, -0.2f, 0.6f);
+    private static readonly Vector3 Pistol = new(0.16f, -0.2f, 0.6f), PairedPistol = new(0.22f, -0.205f, 0.6f);
+    private static readonly Vector3 LongGun = new(0.2f, -0.245f, 0.54f), PairedLongGun = new(0.27f, -0.25f, 0.54f);
+    private static readonly Vector3 BulkyGun = new(0.21f, -0.275f, 0.58f);
 
     private static readonly Func<Model>[] Models =
     [
@@ -43,10 +43,11 @@ internal sealed class ViewModels(Entity eye, SelectionScript inventory, AttackSc
 
     private static ParticleEmitter AddFlash(Entity weapon, float size)
     {
-        Muzzle(weapon).With(
-            Waiting(Flash with { Burst = 2, Size = size * 0.6f, Speed = size * 14, Spread = 6, Variation = 0.4f }),
-            Waiting(Smoke with { Burst = 3, Size = size * 0.45f, Speed = size * 2.5f, Lifetime = 0.4f, Delay = 0.04f }));
-        return Muzzle(weapon).Add(Waiting(Flash with { Size = size }));
+        var muzzle = Muzzle(weapon);
+        muzzle.Add(Waiting(Sparks with { Burst = 7, Size = 0.012f, Speed = size * 12, Spread = 28, Gravity = 3, Lifetime = 0.14f }));
+        muzzle.Add(Waiting(Smoke with { Burst = 3, Size = size * 0.45f, Speed = size * 2.5f, Lifetime = 0.4f, Delay = 0.04f }));
+        muzzle.Add(Waiting(Flash with { Size = size * 1.1f, Speed = size * 6, Lifetime = 0.05f })).StartColor = Color.Hex(0x986018);
+        return muzzle.Add(Waiting(Flash with { Size = size * 0.85f }));
     }
 
     /// <param name="after">Seconds from the shot to the opening of the breech.</param>
@@ -90,13 +91,13 @@ internal sealed class ViewModels(Entity eye, SelectionScript inventory, AttackSc
         (attack.leftshotgunparticles, attack.shotgunshellsLeft) = Effects(inventory.dualshotgunmodelleft);
 
         var both = inventory.supershotgunmodel = Hold(HeldWeapons.SuperShotgun, LongGun);
-        attack.shotgunparticles2 = AddFlash(both, 0.72f);
+        attack.shotgunparticles2 = AddFlash(both, 0.62f);
         attack.shotgunshells = AddEjector(both, Ammunition.Cartridge, 0.22f, after: 0.45f, count: 2, yaw: 120);
     }
 
     private void AddRifles()
     {
-        var assault = inventory.m16model = Hold(HeldWeapons.AssaultRifle, LongGun + new Vector3(0.01f, -0.02f, 0.02f));
+        var assault = inventory.m16model = Hold(HeldWeapons.AssaultRifle, LongGun + new Vector3(0, -0.025f, 0.02f));
         (attack.m16particles, attack.m16shells) = (AddFlash(assault, 0.4f), AddEjector(assault, Ammunition.Casing, 0.14f));
 
         var hunting = inventory.riflemodel = Hold(HeldWeapons.HuntingRifle, LongGun + new Vector3(0, -0.01f, 0));
@@ -105,7 +106,7 @@ internal sealed class ViewModels(Entity eye, SelectionScript inventory, AttackSc
 
     private void AddLaunchers()
     {
-        var crossbow = inventory.chainsawmodel = Hold(HeldWeapons.Crossbow, LongGun + new Vector3(-0.04f, -0.02f, 0));
+        var crossbow = inventory.chainsawmodel = Hold(HeldWeapons.Crossbow, LongGun + new Vector3(-0.04f, -0.05f, 0));
         inventory.arrowparts = crossbow.Descendant(WeaponLimbs.Load);
         inventory.chainsawsound = crossbow.AddChild("CrossbowHum")
             .With(new SoundSource { Clip = Sounds.HumLoop, Loop = true, AutoPlay = true, Volume = 0.12f, Pitch = 1.5f });

@@ -28,7 +28,7 @@ public sealed partial class AttackScript
 
         var shot = ShotOf(weapon);
         inventory.Spend(weapon, shot.Rounds);
-        inventory.Animate(shot.Trigger);
+        inventory.Animate(shot.Trigger, firespeed);
         traceroffset = shot.TracerOffset;
         pistoltoggle ^= weapon == Weapon.Pistol && inventory.havedualpistols;
         dualshotguntoggle ^= weapon == Weapon.Shotgun && inventory.havedualshotguns;

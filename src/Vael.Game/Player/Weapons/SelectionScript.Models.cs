@@ -35,10 +35,13 @@ public sealed partial class SelectionScript
     };
 
     /// <summary>Passes one of the <see cref="WeaponTriggers"/> to both hands; a model that does not know it carries on.</summary>
-    public void Animate(string trigger)
+    public void Animate(string trigger, float speed = 1)
     {
-        MainAnimator?.Fire(trigger);
-        shown.Left?.Get<Animator>()?.Fire(trigger);
+        foreach (var animator in (ReadOnlySpan<Animator?>)[MainAnimator, shown.Left?.Get<Animator>()])
+        {
+            animator?.Speed = speed;
+            animator?.Fire(trigger);
+        }
     }
 
     public void deactivateall() => Show(default);

@@ -9,16 +9,14 @@ public static class HeldWeapons
     private const double Density = 330;
 
     /// <summary>How far forward the hand leans, in degrees, on an upright handle, a pistol grip and the wrist of a stock.</summary>
-    private const float Upright = 0, Raked = 14, OnStock = 48;
-
-    private static readonly Point RightElbow = (0.3, -0.42, -1), LeftElbow = (-0.62, -0.62, -0.75);
+    private const float Upright = 0, Raked = 14, OnStock = 26;
 
     public static Model Sickle => Model.Of(
         root => Hold(root, WeaponModels.ShapeSickle, Upright), () => WeaponMoves.Sickle(isLeft: false), Density);
 
     public static Model Sword => Model.Of(root => Hold(root, WeaponModels.ShapeSword, Upright), WeaponMoves.Sword, Density);
 
-    public static Model Cigar => Model.Of(HoldCigar, WeaponMoves.Cigar, Density);
+    public static Model Cigar => Model.Of(root => Hold(root, ShapeLitCigar, Upright), WeaponMoves.Cigar, Density);
 
     public static Model Pistol => Model.Of(
         root => Hold(root, WeaponModels.ShapePistol, Raked), () => WeaponMoves.Pistol(Game.Player.WeaponTriggers.Pistol), Density);
@@ -31,7 +29,7 @@ public static class HeldWeapons
         root => Hold(root, WeaponModels.ShapeShotgun, OnStock), () => WeaponMoves.PairedShotgun(isLeft: false), Density);
 
     public static Model SuperShotgun => Model.Of(
-        root => Hold(root, WeaponModels.ShapeSuperShotgun, OnStock, support: (0, 0.062, 0.35), girth: 0.044), WeaponMoves.SuperShotgun, Density);
+        root => Hold(root, WeaponModels.ShapeSuperShotgun, OnStock, support: (0, 0.056, 0.37), girth: 0.046), WeaponMoves.SuperShotgun, Density);
 
     public static Model AssaultRifle => Model.Of(
         root => Hold(root, WeaponModels.ShapeAssaultRifle, Raked, support: (0, 0.04, 0.37), girth: 0.028), WeaponMoves.AssaultRifle, Density);
@@ -52,24 +50,15 @@ public static class HeldWeapons
     private static void Hold(Part root, Action<Part> shapeWeapon, float lean, Point? support = null, double girth = 0)
     {
         var fist = root.Limb(Fist, (0, 0, -0.06));
-        KeeperHands.AddArm(root, KeeperHands.AddHand(fist, 0.02, Turned(lean, 0, 0) * Matrix4x4.CreateTranslation(0, -0.01f, 0)), RightElbow);
+        KeeperHands.AddRight(fist, root, lean);
         shapeWeapon(fist.Limb(Held, (0, 0.02, 0.05)));
-        if (support is not { } at)
-            return;
-
-        var left = root.Limb(Support, at);
-        var cupped = Matrix4x4.CreateScale(-1.08f, 1.08f, 1.08f) * Turned(90, 0, 0) * Turned(0, 0, 112);
-        KeeperHands.AddArm(left, KeeperHands.AddHand(left, girth / 1.08, cupped * Matrix4x4.CreateTranslation(at)), LeftElbow);
+        if (support is { } at)
+            KeeperHands.AddLeft(root.Limb(Support, at), at, girth);
     }
 
-    private static void HoldCigar(Part root)
+    private static void ShapeLitCigar(Part held)
     {
-        var fist = root.Limb(Fist, (0, 0, -0.06));
-        KeeperHands.AddArm(root, KeeperHands.AddHand(fist, 0.017, Matrix4x4.Identity), RightElbow);
-        var held = fist.Limb(Held, (-0.008, 0.054, 0.02));
-        WeaponModels.ShapeCigar(held, cigar => cigar.Turned(-12).At(-0.008, 0.058, 0.035));
-        held.Limb(Muzzle, (-0.008, 0.078, 0.128));
+        WeaponModels.ShapeCigar(held, cigar => cigar.Turned(-12).At(-0.008, 0.046, 0.035));
+        held.Limb(Muzzle, (-0.008, 0.066, 0.128));
     }
-
-    private static Matrix4x4 Turned(float pitch, float yaw, float roll) => Matrix4x4.CreateFromQuaternion(Quaternion.FromAngles(pitch, yaw, roll));
 }

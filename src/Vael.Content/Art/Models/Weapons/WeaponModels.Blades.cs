@@ -19,14 +19,14 @@ public static partial class WeaponModels
 
         var steps = Enumerable.Range(0, 13).Select(i => i / 12.0).ToArray();
         tool.Add(Bevelled(0.008, 0.003, [.. steps.Select(t => OnArc(t, 0)), .. steps.Reverse().Skip(1).Select(t => OnArc(t, 1))]),
-                Metal(0x6c7680).Stained(0x7a4c30, 0.22, 0.03))
+                Metal(0x485058).Stained(0x64442c, 0.22, 0.02))
             .Paint(p => double.Hypot((p.Z - Ahead - 0.008) / 1.1, p.Y - Height + 0.012) < 0.097, Metal(0xdce4e8))
             .Add(Rod((0, 0.08, 0), (0, 0.145, 0.002), 0.009), Iron)
             .Add(Lathe(8, (0.012, -0.095), (0.024, -0.08), (0.017, -0.06), (0.02, 0), (0.016, 0.085)), Teak)
             .Add(Lathe(8, (0.02, 0.05), (0.02, 0.08)), Twine)
             .Add(Lathe(8, (0.02, 0.08), (0.021, 0.1), (0.013, 0.11)), Gilt)
             .Add(Sweep(4, (0.012, 0.13, 0.004, 0.004), (0, 0.135, -0.014, 0.008), (-0.016, 0.12, 0.004, 0.008), (-0.024, 0.09, 0.03, 0.009),
-                (-0.022, 0.06, 0.045, 0)), Oilskin(0x5c7a34));
+                (-0.022, 0.06, 0.045, 0)), Oilskin(0x4c5c2c));
     }
 
     /// <summary>A boarding cutlass that has lain in the trench long enough to shine.</summary>
@@ -43,7 +43,7 @@ public static partial class WeaponModels
         .Add(Ball(0.042).At(0, -0.074, 0), Gilt);
 
     internal static void ShapeCigar(Part cigar, Func<Shape, Shape> place) => cigar
-        .Add(place(Turning(0, (0.005, -0.06), (0.0105, -0.045), (0.012, 0.02), (0.011, 0.075))), Hide(0x8a5430))
+        .Add(place(Turning(0, (0.005, -0.06), (0.0105, -0.045), (0.012, 0.02), (0.011, 0.075))), Hide(0x644028))
         .Add(place(Tube(0, 0.0128, 0.012, 0.03)), Cloth(0xb82820).Striped(0xe0b848, 0.006))
         .Add(place(Tube(0, 0.0114, 0.075, 0.084)), Light(0xff6a20))
         .Add(place(Turning(0, (0.0108, 0.084), (0.01, 0.094), (0.005, 0.099))), Stone(0xb0aca4));

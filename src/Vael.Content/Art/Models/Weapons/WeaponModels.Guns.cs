@@ -27,16 +27,16 @@ public static partial class WeaponModels
         gun.Limb(Hammers, (0, 0.06, -0.042)).Add(Hammer((0, 0.062, -0.042)), Bright);
     }
 
-    /// <summary>A pump gun with a brass receiver, its pump whipped with twine for wet hands.</summary>
+    /// <summary>A pump gun with brass cheeks, its pump whipped with twine for wet hands.</summary>
     internal static void ShapeShotgun(Part gun)
     {
         AddStock(gun, Teak)
-            .Add(Bevelled(0.058, 0.011, (0.04, 0.03), (0.035, 0.085), (0.075, 0.114), (0.24, 0.114), (0.24, 0.018), (0.1, 0.018)), Gilt)
-            .Panel((0, 0.114, 0.16), (0.014, 0.008, 0.17), Blued)
-            .Panel((0, 0.064, 0.155), (0.07, 0.056, 0.125), Gilt.Shaded(0.55))
-            .Panel((0, 0.064, 0.155), (0.07, 0.046, 0.115), Blued);
-        Engrave(gun, 0.155, 0.064, 0.0056, Gilt.Shaded(1.2))
-            .Add(Pin(0.072, 0.06, 0.032, 0.007) + Pin(0.226, 0.04, 0.032) + Pin(0.226, 0.09, 0.032) + Hammer((0, 0.09, 0.04)), Bright)
+            .Add(Bevelled(0.058, 0.011, (0.04, 0.03), (0.035, 0.085), (0.075, 0.114), (0.24, 0.114), (0.24, 0.018), (0.1, 0.018)), Blued)
+            .Panel((0, 0.114, 0.16), (0.012, 0.008, 0.17), Gilt)
+            .Panel((0, 0.064, 0.155), (0.07, 0.062, 0.13), Hollow)
+            .Panel((0, 0.064, 0.155), (0.07, 0.055, 0.123), Gilt.Shaded(1.15));
+        Engrave(gun, 0.155, 0.064, 0.006, Blued.Shaded(0.6))
+            .Add(Pin(0.072, 0.06, 0.032, 0.007) + Pin(0.226, 0.04, 0.032) + Pin(0.226, 0.09, 0.032) + Hammer(default).Scaled(0.8).At(0, 0.09, 0.042), Bright)
             .Add(NotchSight(0.113, 0.215), Blued);
         gun.Limb(Barrels, (0, 0.09, 0.24)).Add(Tube(0.092, 0.025, 0.24, 0.55), Metal(0x707c88))
             .Paint(Vents(0.092, 0.255, 0.535, 0.03, around: 8), Hollow)
@@ -55,15 +55,16 @@ public static partial class WeaponModels
     {
         static Shape Twin(Shape barrel) => barrel.At(0.026, 0, 0).Paired();
 
+        var caseHardened = Metal(0x6c7078).Stained(0x685848, 0.3, 0.015);
         AddStock(gun, Wood(0x683c26).Shiny(0.3))
-            .Add(Bevelled(0.088, 0.014, (0.04, 0.03), (0.045, 0.075), (0.1, 0.098), (0.15, 0.098), (0.15, 0.06), (0.23, 0.06), (0.22, 0.022)), Bright)
-            .Add(Twin(Turning(0.088, (0.01, 0.105), (0.023, 0.118), (0.029, 0.15))), Bright);
+            .Add(Bevelled(0.088, 0.014, (0.04, 0.03), (0.045, 0.075), (0.1, 0.098), (0.15, 0.098), (0.15, 0.06), (0.23, 0.06), (0.22, 0.022)), caseHardened)
+            .Add(Twin(Turning(0.088, (0.01, 0.105), (0.023, 0.118), (0.029, 0.15))), caseHardened);
         Engrave(gun, 0.105, 0.055, 0.005, Gilt)
             .Add(Pin(0.2, 0.042, 0.047, 0.009) + Pipe(0.006, (0, 0.112, 0.135), (0, 0.104, 0.09), (0.008, 0.092, 0.055)), Gilt);
-        gun.Limb(Hammers, (0, 0.075, 0.085)).Add(Hammer(default).Scaled(1.35).At(0.033, 0.088, 0.085).Paired(), Blued);
+        gun.Limb(Hammers, (0, 0.075, 0.085)).Add(Hammer(default).Scaled(1.1).At(0.033, 0.088, 0.085).Paired(), Blued);
 
         var barrels = gun.Limb(Barrels, (0, 0.042, 0.2))
-            .Add(Twin(Turning(0.088, (0.029, 0.15), (0.028, 0.24), (0.025, 0.26), (0.024, 0.6))), Metal(0x465060).Stained(0x687484, 0.35, 0.012))
+            .Add(Twin(Turning(0.088, (0.029, 0.15), (0.028, 0.24), (0.025, 0.26), (0.024, 0.6))), Metal(0x3c4450).Stained(0x545c6c, 0.35, 0.012))
             .Spots((0.026, 0.088, 0.15), (0.02, 0.02, 0.004), Hollow)
             .Add(Box(0.014, 0.012, 0.47).At(0, 0.108, 0.385), Gilt.Ribbed(0.02))
             .Add(Twin(Tube(0.088, 0.031, 0.235, 0.252) + Tube(0.088, 0.0275, 0.45, 0.465)), Gilt)
@@ -80,7 +81,7 @@ public static partial class WeaponModels
     /// <summary>A patrol boat's machine carbine, fed from a pan that is marked like a compass card.</summary>
     internal static void ShapeAssaultRifle(Part gun)
     {
-        var navy = Metal(0x566660).Stained(0x3c4644, 0.3, 0.04);
+        var navy = Metal(0x48544e).Stained(0x3c4644, 0.3, 0.04);
         AddGrip(gun, Teak)
             .Add(Hull(8, (-0.3, 0.04, 0.12, 0.01), (-0.14, 0.04, 0.066, 0.046), (-0.04, 0.044, 0.056, 0.064)), Teak)
             .Add(Box(0.056, 0.064, 0.32, bevel: 0.01).At(0, 0.068, 0.115), navy.Riveted(0.064))
@@ -105,7 +106,7 @@ public static partial class WeaponModels
     /// <summary>A sealer's bolt-action, with a ship's spyglass clamped on top.</summary>
     internal static void ShapeHuntingRifle(Part gun)
     {
-        var ash = Wood(0xa07444).Shiny(0.3);
+        var ash = Wood(0x8c663c).Shiny(0.3);
         AddStock(gun, ash)
             .Add(Hull(8, (0.05, 0.054, 0.066, 0.05), (0.28, 0.056, 0.06, 0.048), (0.6, 0.04, 0.042, 0.058)), ash)
             .Add(Hull(8, (0.6, 0.042, 0.044, 0.058), (0.635, 0.026, 0.026, 0.064)), Ivory)

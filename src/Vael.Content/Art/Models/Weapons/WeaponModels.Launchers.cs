@@ -21,27 +21,28 @@ public static partial class WeaponModels
             .Add((Hoop(0.026, 0.008) + Rod(default, (0.041, 0, 0), 0.004).Around(6) + Ball(0.016)).Turned(0, 0, 90).At(-0.036, 0.062, 0.12), Bright);
 
         gun.Pair(Bow, (0.02, 0.066, 0.53))
-            .Add(Sweep(6, (0.01, 0.062, 0.535, 0.021), (0.1, 0.07, 0.52, 0.02), (0.19, 0.082, 0.47, 0.015), (0.255, 0.092, 0.41, 0.011),
-                (0.285, 0.096, 0.405, 0.004)), Ivory)
+            .Add(Sweep(6, (0.01, 0.062, 0.535, 0.021), (0.1, 0.066, 0.53, 0.023), (0.19, 0.078, 0.485, 0.019), (0.255, 0.092, 0.41, 0.014),
+                (0.29, 0.112, 0.4, 0.008), (0.31, 0.135, 0.42, 0)), Ivory)
             .Spot((0.1, 0.07, 0.52), (0.014, 0.04, 0.04), Twine).Spot((0.262, 0.092, 0.41), 0.028, Gilt)
             .Spot((0.15, 0.077, 0.495), (0.004, 0.04, 0.04), SeaGlow).Spot((0.17, 0.08, 0.485), (0.004, 0.04, 0.04), SeaGlow)
-            .Limb(Cord, (0.255, 0.092, 0.41)).Add(Rod((0.255, 0.092, 0.41), (0, 0.092, 0.19), 0.0035, sides: 4), Twine);
+            .Limb(Cord, (0.255, 0.092, 0.41)).Add(Rod((0.255, 0.092, 0.41), (0, 0.092, 0.19), 0.0045, sides: 4), Twine);
         ShapeBolt(gun.Limb(Load, (0, 0.094, 0.19)), bolt => bolt.At(0, 0.094, 0.42));
     }
 
     /// <summary>A lifeboat's line-throwing gun in old bronze, with a drum of shells and a lamp to show that they are armed.</summary>
     internal static void ShapeMortar(Part gun)
     {
-        var bronze = Metal(0xa4703c).Stained(0x4f9c86, 0.34, 0.035);
+        var bronze = Metal(0x785c38).Stained(0x447c6c, 0.42, 0.018);
         AddStock(gun, Teak)
-            .Add(Turning(0.06, (0.02, 0.045), (0.045, 0.06), (0.058, 0.095), (0.058, 0.11)), bronze)
+            .Add(Turning(0.06, (0.026, 0.045), (0.03, 0.07), (0.044, 0.074), (0.044, 0.092), (0.05, 0.095), (0.05, 0.11)), bronze)
+            .Add(Ball(0.01, sides: 5).At(0, 0, 0.037).Around(10).Turned(90).At(0, 0.06, 0.071), Gilt)
             .Add(Box(0.03, 0.012, 0.2, bevel: 0.003).At(0, 0.136, 0.185) + Box(0.03, 0.04, 0.018).At(0, 0.118, 0.094), Iron)
             .Add(Lathe(8, (0.012, 0.14), (0.012, 0.148)).At(0, 0, 0.105), Gilt)
             .Add(Ball(0.018).At(0, 0.151, 0.105), Light(0xff4028))
             .Add(Turning(0.088, (0.054, 0.262), (0.054, 0.29), (0.046, 0.3), (0.044, 0.5), (0.052, 0.51), (0.048, 0.525), (0.062, 0.57),
                 (0.06, 0.585), (0.04, 0.585), (0.038, 0.5)), bronze)
             .Spot((0, 0.088, 0.52), (0.041, 0.041, 0.2), Hollow)
-            .Add(Tube(0.088, 0.0475, 0.33, 0.45), Metal(0xc03424).Striped(0xe8e0cc, 0.04).Stained(0x5a4030, 0.16, 0.02))
+            .Add(Tube(0.088, 0.0475, 0.33, 0.45), Metal(0xa03024).Striped(0xd0c8b4, 0.04).Stained(0x5a4030, 0.16, 0.02))
             .Add(Box(0.004, 0.05, 0.005).At(0.013, 0.165, 0.275).Paired() + Box(0.026, 0.004, 0.005).At(0, 0.158, 0.275).Repeated(3, (0, 0.015, 0)), Gilt)
             .Add(Hull(8, (0.26, 0.06, 0.06, 0.026), (0.43, 0.056, 0.05, 0.034), (0.46, 0.03, 0.03, 0.042)), Teak)
             .Limb(Muzzle, (0, 0.088, 0.62));
@@ -49,16 +50,18 @@ public static partial class WeaponModels
         static Shape Chambers(Shape one) => one.At(0, 0, 0.046).Around(6).Turned(90).At(0, 0.052, 0);
         gun.Limb(Drum, (0, 0.052, 0.19))
             .Add(Chambers(Lathe(8, (0.024, 0.125), (0.029, 0.132), (0.029, 0.25), (0.024, 0.258))), Blued)
-            .Add(Chambers(Lathe(8, (0.008, 0.111), (0.021, 0.113), (0.021, 0.126))) + Tube(0.052, 0.073, 0.2, 0.215), Gilt);
+            .Add(Chambers(Lathe(8, (0.008, 0.111), (0.021, 0.113), (0.021, 0.126))) + Chambers(Lathe(8, (0.031, 0.225), (0.031, 0.238))), Gilt);
     }
 
     /// <summary>A shipyard's steam riveter, with its own little forge to keep the rivets white-hot.</summary>
     internal static void ShapeRiveter(Part gun)
     {
-        var redLead = Metal(0xa03c28).Stained(0x44383a, 0.24, 0.025).Shiny(0.35);
-        var copper = Metal(0xc47444);
+        var redLead = Metal(0x843828).Stained(0x44383a, 0.24, 0.025).Shiny(0.35);
+        var copper = Metal(0xa46440);
         AddGrip(gun, Oilskin(0x2c2c30).Ribbed(0.014))
-            .Add(Turning(0.085, (0.025, -0.03), (0.046, -0.015), (0.054, 0.02), (0.054, 0.28), (0.04, 0.3)), redLead)
+            .Add(Turning(0.085, (0.04, -0.012), (0.054, 0.02), (0.054, 0.28), (0.04, 0.3)), redLead)
+            .Add((Hoop(0.03, 0.008) + Rod(default, (0.03, 0, 0), 0.004).Around(5)).Turned(90).At(0, 0.085, -0.032), Gilt)
+            .Add(Turning(0.085, (0.008, -0.038), (0.008, -0.018), (0.032, -0.017), (0.034, -0.01)), Iron)
             .Add(Tube(0.085, 0.059, 0.025, 0.045) + Tube(0.085, 0.059, 0.255, 0.275), Iron)
             .Add(Ball(0.011, sides: 5).At(0, 0, 0.059).Around(12).Turned(90).At(0, 0.085, 0.035).Repeated(2, (0, 0, 0.23)), Bright)
             .Add(Tube(0.085, 0.031, 0.3, 0.44), Light(0xff7020).Stained(0xffd060, 0.4, 0.02))

@@ -12,10 +12,10 @@ public static partial class WeaponModels
 {
     private const double Density = 130;
 
-    private static readonly Finish Blued = Metal(0x4c5868);
-    private static readonly Finish Bright = Metal(0xb4bec6);
-    private static readonly Finish Gilt = Metal(0xcc9c40).Stained(0x94702c, 0.25, 0.03);
-    private static readonly Finish Teak = Wood(0x8a5230).Shiny(0.3);
+    private static readonly Finish Blued = Metal(0x444c58);
+    private static readonly Finish Bright = Metal(0x8c949c);
+    private static readonly Finish Gilt = Metal(0xa4803c).Stained(0x6c5c34, 0.25, 0.02);
+    private static readonly Finish Teak = Wood(0x744a2c).Shiny(0.3);
     private static readonly Finish Twine = Rope(0xc0a470);
     private static readonly Finish SeaGlow = Light(0x58f0d8);
 

@@ -10,9 +10,9 @@ internal static partial class WeaponMoves
     {
         var ready = Pose.Rest.Swung(4, -38, -12).Turn(Fist, 8);
         var slash = Cut("slash", ready, 0.1, 0.5,
-            Pose.Rest.Shifted(0.08, 0.08, 0).Swung(-8, 10, -60),
-            Pose.Rest.Shifted(-0.2, 0.1, 0.14).Swung(-4, -32, -72).Turn(Fist, 35),
-            Pose.Rest.Shifted(-0.46, 0.02, 0.02).Swung(8, -62, -80).Turn(Fist, 55));
+            Pose.Rest.Shifted(0.03, 0.14, 0).Swung(-14, 4, -42),
+            Pose.Rest.Shifted(-0.24, 0.15, 0.1).Swung(-14, -32, -52).Turn(Fist, 22),
+            Pose.Rest.Shifted(-0.52, 0.04, 0.02).Swung(-4, -56, -62).Turn(Fist, 55));
         var chop = Cut("chop", ready, 0.1, 0.5,
             Pose.Rest.Shifted(0.03, 0.17, -0.02).Swung(-32, -14, -22),
             Pose.Rest.Shifted(-0.17, 0.09, 0.14).Swung(4, -28, -26).Turn(Fist, 30),
@@ -27,20 +27,20 @@ internal static partial class WeaponMoves
         var ready = Pose.Rest.Swung(8, -32, -14).Turn(Fist, 24);
         var forehand = Cut("forehand", ready, 0.14, 0.55,
             Pose.Rest.Shifted(0.1, 0.12, 0).Swung(-12, 8, -58),
-            Pose.Rest.Shifted(-0.14, 0.1, 0.12).Swung(-4, -30, -70).Turn(Fist, 50),
-            Pose.Rest.Shifted(-0.5, -0.04, 0).Swung(12, -66, -78).Turn(Fist, 72));
+            Pose.Rest.Shifted(-0.16, 0.14, 0.05).Swung(-16, -30, -58).Turn(Fist, 45),
+            Pose.Rest.Shifted(-0.55, 0.02, 0).Swung(2, -62, -70).Turn(Fist, 72));
         var backhand = Cut("backhand", ready, 0.14, 0.55,
-            Pose.Rest.Shifted(-0.4, 0.12, -0.02).Swung(-14, -42, 58).Turn(Fist, 10),
-            Pose.Rest.Shifted(-0.2, 0.1, 0.12).Swung(-4, -8, 70).Turn(Fist, 62),
-            Pose.Rest.Shifted(0.2, -0.06, 0.02).Swung(12, 42, 78).Turn(Fist, 75));
+            Pose.Rest.Shifted(-0.45, 0.08, 0).Swung(-22, -36, 42).Turn(Fist, 10),
+            Pose.Rest.Shifted(-0.3, 0.12, 0.05).Swung(-16, -12, 55).Turn(Fist, 48),
+            Pose.Rest.Shifted(0.1, 0.02, 0.02).Swung(0, 38, 70).Turn(Fist, 75));
 
-        var poised = Pose.Rest.Shifted(0.06, 0.08, -0.12).Swung(-8, -10, -55).Turn(Fist, 72);
+        var poised = Pose.Rest.Shifted(0.06, 0.13, -0.12).Swung(-8, -22, -30).Turn(Fist, 78);
         var charge = new Clip("charge", ready).Key(0.41, poised, Ease.Out);
         var tremble = Clip.Cycle("tremble", 0.12, phase => poised.Shifted(0.002 * double.SinPi(2 * phase), 0.002 * double.SinPi(4 * phase), 0));
-        var lunge = Pose.Rest.Shifted(-0.14, 0.1, 0.3).Swung(-8, -10, -70).Turn(Fist, 88);
+        var lunge = Pose.Rest.Shifted(-0.1, 0.12, 0.3).Swung(-10, -14, -30).Turn(Fist, 86);
         var thrust = new Clip("thrust", poised).Key(0.05, lunge, Ease.Out).Key(0.2, lunge.Shifted(0, 0, -0.03)).Key(0.55, ready);
 
-        var guard = Pose.Rest.Shifted(0.04, 0.11, 0).Swung(-12, -14, 74).Turn(Held, 0, 60).Move(Held, 0.04, 0, -0.025);
+        var guard = Pose.Rest.Shifted(0.04, 0.09, 0.08).Swung(-22, 4, 82).Turn(Held, 0, 60).Move(Held, 0.04, 0, -0.025);
         var block = new Clip("block", guard).Key(1, guard.Shifted(0, 0.004, 0)).Loop(2);
         var parry = new Clip("parry", guard).Key(0.04, guard.Shifted(0, -0.03, -0.08).Swung(-8, 0, -9), Ease.Out).Key(0.25, guard);
         return new Handling(ready, isLong: false)
@@ -56,7 +56,7 @@ internal static partial class WeaponMoves
     public static Repertoire Cigar()
     {
         var ready = Pose.Rest.Swung(-14, -48, -8);
-        var atLips = Pose.Rest.Shifted(-0.15, 0.02, -0.24).Swung(-16, -12, 10);
+        var atLips = Pose.Rest.Shifted(-0.14, 0.03, -0.26).Swung(-16, -18, 10);
         var puff = new Clip("puff", ready).Key(0.25, atLips).Key(0.7, atLips.Shifted(0, 0.004, -0.008)).Key(1.2, ready.Swung(6)).Key(1.5, ready);
         return new Handling(ready, isLong: false).On(WeaponTriggers.Cigar, puff).Moves;
     }

@@ -40,9 +40,9 @@ internal static partial class WeaponMoves
 
     public static Repertoire SuperShotgun()
     {
-        var lowered = Aimed.Shifted(-0.04, 0.01, 0.08).Swung(-16, -16, 12);
-        var open = lowered.Turn(Barrels, 36).Turn(Hammers, -20);
-        var holding = open.Move(Support, 0, -0.09, -0.02).Turn(Support, 25);
+        var lowered = Aimed.Shifted(-0.03, 0.02, 0.06).Swung(-22, -24, -8);
+        var open = lowered.Turn(Barrels, 32).Turn(Hammers, -20);
+        var holding = open.Move(Support, 0, -0.09, -0.02).Turn(Support, 32);
         var fire = new Clip("fire", Aimed)
             .Key(0.045, Aimed.Kicked(0.15, 15).Turn(Hammers, 25), Ease.Out).Key(0.15, Aimed.Kicked(0.1, 19).Turn(Hammers, 25))
             .Key(0.36, lowered.Turn(Hammers, 25))
@@ -50,14 +50,14 @@ internal static partial class WeaponMoves
             .Key(0.46, holding.Shifted(0, -0.015, 0).Scale(Load, 0), Ease.Snap)
             .Key(0.56, open.Move(Support, -0.06, -0.2, -0.25).Scale(Load, 0))
             .Key(0.57, open.Move(Support, -0.06, -0.2, -0.25).Move(Load, -0.08, -0.14, -0.05), Ease.Snap)
-            .Key(0.67, open.Move(Support, -0.02, 0.07, -0.27).Move(Load, 0, 0, -0.09), Ease.Out)
-            .Key(0.76, open.Shifted(0, -0.012, 0.015).Move(Support, -0.02, 0.04, -0.2), Ease.In)
+            .Key(0.67, open.Move(Support, -0.055, 0.02, -0.26).Move(Load, 0, 0, -0.08), Ease.Out)
+            .Key(0.76, open.Shifted(0, -0.012, 0.015).Move(Support, -0.05, 0, -0.21), Ease.In)
             .Key(0.87, holding)
             .Key(0.95, lowered.Shifted(0, 0.02, 0).Swung(-6), Ease.In).Key(1.22, Aimed);
         return new Handling(Aimed, isLong: true).On(WeaponTriggers.SuperShotgun, fire).Moves;
     }
 
-    /// <summary>The pan turns an eighth at each shot, and its markings hide that it turns back.</summary>
+    /// <summary>The pan turns a quarter at each shot, and its markings hide that it turns back.</summary>
     public static Repertoire AssaultRifle()
     {
         var fire = new Clip("fire", Aimed)
@@ -70,7 +70,7 @@ internal static partial class WeaponMoves
     public static Repertoire HuntingRifle()
     {
         var canted = Aimed.Shifted(0, 0, 0.05).Swung(-7, -6, -16);
-        var unlocked = canted.Turn(Slide, 0, 0, -50).Move(Support, -0.04, 0.05, -0.3);
+        var unlocked = canted.Turn(Slide, 0, 0, -50).Move(Support, -0.05, 0.02, -0.29);
         var fire = new Clip("fire", Aimed)
             .Key(0.04, Aimed.Kicked(0.1, 8), Ease.Out).Key(0.14, Aimed.Kicked(0.06, 10)).Key(0.33, canted)
             .Key(0.47, unlocked)
@@ -84,17 +84,18 @@ internal static partial class WeaponMoves
     {
         static Pose Loosed(Pose pose) => pose.TurnBoth(Bow, 0, -14).TurnBoth(Cord, 0, 53).Scale(Cord + "R", 0.82).Scale(Cord + "L", 0.82).Scale(Load, 0);
 
-        var tilted = Aimed.Shifted(0, -0.01, 0.02).Swung(7, -6, -12);
-        var fire = new Clip("fire", Loosed(Aimed))
-            .Key(0.04, Loosed(Aimed.Kicked(0.07, 7)), Ease.Out).Key(0.33, Loosed(tilted))
+        var ready = Aimed.Swung(-5);
+        var tilted = ready.Shifted(0, -0.01, 0.02).Swung(-8, -6, -12);
+        var fire = new Clip("fire", Loosed(ready))
+            .Key(0.04, Loosed(ready.Kicked(0.07, 7)), Ease.Out).Key(0.33, Loosed(tilted))
             .Key(0.55, tilted.Scale(Load, 0).Turn(Drum, -300), Ease.Linear)
-            .Key(0.56, tilted.Move(Load, 0, 0.02, -0.2), Ease.Snap).Key(0.7, Aimed, Ease.Out);
-        return new Handling(Aimed, isLong: true).On(WeaponTriggers.Crossbow, fire, blend: 0).Moves;
+            .Key(0.56, tilted.Move(Load, 0, 0.02, -0.2), Ease.Snap).Key(0.7, ready, Ease.Out);
+        return new Handling(ready, isLong: true).On(WeaponTriggers.Crossbow, fire, blend: 0).Moves;
     }
 
     public static Repertoire Mortar()
     {
-        var ready = Aimed.Swung(-4);
+        var ready = Aimed.Swung(-2);
         var fire = new Clip("fire", ready)
             .Key(0.05, ready.Kicked(0.12, 9), Ease.Out).Key(0.28, ready.Swung(2, 0, -7))
             .Key(0.42, ready.Swung(1, 0, -9).Turn(Drum, 0, 0, 60), Ease.In)

@@ -8,7 +8,7 @@ namespace Vael.Content.Art.Models;
 internal static partial class WeaponMoves
 {
     /// <summary>Turned in a little, to point at the crosshair and show its flank.</summary>
-    private static readonly Pose Aimed = Pose.Rest.Turn(All, -1, -5, 0);
+    private static readonly Pose Aimed = Pose.Rest.Turn(All, -1.5, -6, 0);
 
     private static Pose Shifted(this Pose pose, double x, double y, double z) => pose.Move(All, x, y, z);
 
@@ -26,7 +26,7 @@ internal static partial class WeaponMoves
         public Handling(Pose ready, bool isLong, string trickTrigger = WeaponTriggers.Trick)
         {
             idle = Clip.Cycle("idle", 3.6, phase => ready.Shifted(0, 0.002 * double.SinPi(2 * phase), 0).Swung(0.4 * double.SinPi(2 * phase)));
-            var draw = new Clip("draw", ready.Shifted(0.04, -0.24, -0.08).Swung(32, -12, -20))
+            var draw = new Clip("draw", ready.Shifted(0.04, -0.28, -0.08).Swung(32, -12, -20))
                 .Key(0.17, ready.Shifted(0, 0.008, 0).Swung(-3, 0, 4), Ease.Out).Key(0.32, ready);
             Moves = new Repertoire(idle).On(WeaponTriggers.Draw, draw, idle, blend: 0);
             On(trickTrigger, isLong ? Roll(ready) : Twirl(ready));
