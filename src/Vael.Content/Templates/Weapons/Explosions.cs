@@ -34,6 +34,9 @@ public static class Explosions
             new ExplosionScript
             {
                 mydamage = damage,
+
+                // So that a powder keg hurts enemies. Their own shots say otherwise as they burst.
+                playerspawnedme = true,
                 collidertime = 0.1f,
                 lightdecay = radius * 9,
                 rocketjumpamount = 0.11f,

@@ -19,7 +19,7 @@ public sealed class ZoomScript : Component
 
     protected override void OnFrame()
     {
-        if (Scene.Find<InGameMenuScript>(Names.Menu) is { isPaused: true })
+        if (InGameMenuScript.IsOpen)
             return;
 
         var camera = Need<Camera>();

@@ -57,7 +57,7 @@ public sealed class WeaponWheel : Component
     {
         LookLock();
         var isWanted = PersistScript.Current is { enableWeaponWheel: true } && Controls.Held(Actions.LastUsedWeapon);
-        if (!active && isWanted && IsAskedFor && Scene.Find<InGameMenuScript>(Names.Menu) is not { isPaused: true })
+        if (!active && isWanted && IsAskedFor && !InGameMenuScript.IsOpen)
             Init();
         else if (active && !isWanted)
             Deactivate();

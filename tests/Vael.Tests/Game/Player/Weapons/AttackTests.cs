@@ -195,7 +195,7 @@ public sealed class AttackTests : RangeTest
         Inventory.infiniteammo = true;
         Wall(distance: 10);
         game.Press("fire");
-        game.Wait(12);
+        game.Wait(14); // Until the pools and the bullet holes have all the room they will want.
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Frames(100);

@@ -69,22 +69,30 @@ public sealed class ProjectileTests : RangeTest
     }
 
     [Fact]
-    public void A_blast_spares_the_sheltered_and_the_immune_but_no_enemy_in_the_open()
+    public void An_enemys_blast_spares_the_sheltered_the_immune_and_the_late()
     {
         Begin();
         var (open, immune, sheltered) = (Target(20, x: 3), Target(20, x: -3), Target(23));
-        var wrecker = Enemies.Wrecker.Spawn(new Vector3(0, 0, 15.5f) + Enemies.Wrecker.LocalPosition);
         immune.ignoreenemyexplosion = true;
         Wall(distance: 21.5f);
-        game.Frames(5);
-        Explosions.Large.Spawn(new(0, 1, 20));
+        Explosions.Large.Spawn(new(0, 1, 20)).Need<ExplosionScript>().playerspawnedme = false;
         game.Wait(0.3f);
 
-        Assert.Equal((BlastDamage, 0, 0, false), (Lost(open), Lost(immune), Lost(sheltered), wrecker.Exists()));
+        Assert.Equal((BlastDamage, 0, 0), (Lost(open), Lost(immune), Lost(sheltered)));
         Assert.Equal(Layers.Enemy, sheltered.Entity.Layer);
         var latecomer = Target(18);
         game.Wait(0.2f);
         Assert.Equal(0, Lost(latecomer));
+    }
+
+    [Fact]
+    public void A_shell_bursts_on_a_wrecker_and_takes_his_neighbour_too()
+    {
+        BeginWith("mortar");
+        foreach (var x in (float[])[0, 4])
+            Enemies.Wrecker.Spawn(new Vector3(x, 0, 7) + Enemies.Wrecker.LocalPosition);
+        Shoot(wait: 0.7f);
+        Assert.Empty(Scene.Tagged(Tags.Enemy));
     }
 
     [Theory]

@@ -109,7 +109,7 @@ public sealed class SelectionTests : RangeTest
     public void The_wheel_frees_the_view_even_while_time_stands_still()
     {
         BeginWith("pistol");
-        game.Hold("last_used_weapon", 0.3f);
+        game.Hold("last_used_weapon", 2);
         Assert.True(View.wheelLock);
         game.Tap(InputKey.Escape);
         game.Wait(0.2f);
