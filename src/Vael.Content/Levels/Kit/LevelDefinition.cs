@@ -35,7 +35,8 @@ public sealed record LevelDefinition(int Index, string Id, string Name, float Pa
     }
 
     // What a load may have to spawn is made now, so that the first quick load is as quick as the rest.
-    private void PrepareForPlay(Action<float> progress) => Parallel.Invoke(() => Prepare(progress), () => _ = Spawnables.All);
+    private void PrepareForPlay(Action<float> progress) =>
+        Parallel.Invoke(() => Prepare(progress), () => _ = Spawnables.All, ViewModels.Prepare);
 
     private BuiltLevel Build(Action<float> progress)
     {

@@ -25,9 +25,12 @@ internal sealed class ViewModels(Entity eye, SelectionScript inventory, AttackSc
         () => HeldWeapons.Crossbow, () => HeldWeapons.Mortar, () => HeldWeapons.Riveter, () => HeldWeapons.Cigar,
     ];
 
+    /// <summary>Makes the models, which takes a while the first time. Any thread may call it.</summary>
+    public static void Prepare() => Parallel.ForEach(Models, make => make());
+
     public static void AddTo(Entity eye, SelectionScript inventory, AttackScript attack)
     {
-        Parallel.ForEach(Models, make => make());
+        Prepare();
         var models = new ViewModels(eye, inventory, attack);
         models.AddBlades();
         models.AddPistols();
