@@ -50,7 +50,8 @@ public static class EffectPictures
     private static float Lumps(Vector2 p, int seed, float scale) => Noise.Fractal(p.X * scale + 20, p.Y * scale + 20, seed + 7, octaves: 2);
 
     /// <param name="paint">Given a point from -1 to 1 each way, with Y running down, and the number of the picture.</param>
-    private static Texture Strip(string name, int size, int frames, Func<Vector2, int, Color> paint) => new Canvas(size * frames, size, name)
+    private static Texture Strip(string name, int size, int frames, Func<Vector2, int, Color> paint) =>
+        new Canvas(size * frames, size, name)
         .Paint((x, y) => paint(new Vector2(x % size + 0.5f, y + 0.5f) * 2 / size - Vector2.One, x / size))
         .ToTexture(repeats: false);
 }

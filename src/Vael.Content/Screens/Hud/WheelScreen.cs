@@ -23,8 +23,8 @@ internal static class WheelScreen
     public static Entity Create(SoundSource tick)
     {
         var segments = Array.ConvertAll(Slots, slot => Segment(slot, tick));
-        return Area("WeaponWheel", segments)
-            .Holding(Text("WeaponWheelName").At(Anchor.Center, 0, -44, 2 * Inner - 20, 60).Aligned(Anchor.Center).Tinted(Ink.Bright).As(out Label name))
+        var caption = Text("WeaponWheelName").At(Anchor.Center, 0, -44, 2 * Inner - 20, 60).Aligned(Anchor.Center).Tinted(Ink.Bright);
+        return Area("WeaponWheel", segments).Holding(caption.As(out Label name))
             .With(new WeaponWheel { segs = Array.ConvertAll(segments, segment => segment.Need<WWSegment>()), weaponname = name });
     }
 
@@ -36,7 +36,8 @@ internal static class WheelScreen
     private static Entity Segment(int slot, SoundSource tick)
     {
         var centre = Outwards(slot) * Middle;
-        var segment = Picture("Segment", Wedges[slot]).At(Anchor.Center, centre.X, centre.Y, PlateSize, PlateSize).As(out Image slice).Holding(
+        var segment = Picture("Segment", Wedges[slot]).At(Anchor.Center, centre.X, centre.Y, PlateSize, PlateSize).As(out Image slice);
+        segment.Holding(
             Picture("Icon", HudIcons.Weapons[slot]).At(Anchor.Center, 0, 10, 104, 64).As(out Image icon),
             Text("Ammunition").At(Anchor.Center, 0, -32, 80, 28).Aligned(Anchor.Center).As(out Label count));
         (segment.Active, icon.KeepsAspect, count.Enabled) = (false, true, slot > 0);

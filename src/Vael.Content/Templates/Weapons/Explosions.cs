@@ -47,7 +47,7 @@ public static class Explosions
             new ParticleEmitter(Flash with { Size = radius * 1.2f, Lifetime = 0.1f }),
             new ParticleEmitter(Fireball with { Burst = 8, Size = radius * 0.75f, Speed = radius * 2.2f }),
             new ParticleEmitter(Sparks with { Burst = 30, Speed = radius * 3.2f, Spread = 180, Size = 0.09f, Lifetime = 0.6f }),
-            new ParticleEmitter(Smoke with { Burst = 5, Size = radius * 0.65f, Speed = radius, Spread = 180, Delay = 0.2f, Lifetime = 1.1f })
+            new ParticleEmitter(Smoke with { Burst = 5, Size = radius * 0.65f, Speed = radius, Spread = 180, Delay = 0.2f })
             {
                 StartColor = Color.Gray(0.4f),
             },

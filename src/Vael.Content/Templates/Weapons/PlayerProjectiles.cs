@@ -24,7 +24,7 @@ public static class PlayerProjectiles
             new ArrowHitScript { mydamage = 105, hitparticles = ShotEffects.BoltImpact }));
 
     public static Entity MortarShell => Memo.Of(static () =>
-        Flying(Ammunition.MortarShell, new SphereCollider { Radius = 0.14f }, new Body { Bounciness = 0.5f, Friction = 0.6f, SpinDrag = 3 }).With(
+        Flying(Ammunition.MortarShell, new SphereCollider { Radius = 0.14f }, Bouncing()).With(
             Streak(Color.Hex(0xd0c8c0), width: 0.1f, seconds: 0.3f),
             new Flare { Color = Color.Hex(0xff4028), Size = 0.9f },
             new SoundSource { Clip = Sounds.GrenadeBounce, SpatialBlend = 1, Far = 50 },
@@ -37,7 +37,7 @@ public static class PlayerProjectiles
 
     /// <summary>Launch it faster than 30.</summary>
     public static Entity Energy => Memo.Of(static () =>
-        Flying(Projectiles.Spark, new SphereCollider { Radius = 0.2f }, new Body { HasGravity = false, Bounciness = 0.9f, Drag = 0.2f }).With(
+        Flying(Projectiles.Spark, new SphereCollider { Radius = 0.2f }, Straight(drag: 0.2f, bounciness: 0.9f)).With(
             new SoundSource { Clip = Sounds.Ricochet, SpatialBlend = 1 },
             new EnergyProjectileScript { mydamage = 40, hitparticles = ShotEffects.BoltImpact }));
 
@@ -50,7 +50,10 @@ public static class PlayerProjectiles
         },
         new DestroyObjectAfterTime { lifetime = LongestFlight });
 
-    private static Body Straight(float drag = 0) => new() { HasGravity = false, FreezesRotation = true, Mass = 0.2f, Drag = drag };
+    private static Body Straight(float drag = 0, float bounciness = 0) =>
+        new() { HasGravity = false, FreezesRotation = true, Mass = 0.2f, Drag = drag, Bounciness = bounciness };
+
+    private static Body Bouncing() => new() { Bounciness = 0.5f, Friction = 0.6f, SpinDrag = 3 };
 
     private static Trail Streak(Color color, float width, float seconds) =>
         new() { Duration = seconds, StartWidth = width, EndWidth = 0, StartColor = color.WithAlpha(0.6f), EndColor = color.WithAlpha(0) };

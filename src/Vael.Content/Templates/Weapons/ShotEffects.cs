@@ -32,7 +32,10 @@ public static class ShotEffects
 
     public static Entity BloodSpray => Memo.Of(static () => new Entity("BloodSpray").With(
         new ParticleEmitter(Smoke with { Burst = 1, Speed = 2, Size = 0.7f, Lifetime = 0.35f, Gravity = 3 }) { StartColor = Blood },
-        new ParticleEmitter(EnemyEffects.Spray with { Burst = 4, Speed = 5, Spread = 75, Size = 0.06f, Lifetime = 0.6f }) { StartColor = Blood }));
+        new ParticleEmitter(EnemyEffects.Spray with { Burst = 4, Speed = 5, Spread = 75, Size = 0.06f, Lifetime = 0.6f })
+        {
+            StartColor = Blood,
+        }));
 
     public static Entity BulletHoles => Memo.Of(static () => Decals("BulletHoles", EffectPictures.BulletHole, 0.2f));
 

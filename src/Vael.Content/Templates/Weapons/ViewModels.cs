@@ -58,7 +58,8 @@ internal sealed class ViewModels(Entity eye, SelectionScript inventory, AttackSc
     {
         var port = weapon.AddChild("Ejector", new(0, 0.11f, ahead));
         port.LocalAngles = new(-55, yaw, 0);
-        return port.Add(Waiting(Tumbling(spent) with { Burst = count, Delay = after, Speed = 1.7f, Gravity = 7, Spread = 12, Variation = 0.15f }));
+        var cases = Tumbling(spent) with { Burst = count, Delay = after, Speed = 1.7f, Gravity = 7, Spread = 12, Variation = 0.15f };
+        return port.Add(Waiting(cases));
     }
 
     private void AddBlades()
@@ -104,7 +105,8 @@ internal sealed class ViewModels(Entity eye, SelectionScript inventory, AttackSc
         (attack.m16particles, attack.m16shells) = (AddFlash(assault, 0.4f), AddEjector(assault, Ammunition.Casing, 0.14f));
 
         var hunting = inventory.riflemodel = Hold(HeldWeapons.HuntingRifle, LongGun + new Vector3(0, -0.01f, 0));
-        (attack.rifleparticles, attack.rifleshells) = (AddFlash(hunting, 0.55f), AddEjector(hunting, Ammunition.Casing, 0.2f, after: 0.55f));
+        attack.rifleparticles = AddFlash(hunting, 0.55f);
+        attack.rifleshells = AddEjector(hunting, Ammunition.Casing, 0.2f, after: 0.55f);
     }
 
     private void AddLaunchers()
@@ -123,7 +125,7 @@ internal sealed class ViewModels(Entity eye, SelectionScript inventory, AttackSc
     private void AddCigar()
     {
         inventory.cigarmodel = Hold(HeldWeapons.Cigar, Cigar);
-        var wisp = Smoke with { Rate = 12, Loops = true, Size = 0.03f, Speed = 0.04f, Gravity = -0.16f, Lifetime = 1.3f, FollowsEmitter = true };
+        var wisp = Smoke with { Rate = 12, Loops = true, Size = 0.03f, Speed = 0.04f, Gravity = -0.16f, FollowsEmitter = true };
         Muzzle(inventory.cigarmodel).Add(new ParticleEmitter(wisp));
     }
 

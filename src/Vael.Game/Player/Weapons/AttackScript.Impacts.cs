@@ -25,7 +25,8 @@ public sealed partial class AttackScript
         for (var i = 0; i < SplatsPerHit; i++)
         {
             var direction = ob.Rotation * (Rng.InBox(new(SplatSpread, SplatSpread, 0)) + Vector3.Forward);
-            if (Cast.Ray(origin, direction, SplatReach, bloodsplatlayers, out var hit) && IsPlain(hit.Entity) && !hit.Entity.Has<DoorScript>())
+            if (Cast.Ray(origin, direction, SplatReach, bloodsplatlayers, out var hit) && IsPlain(hit.Entity)
+                && !hit.Entity.Has<DoorScript>())
                 EmitFrom(hit, bloodsplatsystem);
         }
     }

@@ -17,7 +17,8 @@ public static class Ammunition
         .Add(Hull(6, (-0.2, 0.06, 0.06), (0.05, 0.07, 0.07), (0.05, 0.15, 0.15), (0.11, 0.07, 0.07)), Light(0xff7020))
         .Spot((0, 0, 0.1), 0.11, Light(0xffe8a0)), density: 90);
 
-    public static Model Casing => Model.Of(root => root.Add(Rod((0, 0, -0.016), (0, 0, 0.016), 0.007, 0.006), Brass.Shaded(1.3)), density: 250);
+    public static Model Casing =>
+        Model.Of(root => root.Add(Rod((0, 0, -0.016), (0, 0, 0.016), 0.007, 0.006), Brass.Shaded(1.3)), density: 250);
 
     public static Model Cartridge => Model.Of(root => root
         .Add(Rod((0, 0, -0.02), (0, 0, 0.035), 0.013), Plain(0xc03428))

@@ -35,7 +35,8 @@ internal static class KeeperHands
         var turn = Quaternion.FromAngles(0, 0, 116) * Quaternion.FromAngles(90, 0, 0);
         Vector3 Place(Vector3 p) => at.Vector + turn * (p + new Vector3(0, 0.6f, -0.2f) * MathF.Min(p.Z, 0));
 
-        var thumb = Sweep(6, (0.016, -0.004, -0.08, 0.03), (0.004, 0.018, -reach - 0.018, 0.033), (-reach * 0.25, 0.05, -reach * 1.25, 0.021),
+        var thumb = Sweep(6, (0.016, -0.004, -0.08, 0.03), (0.004, 0.018, -reach - 0.018, 0.033),
+            (-reach * 0.25, 0.05, -reach * 1.25, 0.021),
             (-reach * 0.42, 0.075, -reach * 1.2, 0.019), (-reach * 0.56, 0.1, -reach, 0.016), (-reach * 0.58, 0.112, -reach, 0.008));
         hand.Add((Palm(reach) + thumb).Mirrored().Warped(Place), Skin).Add(Fingers(reach).Mirrored().Warped(Place), Skin);
         AddArm(hand, Place(Wrist with { X = -Wrist.X }), towardsElbow: (-0.62, -0.52, -0.8));

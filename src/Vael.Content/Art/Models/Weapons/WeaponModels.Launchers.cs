@@ -18,7 +18,8 @@ public static partial class WeaponModels
             .Add(Hoop(0.042, 0.011).At(0, 0.056, 0.635), Iron)
             .Limb(Muzzle, (0, 0.092, 0.66));
         gun.Limb(Drum, (-0.035, 0.062, 0.12))
-            .Add((Hoop(0.026, 0.008) + Rod(default, (0.041, 0, 0), 0.004).Around(6) + Ball(0.016)).Turned(0, 0, 90).At(-0.036, 0.062, 0.12), Bright);
+            .Add((Hoop(0.026, 0.008) + Rod(default, (0.041, 0, 0), 0.004).Around(6) + Ball(0.016)).Turned(0, 0, 90)
+                .At(-0.036, 0.062, 0.12), Bright);
 
         gun.Pair(Bow, (0.02, 0.066, 0.53))
             .Add(Sweep(6, (0.01, 0.062, 0.535, 0.021), (0.1, 0.066, 0.53, 0.023), (0.19, 0.078, 0.485, 0.019), (0.255, 0.092, 0.41, 0.014),
@@ -43,14 +44,16 @@ public static partial class WeaponModels
                 (0.06, 0.585), (0.04, 0.585), (0.038, 0.5)), bronze)
             .Spot((0, 0.088, 0.52), (0.041, 0.041, 0.2), Hollow)
             .Add(Tube(0.088, 0.0475, 0.33, 0.45), Metal(0xa03024).Striped(0xd0c8b4, 0.04).Stained(0x5a4030, 0.16, 0.02))
-            .Add(Box(0.004, 0.05, 0.005).At(0.013, 0.165, 0.275).Paired() + Box(0.026, 0.004, 0.005).At(0, 0.158, 0.275).Repeated(3, (0, 0.015, 0)), Gilt)
+            .Add(Box(0.004, 0.05, 0.005).At(0.013, 0.165, 0.275).Paired()
+                + Box(0.026, 0.004, 0.005).At(0, 0.158, 0.275).Repeated(3, (0, 0.015, 0)), Gilt)
             .Add(Hull(8, (0.26, 0.06, 0.06, 0.026), (0.43, 0.056, 0.05, 0.034), (0.46, 0.03, 0.03, 0.042)), Teak)
             .Limb(Muzzle, (0, 0.088, 0.62));
 
         static Shape Chambers(Shape one) => one.At(0, 0, 0.046).Around(6).Turned(90).At(0, 0.052, 0);
         gun.Limb(Drum, (0, 0.052, 0.19))
             .Add(Chambers(Lathe(8, (0.024, 0.125), (0.029, 0.132), (0.029, 0.25), (0.024, 0.258))), Blued)
-            .Add(Chambers(Lathe(8, (0.008, 0.111), (0.021, 0.113), (0.021, 0.126))) + Chambers(Lathe(8, (0.031, 0.225), (0.031, 0.238))), Gilt);
+            .Add(Chambers(Lathe(8, (0.008, 0.111), (0.021, 0.113), (0.021, 0.126)))
+                + Chambers(Lathe(8, (0.031, 0.225), (0.031, 0.238))), Gilt);
     }
 
     /// <summary>A shipyard's steam riveter, with its own little forge to keep the rivets white-hot.</summary>

@@ -59,7 +59,8 @@ public static partial class WeaponModels
     private static Shape NotchSight(double y, double z) =>
         Plate(0.007, (-0.014, 0), (-0.011, 0.014), (-0.005, 0.014), (0, 0.005), (0.005, 0.014), (0.011, 0.014), (0.014, 0)).At(0, y, z);
 
-    private static Shape BladeSight(double y, double z) => Extrude(0.006, (-0.016, 0), (0.004, 0.018), (0.01, 0.018), (0.012, 0)).At(0, y, z);
+    private static Shape BladeSight(double y, double z) =>
+        Extrude(0.006, (-0.016, 0), (0.004, 0.018), (0.01, 0.018), (0.012, 0)).At(0, y, z);
 
     private static Part AddTrigger(Part gun) => gun
         .Add(Pipe(0.005, (0, 0.04, 0.09), (0, 0.012, 0.085), (0, 0, 0.06), (0, 0.004, 0.02)), Gilt)
@@ -71,7 +72,8 @@ public static partial class WeaponModels
 
     /// <summary>A shoulder stock whose wrist lies in the hand.</summary>
     private static Part AddStock(Part gun, Finish wood) => AddTrigger(gun)
-        .Add(Hull(8, (-0.3, 0.044, 0.125, -0.05), (-0.1, 0.042, 0.075, -0.018), (-0.03, 0.038, 0.054, 0.014), (0.06, 0.052, 0.074, 0.056)), wood)
+        .Add(Hull(8, (-0.3, 0.044, 0.125, -0.05), (-0.1, 0.042, 0.075, -0.018), (-0.03, 0.038, 0.054, 0.014),
+            (0.06, 0.052, 0.074, 0.056)), wood)
         .Add(Hull(8, (-0.312, 0.046, 0.128, -0.05), (-0.3, 0.048, 0.132, -0.05)), Gilt);
 
     /// <summary>Cuts the keeper's mark, an anchor, into both cheeks of a gun.</summary>

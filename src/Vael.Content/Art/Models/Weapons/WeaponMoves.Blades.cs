@@ -36,7 +36,8 @@ internal static partial class WeaponMoves
 
         var poised = Pose.Rest.Shifted(0.06, 0.13, -0.12).Swung(-8, -22, -30).Turn(Fist, 78);
         var charge = new Clip("charge", ready).Key(0.41, poised, Ease.Out);
-        var tremble = Clip.Cycle("tremble", 0.12, phase => poised.Shifted(0.002 * double.SinPi(2 * phase), 0.002 * double.SinPi(4 * phase), 0));
+        var tremble = Clip.Cycle("tremble", 0.12, phase =>
+            poised.Shifted(0.002 * double.SinPi(2 * phase), 0.002 * double.SinPi(4 * phase), 0));
         var lunge = Pose.Rest.Shifted(-0.1, 0.12, 0.3).Swung(-10, -14, -30).Turn(Fist, 86);
         var thrust = new Clip("thrust", poised).Key(0.05, lunge, Ease.Out).Key(0.2, lunge.Shifted(0, 0, -0.03)).Key(0.55, ready);
 
@@ -57,7 +58,8 @@ internal static partial class WeaponMoves
     {
         var ready = Pose.Rest.Swung(-14, -48, -8);
         var atLips = Pose.Rest.Shifted(-0.14, 0.03, -0.26).Swung(-16, -18, 10);
-        var puff = new Clip("puff", ready).Key(0.25, atLips).Key(0.7, atLips.Shifted(0, 0.004, -0.008)).Key(1.2, ready.Swung(6)).Key(1.5, ready);
+        var puff = new Clip("puff", ready).Key(0.25, atLips).Key(0.7, atLips.Shifted(0, 0.004, -0.008)).Key(1.2, ready.Swung(6))
+            .Key(1.5, ready);
         return new Handling(ready, isLong: false).On(WeaponTriggers.Cigar, puff).Moves;
     }
 

@@ -82,7 +82,8 @@ internal static partial class WeaponMoves
 
     public static Repertoire Crossbow()
     {
-        static Pose Loosed(Pose pose) => pose.TurnBoth(Bow, 0, -14).TurnBoth(Cord, 0, 53).Scale(Cord + "R", 0.82).Scale(Cord + "L", 0.82).Scale(Load, 0);
+        static Pose Loosed(Pose pose) =>
+            pose.TurnBoth(Bow, 0, -14).TurnBoth(Cord, 0, 53).Scale(Cord + "R", 0.82).Scale(Cord + "L", 0.82).Scale(Load, 0);
 
         var ready = Aimed.Swung(-5);
         var tilted = ready.Shifted(0, -0.01, 0.02).Swung(-8, -6, -12);

@@ -14,7 +14,8 @@ internal static partial class WeaponMoves
 
     private static Pose Swung(this Pose pose, double pitch, double yaw = 0, double roll = 0) => pose.Turn(All, pitch, yaw, roll);
 
-    private static Pose Kicked(this Pose pose, double back, double degrees) => pose.Shifted(0, back * 0.12, -back).Swung(-degrees, 0, -degrees / 4);
+    private static Pose Kicked(this Pose pose, double back, double degrees) =>
+        pose.Shifted(0, back * 0.12, -back).Swung(-degrees, 0, -degrees / 4);
 
     /// <summary>A weapon's idling, drawing and trick, and the means to add its attacks.</summary>
     private sealed class Handling
@@ -25,7 +26,8 @@ internal static partial class WeaponMoves
 
         public Handling(Pose ready, bool isLong, string trickTrigger = WeaponTriggers.Trick)
         {
-            idle = Clip.Cycle("idle", 3.6, phase => ready.Shifted(0, 0.002 * double.SinPi(2 * phase), 0).Swung(0.4 * double.SinPi(2 * phase)));
+            idle = Clip.Cycle("idle", 3.6, phase =>
+                ready.Shifted(0, 0.002 * double.SinPi(2 * phase), 0).Swung(0.4 * double.SinPi(2 * phase)));
             var draw = new Clip("draw", ready.Shifted(0.04, -0.28, -0.08).Swung(32, -12, -20))
                 .Key(0.17, ready.Shifted(0, 0.008, 0).Swung(-3, 0, 4), Ease.Out).Key(0.32, ready);
             Moves = new Repertoire(idle).On(WeaponTriggers.Draw, draw, idle, blend: 0);
@@ -47,7 +49,8 @@ internal static partial class WeaponMoves
 
         /// <summary>Tossed over about its barrel, and caught.</summary>
         private static Clip Roll(Pose ready) => new Clip("trick", ready)
-            .Key(0.2, ready.Shifted(0, 0, 0.08).Swung(-10, -8).Move(Held, 0, 0.1, 0).Turn(Held, 0, 0, 190).Move(Support, 0, -0.05, 0), Ease.Linear)
+            .Key(0.2, ready.Shifted(0, 0, 0.08).Swung(-10, -8).Move(Held, 0, 0.1, 0).Turn(Held, 0, 0, 190).Move(Support, 0, -0.05, 0),
+                Ease.Linear)
             .Key(0.4, ready.Shifted(0, -0.02, 0).Turn(Held, 0, 0, 360), Ease.Linear)
             .Key(0.41, ready.Shifted(0, -0.02, 0), Ease.Snap).Key(0.55, ready);
     }

@@ -1,6 +1,8 @@
 namespace Vael.Game.Player;
 
-/// <summary>Copies of an effect that take turns, so that a long fight makes no garbage. An effect starts over when it is activated.</summary>
+/// <summary>
+/// Copies of an effect that take turns, so that a long fight makes no garbage. An effect starts over when it is activated.
+/// </summary>
 internal sealed class EffectPool(Entity? template)
 {
     /// <summary>More than the pellets of the biggest blast.</summary>

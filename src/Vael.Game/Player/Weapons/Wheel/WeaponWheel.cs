@@ -89,6 +89,7 @@ public sealed class WeaponWheel : Component
         if (steps < 1)
             return segs[0];
 
-        return steps % 1 == 0 || pointer.X == 0 ? null : segs[Math.Min((int)steps, SegmentsEachSide) + (pointer.X < 0 ? 0 : SegmentsEachSide)];
+        var side = pointer.X < 0 ? 0 : SegmentsEachSide;
+        return steps % 1 == 0 || pointer.X == 0 ? null : segs[side + Math.Min((int)steps, SegmentsEachSide)];
     }
 }
