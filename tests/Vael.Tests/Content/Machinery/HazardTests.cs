@@ -1,5 +1,6 @@
 using Vael.Content.Levels.Kit;
 using Vael.Content.Templates;
+using Vael.Engine.Rendering;
 using Vael.Game.Core;
 
 namespace Vael.Tests.Content.Machinery;
@@ -71,6 +72,41 @@ public sealed class HazardTests : HallTest
         });
 
         game.Until(() => Scene.Find("FishBox") is null, within: 8);
+    }
+
+    [Fact]
+    public void ZonesChangeTheFogLockSavingAndLightALamp()
+    {
+        Build(hall =>
+        {
+            hall.Fog(Spot, (4, 4, 4), Color.White, start: 2, end: 9);
+            hall.SaveLock(Spot, (4, 4, 4));
+            hall.West.At().SwitchedLamp(hall.AnyOf(hall.East.At().Switch(), hall.Tripwire(Spot, (4, 4, 4))));
+        });
+        static (bool, bool, bool) State() =>
+            (Atmosphere.FogEnd == 9, SaveManagerScript.Current!.disallowloading, Scene.Need<Light>("Flame").Enabled);
+        Assert.Equal((false, false, false), State());
+
+        StandAt(Spot);
+        game.Frames(2);
+
+        Assert.Equal((true, true, true), State());
+    }
+
+    [Fact]
+    public void AnOilDrumBurnsBeforeItBlowsInTheBoardsBesideIt()
+    {
+        Build(hall =>
+        {
+            Annex(hall).Boards();
+            hall.Place(Breakables.OilDrum, (0, 8));
+        });
+        DrawPistol();
+        Shoot(Scene.Need("OilDrum").Position);
+        Assert.NotNull(Scene.Find("OilDrum"));
+
+        game.Wait(1.5f);
+        Assert.True(CanPass());
     }
 
     [Fact]

@@ -154,6 +154,7 @@ public sealed class TravelTests : HallTest
             hall.GravityNode(face, up);
             hall.Mover((-6, 2, -6), (1, 1, 1), travel: (0, 3, 0), hall.Timer(0));
             hall.Hang(Pickups.RedKey, (6, 3, 6));
+            hall.Hang(Enemies.Barnacle, (-7, 11.4, 7));
         });
         var orrery = Scene.Need("GravitySwitch").Need<Collider>().Bounds.Center;
         StandAt(orrery + new Vector3(x == 0 ? 2.5f : 0, -1.7f, x == 0 ? 0 : 2.5f));
@@ -169,6 +170,7 @@ public sealed class TravelTests : HallTest
         Assert.Equal(1, (level.Rotation * up).Y, 0.001f);
         Assert.Equal(0, Feet.DistanceTo(stood), 0.2f);
         Assert.Equal(0, level.ToLocal(Scene.Need("Mover").Position).DistanceTo(new(-6, 5.5f, -6)), 0.01f);
+        Assert.Equal(0, level.ToLocal(Scene.Tagged(Tags.Enemy).Single().Position).DistanceTo(new(-7, 11.4f, 7)), 0.01f);
         Assert.Equal(0, level.ToLocal(Scene.Need("RedKeyPickup").Position).DistanceTo(new(6, 3, 6)), 0.01f);
     }
 

@@ -26,6 +26,10 @@ public static class HazardWords
         site.Inlay(at, width - 0.4f, depth - 0.4f, Textures.TreadPlate);
         site.Level.KeepClear(Brush.Box(floor, (width, stroke + HeadHeight, depth)).Bounds);
 
+        var sleeve = floor + Vector3.Up * (stroke + HeadHeight + 0.2f);
+        if (site.Level.SpaceAt(floor + Vector3.Up) is { IsOutdoors: false } room && room.Bounds.Max.Y > sleeve.Y)
+            site.Level.Trim(Brush.Rod(sleeve, sleeve with { Y = room.Bounds.Max.Y + room.RoofRise }, 0.8f, 0.8f), Textures.Iron);
+
         // Its origin is on the ram's face, and the deadly part goes a little ahead so that nobody is pushed aside instead.
         var crusher = new Entity("Crusher") { LocalPosition = floor + Vector3.Up * stroke * (1 - phase) }
             .AsVolume(new(width - 0.5f, Lead * 2, depth - 0.5f));
