@@ -6,6 +6,7 @@ cd "$root" || exit 1
 
 playtests=(
   "scenes"
+  "walk all"
 )
 
 passed=0

@@ -1,6 +1,5 @@
 using Vael.Content.Art;
 using Vael.Content.Art.Models;
-using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Levels.Kit.Building;
 using Vael.Engine.Audio;
@@ -16,11 +15,8 @@ namespace Vael.Content.Levels;
 public static class TitleBackdrop
 {
     private const float LampHeight = 29;
-    private const float BeamLength = 120;
-    private const float BeamDegreesPerSecond = 22;
 
     private static readonly Vector3 Eye = new(4, 2.6f, 5), LighthouseFoot = new(-52, 2, -30);
-    private static readonly Color Lamplight = Color.Hex(0xffe2a8);
 
     /// <summary>Made on first use, on any thread.</summary>
     public static BuiltLevel View => Memo.Of(static () =>
@@ -42,9 +38,9 @@ public static class TitleBackdrop
         Skerry(level);
         level.Prop(Dressing.FishingSmack, (-19, -3.6, -27), facing: 290, solid: false, onFloor: false, tilt: (-4, 17));
         level.Prop(Dressing.FishingSmack, (-22, -3.8, -75), facing: 100, solid: false, onFloor: false, tilt: (3, -24));
-        var beacon = level.Add(Beacon());
+        var beacon = level.Add(LighthouseBeam.At(LighthouseFoot + Vector3.Up * LampHeight, yaw: 110));
         level.Add(new Entity("Glare") { LocalPosition = beacon.Position.MoveTowards(Eye, 5) }.With(
-            new Flare { Color = Lamplight, Size = 7 }));
+            new Flare { Color = LighthouseBeam.Lamplight, Size = 7 }));
         level.Add(new Entity(Names.MainCamera) { LocalPosition = Eye, LocalAngles = new(-11, 220, 0) }.With(
             new Camera { Backdrop = Backdrop.Sky, FieldOfView = 52, FlaresHiddenBy = default },
             new SoundListener(),
@@ -67,34 +63,5 @@ public static class TitleBackdrop
             level.Scenery(
                 Brush.Rock((LighthouseFoot + offset) with { Y = -4 }, (girth, girth * level.Roll(0.6f, 1), girth), rock), Textures.Cliff);
         }
-    }
-
-    private static Entity Beacon()
-    {
-        var glow = new Canvas(32, 32)
-            .Paint((x, y) => Lamplight.WithAlpha(MathF.Pow(1 - x / 31f, 2) * MathF.Pow(MathF.Sin(y / 31f * MathF.PI), 2) * 0.4f))
-            .ToTexture(shades: 0, dither: 0, repeats: false);
-        glow.Filter = TextureFilter.Bilinear;
-        var material = new Material(glow) { Blending = Blending.Additive, Unlit = true, TwoSided = true, IgnoresFog = true };
-        return new Entity("Beacon") { LocalPosition = LighthouseFoot + Vector3.Up * LampHeight, LocalAngles = new(0, 110, 0) }.With(
-            new MeshRenderer(Beams(), material),
-            new RotateConstantly { rotationspeed = BeamDegreesPerSecond, amounty = 1 });
-    }
-
-    /// <summary>Two opposite shafts, each of crossed fans so that it has body from any side.</summary>
-    private static Mesh Beams()
-    {
-        const int Slices = 8;
-        var vertices = (
-            from way in new[] { Vector3.Forward, Vector3.Back }
-            from roll in new[] { 0, 60, 120 }
-            let spread = Quaternion.Around(way, roll) * Vector3.Up
-            from slice in Enumerable.Range(0, Slices)
-            from corner in new (int Far, int Side)[] { (0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1) }
-            let across = (float)(slice + corner.Side) / Slices
-            select new Vertex(
-                way * corner.Far * BeamLength + spread * (across - 0.5f) * (corner.Far == 0 ? 3 : 30), spread, new(corner.Far, across),
-                    Color.White)).ToArray();
-        return new(vertices, [.. Enumerable.Range(0, vertices.Length)]);
     }
 }

@@ -60,10 +60,10 @@ internal sealed class Surroundings(Level level, float ground)
         }
     }
 
-    private void Crag(Vector3 foot, float girth, float height) =>
+    public void Crag(Vector3 foot, float girth, float height) =>
         level.Scenery(Brush.Rock(foot, (girth, height * 2, girth), level.NextSeed()), level.Outlook.Rock.Tiled(12));
 
-    private void House(Vector3 foot, float height, bool steeple)
+    public void House(Vector3 foot, float height, bool steeple)
     {
         var (half, yaw) = (steeple ? 2.5f : level.Roll(3.5f, 5), level.Pick([0f, 90f]) + level.Roll(-12, 12));
         var turn = Quaternion.Around(Vector3.Up, yaw);
@@ -83,7 +83,7 @@ internal sealed class Surroundings(Level level, float ground)
         }
     }
 
-    private void Wreck(Vector3 foot)
+    public void Wreck(Vector3 foot)
     {
         var (turn, scale) = (Quaternion.FromAngles(level.Roll(-8, 8), level.Roll(0, 360), level.Roll(10, 28)), level.Roll(0.7f, 1.15f));
         Vector3 On(float x, float y, float z) => foot + turn * new Vector3(x, y, z) * scale;
