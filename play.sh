@@ -4,5 +4,4 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 need_packages "${game_packages[@]}"
-build src/Vael.Desktop
-exec dotnet "$(program Vael.Desktop)" "$@"
+run_precompiled src/Vael.Desktop "$@"

@@ -44,3 +44,16 @@ build() {
 program() {
   echo "$root/artifacts/bin/$1/release/$1.dll"
 }
+
+# Compiles a program to native code ahead of time, so that it starts sooner, and becomes it.
+# Where that compiler cannot be had, an ordinary build does the same job.
+run_precompiled() {
+  local name=${1##*/} place=$root/artifacts/precompiled
+  echo "Building $name..." >&2
+  if dotnet publish "$root/$1" -c Release --use-current-runtime --no-self-contained -p:PublishReadyToRun=true \
+    -p:ArtifactsPath="$place" -o "$place/$name" -v quiet >/dev/null 2>&1; then
+    exec dotnet "$place/$name/$name.dll" "${@:2}"
+  fi
+  build "$1"
+  exec dotnet "$(program "$name")" "${@:2}"
+}

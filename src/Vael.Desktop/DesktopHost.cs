@@ -45,12 +45,15 @@ internal static class DesktopHost
     {
         var pacer = new FramePacer();
         var logsKeys = Environment.GetEnvironmentVariable(LogKeysVariable) is "1";
+        SceneDefinition? shown = null;
         while (!App.IsQuitting)
         {
             var cap = App.FrameCap <= 0 && !window.HasFocus ? BackgroundFrameCap : App.FrameCap;
             Runtime.Frame(pacer.WaitForNextFrame(cap));
             window.ApplyCursor(pointerIsNeeded: input.MouseIsFinger);
             window.Present();
+            if (shown != SceneLoader.Current)
+                Log.Info($"Showing {(shown = SceneLoader.Current)?.Name}");
             if (logsKeys)
                 LogKeys();
         }

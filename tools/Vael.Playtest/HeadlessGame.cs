@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Vael.Content;
 using Vael.Engine.Input;
@@ -34,6 +35,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public int Fps { get; set; }
 
+    /// <summary>In real time, for benchmarks.</summary>
+    public TimeSpan LastFrameCost { get; private set; }
+
     public VirtualDisplay Screen { get; private set; } = new();
 
     public ScriptedInput Input { get; private set; } = new();
@@ -67,7 +71,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Frame()
     {
+        var start = Stopwatch.GetTimestamp();
         Runtime.Frame(1f / Fps);
+        LastFrameCost = Stopwatch.GetElapsedTime(start);
         ThrowIfErrorsWereLogged();
     }
 

@@ -11,11 +11,15 @@ namespace Vael.Engine.Storage;
 /// </summary>
 public sealed class IniDocument
 {
+    private const long LargestBelievable = 1 << 20;
+
     private readonly IniData data;
 
     private IniDocument(IniData data) => this.data = data;
 
-    public static IniDocument Load(string path) => Parse(File.ReadAllText(path));
+    public static IniDocument Load(string path) => new FileInfo(path).Length <= LargestBelievable
+        ? Parse(File.ReadAllText(path))
+        : throw new InvalidDataException($"\"{path}\" is too large to be a settings file.");
 
     public static IniDocument Parse(string text) => new(new IniDataParser(new IniParserConfiguration
     {

@@ -95,7 +95,7 @@ public sealed partial class MyInputManager
     private static void Require(IniDocument preset, string section, string name)
     {
         if (!preset.HasSection(section))
-            throw new InvalidDataException($"The gamepad preset \"{name}\" has no section \"{section}\".");
+            throw new InvalidDataException($"The gamepad preset \"{name}.ini\" has no section \"{section}\".");
     }
 
     private void LoadStoredPreset()

@@ -40,6 +40,8 @@ public sealed partial class Bot
     /// <summary>Called after every frame in the level.</summary>
     public Action? Watching { get; set; }
 
+    public bool IsFighting { get; private set; }
+
     private bool HasLeft => !route.Exists();
 
     /// <exception cref="PlaytestException">It died or got stuck; the message says where.</exception>
@@ -74,7 +76,9 @@ public sealed partial class Bot
     {
         for (var spent = 0f; !HasLeft && !done();)
         {
-            if (!(mayStray && Legs.IsStanding && (Fight() || Fetch(DetourLength))))
+            var isFree = mayStray && Legs.IsStanding;
+            IsFighting = isFree && Fight();
+            if (!IsFighting && !(isFree && Fetch(DetourLength)))
             {
                 act();
                 spent += Time.UnscaledDelta;

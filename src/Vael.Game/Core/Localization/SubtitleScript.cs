@@ -62,7 +62,15 @@ public sealed partial class SubtitleScript : Component
         var path = VaelGameData.GetPath($"Localization/{FileName}.txt");
         if (new FileInfo(path).Length > LargestBelievableFile)
             throw new InvalidDataException($"\"{path}\" is too large to be a language file.");
-        LanguageFile.ReadLanguageFile(File.ReadAllText(path), lang);
+
+        try
+        {
+            LanguageFile.ReadLanguageFile(File.ReadAllText(path), lang);
+        }
+        catch (Exception mistake) when (mistake is InvalidDataException or InvalidOperationException)
+        {
+            throw new InvalidDataException($"\"{path}\": {mistake.Message} Delete it to have it installed again.");
+        }
     }
 
     protected override void OnCreated() => Current = this;

@@ -8,7 +8,6 @@ public static class SettingsDocument
     public const string Section = "SETTINGS", ControlsSection = "CONTROLS";
 
     private const string DamagedSuffix = ".damaged";
-    private const long LargestBelievable = 1 << 20;
 
     // Their readers know what to do without them.
     private static readonly string[] Optional =
@@ -76,7 +75,7 @@ public static class SettingsDocument
     {
         try
         {
-            return new FileInfo(path).Length <= LargestBelievable && IniDocument.Load(path) is var read && read.HasSection(Section) ? read : null;
+            return IniDocument.Load(path) is var read && read.HasSection(Section) ? read : null;
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {

@@ -1,13 +1,13 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Vael.Tests.Desktop;
+namespace Vael.Playtest;
 
 /// <summary>A running program and all that it has printed.</summary>
-internal sealed class ChildProcess : IDisposable
+public sealed class ChildProcess : IDisposable
 {
     // Only a hang takes this long.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly Process process;
     private readonly ConcurrentQueue<string> lines = [];
@@ -30,26 +30,34 @@ internal sealed class ChildProcess : IDisposable
 
     private string Transcript => $"{process.StartInfo.FileName} printed:\n{string.Join('\n', lines)}";
 
+    /// <summary>Starts one of the programs that were built beside this one, such as "Vael.Desktop".</summary>
+    public static ChildProcess Sibling(string name, string[] arguments, params (string Name, string? Value)[] environment) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments], environment);
+
     public string WaitForLine(Func<string, bool> wanted)
     {
-        SpinWait.SpinUntil(() => lines.Any(wanted) || process.HasExited, Patience);
+        for (var clock = Stopwatch.StartNew(); !lines.Any(wanted) && !process.HasExited && clock.Elapsed < Patience;)
+            Thread.Sleep(2);
         if (process.HasExited)
             process.WaitForExit();
-        return lines.FirstOrDefault(wanted) ?? throw new TimeoutException($"The line never came. {Transcript}");
+        return lines.FirstOrDefault(wanted) ?? throw new PlaytestException($"The line never came. {Transcript}");
     }
 
     public void ExpectExit(int code)
     {
-        Assert.True(process.WaitForExit(Patience), $"It did not stop. {Transcript}");
+        if (!process.WaitForExit(Patience))
+            throw new PlaytestException($"It did not stop. {Transcript}");
 
         // Only this form also waits for the last of the output.
         process.WaitForExit();
-        Assert.True(process.ExitCode == code, $"It stopped with {process.ExitCode}. {Transcript}");
+        if (process.ExitCode != code)
+            throw new PlaytestException($"It stopped with {process.ExitCode}. {Transcript}");
     }
 
     public void Dispose()
     {
         process.Kill();
+        process.WaitForExit();
         process.Dispose();
     }
 
