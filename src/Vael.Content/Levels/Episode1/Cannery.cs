@@ -1,0 +1,82 @@
+using Vael.Content.Art;
+using Vael.Content.Art.Models;
+using Vael.Content.Art.Painting;
+using Vael.Content.Levels.Kit;
+using Vael.Content.Sound;
+using Vael.Content.Templates;
+
+namespace Vael.Content.Levels;
+
+/// <summary>
+/// The way a herring goes: landed, gutted, pressed, smoked and pickled in a ring round the great chimney, then down the chimney to
+/// what has grown fat on the scraps. Each area adds its own stretch of the route, so they are described in the order of play.
+/// </summary>
+public sealed partial class Cannery
+{
+    private const float Upstairs = 5, Underground = -24;
+
+    private static readonly Color Ember = Color.Hex(0xff7030), Cold = Color.Hex(0x70b0ff), Bile = Color.Hex(0xa0f050);
+    private static readonly Color Pickle = Color.Hex(0x50e0c0), Warm = Lamps.Lantern.Color;
+
+    private readonly Level level;
+    private readonly Space berth, dock, hall, presses, smokehouse, yard, chimney, vats, office, sump, drains, den, lair;
+
+    private Cannery(Level level)
+    {
+        this.level = level;
+        var sooty = Themes.Works with { Floor = Textures.Brick, Wainscot = null, Window = null, Frame = Textures.Beam };
+        var unlit = Themes.Sewer.Without(Features.Lamps);
+
+        dock = level.Outdoors("dock", (0, 0, 0), (56, 9, 26), Themes.Quay);
+        berth = level.Outdoors("dry berth", dock.South.Beyond(rise: -3), (56, 5, 26), Themes.HarbourBed);
+        hall = level.Room("gutting hall", (0, 0, 34), (36, 10, 38), Themes.Cannery, Roof.Gabled);
+        presses = level.Room("presses", (36, 0, 42), (32, 10.5, 22), Themes.Works);
+        smokehouse = level.Room("smokehouse", (38, Upstairs, 75), (28, 6.5, 36), sooty.Without(Features.Lamps), Roof.Gabled);
+        yard = level.Outdoors("chimney yard", (0, 0, 75), (44, 11, 40), Themes.Yard with { Border = Border.Houses });
+        chimney = yard.Room("chimney", (0, 0, 3), (11, 9, 11), sooty.Without(Features.Beams | Features.Pipes), plan: Plan.Octagon);
+        vats = level.Room("vats", (-42, 0, 70), (36, 11, 42), Themes.Cannery with { Wall = Textures.Brick }, Roof.Vaulted);
+        office = level.Room("office", (-32, Upstairs, 38), (24, 5, 18), Themes.Tavern);
+        sump = level.Room("sump", (0, Underground, 78), (18, 8, 18), unlit, plan: Plan.Octagon);
+        drains = level.Room("drains", (0, Underground, 104), (34, 5.5, 30), unlit, Roof.Flat);
+        den = level.Room("watchman's den", (-26, Underground, 110), (14, 5, 14), Themes.Cellar, Roof.Vaulted);
+        lair = level.Room("lair", (-20, Underground - 3, 147), (52, 15, 52), Themes.Sewer, plan: Plan.Octagon);
+    }
+
+    public static LevelDefinition Definition { get; } = new(Index: 5, "E1M3", "The Cannery", Par: 240, level => new Cannery(level).Describe());
+
+    private LevelRoute Route => level.Route;
+
+    private void Describe()
+    {
+        level.Outlook = Outlooks.Nightfall;
+        level.Add(Soundtrack.Theme(Music.LowWaterCalm));
+        level.Add(Ambience.Bed(Sounds.HarbourLoop));
+        foreach (var room in new[] { hall, presses, smokehouse, vats })
+            level.Hang(Ambience.Zone(Sounds.FactoryLoop, room.Bounds.Size), room.Bounds.Center);
+
+        Berth();
+        Dock();
+        GuttingHall();
+        Washroom();
+        Presses();
+        Smokehouse();
+        Yard();
+        Vats();
+        Office();
+        CodeLock();
+        Fall();
+        Drains();
+        Parlour();
+        Den();
+        WayOut(openedBy: Lair());
+    }
+
+    /// <summary>The drums start as the player enters a box standing on <paramref name="at"/>, and stop with the last of these.</summary>
+    private void Drums(Vector3 at, Entity[] enemies, SoundClip? track = null)
+    {
+        level.Hang(Soundtrack.OnEntering(track ?? Music.LowWaterFight, new(7, 6, 7)), at + Vector3.Up * 2);
+        level.Hang(Soundtrack.AfterAll(Music.LowWaterCalm, enemies), at + Vector3.Up);
+    }
+
+    private static void Scatter(Site site, Entity thing, params Spot[] spots) => site.Group(thing, Facing.South, spots);
+}
