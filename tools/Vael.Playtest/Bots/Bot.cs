@@ -76,7 +76,7 @@ public sealed partial class Bot
     {
         for (var spent = 0f; !HasLeft && !done();)
         {
-            var isFree = mayStray && Legs.IsStanding;
+            var isFree = mayStray && Legs.IsStanding && !Crushers.HangOver(Legs.Feet);
             IsFighting = isFree && Fight();
             if (!IsFighting && !(isFree && Fetch(DetourLength)))
             {
@@ -127,6 +127,7 @@ public sealed partial class Bot
         var pickup = Scene.All<SavePickupScript>().Select(saver => saver.Entity)
             .Where(item => item.Layer == Layers.Pickup && DistanceTo(item) < within && timeSpentFetching.GetValueOrDefault(item) < 1 + within / 6)
             .Where(item => MathF.Abs(item.Position.Y - Legs.Feet.Y) < 2.2f && legs.WayTo(item.Position) < within)
+            .Where(item => !Crushers.HangOver(item.Position))
             .MinBy(DistanceTo);
         if (pickup is null)
             return false;

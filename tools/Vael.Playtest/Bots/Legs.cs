@@ -56,6 +56,9 @@ public sealed class Legs(Hands hands)
         }
 
         hands.Aim(Hands.Eye.Position + (Mover.inwater ? way : heading));
+        if (Crushers.Bar(heading))
+            return;
+
         if (Mover.inwater && way.Y > 0.3f)
             hands.Hold(Actions.Jump);
         if (way.Flat.Length() < WalkingDistance && IsStanding)

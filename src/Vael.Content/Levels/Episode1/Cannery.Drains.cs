@@ -4,6 +4,7 @@ using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
+using Vael.Engine.Physics;
 using Vael.Game.Core;
 
 namespace Vael.Content.Levels;
@@ -39,7 +40,7 @@ public sealed partial class Cannery
         foreach (var x in new[] { -11, -4.5, 4.5, 11 })
         {
             foreach (var z in new[] { -8, 0, 8 })
-                drains.Pillar((x, z), radius: 1, Textures.SeaWall, sides: 6);
+                drains.Pillar((x, z), radius: 1, surface: Textures.SeaWall, sides: 6);
         }
 
         drains.Block((-10, -4), (14, 5.5, 1.5));

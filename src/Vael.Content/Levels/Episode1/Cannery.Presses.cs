@@ -88,7 +88,7 @@ public sealed partial class Cannery
         room.Block((12, -10), (3, 1.2, 4), Textures.Coal);
         room.West.At(15.8f, 3).Lamp(Lamps.Electric);
         room.Light((-11, 3, 12), Cold, range: 12, intensity: 1.2f);
-        room.Place(Usables.Meat, (11, -15));
+        room.Place(Viscera.Raw, (11, -15));
         room.Gusts((0, 3, 0), (24, 3, 30), Facing.West, Color.Hex(0x504038), every: 4);
 
         room.Group(Enemies.Wrecker, Facing.East, (-9, -14), (-4, 1), (3, -1));

@@ -62,11 +62,12 @@ public sealed partial class Cannery
         yard.Block((6.5, -5), (7, 3.4, 1), new(Textures.RivetedPlate, Textures.Iron));
         var panel = yard.North.At() with { Position = yard.At(6.5, 1.6, -5.5) };
         var switches = Combination.Select((_, i) => InRow(panel, i).Switch(toggles: true)).ToArray();
-        var solved = yard.Code([.. switches.Zip(Combination)]);
 
         // The switches can still be thrown afterwards, and the door must not follow them.
+        var solved = yard.AnyOf(yard.Code([.. switches.Zip(Combination)]));
+
         var door = chimney.South.Join(yard, width: 3.5f);
-        door.Gate(yard.AnyOf(solved), Textures.IronDoor);
+        door.Gate(solved, Textures.IronDoor);
         yard.Light(door.After + Vector3.Up * 4, Lamps.Alarm.Color, range: 8);
         var watch = yard.WarpIn(
             solved,

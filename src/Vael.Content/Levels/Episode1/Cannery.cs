@@ -72,9 +72,9 @@ public sealed partial class Cannery
     }
 
     /// <summary>The drums start as the player enters a box standing on <paramref name="at"/>, and stop with the last of these.</summary>
-    private void Drums(Vector3 at, Entity[] enemies, SoundClip? track = null)
+    private void Drums(Vector3 at, Entity[] enemies)
     {
-        level.Hang(Soundtrack.OnEntering(track ?? Music.LowWaterFight, new(7, 6, 7)), at + Vector3.Up * 2);
+        level.Hang(Soundtrack.OnEntering(Music.LowWaterFight, new(7, 6, 7)), at + Vector3.Up * 2);
         level.Hang(Soundtrack.AfterAll(Music.LowWaterCalm, enemies), at + Vector3.Up);
     }
 

@@ -13,6 +13,8 @@ public sealed class ThumperScript : Component
     private float dascoor;
     private bool rising;
 
+    public bool IsRising => rising;
+
     private int UpDirection => upcoor > downcoor ? 1 : -1;
 
     protected override void OnFirstRun() => dascoor = startcoor;
