@@ -18,6 +18,9 @@ public sealed partial class Level
     /// <summary>Adds part of the building, which a later <see cref="Carve"/> can cut.</summary>
     public void Solid(Brush brush, Coat coat) => Add(brush, Matter.Solid, Stage.Built, coat);
 
+    /// <summary>Adds a mass that stands in the open and gives way to the rooms inside it: the hull round a ship's cabins.</summary>
+    public void Bulk(Brush brush, Coat coat) => Add(brush, Matter.Solid, Stage.Shell, coat);
+
     /// <summary>Cuts air out of walls, floors and earlier solids. The hole is always sealed.</summary>
     public void Carve(Brush brush, Coat coat)
     {
