@@ -73,6 +73,19 @@ public static class Skies
         });
     });
 
+    /// <summary>From the lip of the trench: night in the north, and what is left of the day behind.</summary>
+    public static Texture LastDaylight => Memo.Of(static () =>
+    {
+        Ramp dusk = new(0x16112b, 0x231a44, 0x43305e, 0x8c5470, 0xdc9070, 0xffe0b0), clouds = new(0x120e24, 0x2c2248, 0x74466a, 0xe09478);
+        return Paint(AbyssHaze, (direction, bearing, height) =>
+        {
+            var day = MathF.Pow(0.5f - direction.Z / 2, 2.2f);
+            var (cover, rim) = Clouds(direction, 37);
+            var color = dusk[day * (0.5f + MathF.Exp(-height / 30) * 0.6f) + Scalar.Progress(0, 50, height) * 0.2f];
+            return Color.Lerp(color, clouds[0.1f + day * 0.3f + rim * (0.25f + day)], cover * 0.75f * Scalar.Progress(2, 14, height));
+        });
+    });
+
     private static Vector3 Towards((float Bearing, float Height) place) =>
         Quaternion.FromAngles(-place.Height, place.Bearing, 0) * Vector3.Forward;
 

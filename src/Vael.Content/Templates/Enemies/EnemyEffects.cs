@@ -50,7 +50,7 @@ public static class EnemyEffects
     private static Texture Droplet => Memo.Of(static () =>
         new Canvas(8, 8).Disc(4, 4, 3.6f, Color.Gray(0.75f)).Disc(3.5f, 3.5f, 2.2f, Color.White).ToTexture(repeats: false));
 
-    private static Texture WebbedFeet => Memo.Of(static () => new Canvas(16, 16)
+    internal static Texture WebbedFeet => Memo.Of(static () => new Canvas(16, 16)
         .Polygon(Color.White, (4, 9), (0, 1), (3, 3), (4, 0), (5, 3), (8, 1))
         .Polygon(Color.White, (12, 16), (8, 8), (11, 10), (12, 7), (13, 10), (16, 8))
         .ToTexture(repeats: false));

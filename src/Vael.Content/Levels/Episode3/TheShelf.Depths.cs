@@ -1,0 +1,106 @@
+using Vael.Content.Art;
+using Vael.Content.Art.Models;
+using Vael.Content.Levels.Kit;
+using Vael.Content.Templates;
+
+namespace Vael.Content.Levels;
+
+// The well that has no bottom, and the last step of the shelf.
+public sealed partial class TheShelf
+{
+    private const float WellFloor = -190, WellHeight = 142;
+
+    // The loop is a whole number of rings long, and the fog hides both ends of the well from anywhere inside it.
+    private const float RingSpacing = 12, LoopLength = 6 * RingSpacing, WellFog = 36;
+    private const float SillHeight = 74;
+
+    private static Theme Shaft => Themes.Drowned with { Features = Features.None, Window = null, Clutter = [] };
+
+    private void Well()
+    {
+        wellHouse.Pit((0, 0), (6, 8.5, 6), Plan.Round, Textures.Glyphs);
+        wellHouse.Light((0, -3, 0), Violet, range: 12, intensity: 2);
+        foreach (var (x, z) in new[] { (-4, -4), (4, -4), (-4, 4), (4, 4) })
+            wellHouse.Pillar((x, z), radius: 0.6f);
+        Scatter(wellHouse, (Pickups.Health, (0, 7)), (Pickups.ShellBox, (0, -7)), (Pickups.Armour, (7, 0)));
+
+        for (var y = SillHeight % RingSpacing + RingSpacing / 2; y < WellHeight; y += RingSpacing)
+            Ring(y);
+        var sill = well.Ledge((0, SillHeight, 7.7), 12, 6.6f, top: Textures.Nacre);
+        well.Light(sill + new Vector3(0, 3, -2), Amber, range: 18, intensity: 2);
+        well.Light(sill + new Vector3(0, -4, -5), Amber, range: 14, intensity: 1.5f);
+        foreach (var side in new[] { -4, 4 })
+            well.LampPost(sill + new Vector3(side, 0, -2), Lamps.Lantern);
+
+        // A wrap sets the player down one unit inside the box, so that much is added to keep the rings in step.
+        var landed = well.Tripwire(sill + Vector3.Forward * 6, (6, 4, 3));
+        well.Loop((0, SillHeight - LoopLength / 2, 0), (44, LoopLength + 1, 44), until: landed);
+        well.Subtitles((0, SillHeight - 30, 0), (22, 6, 22), "E3M1_LOOP");
+        well.Fog((0, WellHeight - 6, 0), (22, 6, 22), Dusk.Fog, 4, WellFog);
+        well.Fog(sill + Vector3.Forward * 12, (6, 4, 3), Dusk.Fog, Dusk.FogStart, Dusk.FogEnd);
+        well.Warp((0, 0), (22, 8, 22), sill);
+        level.Passage(Themes.Drowned, [sill + Vector3.Forward, brink.At(30, -25)]);
+        Route.Go(wellHouse.At(-5, 0)).Head(well.Origin + Vector3.Up * 20).Head(sill).Go(brink.At(30, -24));
+    }
+
+    private void Ring(float height)
+    {
+        foreach (var side in well.Stretches)
+            level.Trim(side.Slab(0, side.Length, height, height + 1.2f, 0.6f, 0), Textures.TealCoral);
+        well.Light((0, height, 0), Violet, range: 16, intensity: 0.9f);
+    }
+
+    /// <summary>A last stand among fallen columns, for the gate to the pier that points at the light.</summary>
+    private void Brink()
+    {
+        var east = brink.Platform((27, 12), (14, 4, 16), Plan.Octagon);
+        var west = brink.Platform((-26, -6), (16, 4, 20), Plan.Octagon);
+        brink.Stairs((27, 0, -3), (27, 4, 4.5));
+        brink.Stairs((-11, 0, -6), (-18.5, 4, -6));
+        brink.Basin((2, -4), (16, 0.7, 16), Liquid.GlowWater, Plan.Round);
+        brink.Prop(Figures.Lens, (2, -0.7, -4), 200, scale: 1.3f, onFloor: false, tilt: (-14, 10));
+        brink.Light((2, 5, -9), Color.Hex(0xfff0c8), range: 20, intensity: 1.4f);
+        foreach (var (x, z, height) in new[] { (-8, 12, 11f), (12, 12, 11f), (-8, 21, 11f), (12, 21, 5f), (17, -12, 4f), (-9, -19, 7f) })
+            brink.Pillar((x, z), height, radius: 1.3f, Textures.DrownedStone);
+        brink.Cylinder((-14, 1, 16), (-23, 1, 12), 1.2f, Textures.DrownedStone);
+        brink.Prop(Dressing.BlackSmoker, (8, -23), scale: 1.6f);
+        brink.Prop(Dressing.TubeWorms, (12, -22), scale: 1.6f, solid: false);
+        Bloom(brink, east + new Vector3(3, 0, 4), Coral, scale: 2);
+        Bloom(brink, west + new Vector3(-4, 0, -4), Coral, scale: 2);
+        Bloom(brink, (-28, 20), Teal, scale: 2);
+
+        var pier = level.Outdoors("pier", brink.North.Beyond(along: 2, gap: 3), (8, 3, 24), Themes.Shelf with
+        {
+            Floor = Textures.DrownedStone,
+            Wall = Textures.DrownedStone,
+            Border = Border.Parapet,
+            Bumps = 0,
+            Clutter = [],
+        });
+        brink.Block((2, 29.5), (12, 9, 3), Textures.DrownedStone);
+        level.Carve(Brush.Box(brink.At(2, 29.5), (5, 6, 3)), Textures.DrownedStone);
+        var arch = brink.Join(pier, 5, 6, Opening.Arch);
+        brink.Light((2, 5, 24), Amber, range: 14, intensity: 1.6f);
+
+        Entity[] first =
+        [
+            .. brink.Group(Enemies.Wrecker, brink.At(30, -24), (14, -2), (10, -16), (20, -6), (-2, 10)),
+            .. brink.Group(Enemies.Harpooner, brink.At(30, -24), (25, 4, 9), (-22, 4, -9), (-23, 4, 0)),
+            .. brink.Group(Enemies.Snapper, Facing.East, (-3, -14), (-1, -17)),
+            brink.Place(Enemies.BellDiver, (2, 18), Facing.South),
+        ];
+        var second = brink.WarpIn(
+            brink.WhenGone(first[^1]),
+            (Enemies.Tusker, (-24, 21)), (Enemies.Netman, (-16, -20)), (Enemies.Glassling, (30, -18)), (Enemies.Glassling, (-30, 10)),
+            (Enemies.Harpooner, (28, 4, 14)), (Enemies.Tidewaiter, (-28, 4, -2)));
+        var cleared = brink.WhenGone(second.enemies);
+        arch.Gate(openedBy: cleared);
+        Drums(brink.Tripwire((30, -24), (8, 4, 6)), brink.Origin, [.. first, .. second.enemies]);
+
+        Scatter(brink, (Pickups.Mortar, (28, -21)), (Pickups.Grenades, (33, -20)), (Pickups.ShellBox, (23, -22)), (Pickups.RifleBelt, (33, -14)));
+        Scatter(brink, (Pickups.HolyHealth, west), (Pickups.Armour, east), (Pickups.Health, (-4, 17)), (Pickups.Health, (8, 17)));
+        Scatter(brink, (Pickups.ShellBox, (2, 8)), (Pickups.Health, (18, -18)), (Breakables.PowderKeg, (16, -5)), (Breakables.OilDrum, (-5, 19)));
+        pier.Exit((0, 9), (8, 4, 5), fade: 1);
+        Route.Go(brink.At(18, -16), brink.At(8, 8)).FightUntil(cleared).Go(arch.Before).Wait(1.5f).Go(pier.At(0, 2), pier.At(0, 10));
+    }
+}

@@ -1,0 +1,108 @@
+using Vael.Content.Art;
+using Vael.Content.Art.Models;
+using Vael.Content.Levels.Kit;
+using Vael.Content.Sound;
+using Vael.Content.Templates;
+using Vael.Game.Core;
+
+namespace Vael.Content.Levels;
+
+// East of the terrace and back underneath it: the sword, something to try it on, and the red key.
+public sealed partial class TheShelf
+{
+    private void Chapel()
+    {
+        var porch = terrace.Join(chapel, 5, 6, Opening.Arch);
+        terrace.Light((32, 5, -17), Teal, range: 14, intensity: 1.6f);
+        var altar = chapel.Platform((0, 5), (8, 0.6, 7), Plan.Octagon, top: Textures.Nacre);
+        var sword = chapel.Place(Pickups.Sword, altar);
+        chapel.Spotlight((0, 10, 3), altar, Color.Hex(0xfff0d0), angle: 50, intensity: 2);
+        chapel.North.At(0, 5).Picture(Textures.Glyphs, 5, 5);
+        foreach (var side in new[] { -1, 1 })
+        {
+            Bloom(chapel, (side * 6, 8), Coral, scale: 1.2f);
+            chapel.Pillar((side * 5, -5), radius: 0.8f);
+            chapel.Prop(Dressing.Skeleton, (side * 2.5, 0), side * 20, solid: false);
+        }
+
+        chapel.Light((0, 4, -7), Teal, range: 13);
+        Scatter(chapel, (Pickups.Health, (-7, -8)), (Pickups.Health, (7, -8)));
+        Route.Go(porch.After).Go(sword);
+
+        // The only wall with a doormat.
+        var cell = level.Room("Cymbrel's cell", chapel.East, (9, 4.5, 10), Themes.Cottage with { Window = null });
+        var wall = chapel.Join(cell, 3, 3.5f, Opening.Bare).SecretDoor();
+        chapel.Inlay((8, 0), 1.6f, 2.6f, Textures.Carpet);
+        chapel.Light((7, 2, 0), Amber, range: 6);
+        cell.Secret();
+        cell.Achievement((0, 0), (7, 3, 8), StatisticNames.GotCymbrelSecret);
+        cell.Place(Usables.Bed, (2.5, 3), Facing.West);
+        cell.Place(Usables.Shower, (3.2, -3.6), Facing.West);
+        cell.Place(Usables.Gramophone, (-3, 4), Facing.South);
+        cell.Crate((-2.5, -4), 1);
+        cell.Logbook("E3M1_CYMBREL", (-2.5, 1, -4), Facing.North);
+        Scatter(cell, (Usables.Soap, (1, -3.5)), (Pickups.HolyHealth, (2, 0)), (Pickups.Chalice, (0, 2)));
+        Route.Secret(detour => detour.Use(wall).Wait(2.5f).Go(cell.Origin, chapel.Origin));
+
+        var taken = chapel.WhenGone(sword);
+        chapel.Join(walk, 4, 5, sill: 0).Gate(openedBy: taken);
+        chapel.Hint(altar, (4, 3, 4), "E3M1_SWORD", seconds: 6);
+        Route.Go(chapel.At(0, -7)).Wait(1);
+    }
+
+    /// <summary>A causeway with no cover, between Harpooners who cannot be walked up to.</summary>
+    private void HarpoonWalk()
+    {
+        const float Deck = 5;
+        walk.Flood(0.7f, Liquid.GlowWater);
+        walk.Platform((0, 20), (12, Deck, 6));
+        walk.Platform((0, -19), (30, Deck, 8));
+        walk.Bridge((0, Deck, 17), (0, Deck, -15), rails: false, deck: Textures.DrownedStone);
+        walk.Stairs((14, 0, 20.5), (6, Deck, 20.5));
+        foreach (var z in new[] { 9, 1, -7 })
+        {
+            walk.Pillar((0, z), Deck - 0.3f, radius: 1.1f);
+            walk.Arch((-3, 0, z), (3, 0, z), height: 12, radius: 0.4f, Textures.Bone);
+        }
+
+        Vector3[] perches =
+        [
+            walk.Platform((-11, 6), (5, 6, 5), Plan.Octagon), walk.Platform((11, 0), (5, 7, 5), Plan.Octagon),
+            walk.Platform((-11, -7), (5, 8, 5), Plan.Octagon), walk.At(-4, Deck, -20), walk.At(5, Deck, -20),
+        ];
+        var harpooners = Array.ConvertAll(perches, perch => walk.Place(Enemies.Harpooner, perch, walk.At(0, 20)));
+        foreach (var perch in perches)
+            walk.Light(perch + new Vector3(0, 3.5f, 2), Coral, range: 10, intensity: 1.6f);
+        walk.Group(Enemies.Lamprey, Facing.North, (-6, 2), (6, -6), (7, 8));
+        walk.South.At(0, 10).Picture(Textures.Glyphs, 7, 7);
+        Drums(walk.Tripwire((0, Deck, 19), (12, 3, 4)), walk.Origin, harpooners);
+        Scatter(walk, (Pickups.Health, (11, Deck, -20)), (Pickups.HuntingRifle, (0, Deck, -18)), (Pickups.RifleRounds, (2, Deck, -21)));
+        Scatter(walk, (Pickups.ShellBox, (-9, Deck, -21)), (Pickups.Pearl, (-11, 14)), (Pickups.Pearl, (11, -10)));
+        Route.Go(walk.At(0, Deck, 19), walk.At(0, Deck, 0), walk.At(0, Deck, -18), walk.At(-11, Deck, -19));
+    }
+
+    /// <summary>Nothing stirs on the way in. The prints all lead to the key.</summary>
+    private void Reef()
+    {
+        reef.Theme = reef.Theme with { Bumps = 0 };
+        level.Passage(Themes.Drowned, [walk.At(-12, 5, -19), reef.At(18, -5)]);
+        var mound = reef.Platform((-12, -3), (8, 0.6, 8), Plan.Ragged, top: Textures.BonePile);
+        var key = reef.Place(Pickups.RedKey, mound);
+        reef.Spotlight((-10, 8, -3), mound, Color.Hex(0xffe0d0), angle: 55, intensity: 2);
+        foreach (var (x, z, lean) in new[] { (9, 3, 2), (5, -11, -2), (-2, 1, -1), (-6, -13, 2), (-9, 9, 1), (12, 11, -2) })
+            reef.Tube([(x, -1, z), (x + lean, 4, z), (x, 11, z + lean)], 1.6f, Textures.RedCoral, endRadius: 0.8f);
+        foreach (var at in new Spot[] { (14, -12), (3, 9), (-17, 6), (-1, -15) })
+            Bloom(reef, at, Teal, scale: 1);
+        reef.Prop(Dressing.WhaleSkull, (-18, -8), 50, scale: 0.6f);
+        Trail(reef, (16, -5), (4, -4), (-7, -4));
+        Trail(reef, (4, 12), (-5, 5), (-9, 2));
+        Sting(Sounds.Whispers, reef.At(12, -5));
+
+        var taken = reef.WhenGone(key);
+        var stalkers = reef.WarpIn(taken, (Enemies.Glassling, (16, -2)), (Enemies.Glassling, (7, 14)), (Enemies.Glassling, (9, -15)));
+        stalkers.parts = null;
+        reef.SoundOn(taken, Sounds.DreadStinger, mound);
+        Scatter(reef, (Pickups.ShellBox, (-13, 3)), (Pickups.Health, (-10, -9)), (Pickups.Health, (1, 13)), (Pickups.RifleBelt, (6, -2)));
+        Route.Go(reef.At(16, -5), reef.At(2, -4)).Go(key).Wait(3).Go(reef.At(-2, 14));
+    }
+}

@@ -1,0 +1,95 @@
+using Vael.Content.Art;
+using Vael.Content.Levels.Kit;
+using Vael.Content.Sound;
+using Vael.Content.Templates;
+using Vael.Engine.Audio;
+
+namespace Vael.Content.Levels;
+
+/// <summary>
+/// Four steps down the wall of the trench, each in sight of the next and of the light at the bottom.
+/// The way from one to another lies through the rock on either side. Each area adds its own stretch of the route.
+/// </summary>
+public sealed partial class TheShelf
+{
+    private static readonly Color Teal = Lamps.Glow.Color, Coral = Lamps.Ember.Color, Violet = Color.Hex(0xa070ff);
+    private static readonly Color Amber = Lamps.Lantern.Color;
+
+    private static readonly Outlook Dusk = Outlooks.Abyss with
+    {
+        Sky = Skies.LastDaylight,
+        Skyline = Skyline.None,
+        FogStart = 20,
+        FogEnd = 230,
+        Ambient = new(0.27f, 0.22f, 0.35f),
+        Skylight = new(0.12f, 0.13f, 0.2f),
+        Sun = new(1.5f, 1.05f, 0.6f),
+        SunAt = (186, 17),
+        GroundDrop = 90,
+    };
+
+    private readonly Level level;
+    private readonly Space lip, ledge, grotto, stillRoom, terrace, chapel, walk, reef, wellHouse, well, brink;
+
+    private TheShelf(Level level)
+    {
+        this.level = level;
+        level.Outlook = Dusk;
+        var shore = Themes.Strand.Without(Features.Lamps) with { Wall = Textures.TrenchRock, Border = Border.Rocks, Bumps = 0.5f };
+        var unlit = Themes.Grotto.Without(Features.Lamps) with { Ceiling = Textures.TrenchRock, Bumps = 0, Clutter = [] };
+
+        lip = level.Outdoors("lip", (0, 0, -21), (52, 4, 42), shore);
+        ledge = level.Outdoors("divers' ledge", (0, -18, 18), (56, 13, 36), Themes.Shelf with { Bumps = 0.4f });
+        grotto = level.Cave("grotto", (-66, -24, 14), (40, 12, 38), Themes.Grotto);
+        stillRoom = level.Cave("still room", (-62, -36, 74), (30, 7, 32), unlit);
+        terrace = level.Outdoors("coral terrace", (0, -40, 72), (72, 17, 56), Themes.Shelf with { Bumps = 0.4f });
+        chapel = level.Room("chapel", (53, -40, 55), (18, 8, 20), Themes.Drowned.Without(Features.Lamps), Roof.Vaulted);
+        walk = level.Room("harpoon walk", (53, -45, 20), (30, 16, 46), Themes.Drowned);
+        reef = level.Cave("reef", (8, -40, 6), (46, 10, 40), Themes.Reef.Without(Features.Lamps));
+        wellHouse = level.Room("well house", (52, -40, 88), (20, 8, 20), Themes.Drowned, Roof.Vaulted, Plan.Round);
+        well = level.Room("well", (52, WellFloor, 88), (22, WellHeight, 22), Shaft, plan: Plan.Round);
+        brink = level.Outdoors("brink", (22, -116, 150), (76, 24, 56), Themes.Shelf with { Floor = Textures.BasaltPavement, Bumps = 0 });
+        foreach (var step in new[] { ledge, terrace, brink })
+            step.Bound(Border.Rocks, step.North);
+    }
+
+    public static LevelDefinition Definition { get; } = new(Index: 37, "E3M1", "The Shelf", Par: 300, level => new TheShelf(level).Describe());
+
+    private LevelRoute Route => level.Route;
+
+    private void Describe()
+    {
+        level.Add(Soundtrack.Theme(Music.TrenchCalm));
+        level.Add(Ambience.Bed(Sounds.TrenchLoop));
+        level.Add(Ambience.NowAndThen(25, Sounds.WhaleCall, Sounds.Drip, Sounds.HullGroan));
+
+        TrenchWall();
+        GreatLight();
+        Lip();
+        Ledge();
+        Grotto();
+        StillRoom();
+        var redDoor = Terrace();
+        Chapel();
+        HarpoonWalk();
+        Reef();
+        BackOnTheTerrace(redDoor);
+        Well();
+        Brink();
+    }
+
+    private static void Scatter(Site site, params (Entity Thing, Spot At)[] things)
+    {
+        foreach (var (thing, at) in things)
+            site.Place(thing, at);
+    }
+
+    /// <summary>Fight music from one switch until these enemies are dead.</summary>
+    private void Drums(Entity from, Vector3 at, Entity[] enemies)
+    {
+        level.Add(Soundtrack.OnSwitch(Music.TrenchFight, from)).LocalPosition = at;
+        level.Add(Soundtrack.AfterAll(Music.TrenchCalm, enemies)).LocalPosition = at;
+    }
+
+    private void Sting(SoundClip sound, Vector3 at) => level.Add(Ambience.Stinger(sound, new(8, 6, 8))).LocalPosition = at + Vector3.Up * 2;
+}
