@@ -66,9 +66,8 @@ public sealed partial class TheShelf
         level.Add(new Entity("GreatLight") { LocalPosition = lamp + Vector3.Down * LampHeight * Scale, LocalScale = new(Scale) })
             .With(new MeshRenderer(Dressing.Lighthouse.Mesh, silhouette));
 
-        var beams = level.Add(TitleBackdrop.Beacon());
-        (beams.LocalPosition, beams.LocalScale) = (lamp, new(2.6f));
-        level.Glare(lamp + Vector3.Back * 14, Color.Hex(0xfff0c8), size: 9);
+        level.Add(LighthouseBeam.At(lamp, yaw: 70)).LocalScale = new(2.6f);
+        level.Glare(lamp + Vector3.Back * 14, LighthouseBeam.Lamplight, size: 9);
         level.Glare(lamp + Vector3.Back * 15, Teal.WithAlpha(0.7f), size: 26);
     }
 
