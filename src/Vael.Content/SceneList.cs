@@ -17,6 +17,11 @@ public static class SceneList
         new(SceneIds.Loading, SceneIds.LoadingName, LoadingScreen.Build),
         new(SceneIds.Results, SceneIds.ResultsName, ResultsScreen.Build),
         new(SceneIds.Intro, SceneIds.IntroName, IntroScreen.Build),
+        .. Episode.All.Select(MapScreen.Of),
+        StoryScreen.After(episode: 1, SceneIds.Story1),
+        StoryScreen.After(episode: 2, SceneIds.Story2),
+        EndingScreen.Definition,
+        CreditsScreen.Definition,
         .. LevelList.All.Select(level => level.Scene),
     ];
 }

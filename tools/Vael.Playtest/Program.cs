@@ -15,6 +15,8 @@ public static class Program
         new("survey", SurveyVerb.Usage, "lists a level's mistakes, draws its plan and views along its route", SurveyVerb.Run),
         new("gallery", "--out DIR [--filter NAME,NAME]", "writes contact sheets of the art, and every sound as WAV", GalleryVerb.Run),
         new("walk", WalkVerb.Usage, "has the bot finish levels by keys and mouse", WalkVerb.Run),
+        new("campaign", CampaignVerb.Usage, "has the bot play from the boot text to the end of the credits", CampaignVerb.Run),
+        new("films", FilmsVerb.Usage, "shoots the films that open the episodes", FilmsVerb.Run),
         new("soak", SoakVerb.Usage, "plays at random through every level, saving, loading and dying", SoakVerb.Run),
         new("crash", CrashVerb.Usage, "kills a game while it saves, over and over, and checks what is left", CrashVerb.Run),
         new("bench", "[--filter NAME,NAME] [--level LEVEL]", "measures speed and memory against their budgets", BenchVerb.Run),

@@ -24,6 +24,14 @@ public static class TitleBackdrop
 
     public static void AddToScene() => View.AddToScene();
 
+    /// <summary>The turning beams, and their glare for someone at <paramref name="viewer"/>.</summary>
+    public static void LightTheLamp(Level level, Vector3 viewer)
+    {
+        var beacon = level.Add(LighthouseBeam.At(LighthouseFoot + Vector3.Up * LampHeight, yaw: 110));
+        level.Add(new Entity("Glare") { LocalPosition = beacon.Position.MoveTowards(viewer, 5) }.With(
+            new Flare { Color = LighthouseBeam.Lamplight, Size = 7 }));
+    }
+
     private static void Describe(Level level)
     {
         // The title is waited for, so its slowest pictures are made side by side.
@@ -38,9 +46,7 @@ public static class TitleBackdrop
         Skerry(level);
         level.Prop(Dressing.FishingSmack, (-19, -3.6, -27), facing: 290, solid: false, onFloor: false, tilt: (-4, 17));
         level.Prop(Dressing.FishingSmack, (-22, -3.8, -75), facing: 100, solid: false, onFloor: false, tilt: (3, -24));
-        var beacon = level.Add(LighthouseBeam.At(LighthouseFoot + Vector3.Up * LampHeight, yaw: 110));
-        level.Add(new Entity("Glare") { LocalPosition = beacon.Position.MoveTowards(Eye, 5) }.With(
-            new Flare { Color = LighthouseBeam.Lamplight, Size = 7 }));
+        LightTheLamp(level, Eye);
         level.Add(new Entity(Names.MainCamera) { LocalPosition = Eye, LocalAngles = new(-11, 220, 0) }.With(
             new Camera { Backdrop = Backdrop.Sky, FieldOfView = 52, FlaresHiddenBy = default },
             new SoundListener(),
@@ -51,7 +57,7 @@ public static class TitleBackdrop
             new MainMenuFilterDisable()));
     }
 
-    private static void Skerry(Level level)
+    internal static void Skerry(Level level)
     {
         level.Prop(Dressing.Lighthouse, LighthouseFoot, facing: Eye, solid: false, onFloor: false);
         level.Light(LighthouseFoot + new Vector3(9, 3, 4), Lamps.Lantern.Color, range: 17, intensity: 1.4f);

@@ -1,6 +1,7 @@
 using Vael.Content.Screens.Menus;
 using Vael.Content.Templates;
 using Vael.Game.Core;
+using Vael.Game.Frontend;
 using Vael.Game.Input;
 
 namespace Vael.Content.Screens;
@@ -25,6 +26,7 @@ public static class PersistentObjects
             new VibrationController()));
         Scene.Add(new Entity(Names.Achievements).With(new CheevoManagerScript(), new SteamStatsAndAchievements()));
         Scene.Add(new Entity(nameof(GogGalaxyManager)).With(new GogGalaxyManager()));
+        Scene.Add(new Entity(VaelGame.Title) { KeptAcrossScenes = true }.With(new Screenshotter()));
         foreach (var player in Soundtrack.Players())
             Scene.Add(player);
     }

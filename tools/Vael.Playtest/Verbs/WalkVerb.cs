@@ -50,7 +50,8 @@ public static class WalkVerb
         return (failure is null, game.Errors.Count);
     }
 
-    private static string? Attempt(Action play)
+    /// <returns>What went wrong, if anything did.</returns>
+    internal static string? Attempt(Action play)
     {
         try
         {

@@ -38,14 +38,11 @@ public static partial class Music
         return new Song(name, 62, 2, Loudness.Firm, Hall: 2.4f).Looping(sea, verse, refrain, swell, ebb);
     });
 
-    /// <summary>Under the film that opens an episode.</summary>
-    public static SoundClip Opening => Memo.Named(static name =>
-    {
-        var dusk = new Section("Dm Dm Bb A", Drone.Plays("1|-|1|1"), Surf.Plays("x|."), Buoy.Plays("1|."), Choir.Plays(".|c|c|c"));
-        var call = dusk.With(Horn.Sings("d3 - a3 a3 - g#3 | a3 | d3 - f3 bb3 - a3 | e3"), WarDrum.Plays("x|x|x..x..|oooxxx"));
-        var blow = new Section("Dm", Guitar.Plays("1"), Horn.Plays("c"), Buoy.Plays("1"), WarDrum.Plays("x"), Crash.Plays("x"));
-        return new Song(name, 76, 2, Loudness.Firm, Hall: 2.6f).Once(dusk, call, blow);
-    });
+    public static SoundClip LowWaterOpening => Memo.Named(static name => Opening(name, Surf.Plays("x|."), Buoy.Plays("1|.")));
+
+    public static SoundClip DrySeaOpening => Memo.Named(static name => Opening(name, FuzzBass.Plays("1"), Anvil.Plays("x..o..")));
+
+    public static SoundClip TrenchOpening => Memo.Named(static name => Opening(name, Choir.Plays("c"), Strings.Plays("c").Soft));
 
     /// <summary>For the story pages and the maps.</summary>
     public static SoundClip Story => Memo.Named(static name =>
@@ -90,4 +87,13 @@ public static partial class Music
     /// <summary>What the music player can be asked for in a level. Saved games store places in this list, so add only at its end.</summary>
     public static SoundClip[] LevelTracks =>
         [LowWaterCalm, LowWaterFight, DrySeaCalm, DrySeaFight, TrenchCalm, TrenchFight, Boss, LastLight, Results, Story, Title];
+
+    /// <summary>Under the film that opens an episode: one horn call, in the episode's own colours.</summary>
+    private static SoundClip Opening(string name, Line colour, Line accent)
+    {
+        var call = new Section("Dm Dm Bb A", colour, accent, Drone.Plays("1|-|1|1"), WarDrum.Plays("x|x|x..x..|oooxxx"))
+            .With(Horn.Sings("d3 - a3 a3 - g#3 | a3 | d3 - f3 bb3 - a3 | e3"));
+        var blow = new Section("Dm", Guitar.Plays("1"), Horn.Plays("c"), Buoy.Plays("1"), WarDrum.Plays("x"), Crash.Plays("x"));
+        return new Song(name, 88, 2, Loudness.Firm, Hall: 2).Once(call, blow);
+    }
 }

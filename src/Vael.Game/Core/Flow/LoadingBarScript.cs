@@ -5,8 +5,11 @@ public sealed class LoadingBarScript : Component
 {
     public const string PromptName = "ContinueText";
 
-    /// <summary>One per episode. The first is always shown, under the others.</summary>
+    /// <summary>One per episode.</summary>
     public Entity[] images = [];
+
+    /// <summary>Shown until the prompt takes its place.</summary>
+    public Entity? busy;
 
     protected override void OnFirstRun()
     {
@@ -15,14 +18,14 @@ public sealed class LoadingBarScript : Component
             return;
 
         Run(LoadAsync(level));
-        if (level >= SceneIds.Episode2)
-            images[level >= SceneIds.Episode3 ? 2 : 1].Active = true;
+        images[SceneIds.EpisodeOf(level) - 1].Active = true;
     }
 
-    private static IEnumerable<Wait> LoadAsync(int level) => LevelLoad.Run(level, WaitForKey());
+    private IEnumerable<Wait> LoadAsync(int level) => LevelLoad.Run(level, WaitForKey());
 
-    private static IEnumerable<Wait> WaitForKey()
+    private IEnumerable<Wait> WaitForKey()
     {
+        busy?.Active = false;
         Scene.Need<Label>(PromptName).Enabled = true;
         while (!Inputs.AnyPressed)
             yield return Wait.NextFrame;

@@ -18,7 +18,7 @@ public sealed partial class StatScript
     public void OnLanguageChanged()
     {
         (TimeText, KillsText, SecretsText) = (Texts.Get("HUD_TIME"), Texts.Get("HUD_KILLS"), Texts.Get("HUD_SECRETS"));
-        smallLevelName?.Text = Texts.Get($"LEVEL_{episodeandlevel}");
+        smallLevelName?.Text = Texts.Level(episodeandlevel);
         if (Texts.Language != SubtitleLanguage.English)
             flashlightmessage = Texts.Get("FLAVOR_FALL_BROKE_FLASHLIGHT");
     }

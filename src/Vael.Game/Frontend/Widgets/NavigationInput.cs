@@ -13,6 +13,8 @@ internal static class NavigationInput
         Keys.PressedOrRepeated(InputKey.Up) || Keys.PressedOrRepeated(InputKey.Down)
         || Keys.PressedOrRepeated(InputKey.Left) || Keys.PressedOrRepeated(InputKey.Right);
 
+    public static bool BackPressed => Keys.Pressed(InputKey.Escape) || (UiEvents.UsesPad && Pads.Pressed(PadButton.East));
+
     private static bool DPadPressed =>
         Pads.Pressed(PadButton.Up) || Pads.Pressed(PadButton.Down) || Pads.Pressed(PadButton.Left) || Pads.Pressed(PadButton.Right);
 

@@ -5,7 +5,9 @@ public sealed class PlayButtonClickOnClick : Component
 {
     public const string SoundName = "ButtonClick";
 
-    public void PlayClickSound() => Scene.Need<SoundSource>(SoundName).Play();
+    public static void Click() => Scene.Find<SoundSource>(SoundName)?.Play();
+
+    public void PlayClickSound() => Click();
 
     protected override void OnCreated() => Need<Button>().Clicked += PlayClickSound;
 }

@@ -1,0 +1,38 @@
+using Vael.Content.Screens.Kit;
+using Vael.Content.Sound;
+using Vael.Engine.Ui;
+using Vael.Game.Core;
+using Vael.Game.Frontend;
+using static Vael.Content.Screens.Kit.Widgets;
+
+namespace Vael.Content.Screens.Campaign;
+
+/// <summary>The page of story between two episodes, over a glimpse of the next.</summary>
+public static class StoryScreen
+{
+    private const float Width = 900, Padding = 40;
+
+    public static SceneDefinition After(int episode, int index) => new(index, $"Story{episode}", () => Build(episode));
+
+    private static void Build(int beaten)
+    {
+        var (past, next) = (Episode.All[beaten - 1], Episode.All[beaten]);
+        var story = new NarrativeTextScript { LocalizationTag = $"STORY_{beaten}", time = 0.03f, levelload = next.FirstLevel };
+        var onward = PlateButton("ContinueButton", "STORY_CONTINUE", story.Continue).As(out story.contButton);
+        var back = PlateButton("ReturnButton", "STORY_MENU", NarrativeTextScript.ReturnToMenu).As(out story.returnButton);
+
+        Scene.Add(Stagehand.Camera());
+        Scene.Add(Stagehand.Controls().With(new TextSceneControllerScript { ContButton = onward }));
+        Scene.Add(Screen().Holding(
+            Stagehand.Backcloth(next).Tinted(Color.Gray(0.7f)),
+            Patch("Page", Ink.Night.WithAlpha(0.8f)).Along(Anchor.Center, 0, Width).Holding(
+                Headline(past.NameKey).Across(Anchor.Top, -36, 52, Padding),
+                Text("StoryText").Aligned(Anchor.TopLeft).Inset(Padding, 104, Padding, 116).With(story),
+                onward.At(Anchor.BottomRight, -Padding, 36, 280, 48).Hidden(),
+                back.At(Anchor.BottomLeft, Padding, 36, 280, 48).Hidden()),
+            Stagehand.Curtain(1)));
+        Scene.Add(Stagehand.Pointer());
+        Scene.Add(Stagehand.Tune(Music.Story));
+        Scene.Add(Stagehand.EpisodeBeaten(beaten));
+    }
+}
