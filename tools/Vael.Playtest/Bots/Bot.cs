@@ -18,6 +18,7 @@ public sealed partial class Bot
     private readonly Hands hands;
     private readonly Legs legs;
     private readonly Gunner gunner;
+    private readonly Dodger dodger;
     private readonly LevelRoute route;
     private readonly Dictionary<Entity, float> timeSpentFetching = [];
 
@@ -27,7 +28,7 @@ public sealed partial class Bot
     public Bot(HeadlessGame game)
     {
         hands = new(game);
-        (legs, gunner) = (new(hands), new(hands));
+        (legs, gunner, dodger) = (new(hands), new(hands), new(hands));
         route = Scene.First<LevelRoute>() ?? throw new PlaytestException($"{SceneLoader.CurrentName} has no route.");
     }
 
@@ -91,6 +92,7 @@ public sealed partial class Bot
 
     private void Frame()
     {
+        dodger.Dodge();
         hands.Frame();
         if (HasLeft)
             return;

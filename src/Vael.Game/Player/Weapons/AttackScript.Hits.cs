@@ -87,7 +87,8 @@ public sealed partial class AttackScript
     private void Deliver(in Hit hit, ref Volley volley)
     {
         var struck = hit.Entity;
-        var target = struck.Get<DestructibleObjectScript>();
+        var canhurtboss = true;
+        var target = PlayerHits.TargetOf(struck, ref canhurtboss);
         if (!volley.IsBlow)
             DrawTracer(hit.Point);
         if (!volley.HasPressed)

@@ -28,7 +28,7 @@ internal static class PlayerHits
     /// <summary>Who feels a hit on <paramref name="struck"/>. The boss has many hitboxes, but feels one bolt or blast only once.</summary>
     public static DestructibleObjectScript? TargetOf(Entity struck, ref bool canhurtboss)
     {
-        if (struck.Tag != Tags.VovavaHitbox)
+        if (struck.Tag is not (Tags.Vovava or Tags.VovavaHitbox))
             return struck.Get<DestructibleObjectScript>();
 
         var boss = canhurtboss ? Scene.Find<DestructibleObjectScript>(Names.Vovava) : null;

@@ -45,8 +45,7 @@ public sealed partial class BossAIScript
 
         shakeamount = FinalShake;
         if (!didendparts)
-            PlayEffect(endparticles);
-        didendparts = true;
+            Collapse();
         if ((endtime -= Time.Delta) <= 0 && !levelEnded)
             EndTheGame(player);
     }
@@ -58,6 +57,13 @@ public sealed partial class BossAIScript
         EndSub?.Need<TriggerSubtitleScript>().Speak();
         PlayEffect(finalimpactparticles);
         lowervolumemusicnode.IfExists()?.Need<MusicNodeScript>().trackstuffdangerous();
+    }
+
+    private void Collapse()
+    {
+        didendparts = true;
+        PlayEffect(endparticles);
+        Anim.Fire("Collapse");
     }
 
     private void EndTheGame(MyControllerScript player)

@@ -65,7 +65,11 @@ public sealed partial class BossAIScript : Component, IBossCues
         originalcolor = barImage?.Color ?? Color.White;
     }
 
-    protected override void OnFirstRun() => save = SaveSlot.For(Entity);
+    protected override void OnFirstRun()
+    {
+        save = SaveSlot.For(Entity);
+        ShowVulnerable(!greybar);
+    }
 
     protected override void OnFrame()
     {
@@ -75,7 +79,9 @@ public sealed partial class BossAIScript : Component, IBossCues
             activatechunks();
         if (bossdone)
             Die();
-        if (!amactive)
+
+        // Blockers that were gone in a save still stand in the frame that loads it.
+        if (!amactive || save.Loading)
             return;
 
         Shake();
@@ -156,6 +162,7 @@ public sealed partial class BossAIScript : Component, IBossCues
 
         setactive();
         (didintro, introtimer) = (true, 0);
+        Anim.Fire("Idle");
 
         // Loading must not be a way past a blocker that stands.
         ShowVulnerable(false);
