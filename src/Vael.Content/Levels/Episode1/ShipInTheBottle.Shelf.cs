@@ -1,0 +1,117 @@
+using Vael.Content.Art;
+using Vael.Content.Levels.Kit;
+using Vael.Content.Sound;
+using Vael.Content.Templates;
+using Vael.Engine.Physics;
+using Vael.Game.World;
+
+namespace Vael.Content.Levels;
+
+public static partial class ShipInTheBottle
+{
+    private static readonly string[] Titles = ["KNOTS", "SERMONS", "1000 WAYS\nWITH HERRING", "DEBTS", "MORE\nDEBTS", "WRECKS"];
+
+    private static Spot OnShelf(double x, double z) => (x, ShelfTop, z);
+
+    /// <summary>Books pushed in and pulled out make a lane that winds between the wall and the drop.</summary>
+    private static void Library(Space top)
+    {
+        var level = top.Level;
+        var titles = new Queue<string>(Titles);
+        foreach (var (from, count, z) in new[] { (62, 3, 19), (44, 2, 9), (28, 4, 19), (5, 2, 9), (-12, 3, 19) })
+        {
+            for (var i = 0; i < count; i++)
+                Book(top, OnShelf(from - i * 3.6, z + level.Roll(-0.6f, 0.3f)), (3.5, level.Roll(13, 19), 12),
+                    z > 10 && i != 1 && titles.TryDequeue(out var title) ? title : null);
+        }
+
+        Candle(top, OnShelf(76, 20), scale: 26);
+        Candle(top, OnShelf(11, 21), scale: 20);
+        top.Light(OnShelf(42, 21).Offset + Vector3.Up * 6, Seaglow, range: 20);
+        top.Group(Enemies.Wrecker, Facing.East, OnShelf(52, 8), OnShelf(42, 20), OnShelf(38, 21), OnShelf(2, 20));
+        top.Group(Enemies.Tidewaiter, Facing.East, OnShelf(22, 7), OnShelf(-14, 7));
+        top.Place(Arrivals.ArmedPost, OnShelf(33, 12), Facing.East);
+        top.Place(Enemies.Harpooner, OnShelf(12, 6), Facing.East);
+        top.Group(Pickups.Shells, default, OnShelf(68, 10), OnShelf(34, 22), OnShelf(-4, 22));
+        top.Group(Pickups.Bullets, default, OnShelf(50, 22), OnShelf(18, 9));
+        top.Group(Pickups.SmallHealth, default, OnShelf(70, 14), OnShelf(26, 9), OnShelf(-6, 14));
+        top.Place(Pickups.Bolts, OnShelf(-18, 9));
+        level.Route.Go(top.At(OnShelf(68, 7)), top.At(OnShelf(42, 20)), top.At(OnShelf(22, 7)), top.At(OnShelf(-16, 7)));
+    }
+
+    /// <summary>The slow-time power lies on a pocket watch, and taking it fills the shelf with things that throw.</summary>
+    private static void Watch(Space top)
+    {
+        const float Radius = 9, Case = 0.6f;
+        var (level, dial) = (top.Level, top.At(-58, ShelfTop + Case, 14));
+        var enamel = new Coat(Textures.Brass, ((Surface)Textures.WatchFace).Tiled(Radius * 2)) { Anchor = dial + new Vector3(Radius, 0, Radius) };
+        top.Cylinder(dial - Vector3.Up * Case, dial, Radius + 0.4f, enamel, Radius, sides: 16);
+        foreach (var (length, speed) in new[] { (7.5f, 24f), (5f, 2f) })
+        {
+            var pivot = top.Add(new Entity("WatchHand") { LocalPosition = dial + Vector3.Up * 0.01f * length });
+            pivot.With(new RotateConstantly { rotationspeed = speed, amounty = 1 });
+            var hand = pivot.AddChild(Slabs.Block("Hand", Brush.Box(Vector3.Forward * (length / 2 - 1), (0.4, 0.02, length)).Bounds, Textures.Iron));
+            hand.GetInChildren<Collider>()!.Enabled = false;
+        }
+
+        top.Tube([OnShelf(-67, 14), OnShelf(-73, 19), OnShelf(-80, 12), OnShelf(-87, 17)], 0.4f, Textures.Brass, collides: false);
+        top.Hang(Ambience.Spot(Sounds.ClockLoop, 45), dial + Vector3.Up);
+        top.Light(dial + Vector3.Up * 8, Color.Hex(0x80b8ff), range: 26, intensity: 1.2f);
+        Die(top, OnShelf(-40, 17), 3, 25);
+        Die(top, OnShelf(-76, 7), 3, 50);
+        Coins(top, OnShelf(-32, 22), 6);
+        Coins(top, OnShelf(-79, 22), 6);
+        Candle(top, OnShelf(-92, 6), scale: 22);
+
+        var power = top.Place(Pickups.SlowTime, dial);
+        var taken = top.WhenGone(power);
+        top.Hint(dial, (5, 4, 5), "E1MS_WATCH");
+        var crowd = top.WarpIn(taken,
+            (Enemies.Harpooner, (-32, ShelfTop + 3, 22)), (Enemies.Harpooner, (-79, ShelfTop + 3, 22)),
+            (Enemies.Harpooner, OnShelf(-84, 8)), (Enemies.Harpooner, OnShelf(-33, 7)), (Enemies.Netman, OnShelf(-74, 14)),
+            (Enemies.Wrecker, OnShelf(-43, 10)), (Enemies.Wrecker, OnShelf(-44, 22)), (Enemies.Wrecker, OnShelf(-71, 22)));
+        Drums(top, dial, taken, crowd.enemies);
+        top.Place(Pickups.ShellBox, OnShelf(-52, 12));
+        top.Place(Pickups.Bolts, OnShelf(-63, 11));
+        top.Place(Pickups.Health, OnShelf(-84, 14));
+        level.Route.Go(power).Go(top.At(OnShelf(-83, 13)));
+
+        var snuffbox = top.Room("snuffbox", (-92, ShelfTop + 0.1, 19), (7, 3.4, 8), top.Theme with { Wall = Textures.Carpet, Outside = Textures.Verdigris });
+        var lid = snuffbox.East.Join(top, 3, 3, Opening.Bare, along: 0).SecretDoor(look: Textures.Brass);
+        snuffbox.Light((0, 2.5, 0), Candlelight, range: 8);
+        snuffbox.Secret();
+        snuffbox.Place(Pickups.Chalice, (-1, 1));
+        snuffbox.Group(Pickups.Bolts, default, (-1, -1), (1, -2));
+        level.Route.Secret(detour => detour.Go(top.At(OnShelf(-85.5, 19))).Use(lid).Wait(1.5f).Go(snuffbox));
+    }
+
+    /// <summary>The key is in plain sight from below, but the only way to it is off the end of the ruler.</summary>
+    private static void HouseOfCards(Space top)
+    {
+        const float Lean = 70, Storey = 9.45f, Spread = 1.72f;
+        var level = top.Level;
+        foreach (var x in new[] { -3.5, 3.5 })
+        {
+            Card(top, (x - Spread, Storey / 2, -19), yaw: 90, Lean);
+            Card(top, (x + Spread, Storey / 2, -19), yaw: 270, Lean);
+        }
+
+        Card(top, (0, Storey, -19), yaw: 90);
+        var key = top.Hang(Pickups.BlueKey, (0, Storey + 1.3, -19));
+        top.Glare((0, Storey + 3, -19), Color.Hex(0x6090ff), size: 4, blink: 1);
+        top.Light((0, Storey + 4, -19), Color.Hex(0x6090ff), range: 14);
+        Vector3 hilt = top.At(-24, ShelfTop + 0.3, 8), tip = top.At(-4, ShelfTop + 0.3, -15.5);
+        level.Detail(Brush.Strip(hilt, tip, 3, -0.3f, 0), new Coat(((Surface)Textures.PageEdges).Tinted(Color.Hex(0xe8c060)).Tiled(24))
+        {
+            Grain = Outline.Inward(hilt, tip),
+        });
+
+        var taken = top.WhenGone(key);
+        var soreLosers = top.WarpIn(taken,
+            (Enemies.Wrecker, (10, -10)), (Enemies.Wrecker, (-10, -12)), (Enemies.Snapper, (4, -6)), (Enemies.Snapper, (30, -6)),
+            (Enemies.Netman, (36, 0)), (Enemies.Tidewaiter, (52, -2)), (Enemies.Harpooner, (75, 10, -16)));
+        Drums(top, (0, 0), taken, soreLosers.enemies);
+        level.Route.Go(hilt, hilt.Blend(tip, 0.95f)).Head(top.At(0, Storey, -19)).Go(key).Head(top.At(9, -14)).Go(top.At(63, -14));
+        Hop(top);
+    }
+}
