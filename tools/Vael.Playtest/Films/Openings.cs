@@ -30,11 +30,13 @@ public static class Openings
         var level = float.Lerp(HarbourSet.SeaLevel, HarbourSet.BedLevel + 0.1f, Scalar.SmoothStep(Scalar.Progress(0.1f, 0.6f, progress)));
         var retreat = MathF.Pow(Scalar.Progress(0.45f, 1, progress), 1.5f) * 230;
         sea.Position = new(0, level, -300 - retreat);
-        foreach (var (index, boat) in Scene.All<MeshRenderer>().Select(shape => shape.Entity).Where(thing => thing.Name == HarbourSet.BoatName).Index())
+        var boats = Scene.All<MeshRenderer>().Select(shape => shape.Entity).Where(thing => thing.Name == HarbourSet.BoatName);
+        foreach (var (index, boat) in boats.Index())
         {
             var aground = Scalar.SmoothStep(Scalar.Progress(0.45f, 0.8f, progress));
             var roll = float.Lerp(3 * MathF.Sin(progress * 12 + index), index % 2 == 0 ? 22 : -26, aground);
-            boat.SetPose(boat.Position with { Y = MathF.Max(level - 0.9f, HarbourSet.BedLevel + 0.2f) }, Quaternion.FromAngles(0, boat.Angles.Y, roll));
+            boat.SetPose(boat.Position with { Y = MathF.Max(level - 0.9f, HarbourSet.BedLevel + 0.2f) },
+                Quaternion.FromAngles(0, boat.Angles.Y, roll));
         }
     }
 
@@ -62,7 +64,8 @@ public static class Openings
 
         level.Strew(70, 50, Dressing.SaltCrystals, Dressing.Wrack, Dressing.Boulder, Dressing.Starfish, Dressing.Wrack);
         for (var crag = 0; crag < 12; crag++)
-            level.Scenery(Brush.Rock(new(-150 + crag * 30, 0, level.Roll(130, 170)), (34, level.Roll(20, 56), 30), crag), Textures.Sandstone);
+            level.Scenery(
+                Brush.Rock(new(-150 + crag * 30, 0, level.Roll(130, 170)), (34, level.Roll(20, 56), 30), crag), Textures.Sandstone);
         Model[] townsfolk = [Figures.Wrecker, Figures.Harpooner, Figures.Wrecker, Figures.Tidewaiter];
         for (var place = 0; place < 22; place++)
         {
@@ -81,7 +84,8 @@ public static class Openings
             level.Scenery(Brush.Rock(ledge + new Vector3(side * 16, 0, 0), (24, 60, 28), crag), Textures.TrenchRock);
             level.Scenery(Brush.Rock(ledge + new Vector3(side * 3, -2, 0), (16, 5, 11), crag), Textures.GlowRock);
             level.Stand(growths[crag % growths.Length], ledge, yaw: crag * 50, scale: 1.8f);
-            level.Light(ledge + new Vector3(-side * 3, 5, -3), crag % 3 == 0 ? Palette.Coral[0.7f] : Palette.Teal[0.7f], range: 20, intensity: 1.5f);
+            var glow = crag % 3 == 0 ? Palette.Coral : Palette.Teal;
+            level.Light(ledge + new Vector3(-side * 3, 5, -3), glow[0.7f], range: 20, intensity: 1.5f);
         }
 
         for (var jelly = 0; jelly < 16; jelly++)
@@ -114,7 +118,8 @@ public static class Openings
         for (var i = 0; i < count; i++)
         {
             var z = level.Roll(-6, 70);
-            level.Stand(level.Pick(models), (z * 0.14f + (i % 2 * 2 - 1) * level.Roll(5, halfWidth), 0, z), level.Roll(0, 360), level.Roll(0.8f, 1.7f));
+            level.Stand(level.Pick(models), (z * 0.14f + (i % 2 * 2 - 1) * level.Roll(5, halfWidth), 0, z), level.Roll(0, 360),
+                level.Roll(0.8f, 1.7f));
         }
     }
 }

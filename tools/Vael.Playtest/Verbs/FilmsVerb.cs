@@ -74,7 +74,8 @@ public static class FilmsVerb
     {
         for (var quality = BestQuality; ; quality -= 5)
         {
-            var clip = VideoClip.Encode(FramesPerSecond, [.. frames.AsParallel().AsOrdered().Select(frame => ImageFile.EncodeJpeg(frame, quality))]);
+            var clip = VideoClip.Encode(
+                FramesPerSecond, [.. frames.AsParallel().AsOrdered().Select(frame => ImageFile.EncodeJpeg(frame, quality))]);
             if (clip.Length <= LargestClip || quality <= WorstQuality)
                 return clip;
         }

@@ -81,7 +81,8 @@ public static class Badges
                 medal.Disc(Middle + 13 * MathF.Cos(bead * MathF.Tau / 16), Middle + 13 * MathF.Sin(bead * MathF.Tau / 16), radius, colour);
         }
 
-        medal.Disc(Middle, Middle, 13, Palette.Brass[0.8f]).Disc(Middle, Middle, 11.2f, Ink.Night).Disc(Middle, Middle, 10.3f, enamel[0.36f])
+        medal.Disc(Middle, Middle, 13, Palette.Brass[0.8f]).Disc(Middle, Middle, 11.2f, Ink.Night)
+            .Disc(Middle, Middle, 10.3f, enamel[0.36f])
             .Shade((x, y) => 1.3f - (x + y) / 55f);
         var emblem = Sprite.Draw(emblemRows, "Emblem");
         return Skin.Finish(medal.Stamp(emblem, (Size - emblem.Width) / 2, (Size - emblem.Height) / 2));

@@ -29,12 +29,17 @@ public sealed class CreditsScreen
     ];
 
     /// <summary>For those whose bounds say little about how large they look.</summary>
-    private static readonly Dictionary<string, float> Billing = new() { [nameof(Figures.Barnacle)] = 0.65f, [nameof(Figures.Vovava)] = 1.6f };
+    private static readonly Dictionary<string, float> Billing =
+        new() { [nameof(Figures.Barnacle)] = 0.65f, [nameof(Figures.Vovava)] = 1.6f };
 
     private static readonly string[] Libraries =
-        [".NET", "SDL and SDL3-CS", "Silk.NET", "Jitter Physics 2", "StbImageSharp", "StbImageWriteSharp", "StbTrueTypeSharp", "INI Parser", "GNU Unifont"];
+    [
+        ".NET", "SDL and SDL3-CS", "Silk.NET", "Jitter Physics 2", "StbImageSharp", "StbImageWriteSharp", "StbTrueTypeSharp",
+        "INI Parser", "GNU Unifont",
+    ];
 
-    private readonly Entity roll = Area("Roll").At(Anchor.Bottom, 0, 0, 920, CreditsScript.RollLength).Adjust<UiBox>(box => box.Pivot = Anchor.Top);
+    private readonly Entity roll =
+        Area("Roll").At(Anchor.Bottom, 0, 0, 920, CreditsScript.RollLength).Adjust<UiBox>(box => box.Pivot = Anchor.Top);
     private readonly Entity stage = new("Cast");
 
     /// <summary>How much of the roll has been written, in canvas units.</summary>
@@ -47,7 +52,8 @@ public sealed class CreditsScreen
     public static SceneDefinition Definition =>
         new(SceneIds.Credits, SceneIds.CreditsName, () => new CreditsScreen().Build(), _ => Parallel.ForEach(Cast, figure => figure()));
 
-    private static Entity Masthead() => Picture("Logo", Logo.Picture).At(Anchor.Center, 0, 40, 6 * Logo.Picture.Width, 6 * Logo.Picture.Height);
+    private static Entity Masthead() =>
+        Picture("Logo", Logo.Picture).At(Anchor.Center, 0, 40, 6 * Logo.Picture.Width, 6 * Logo.Picture.Height);
 
     private void Build()
     {
@@ -82,7 +88,8 @@ public sealed class CreditsScreen
         camera.LocalPosition = new(0, HalfHeight, -StageDistance);
         camera.Need<Camera>().FieldOfView = 2 * MathF.Atan(HalfHeight / StageDistance) / Scalar.ToRadians;
         Scene.Add(camera.Hang(Episode.All[^1], brightness: 0.3f));
-        Scene.Add(new Entity("Lamp") { LocalAngles = new(25, 30, 0) }.With(new Light { Kind = LightKind.Sun, Color = Ink.Bright, Intensity = 0.8f }));
+        Scene.Add(new Entity("Lamp") { LocalAngles = new(25, 30, 0) }.With(
+            new Light { Kind = LightKind.Sun, Color = Ink.Bright, Intensity = 0.8f }));
         Atmosphere.Ambient = new(0.6f, 0.62f, 0.75f);
     }
 

@@ -44,7 +44,8 @@ public static class EndingScreen
         });
         camera.LocalAngles = new(-6, 222, 0);
         Scene.Add(camera);
-        Scene.Add(Screen().Holding(parts.With(new SoundSource { Clip = Sounds.SurfLoop, Loop = true, AutoPlay = true }), black, Stagehand.Curtain(2)));
+        parts.Add(new SoundSource { Clip = Sounds.SurfLoop, Loop = true, AutoPlay = true });
+        Scene.Add(Screen().Holding(parts, black, Stagehand.Curtain(2)));
         Scene.Add(new Entity("Bell").With(bell));
         Scene.Add(Stagehand.Tune(Music.Story, plays: false).With(new EndTextMusicSCript { intro = bell }));
         Scene.Add(Stagehand.EpisodeBeaten(Episode.All.Count));

@@ -17,7 +17,8 @@ public sealed class Episode
     private Episode(int number, int firstLevel, int mapScene, SeaChart chart, SoundClip opening)
     {
         (Number, FirstLevel, MapScene, Chart, Opening) = (number, firstLevel, mapScene, chart, opening);
-        still = new(() => ImageFile.Decode(Resources.Find<byte[]>(StillResource) ?? [], StillResource), LazyThreadSafetyMode.PublicationOnly);
+        still = new(
+            () => ImageFile.Decode(Resources.Find<byte[]>(StillResource) ?? [], StillResource), LazyThreadSafetyMode.PublicationOnly);
     }
 
     public static IReadOnlyList<Episode> All { get; } =

@@ -17,7 +17,13 @@ public static class HarbourSet
 
     private static readonly (float X, float Z, float Yaw)[] Moorings = [(-20, -22, 290), (-16, -62, 100), (-52, 14, 320), (2, 40, 140)];
 
-    public static BuiltLevel Build(Outlook outlook, Color water, Action<Level>? dress = null) => LevelBuilder.Build(new(0, "Harbour", "", 0, level =>
+    public static BuiltLevel Build(Outlook outlook, Color water, Action<Level>? dress = null)
+    {
+        Action<Level> describe = level => Describe(level, outlook, water);
+        return LevelBuilder.Build(new(0, "Harbour", "", 0, describe + dress), _ => { });
+    }
+
+    private static void Describe(Level level, Outlook outlook, Color water)
     {
         level.Outlook = outlook with { Skyline = Skyline.None, Ground = Textures.Mud, GroundDrop = -BedLevel };
         level.Outdoors("quay", (70, 0, 70), (8, 3, 8), Themes.Quay with { Features = Features.None, Clutter = [] }).Bound(Border.Parapet);
@@ -29,9 +35,7 @@ public static class HarbourSet
             var boat = level.Add(Dressing.FishingSmack.CreateRigid());
             (boat.Name, boat.LocalPosition, boat.LocalAngles) = (BoatName, new(x, SeaLevel - 0.9f, z), new(0, yaw, 0));
         }
-
-        dress?.Invoke(level);
-    }), _ => { });
+    }
 
     private static void Waterfront(Level level)
     {

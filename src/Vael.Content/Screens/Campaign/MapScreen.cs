@@ -24,7 +24,8 @@ public sealed class MapScreen
 
     private static Entity Marker => Memo.Of(static () => Picture("Marker", ChartMarkers.ByAwards[0]).Solid().With(new UiTrigger()));
 
-    public static SceneDefinition Of(Episode episode) => new(episode.MapScene, $"Map{episode.Number}", () => new MapScreen(episode).Build());
+    public static SceneDefinition Of(Episode episode) =>
+        new(episode.MapScene, $"Map{episode.Number}", () => new MapScreen(episode).Build());
 
     private static Entity Badge(Award award, int slot) =>
         Sprite.Icon(award.Key, Badges.Of(award), Anchor.Right, -86 + slot % 2 * 64, 32 - slot / 2 * 64)
@@ -79,7 +80,8 @@ public sealed class MapScreen
 
     private Entity Results() => Panel("Results",
         [
-            Text(MapNodeScript.NameText, Texts.Get("MAP_CHOOSE")).Tinted(Ink.Lamp).Aligned(Anchor.Left).At(Anchor.TopLeft, 24, -18, 460, 34),
+            Text(MapNodeScript.NameText, Texts.Get("MAP_CHOOSE")).Tinted(Ink.Lamp).Aligned(Anchor.Left)
+                .At(Anchor.TopLeft, 24, -18, 460, 34),
             Figure(0, "HUD_KILLS", MapNodeScript.KillsText),
             Figure(1, "HUD_SECRETS", MapNodeScript.SecretsText),
             Figure(2, "HUD_TIME", MapNodeScript.TimeText),

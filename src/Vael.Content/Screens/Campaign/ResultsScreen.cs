@@ -68,7 +68,8 @@ public static class ResultsScreen
     }
 
     private static Entity Plaque(Award award, int slot) =>
-        InSlot(Area(award.Key, Medal(award), Caption(award.NameKey).Tinted(Ink.Lamp).Across(Anchor.Bottom, 0, 52, margin: 4)), slot).Hidden();
+        InSlot(Area(award.Key, Medal(award), Caption(award.NameKey).Tinted(Ink.Lamp).Across(Anchor.Bottom, 0, 52, margin: 4)), slot)
+            .Hidden();
 
     private static Entity Medal(Award award) => Sprite.Icon("Medal", Badges.Of(award), Anchor.Top, 0, 0, scale: 3);
 

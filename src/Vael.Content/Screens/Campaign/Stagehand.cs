@@ -38,7 +38,8 @@ internal static class Stagehand
         var height = 2 * Distance * MathF.Tan(camera.Need<Camera>().FieldOfView / 2 * Scalar.ToRadians);
         var size = new Vector2(height * AspectOf(episode.Still), -height);
         Vector2[] corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
-        var cloth = new Mesh([.. corners.Select(uv => new Vertex(new((uv - Anchor.Center) * size, 0), Vector3.Back, uv, Color.White))], [0, 1, 2, 0, 2, 3]);
+        var cloth = new Mesh(
+            [.. corners.Select(uv => new Vertex(new((uv - Anchor.Center) * size, 0), Vector3.Back, uv, Color.White))], [0, 1, 2, 0, 2, 3]);
         camera.AddChild("Backcloth", Vector3.Forward * Distance)
             .Add(new MeshRenderer(cloth, new Material(episode.Still) { Unlit = true, Tint = Color.Gray(brightness) }));
         return camera;

@@ -72,7 +72,8 @@ public static partial class Usables
     });
 
     public static Entity Gramophone => Memo.Of(static () => Fixture(Props.Gramophone)
-        .With(Label("THING_GRAMOPHONE"), Voice(Music.LowWaterOpening, range: 30), new PlaySoundOnUseSCript { waittime = Music.LowWaterOpening.Length }));
+        .With(Label("THING_GRAMOPHONE"), Voice(Music.LowWaterOpening, range: 30),
+            new PlaySoundOnUseSCript { waittime = Music.LowWaterOpening.Length }));
 
     /// <summary>The level kit's word for a logbook gives it a text of its own.</summary>
     public static Entity Logbook =>

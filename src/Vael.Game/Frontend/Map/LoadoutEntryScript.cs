@@ -47,7 +47,9 @@ public sealed class LoadoutEntryScript : Component
         haveweapon |= matchthisstate is { haveweapon: true };
         mynumbers?.SetNumber(ammo, "000");
         Need<UiGroup>().Alpha = haveweapon ? 1 : UnchosenAlpha;
-        check.Color = UiEvents.Selected == myname ? Red.WithAlpha(haveweapon ? 1 : UnchosenAlpha) : Color.White.WithAlpha(haveweapon ? 1 : 0);
+        check.Color = UiEvents.Selected == myname
+            ? Red.WithAlpha(haveweapon ? 1 : UnchosenAlpha)
+            : Color.White.WithAlpha(haveweapon ? 1 : 0);
     }
 
     private void Step(int change)

@@ -12,7 +12,10 @@ public sealed class LoadoutStuffScript : Component
 
     /// <summary>In the order of their slots, from the pistol's on.</summary>
     private LoadoutEntryScript[] Guns =>
-        [pistolscript, shotgunscript, supershotgunscript, assaultriflescript, huntingriflescript, crossbowscript, mortarscript, riveterscript];
+    [
+        pistolscript, shotgunscript, supershotgunscript, assaultriflescript,
+        huntingriflescript, crossbowscript, mortarscript, riveterscript,
+    ];
 
     private List<LoadoutEntryScript> Rows => [.. Guns, dualshotgunscript, dualpistolscript, swordscript];
 

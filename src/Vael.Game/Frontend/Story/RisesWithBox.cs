@@ -6,5 +6,6 @@ public sealed class RisesWithBox : Component
     public UiBox box = null!;
     public float worldUnitsPerCanvasUnit;
 
-    protected override void OnLateFrame() => Entity.LocalPosition = Entity.LocalPosition with { Y = box.Offset.Y * worldUnitsPerCanvasUnit };
+    protected override void OnLateFrame() =>
+        Entity.LocalPosition = Entity.LocalPosition with { Y = box.Offset.Y * worldUnitsPerCanvasUnit };
 }

@@ -1,6 +1,8 @@
 using Vael.Engine.Input;
+using Vael.Engine.Platform;
 using Vael.Game.Core;
 using Vael.Game.Frontend;
+using Vael.Tests.Game.Core;
 using static Vael.Game.Frontend.LevelWinStuffScript;
 
 namespace Vael.Tests.Game.Frontend;
@@ -15,7 +17,8 @@ public sealed class ResultsTests : MenuTest
     public void TheFiguresComeOneByOneOrAllAtAKey()
     {
         Finish(kills: 17, secrets: 1, seconds: 187.25f);
-        Assert.Equal(["The Cannery (E1M3)", "Par 01.10.50", "Best 03.07.25"], new[] { LevelNameText, ParText, BestTimeText }.Select(TextOf));
+        Assert.Equal(
+            ["The Cannery (E1M3)", "Par 01.10.50", "Best 03.07.25"], new[] { LevelNameText, ParText, BestTimeText }.Select(TextOf));
         game.Until(() => Figures[0] != "");
         Assert.Equal(["03.07.25", "", "", ""], Figures);
 
@@ -63,6 +66,19 @@ public sealed class ResultsTests : MenuTest
         game.Until(() => Figures[^1] != "");
         game.Tap(PadButton.South);
         Assert.Equal((next, last + 1, -1), (SceneLoader.CurrentIndex, PersistScript.Current!.leveltoload, PersistScript.Current.altlevel));
+    }
+
+    [Fact]
+    public void WhatWasEarnedReachesTheStorefront()
+    {
+        Storefronts.Steam = new FakeStorefront();
+        Finish(kills: 20, secrets: 3, seconds: 60, run => (run.ninjaaward, run.dummydifficulty) = (true, 4));
+
+        Statistic[] earned =
+            [Statistics.GotCompletionistAward, Statistics.GotUntouchableAward, Statistics.GotParTime, Statistics.PlayedOnDiroraru];
+        Assert.All(earned, statistic => Assert.True(statistic.BoolValue, statistic.ID));
+        Assert.False(Statistics.GotPacifistAward.BoolValue || Statistics.GotLowTechAward.BoolValue);
+        Assert.Equal(0b1001_0000_0000, Statistics.CompletionForEpisode1.IntValue);
     }
 
     [Fact]

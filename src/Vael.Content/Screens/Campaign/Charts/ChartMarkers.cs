@@ -28,7 +28,8 @@ public static class ChartMarkers
     {
         const int Middle = Size / 2;
         var star = Sprite.Draw("...Y...\n..YYY..\nYYYYYYY\n.YYYYB.\n..YYB..\n.YB.BB.", "Star");
-        var pin = new Canvas(Size, Size).Disc(Middle, Middle, 7, Ink.Night).Disc(Middle, Middle, 6, Color.White).Stud(Middle, Middle, 4, Palette.Red);
+        var pin = new Canvas(Size, Size).Disc(Middle, Middle, 7, Ink.Night).Disc(Middle, Middle, 6, Color.White)
+            .Stud(Middle, Middle, 4, Palette.Red);
         for (var i = 0; i < stars; i++)
             pin.Stamp(star, Middle - stars * StarStep / 2 + i * StarStep, Middle + 8);
         return Skin.Finish(pin);

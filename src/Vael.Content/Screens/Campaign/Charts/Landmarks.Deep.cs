@@ -16,7 +16,8 @@ internal static partial class Landmarks
     public static Canvas Strand() => new Canvas(58, 44)
         .Line(24, 32, 17, 2, Wood.Mid, 2).Line(40, 28, 36, 10, Wood.Mid, 2).Line(9, 10, 28, 6, Wood.Mid)
         .Polygon(Bone.Light, (10, 11), (28, 7), (30, 19), (25, 15), (21, 23), (17, 18), (13, 22))
-        .Polygon(Wood[0.62f], (4, 42), (2, 32), (44, 27), (56, 21), (47, 42)).Line(4, 35, 50, 30, Wood.Dark).Polygon(Ink, (24, 42), (27, 35), (33, 37), (35, 42))
+        .Polygon(Wood[0.62f], (4, 42), (2, 32), (44, 27), (56, 21), (47, 42)).Line(4, 35, 50, 30, Wood.Dark)
+        .Polygon(Ink, (24, 42), (27, 35), (33, 37), (35, 42))
         .Ellipse(28, 41, 26, 2, Sand.Light);
 
     public static Canvas Warship() => new Canvas(72, 36)
@@ -32,14 +33,17 @@ internal static partial class Landmarks
         for (var rib = 0; rib < 6; rib++)
         {
             var (x, top) = (24 + rib * 8, 3 + rib * rib * 0.6f);
-            whale.Line(x, 32, x + 4, top + 12, Bone.Light, 2.4f).Line(x + 4, top + 12, x + 2, top + 4, Bone.Light, 2.4f).Line(x + 2, top + 4, x - 2, top, Bone[1], 1.6f);
+            whale.Line(x, 32, x + 4, top + 12, Bone.Light, 2.4f).Line(x + 4, top + 12, x + 2, top + 4, Bone.Light, 2.4f)
+                .Line(x + 2, top + 4, x - 2, top, Bone[1], 1.6f);
         }
 
-        return whale.Line(20, 32, 73, 32, Bone[0.6f], 3).Polygon(Bone.Light, (1, 34), (3, 28), (16, 20), (23, 23), (23, 34)).Disc(17, 27, 2, Ink).Line(3, 31, 14, 31, Ink);
+        return whale.Line(20, 32, 73, 32, Bone[0.6f], 3).Polygon(Bone.Light, (1, 34), (3, 28), (16, 20), (23, 23), (23, 34))
+            .Disc(17, 27, 2, Ink).Line(3, 31, 14, 31, Ink);
     }
 
     public static Canvas Jelly() => new Canvas(14, 18)
-        .Disc(7, 6, 5, Teal[0.8f]).Erase((_, y) => y > 6).Line(3, 7, 2, 13, Teal.Mid).Line(6, 7, 7, 16, Teal.Mid).Line(10, 7, 11, 12, Teal.Mid);
+        .Disc(7, 6, 5, Teal[0.8f]).Erase((_, y) => y > 6).Line(3, 7, 2, 13, Teal.Mid).Line(6, 7, 7, 16, Teal.Mid)
+        .Line(10, 7, 11, 12, Teal.Mid);
 
     public static Canvas Coral() => new Canvas(20, 20)
         .Line(9, 18, 9, 9, Palette.Coral[0.6f], 2).Line(9, 14, 3, 7, Palette.Coral[0.6f], 2).Line(9, 12, 16, 6, Palette.Coral[0.6f], 2)
@@ -47,7 +51,8 @@ internal static partial class Landmarks
 
     public static Canvas Spires() => new Canvas(50, 42)
         .Polygon(Violet[0.7f], (1, 41), (9, 14), (15, 30), (34, 30), (40, 10), (48, 41)).Polygon(Violet[0.95f], (13, 41), (23, 1), (34, 41))
-        .Polygon(Violet[0.78f], (23, 1), (34, 41), (25, 41)).Ellipse(25, 39, 15, 2, Teal[0.75f]).Disc(9, 24, 1.5f, Teal.Light).Disc(40, 22, 1.5f, Teal.Light);
+        .Polygon(Violet[0.78f], (23, 1), (34, 41), (25, 41)).Ellipse(25, 39, 15, 2, Teal[0.75f]).Disc(9, 24, 1.5f, Teal.Light)
+        .Disc(40, 22, 1.5f, Teal.Light);
 
     public static Canvas Orrery() => new Canvas(46, 46)
         .Ring(23, 23, 19, 2, Brass[0.7f]).Ring(23, 23, 12, 1.5f, Brass[0.55f]).Line(6, 33, 39, 12, Brass.Mid)

@@ -82,11 +82,13 @@ public sealed record SeaChart(string Name, Ramp Land, Ramp Depths, Color Pen, Co
             }
         }
 
-        chart.Disc(Rose.X, Rose.Y, 18, Land.Light.WithAlpha(0.6f)).Ring(Rose.X, Rose.Y, 18, 1, Pen).Ring(Rose.X, Rose.Y, 15, 1, Pen.WithAlpha(0.5f));
+        chart.Disc(Rose.X, Rose.Y, 18, Land.Light.WithAlpha(0.6f)).Ring(Rose.X, Rose.Y, 18, 1, Pen)
+            .Ring(Rose.X, Rose.Y, 15, 1, Pen.WithAlpha(0.5f));
         foreach (var point in (int[])[2, 6, 10, 14, 0, 4, 8, 12])
         {
             var tip = Towards(point, point % 4 == 0 ? 25 : 16);
-            chart.Polygon(Pen, Rose, tip, Towards(point + 2, 5.5f)).Polygon(point == 0 ? Route : Palette.Brass.Mid, Rose, tip, Towards(point - 2, 5.5f));
+            chart.Polygon(Pen, Rose, tip, Towards(point + 2, 5.5f))
+                .Polygon(point == 0 ? Route : Palette.Brass.Mid, Rose, tip, Towards(point - 2, 5.5f));
         }
 
         (float X, float Y) Towards(int point, float reach) =>

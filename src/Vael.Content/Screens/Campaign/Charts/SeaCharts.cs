@@ -10,7 +10,8 @@ public static class SeaCharts
     /// <summary>A bay, with the town round its head and the lighthouse on its western arm.</summary>
     public static SeaChart LowWater { get; } = new(nameof(LowWater),
         Land: new(0x6d7448, 0xa9a368, 0xd6c48c, 0xe8d9a8), Depths: new(0x587888, 0x86a5a6, 0xc4cdb4), Landmarks.Ink, RedInk,
-        (x, y) => MathF.Max(MathF.Min((Distance(x, y, 168, 222, stretch: 0.8f) - 96) / 24, (178 + x * 0.04f - y) / 14), Hill(x, y, 46, 172, 30)),
+        (x, y) => MathF.Max(
+            MathF.Min((Distance(x, y, 168, 222, stretch: 0.8f) - 96) / 24, (178 + x * 0.04f - y) / 14), Hill(x, y, 46, 172, 30)),
         chart => chart
             .StandAll(Landmarks.Hill, (28, 44), (52, 34), (76, 30), (24, 76), (250, 30), (280, 38), (296, 62), (120, 28))
             .StandAll(Landmarks.Cottage, (62, 74), (108, 62), (148, 92), (130, 100), (174, 90), (246, 92), (290, 108), (62, 108))
@@ -49,7 +50,8 @@ public static class SeaCharts
     /// <summary>Drawn in section, there being nothing to see from above.</summary>
     public static SeaChart Trench { get; } = new(nameof(Trench),
         Land: new(0x1e1832, 0x3c3158, 0x62548a), Depths: new(0x0b0a1c, 0x122440, 0x1a525e), Palette.Teal[0.7f], Palette.Coral[0.9f],
-        (x, y) => MathF.Max((MathF.Abs(x - 168 - 16 * MathF.Sin(y / 30f)) - 150 + y * 0.36f) / 20, MathF.Max((y - 214) / 9f, Hill(x, y, 30, 92, 48, 0.45f))),
+        (x, y) => MathF.Max((MathF.Abs(x - 168 - 16 * MathF.Sin(y / 30f)) - 150 + y * 0.36f) / 20,
+            MathF.Max((y - 214) / 9f, Hill(x, y, 30, 92, 48, 0.45f))),
         chart => chart
             .StandAll(Landmarks.Jelly, (150, 48), (120, 124), (184, 66), (134, 96))
             .StandAll(Landmarks.Coral, (30, 150), (56, 200), (284, 160), (268, 206), (300, 112)))
@@ -63,7 +65,8 @@ public static class SeaCharts
         ],
     };
 
-    private static float Distance(int x, int y, float fromX, float fromY, float stretch) => new Vector2(x - fromX, (y - fromY) * stretch).Length();
+    private static float Distance(int x, int y, float fromX, float fromY, float stretch) =>
+        new Vector2(x - fromX, (y - fromY) * stretch).Length();
 
     private static float Hill(int x, int y, float atX, float atY, float radius, float flatness = 1) =>
         (radius - Distance(x, y, atX, atY, 1 / flatness)) / 16;
