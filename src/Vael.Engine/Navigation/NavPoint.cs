@@ -26,7 +26,10 @@ public readonly struct NavPoint
 
         var (patch, start, goal) = (Patch, OnMap, MapOf(target));
         var way = goal - start;
-        while (patch.Clamp(goal) is var inside && inside != goal)
+
+        // A walk that runs a hair's breadth from a border can be handed back and forth across it, and must still end.
+        var crossingsLeft = 8 + (int)MathF.Min(4096, 2 * (MathF.Abs(way.X) + MathF.Abs(way.Y)) / SolidColumns.CellSize);
+        for (; patch.Clamp(goal) is var inside && inside != goal; crossingsLeft--)
         {
             var leavesX = inside.X == goal.X ? float.MaxValue : (inside.X - start.X) / way.X;
             var leavesZ = inside.Y == goal.Y ? float.MaxValue : (inside.Y - start.Y) / way.Y;
@@ -34,7 +37,7 @@ public readonly struct NavPoint
                 ? goal.X > inside.X ? FloorGrid.East : FloorGrid.West
                 : goal.Y > inside.Y ? FloorGrid.North : FloorGrid.South;
             var exit = patch.Clamp(start + way * Scalar.Saturate(MathF.Min(leavesX, leavesZ)));
-            if ((Through(patch, side, exit) ?? Alongside(patch, side, exit, goal)) is not { } next)
+            if (crossingsLeft <= 0 || (Through(patch, side, exit) ?? Alongside(patch, side, exit, goal)) is not { } next)
                 return patch.PointAt(exit);
             patch = next;
         }
