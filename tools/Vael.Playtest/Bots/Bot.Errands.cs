@@ -31,7 +31,7 @@ public sealed partial class Bot
                 Travel(() => IsAt(PlaceOf(waypoint)), () => legs.WalkTo(PlaceOf(waypoint)), mayStray: true);
                 break;
             case { Errand: Errand.Go }:
-                Travel(() => IsAt(PlaceOf(waypoint)), () => legs.HeadFor(PlaceOf(waypoint)), mayStray: false);
+                Travel(() => IsAt(PlaceOf(waypoint)), () => legs.HeadFor(PlaceOf(waypoint)), mayStray: Legs.IsLevelTurned);
                 break;
             case { Errand: Errand.Jump }:
                 Jump(PlaceOf(waypoint));

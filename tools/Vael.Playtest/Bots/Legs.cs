@@ -27,16 +27,21 @@ public sealed class Legs(Hands hands)
 
     public static bool IsOnLadder => Scene.Need<SelectionScript>(Names.WeaponAnimator).havejetpack;
 
+    /// <summary>The walkable surface stays behind when a level turns, and from then on every way is a straight one.</summary>
+    public static bool IsLevelTurned => Scene.First<NavGround>()?.Entity.WorldMatrix.IsIdentity == false;
+
+    private static NavSurface Ground => IsLevelTurned ? NavSurface.Empty : NavGround.Current;
+
     private static CharacterBody Body => Mover.Need<CharacterBody>();
 
     /// <summary>How far it is on foot; infinite when there is no way.</summary>
-    public float WayTo(Vector3 place) => probe.Plan(NavGround.Current, Feet, place) == PathStatus.Complete ? probe.Length : float.PositiveInfinity;
+    public float WayTo(Vector3 place) => probe.Plan(Ground, Feet, place) == PathStatus.Complete ? probe.Length : float.PositiveInfinity;
 
     /// <summary>One frame's worth of finding its way there.</summary>
     public void WalkTo(Vector3 place)
     {
         if (Time.Now - plannedAt > ReplanSeconds || place.DistanceTo(plannedFor) > 1)
-            (_, plannedAt, plannedFor, corner) = (path.Plan(NavGround.Current, Feet, place), Time.Now, place, 0);
+            (_, plannedAt, plannedFor, corner) = (path.Plan(Ground, Feet, place), Time.Now, place, 0);
         while (corner < path.Corners.Length && (path.Corners[corner].Position - Feet).Flat.Length() < CornerReach)
             corner++;
 

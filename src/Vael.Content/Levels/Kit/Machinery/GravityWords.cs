@@ -21,8 +21,9 @@ public static class GravityWords
     /// <param name="astonishes">The player says so afterwards.</param>
     public static Entity GravityNode(this Site site, Spot at, Vector3 up, bool astonishes = false)
     {
+        // Bullet holes would be left hanging in the air by the first turn.
         if (!site.Level.Geometry.Has<GravitySwitchingObjectScript>())
-            site.Level.Geometry.Add(new GravitySwitchingObjectScript());
+            site.Level.Geometry.With(new GravitySwitchingObjectScript()).Tag = Tags.DisallowDecals;
 
         var node = site.Add(Fixture(Props.GravitySwitch, Tags.GravitySwitcher));
         node.LocalPosition = site.At(at);

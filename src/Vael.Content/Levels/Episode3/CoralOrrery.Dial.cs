@@ -1,0 +1,68 @@
+using Vael.Content.Art;
+using Vael.Content.Art.Models;
+using Vael.Content.Levels.Kit;
+using Vael.Content.Sound;
+using Vael.Content.Templates;
+
+namespace Vael.Content.Levels;
+
+// The last node stands the whole engine on its end, and its hollow axle becomes a well.
+public static partial class CoralOrrery
+{
+    private static void Axle(Chamber winding)
+    {
+        var (level, west, north) = (winding.Room.Level, winding.West, winding.North);
+        var well = level.Room("axle", (0, 4, 92), (8, 8, 64), winding.Room.Theme with { Wall = Textures.OrreryBrass });
+        for (var z = -28; z <= 28; z += 8)
+        {
+            well.Prop(Dressing.OrreryRing, (0, 4, z), scale: 0.38f, solid: false, onFloor: false, tilt: (90, 0));
+            well.Light((0, 4, z + 4), z % 16 == 4 || z % 16 == -12 ? Lamps.Glow.Color : Lamps.Ember.Color, range: 9, intensity: 1.3f);
+        }
+
+        north.Runner((-4.4, -4.4), (4.4, -4.4), (4.4, 4.4), (-4.4, 4.4), (-4.4, -4.4));
+        west.Runner((0, -8), (0, 7.7));
+        west.Supply(Pickups.Health, (-2, -3));
+        west.Supply(Pickups.ShellBox, (2, -2));
+        west.Supply(Pickups.RifleBelt, (1.5, 1));
+        west.Node((5, 8 - Side.EyeLevel));
+        level.Route.Use(north.Node((Side.EyeLevel - 8, 0))).Wait(1);
+        well.Subtitles((0, 0, -28), (8, 8, 4), "E3M2_DOWN");
+    }
+
+    private static void Dial(Chamber chamber)
+    {
+        var (room, dial, route) = (chamber.Room, chamber.North, chamber.Room.Level.Route);
+        dial.Inlay((0, -4.25), 44, 35.5f, Textures.BasaltPavement);
+        room.Level.Solid(Brush.Rod(dial.At((0, -0.2, 0)), dial.Origin, 12, 12, 12), Textures.OrreryBrass);
+        room.Cylinder(dial.Origin, dial.At((0, 0.4, 0)), 4, Textures.Glyphs, sides: 12);
+        room.Light(dial.At((0, 9, 0)), Color.Hex(0xffd890), range: 26);
+        Orbit(room, Dressing.OrreryMoon, dial.At((0, 12, 0)), new(90, 0, 0), radius: 15, degreesPerSecond: 10);
+        dial.Node((Side.EyeLevel - 22, 0));
+        foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+        {
+            dial.Globe(x == z ? Dressing.SeaWorld : Dressing.CoralWorld, (x * 12, z * 12), radius: 2.4f);
+            dial.Put(x == z ? Pickups.Health : Pickups.ShellBox, (x * 6, z * 6));
+            room.Light(dial.At((x * 16, 5, z * 7)), x == z ? Lamps.Glow.Color : Lamps.Ember.Color, range: 16);
+        }
+
+        foreach (var wall in (Side[])[chamber.Floor, chamber.East, chamber.Ceiling, chamber.West])
+            wall.Barnacle((6, 1));
+        var first = room.WarpIn(room.Tripwire((0, 0, 3), (44, 44, 10)), Jelly(dial, (17, 5, 0)), Jelly(dial, (-17, 6, 4)), Jelly(dial, (0, 7, -17)));
+        var second = room.WarpIn(
+            room.WhenGone(first.enemies),
+            [.. Enumerable.Range(0, 6).Select(i => Jelly(dial, (18 * Math.Cos(i * Math.PI / 3), 8, 18 * Math.Sin(i * Math.PI / 3))))]);
+        var cleared = room.WhenGone(second.enemies);
+        room.Add(Soundtrack.AfterAll(Music.TrenchCalm, second.enemies)).LocalPosition = dial.Origin;
+
+        var drain = room.Level.Room("drain", (0, 21.5, 159), (5, 5, 30), room.Theme with { Wall = Textures.GlowRock });
+        room.Join(drain, 5, 5, Opening.Bare, along: 0, sill: 35.5f).Gate(cleared, Textures.ShellDoor);
+        room.SoundOn(cleared, Sounds.GreatBell, dial.At((0, 3, 16)));
+        room.Only(room.Glare(dial.At((0, 2, 16)), Color.White, size: 7), from: cleared);
+        dial.Runner((0, 4.5), (0, 13.1), (2.9, 13.1), (2.9, 18.9), (-2.9, 18.9), (-2.9, 13.1), (0, 13.1));
+        drain.Light((0, 2.5, -9), Color.White, range: 14);
+        dial.Overgrow();
+
+        route.Head(dial.At((0, 0.4, 0))).FightUntil(cleared).Wait(1).Head(dial.At((0, -14, 16)));
+        drain.Exit((0, 0, 4), (5, 5, 20));
+    }
+}
