@@ -2,9 +2,9 @@ using Vael.Content.Art;
 using Vael.Content.Art.Models;
 using Vael.Content.Art.Painting;
 using Vael.Content.Art.Shaping;
+using Vael.Content.Levels;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Screens.Campaign;
-using Vael.Content.Levels;
 using Vael.Engine.Rendering;
 
 namespace Vael.Playtest.Films;
