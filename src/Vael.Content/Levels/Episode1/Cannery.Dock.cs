@@ -12,22 +12,22 @@ public sealed partial class Cannery
     private void Berth()
     {
         berth.Bound(Border.Rocks, berth.South, berth.East, berth.West);
-        berth.Start((-3, -9), facing: dock);
-        berth.Subtitles((-3, -7), (10, 4, 6), "E1M3_ARRIVAL");
+        berth.Start((15, -9), facing: chimney);
+        berth.Subtitles((12, -7), (14, 4, 8), "E1M3_ARRIVAL");
         berth.Prop(Dressing.FishingSmack, (-13, 2), 20, tilt: (0, -16));
-        berth.Prop(Dressing.Rowboat, (5, -2), 300, tilt: (0, 12));
-        berth.Prop(Dressing.Buoy, (15, -5), tilt: (25, 10));
+        berth.Prop(Dressing.Rowboat, (-2, -4), 300, tilt: (0, 12));
+        berth.Prop(Dressing.Buoy, (24, -8), tilt: (25, 10));
         berth.Prop(Dressing.Anchor, (-21, -6), 40);
-        berth.Pool((10, 3), (9, 0.4, 6), Plan.Ragged);
+        berth.Pool((12, 4), (9, 0.4, 6), Plan.Ragged);
         berth.Bridge((20, 3, 13), (20, 3, -3), piles: 3.5f);
         berth.Stairs((0, 0, 7), (0, 3, 13), width: 7);
-        berth.LampPost((2, -3));
+        berth.LampPost((5, -3));
         berth.Light((-8, 3, 3), Cold, range: 14, intensity: 0.7f);
 
-        var shotgun = berth.Place(Pickups.Shotgun, (0, -2));
-        berth.Place(Pickups.ShellBox, (0, 2));
+        var shotgun = berth.Place(Pickups.Shotgun, (10, -3));
+        berth.Place(Pickups.ShellBox, (5, 1));
         berth.Place(Pickups.Armour, (20, 3, -1));
-        berth.Group(Enemies.Snapper, Facing.East, (11, 9), (15, 7), (-19, 9));
+        berth.Group(Enemies.Snapper, Facing.North, (10, 11), (15, 10), (-19, 9));
         Scatter(berth, Breakables.LobsterPot, (-6, 9), (-7.5, 10));
         Route.Go(shotgun).Go(berth.At(0, 5));
     }
@@ -37,8 +37,9 @@ public sealed partial class Cannery
         dock.Bound(Border.Wall, dock.North);
         dock.North.At(0, 7.2f).Picture(Textures.CannerySign, 7, 3.5f);
         dock.Spotlight((0, 4, 6), (0, 7, 13), Warm);
-        foreach (var x in new[] { -20, -14, -8, 8, 14, 20 })
-            dock.North.At(x, 6).Picture(Textures.FactoryWindow, 3.5f, 3.5f);
+        Windows(dock.North, height: 6, -14, -8, 8, 14, 20);
+        Face(dock.North, (0, 15, 14)).Picture(Textures.HerringSign, 10, 5);
+        dock.Light((0, 13, 8), Warm, range: 16);
         foreach (var x in new[] { -24, -16, -6, 6, 14 })
             dock.Prop(Dressing.Bollard, (x, -11.8));
 
@@ -69,7 +70,7 @@ public sealed partial class Cannery
     private void IceHouseRoof()
     {
         var roof = dock.Platform((-24, 8.5), (8, 4.4, 9), top: Textures.Corrugated);
-        (dock.North.At() with { Position = dock.At(-24, 2.6, 4) }).Sign("ICE", Palette.Sea);
+        Face(dock.North, (-24, 2.6, 4)).Sign("ICE", Palette.Sea);
         dock.Block((-18.5, 11), (3, 3, 4), Textures.Crate);
         dock.Block((-15.5, 11.5), (3, 1.5, 3), Textures.Crate);
         dock.Hang(Pickups.Coin, (-18.5, 3.8, 11));

@@ -57,6 +57,7 @@ public sealed partial class Cannery
         lair.Prop(Dressing.Skeleton, (4, -11), 200, solid: false);
     }
 
+    // A drink wears off before the eel does, so each stage holds enough to start again.
     private void FeedingStage(int side)
     {
         var top = lair.Platform((side * 22, 0), (8, 3, 10), top: Textures.TreadPlate);
@@ -64,7 +65,7 @@ public sealed partial class Cannery
         lair.Stairs((side * 21, 0, 10), (side * 21, 3, 5));
         lair.Light(top + Vector3.Up * 3, Warm, range: 12, intensity: 1.3f);
         lair.Place(Pickups.Grenades, top);
-        Scatter(lair, Usables.Bottle, (side * 24.5, 3, -1), (side * 24.5, 3, 1));
+        Scatter(lair, Usables.Bottle, (side * 24.5, 3, -1.5), (side * 24.5, 3, -0.5), (side * 24.5, 3, 0.5), (side * 24.5, 3, 1.5));
     }
 
     private void WayOut(Entity openedBy)
@@ -72,7 +73,7 @@ public sealed partial class Cannery
         var rise = -lair.Origin.Y;
         var bare = Themes.Works.Without(Features.Beams | Features.Pipes | Features.Pilasters | Features.Cornice | Features.Lamps);
         var shaft = level.Room("hoist", lair.North, (6, rise + 6, 6), bare with { Clutter = [], Window = null });
-        var bay = level.Outdoors("dispatch", shaft.North.Beyond(rise: rise), (26, 7, 20), Themes.Yard with { Border = Border.Houses });
+        var bay = level.Outdoors("dispatch", shaft.North.Beyond(rise: rise), (26, 7, 20), Themes.Yard);
         var door = lair.Join(shaft, width: 4, height: 4.5f);
         door.Gate(openedBy);
         lair.North.At(0, 6.4f).Sign("DISPATCH", Palette.Verdigris, width: 4);
@@ -87,6 +88,8 @@ public sealed partial class Cannery
         bay.Prop(Dressing.TinStack, (-6, 3));
         bay.Crate((-8.5, 4), 2.2f, yaw: 10);
         bay.Crate((8, 5), 2);
+        Windows(bay.East, height: 4.5f, -4, 3);
+        Windows(bay.West, height: 4.5f, -4, 3);
         bay.LampPost((-4, -2));
         bay.North.At(0, 5.2f).Sign("CUSTOM\nHOUSE");
         var exit = bay.North.At(0, 0).ExitDoor();

@@ -27,8 +27,9 @@ public sealed partial class Cannery
         office.Place(Usables.Gramophone, (9, -7));
         Scatter(office, Breakables.Chair, (-2.5, -5), (-9, 3));
 
-        var chart = office.South.At(0, 2.3f);
-        office.South.At(0, 3.8f).Sign("CHIMNEY", Palette.Red, width: 2.6f);
+        var chart = office.South.At(0, 2.1f);
+        chart.KeepClear(8, 6);
+        office.South.At(0, 3.55f).Sign("CHIMNEY", Palette.Red, width: 2.6f);
         foreach (var (place, on) in Combination.Index())
             InRow(chart, place).Picture(on ? Textures.SwitchOn : Textures.SwitchOff, 1.2f, 1.2f);
         office.Light(chart.Out(2), Color.White, range: 7, intensity: 1.2f);

@@ -22,9 +22,8 @@ public sealed partial class Cannery
         presses.Block((6, 2), (2.5, 2.2, 2.5), Textures.Tins);
 
         var landing = presses.Platform((10, 9), (12, Upstairs, 4), rails: true);
-        presses.Lift((2, 0, 9), Upstairs);
-        presses.North.At(2, 8).Sign("SMOKE\nHOUSE", Palette.Rust);
-        presses.Light((2, 3, 7), Cold, range: 10, intensity: 1.2f);
+        GoodsLift(presses.North, along: 2, "SMOKE\nHOUSE");
+        presses.Light((10, Upstairs + 2.5, 12.5), Ember, range: 9, intensity: 1.4f);
 
         Entity[] crew =
         [
@@ -50,13 +49,14 @@ public sealed partial class Cannery
         {
             presses.Crusher((-6, z), width: 3.6f, depth: 4.4f, stroke: 6, phase);
             presses.Light((-9.5, 3, z), Lamps.Alarm.Color, range: 7, intensity: 0.9f);
+            presses.Light((-2.5, 5, z), Warm, range: 8);
         }
 
         foreach (var (z, depth) in new[] { (-10.15, 1.7), (-3.5, 2.4), (3.5, 2.4), (10.15, 1.7) })
             presses.Block((-6, z), (4, 8, depth), Textures.RustPlate);
         presses.Block((-6, 8, 0), (4.6, 2.5, 22), Textures.Girder);
         foreach (var z in new[] { -3.5, 3.5 })
-            (presses.East.At() with { Position = presses.At(-8, 2.6, z) }).Picture(Textures.DangerSign, 2, 1);
+            Face(presses.East, (-8, 2.6, z)).Picture(Textures.DangerSign, 2, 1);
     }
 
     private void ForemansCut()
@@ -86,7 +86,8 @@ public sealed partial class Cannery
         room.Prop(Dressing.FishRack, (-3, -16.5));
         room.Prop(Dressing.FishRack, (3, 16.5));
         room.Block((12, -10), (3, 1.2, 4), Textures.Coal);
-        room.West.At(15.8f, 3).Lamp(Lamps.Electric);
+        foreach (var lamp in new[] { room.West.At(-12, 3), room.West.At(0, 3), room.East.At(0, 3), room.East.At(12, 3), room.West.At(15.8f, 3) })
+            lamp.Lamp(Lamps.Electric);
         room.Light((-11, 3, 12), Cold, range: 12, intensity: 1.2f);
         room.Place(Viscera.Raw, (11, -15));
         room.Gusts((0, 3, 0), (24, 3, 30), Facing.West, Color.Hex(0x504038), every: 4);
@@ -114,7 +115,7 @@ public sealed partial class Cannery
             smokehouse.Cylinder((x + along, 5, z), (x + along, 11, z), 0.7f, Textures.RustPlate, sides: 6);
             foreach (var side in new[] { smokehouse.North, smokehouse.South })
             {
-                var grate = side.At() with { Position = smokehouse.At(x + along, 1.3, z) - side.Outward * 1.5f };
+                var grate = Face(side, smokehouse.At(x + along, 1.3, z) - side.Outward * 1.5f);
                 grate.Picture(Textures.Firebox, 2.2f, 2.2f);
                 smokehouse.Light(grate.Out(1.5f), Ember, range: 10, intensity: 1.1f);
             }

@@ -15,14 +15,18 @@ public sealed partial class Cannery
     private void Vats()
     {
         var door = yard.Join(vats, width: 4, height: 4.5f, along: 12);
-        var tank = vats.Pit((0, -2), (12, VatDepth, 18), lining: new(Textures.GreenTiles, Textures.WhiteTiles));
+        var tank = vats.Pit((0, -2), (12, VatDepth, 18), lining: new(Textures.GreenTiles, Textures.Herring));
         vats.Flood(tank.Center with { Y = tank.Min.Y }, tank.Size - Vector3.Up * 0.35f);
         vats.Block((0, -2.2, -2), (36, 3.4, 1), new(Textures.RivetedPlate, Textures.Hazard));
         level.Detail(Brush.Box(vats.At(0, 1.2, -2), (36, 16, 0.06)), ((Surface)Textures.Bars).Tiled(3));
         foreach (var x in new[] { -12, -6.6, 6.6, 12 })
             vats.Pillar((x, -2), radius: 0.6f);
         foreach (var z in new[] { -8, -2, 4 })
-            vats.Light((0, -4.5, z), Pickle, range: 11, intensity: 1.5f);
+            vats.Light((1, -4, z), Pickle, range: 9, intensity: 0.9f);
+        vats.Prop(Dressing.Skeleton, (4, -VatDepth, -8), 300);
+        vats.Prop(Dressing.HerringBarrel, (4.5, -VatDepth + 0.5, 3), 40, onFloor: false, tilt: (80, 0));
+        vats.Tube([(-5.3, 3, -10), (-5.3, -4, -10), (-5.3, -5.8, -8), (-5.3, -5.8, -1)], 0.45f, Textures.Brass, collides: false);
+        vats.Drape((-5.9, -2.5, 0.5), (-5.9, -2.5, 5.5), 4, Textures.Kelp);
         vats.Light((0, 3, 5), Pickle, range: 15);
         vats.Hint((0, 7), (14, 3, 5), "E1M3_DIVE");
 
@@ -61,7 +65,7 @@ public sealed partial class Cannery
         level.Solid(Brush.Box(vats.At(-11.5, -VatDepth - 1, 3), (11, 5.2, 5.5)), Textures.GreenTiles);
         level.Carve(pipe, Textures.RustPlate);
         vats.Flood((-11, -VatDepth, 3), (10.2, 3.6, 3.5));
-        vats.Light((-13, -5, 3), Warm, range: 8, intensity: 1.5f);
+        vats.Light((-13, -5, 3), Warm, range: 6);
         vats.Secret((-13.5, -VatDepth, 3), (5, 3, 3));
         vats.Hang(Pickups.Coin, (-6, -5.7, 3));
         vats.Hang(Pickups.HolyHealth, (-14, -5.5, 3));
@@ -71,9 +75,8 @@ public sealed partial class Cannery
     private void BeyondTheGrille()
     {
         var landing = vats.Platform((12, -19), (12, Upstairs, 4), rails: true, top: Textures.TreadPlate);
-        vats.Lift((4, 0, -19), Upstairs);
-        vats.South.At(4, 8).Sign("OFFICE", Palette.Slate);
-        vats.Light((4, 4, -17), Warm, range: 11, intensity: 1.3f);
+        GoodsLift(vats.South, along: 4, "OFFICE");
+        vats.South.At(15, Upstairs + 2.5f).Lamp(Lamps.Lantern);
         vats.WarpIn(
             (0, -13), (34, 4, 3),
             (Enemies.Wrecker, (-9, -9)), (Enemies.Wrecker, (9, -5)), (Enemies.Snapper, (-6, -19)), (Enemies.Snapper, (15, -14)));

@@ -18,6 +18,19 @@ public sealed partial class Cannery
         smokehouse.Join(yard, along: 12, sill: 0).Door(Textures.IronDoor);
         yard.Stairs((19.5, 0, -2), (19.5, Upstairs, 7), rails: true);
         Stack();
+        Windows(yard.South, height: 6, -15, -9, 9, 15);
+        Windows(yard.West, height: 6, -14, -8, -2, 5);
+        Windows(yard.North, height: 6, -15, -9, 9, 15);
+        foreach (var z in new[] { -14, -8, -2 })
+        {
+            yard.East.At(z, 8).Picture(Textures.Firebox, 2.5f, 2.5f);
+            yard.Light((20, 8, z), Ember, range: 9);
+        }
+
+        yard.Light(balcony + Vector3.Up * 3, Warm, range: 9);
+        yard.Platform((-6, 17), (14, 1.4, 6), top: Textures.Deck);
+        yard.Stairs((3.5, 0, 17), (1, 1.4, 17));
+        yard.Block((-8, 1.4, 18.5), (7, 2.4, 2), Textures.Tins);
 
         yard.Tube([(22, 10, -6), (12, 10, -5), (5, 12, 1)], 0.9f, Textures.RustPlate);
         yard.Tube([(-22, 9, 2), (-12, 9, 2), (-5, 12, 3)], 0.9f, Textures.RustPlate);
@@ -29,12 +42,12 @@ public sealed partial class Cannery
         yard.Crate((14.2, -14.5));
         yard.Crate((-12, 9), 2);
         yard.LampPost((11, -5));
-        yard.LampPost((-10, 14));
+        yard.LampPost((-13, 5));
         yard.West.At(12, 6).Sign("VATS", Palette.Sea);
         yard.Light((-19, 3, 12), Pickle, range: 11, intensity: 1.3f);
 
         yard.Place(Enemies.BellDiver, (11, 2), Facing.North);
-        yard.Group(Enemies.Wrecker, Facing.East, (2, 15), (-14, 0));
+        yard.Group(Enemies.Wrecker, Facing.East, (-3, 1.4, 16), (-14, 0));
         Scatter(yard, Breakables.OilDrum, (13, 6), (9, -9), (-16, -8));
         yard.Place(Pickups.RifleBelt, (20, Upstairs, 15.5));
         yard.Place(Pickups.Health, (17, -8));
@@ -45,22 +58,23 @@ public sealed partial class Cannery
 
     private void Stack()
     {
-        const float Foot = 9.6f, Top = 62;
+        const float Foot = 9.6f, Top = 70;
         static float Radius(float height) => float.Lerp(5.8f, 3.2f, (height - Foot) / (Top - Foot));
 
         chimney.Cylinder((0, Foot, 0), (0, Top, 0), Radius(Foot), Textures.Brick, Radius(Top), sides: 12);
-        foreach (var height in new[] { 14, 26, 38, 50, Top - 1 })
+        foreach (var height in new[] { 14, 28, 42, 56, Top - 1 })
             chimney.Cylinder((0, height, 0), (0, height + 1.4, 0), Radius(height) + 0.35f, Textures.Whitewash, sides: 12);
         foreach (var (x, z) in new[] { (0, -14), (14, 4), (-14, 4) })
             chimney.Spotlight((x, 12, z), (0, 42, 0), Ember, angle: 50, intensity: 2);
+        chimney.Gusts((0, Top + 1, 0), (4, 3, 4), Facing.East, Color.Hex(0x605860), every: 1.5f);
         chimney.Glare((0, Top + 2, 0), Ember, size: 16);
-        chimney.Glare((0, 51, -4.6), Lamps.Alarm.Color, size: 5, blink: 1.2f);
+        chimney.Glare((0, 57, -4.6), Lamps.Alarm.Color, size: 5, blink: 1.2f);
     }
 
     private void CodeLock()
     {
         yard.Block((6.5, -5), (7, 3.4, 1), new(Textures.RivetedPlate, Textures.Iron));
-        var panel = yard.North.At() with { Position = yard.At(6.5, 1.6, -5.5) };
+        var panel = Face(yard.North, (6.5, 1.6, -5.5));
         var switches = Combination.Select((_, i) => InRow(panel, i).Switch(toggles: true)).ToArray();
 
         // The switches can still be thrown afterwards, and the door must not follow them.

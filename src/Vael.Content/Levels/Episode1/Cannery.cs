@@ -1,5 +1,4 @@
 using Vael.Content.Art;
-using Vael.Content.Art.Models;
 using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
@@ -24,20 +23,20 @@ public sealed partial class Cannery
     private Cannery(Level level)
     {
         this.level = level;
-        var sooty = Themes.Works with { Floor = Textures.Brick, Wainscot = null, Window = null, Frame = Textures.Beam };
+        var sooty = Themes.Works with { Floor = Textures.Setts, Wainscot = null, Window = null, Frame = Textures.Beam };
         var unlit = Themes.Sewer.Without(Features.Lamps);
 
-        dock = level.Outdoors("dock", (0, 0, 0), (56, 9, 26), Themes.Quay);
+        dock = level.Outdoors("dock", (0, 0, 0), (56, 9, 26), Themes.Quay with { Wall = Textures.Brick, Facades = Themes.Yard.Facades });
         berth = level.Outdoors("dry berth", dock.South.Beyond(rise: -3), (56, 5, 26), Themes.HarbourBed);
-        hall = level.Room("gutting hall", (0, 0, 34), (36, 10, 38), Themes.Cannery, Roof.Gabled);
+        hall = level.Room("gutting hall", (0, 0, 34), (36, 10, 38), Themes.Cannery with { Outside = Textures.Brick }, Roof.Gabled);
         presses = level.Room("presses", (36, 0, 42), (32, 10.5, 22), Themes.Works);
         smokehouse = level.Room("smokehouse", (38, Upstairs, 75), (28, 6.5, 36), sooty.Without(Features.Lamps), Roof.Gabled);
-        yard = level.Outdoors("chimney yard", (0, 0, 75), (44, 11, 40), Themes.Yard with { Border = Border.Houses });
+        yard = level.Outdoors("chimney yard", (0, 0, 75), (44, 10.5, 40), Themes.Yard);
         chimney = yard.Room("chimney", (0, 0, 3), (11, 9, 11), sooty.Without(Features.Beams | Features.Pipes), plan: Plan.Octagon);
         vats = level.Room("vats", (-42, 0, 70), (36, 11, 42), Themes.Cannery with { Wall = Textures.Brick }, Roof.Vaulted);
-        office = level.Room("office", (-32, Upstairs, 38), (24, 5, 18), Themes.Tavern);
+        office = level.Room("office", (-32, Upstairs, 38), (24, 5, 18), Themes.Tavern with { Window = null });
         sump = level.Room("sump", (0, Underground, 78), (18, 8, 18), unlit, plan: Plan.Octagon);
-        drains = level.Room("drains", (0, Underground, 104), (34, 5.5, 30), unlit, Roof.Flat);
+        drains = level.Room("drains", (0, Underground, 104), (34, 5.5, 30), unlit);
         den = level.Room("watchman's den", (-26, Underground, 110), (14, 5, 14), Themes.Cellar, Roof.Vaulted);
         lair = level.Room("lair", (-20, Underground - 3, 147), (52, 15, 52), Themes.Sewer, plan: Plan.Octagon);
     }
@@ -76,6 +75,27 @@ public sealed partial class Cannery
     {
         level.Hang(Soundtrack.OnEntering(Music.LowWaterFight, new(7, 6, 7)), at + Vector3.Up * 2);
         level.Hang(Soundtrack.AfterAll(Music.LowWaterCalm, enemies), at + Vector3.Up);
+    }
+
+    /// <summary>A place on the side of something built, facing as one of the space's own walls does.</summary>
+    private static Mount Face(Wall like, Spot at) => like.At() with { Position = like.Space.At(at) };
+
+    private static void Windows(Wall wall, float height, params float[] along)
+    {
+        foreach (var place in along)
+            wall.At(place, height).Picture(Textures.FactoryWindow, 3.5f, 3.5f);
+    }
+
+    /// <summary>A lift on marked ground, with its guide rail and a sign on the wall behind it.</summary>
+    private static void GoodsLift(Wall wall, float along, string sign)
+    {
+        var (room, back) = (wall.Space, wall.At(along, 0));
+        room.Inlay(back.Out(2.3f), 4.8f, 4.6f, Textures.Hazard);
+        room.Lift(back.Out(2), Upstairs);
+        wall.At(along, 4).Picture(Textures.Girder, 1, 8);
+        wall.At(along, 9).Sign(sign, Palette.Rust);
+        room.Light(back.Out(3) + Vector3.Up * 3, Cold, range: 10, intensity: 1.3f);
+        room.Light(back.Out(3) + Vector3.Up * 8, Warm, range: 14, intensity: 1.2f);
     }
 
     private static void Scatter(Site site, Entity thing, params Spot[] spots) => site.Group(thing, Facing.South, spots);
