@@ -98,7 +98,8 @@ public sealed partial class Bot
         var reach = Hands.Eye.Need<InteractScript>().userange - 0.2f;
         bool IsInReach(Vector3 along) => Cast.Ray(Hands.Eye.Position, along, reach, Masks.Usable, out var hit) && hit.Entity.IsWithin(thing);
 
-        Pursue(() => IsInReach(Gunner.MiddleOf(thing) - Hands.Eye.Position) && IsInReach(Hands.Eye.Forward), () =>
+        // Still sliding, it would be past a small switch by the time the key went down.
+        Pursue(() => IsInReach(Gunner.MiddleOf(thing) - Hands.Eye.Position) && IsInReach(Hands.Eye.Forward) && Legs.IsSlow, () =>
         {
             var middle = Gunner.MiddleOf(thing);
             if (IsInReach(middle - Hands.Eye.Position))

@@ -25,6 +25,8 @@ public sealed class Legs(Hands hands)
 
     public static bool IsStanding => Body.IsGrounded && !Mover.inwater && !IsOnLadder;
 
+    public static bool IsSlow => Body.Velocity.Flat.Length() < 2;
+
     public static bool IsOnLadder => Scene.Need<SelectionScript>(Names.WeaponAnimator).havejetpack;
 
     /// <summary>The walkable surface stays behind when a level turns, and from then on every way is a straight one.</summary>

@@ -8,6 +8,8 @@ namespace Vael.Content.Levels.Kit;
 
 public static class EndlessWords
 {
+    private const int MultiplierPerWave = 2;
+
     /// <summary>Makes the level an endless arena.</summary>
     /// <param name="upgrades">How many times per wave some point joins in, or goes up a tier.</param>
     /// <param name="tiers">Weakest first.</param>
@@ -17,6 +19,7 @@ public static class EndlessWords
             new SoundSource { Clip = Sounds.WaveStart },
             new EndlessModeSpawnerControllerScript { spawns = tiers, numupgrades = upgrades, seednudge = level.Definition.Index * 1000 }));
         level.RigChanges.Add(rig => (rig.Stats.endlessarena, rig.Stats.ingamepoints) = (true, Arrivals.Points));
+        level.RigChanges.Add(rig => rig.Stats.addtomultiplierperwave = MultiplierPerWave);
     }
 
     /// <summary>A place that sends in one enemy a wave.</summary>
