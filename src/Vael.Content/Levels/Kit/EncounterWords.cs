@@ -70,7 +70,7 @@ public static class EncounterWords
         resetattack = true,
     };
 
-    private static Entity Goal(Site site, Entity enemy, Spot at)
+    internal static Entity Goal(Site site, Entity enemy, Spot at)
     {
         var goal = new Entity("WarpGoal").AsVolume(new(0.5f)).With(new TeleporterGoalScript());
         var placed = enemy.Need<BasicAIScript>().mymovementtype == MovementType.Flyer ? site.Hang(goal, at) : site.Place(goal, at, lift: enemy.LocalPosition.Y);

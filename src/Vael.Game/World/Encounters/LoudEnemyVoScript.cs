@@ -7,6 +7,9 @@ public sealed class LoudEnemyVoScript : Component
     public SoundClip[] clips = [];
     public float mintime, maxtime;
 
+    /// <summary>For each clip, an object with its subtitles; may be left empty.</summary>
+    public Entity[] captions = [];
+
     private float pauseLeft;
 
     protected override void OnFirstRun() => pauseLeft = Rng.Range(mintime, maxtime);
@@ -17,7 +20,9 @@ public sealed class LoudEnemyVoScript : Component
         if (!speaker.Need<BasicAIScript>().AMAWAKE || voice.IsPlaying || (pauseLeft -= Time.Delta) >= 0)
             return;
 
-        voice.Play(Rng.Pick(clips));
+        var line = Rng.Range(0, clips.Length);
+        voice.Play(clips[line]);
+        captions.ElementAtOrDefault(line)?.Need<TriggerSubtitleScript>().Speak();
         pauseLeft = Rng.Range(mintime, maxtime);
     }
 }
