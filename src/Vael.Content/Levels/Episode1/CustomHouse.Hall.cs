@@ -30,7 +30,13 @@ public static partial class CustomHouse
 
         Entity[] floor = [hall.SpawnPoint((-10, 18)), hall.SpawnPoint((10, 18)), hall.SpawnPoint((-12, -19)), hall.SpawnPoint((12, -19))];
         Entity[] galleries = [hall.SpawnPoint((-21, GalleryLevel, 8)), hall.SpawnPoint((21, GalleryLevel, 8))];
-        arena.Wave(after: 2, waits: true, floor, (Enemies.Wrecker, 7, 1.6f), (Enemies.Snapper, 4, 3));
+
+        // What hops has places of its own: appearing inside something bigger, it would be pressed through the floor.
+        Entity[] drains = [hall.SpawnPoint((-14, 0)), hall.SpawnPoint((14, 0)), hall.SpawnPoint((0, 20))];
+        hall.KillZone((0, -40, 0), (200, 30, 200));
+
+        arena.Wave(after: 1, waits: false, drains, (Enemies.Snapper, 4, 2.5f));
+        arena.Wave(after: 1, waits: true, floor, (Enemies.Wrecker, 7, 1.6f));
 
         var second = arena.Cue(arena.Wave(after: 2, waits: false, galleries, (Enemies.Harpooner, 4, 3)), Music.LowWaterFight);
         Entity[] strongrooms =
@@ -38,7 +44,8 @@ public static partial class CustomHouse
             Strongroom(hall.West, second, Pickups.ShellBox, Pickups.HeavyArmour, Pickups.RifleBelt, Pickups.Health),
             Strongroom(hall.East, second, Pickups.ShellBox, Pickups.HolyHealth, Pickups.RifleBelt, Pickups.Grenades),
         ];
-        arena.Wave(after: 2, waits: true, strongrooms, (Enemies.Netman, 4, 3.5f), (Enemies.Lamprey, 6, 2));
+        arena.Wave(after: 1, waits: false, drains, (Enemies.Lamprey, 6, 2));
+        arena.Wave(after: 1, waits: true, strongrooms, (Enemies.Netman, 4, 3.5f));
 
         var third = arena.Cue(arena.Wave(after: 3, waits: false, galleries, (Enemies.Tidewaiter, 3, 4)), Music.LowWaterFight);
         RaiseCover(hall, third);
