@@ -5,6 +5,7 @@ using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
 using Vael.Game.Core;
+using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 
@@ -26,17 +27,20 @@ public static partial class CustomHouse
         (way with { Position = way.Position + way.Direction }).TrapGate(shutBy: begun, openedBy: arena.Cleared);
         hall.Hang(Soundtrack.OnSwitch(Music.LowWaterFight, begun), (0, 2, -13));
         hall.Subtitles((0, -13), (48, 12, 2), "E1M4_ALL_HANDS");
+        foreach (var x in new[] { -21, 21 })
+            hall.Only(hall.Restock((x, -12), every: 20, Pickups.ShellBox), from: begun);
         arena.Muster(begun, from: (-12, 8), across: 9, spacing: 3);
 
         Entity[] floor = [hall.SpawnPoint((-10, 18)), hall.SpawnPoint((10, 18)), hall.SpawnPoint((-12, -19)), hall.SpawnPoint((12, -19))];
         Entity[] galleries = [hall.SpawnPoint((-21, GalleryLevel, 8)), hall.SpawnPoint((21, GalleryLevel, 8))];
 
         // What hops has places of its own: appearing inside something bigger, it would be pressed through the floor.
+        // Should one fall out all the same, it is brought back, or its wave would never end.
         Entity[] drains = [hall.SpawnPoint((-14, 0)), hall.SpawnPoint((14, 0)), hall.SpawnPoint((0, 20))];
-        hall.KillZone((0, -40, 0), (200, 30, 200));
+        hall.Warp((0, -40, 0), (200, 25, 200), to: (0, 12)).Need<TeleporterScript>().onlyplayer = false;
 
-        arena.Wave(after: 1, waits: false, drains, (Enemies.Snapper, 4, 2.5f));
-        arena.Wave(after: 1, waits: true, floor, (Enemies.Wrecker, 7, 1.6f));
+        arena.Wave(after: 1, waits: false, drains, (Enemies.Snapper, 6, 1.8f));
+        arena.Wave(after: 1, waits: true, floor, (Enemies.Wrecker, 10, 1.1f));
 
         var second = arena.Cue(arena.Wave(after: 2, waits: false, galleries, (Enemies.Harpooner, 4, 3)), Music.LowWaterFight);
         Entity[] strongrooms =
@@ -44,12 +48,12 @@ public static partial class CustomHouse
             Strongroom(hall.West, second, Pickups.ShellBox, Pickups.HeavyArmour, Pickups.RifleBelt, Pickups.Health),
             Strongroom(hall.East, second, Pickups.ShellBox, Pickups.HolyHealth, Pickups.RifleBelt, Pickups.Grenades),
         ];
-        arena.Wave(after: 1, waits: false, drains, (Enemies.Lamprey, 6, 2));
-        arena.Wave(after: 1, waits: true, strongrooms, (Enemies.Netman, 4, 3.5f));
+        arena.Wave(after: 1, waits: false, drains, (Enemies.Lamprey, 8, 1.5f));
+        arena.Wave(after: 1, waits: true, strongrooms, (Enemies.Netman, 6, 2.5f));
 
-        var third = arena.Cue(arena.Wave(after: 3, waits: false, galleries, (Enemies.Tidewaiter, 3, 4)), Music.LowWaterFight);
+        var third = arena.Cue(arena.Wave(after: 3, waits: false, galleries, (Enemies.Tidewaiter, 4, 3.5f)), Music.LowWaterFight);
         RaiseCover(hall, third);
-        arena.Wave(after: 1, waits: true, floor, (Enemies.BellDiver, 2, 6), (Enemies.Wrecker, 6, 2));
+        arena.Wave(after: 1, waits: true, floor, (Enemies.BellDiver, 3, 4.5f), (Enemies.Wrecker, 10, 1.4f));
 
         var last = arena.Finale(after: 3, Music.Boss);
         var office = HarbourOffice(hall, last);
@@ -71,8 +75,8 @@ public static partial class CustomHouse
                 hall.Pillar((side * 17.5, z), height: 23.5f, radius: 0.8f);
             foreach (var z in new[] { -12, 12 })
                 wall.At(z, 2.6f).Picture(Textures.Ledgers, 6, 4);
-            hall.Restock((side * 21, -12), every: 20, Pickups.ShellBox);
-            hall.Restock((side * 21, GalleryLevel, 0), every: 25, Pickups.Health);
+            hall.Place(Pickups.Health, (side * 21, GalleryLevel, 0));
+            hall.Place(Pickups.RifleBelt, (side * 21, GalleryLevel, -6));
             hall.Place(Pickups.Health, (side * 21, 12));
             hall.Place(Pickups.Bullets, (side * 5, -18));
         }

@@ -73,7 +73,9 @@ public static class EncounterWords
     internal static Entity Goal(Site site, Entity enemy, Spot at)
     {
         var goal = new Entity("WarpGoal").AsVolume(new(0.5f)).With(new TeleporterGoalScript());
-        var placed = enemy.Need<BasicAIScript>().mymovementtype == MovementType.Flyer ? site.Hang(goal, at) : site.Place(goal, at, lift: enemy.LocalPosition.Y);
+        var placed = enemy.Need<BasicAIScript>().mymovementtype == MovementType.Flyer
+            ? site.Hang(goal, at)
+            : site.Place(goal, at, lift: enemy.Need<CapsuleCollider>().Height / 2);
         placed.Need<TeleporterGoalScript>().fosterparent = site.Level.Geometry;
         return placed;
     }

@@ -81,9 +81,7 @@ public sealed class WaveArena
     /// <returns>A switch that turns on as the wave begins.</returns>
     public Entity Cue(SeriousSpawnerObjectScript wave, SoundClip track) => site.WhenGone(wave.mymusicnode = site.Add(Soundtrack.Cue(track)));
 
-    /// <summary>
-    /// Starts a track after a wave that waits, and counts every enemy so far as killed: those of a wave are lost with a saved game.
-    /// </summary>
+    /// <summary>Starts a track after a wave that waits, and counts every enemy so far as killed, as they must be by then.</summary>
     /// <returns>A switch that turns on then.</returns>
     public Entity Finale(float after, SoundClip track)
     {

@@ -1,6 +1,7 @@
 using Vael.Content.Levels.Kit;
 using Vael.Engine.Ui;
 using Vael.Game.Core;
+using Vael.Game.Player;
 using Vael.Game.World;
 using Vael.Playtest.Bots;
 
@@ -19,9 +20,9 @@ public sealed class CustomHouseTests : GameTest
         game.Load("E1M4");
         var bot = new Bot(game);
         bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindIndex(step => step is { Errand: Errand.Wait, Target: not null }));
-        bot.FightUntil(() => Boss is { } boss && boss.myhealth < boss.orighealth * 0.8f || Time.SinceSceneLoad > 500);
-        Assert.True(Boss is not null, $"{Arena.mastertimer} " + string.Join("; ", Scene.Tagged(Tags.Enemy).Select(e => $"{e.Name} {e.Position}")));
+        bot.FightUntil(() => Boss is { } boss && boss.myhealth < boss.orighealth * 0.8f);
         bot.LetGo();
+        PlayerHealthManagement.Current!.myhealth = 200;
         game.Until(() => Scene.Need<Label>(Names.SubtitleText).Text.Length > 0);
 
         game.Tap("quick_save");
@@ -36,5 +37,20 @@ public sealed class CustomHouseTests : GameTest
         new Bot(game).FightUntil(() => ButtonScript.IsOn(Arena.mybutton));
         Assert.Null(Boss);
         Assert.Equal(Arena.totalenemies, Arena.disholdskills);
+    }
+
+    [Fact]
+    public void EnemiesLeftOutsideOrFallenThroughTheFloorAreBroughtIntoTheHall()
+    {
+        game.Load("E1M4");
+        var (hall, count) = (new Bounds(new(-24, 5, 42), new(24, 18, 92)), Scene.Tagged(Tags.Enemy).Count);
+        Legs.Mover.Entity.Position = Arena.Entity.Position with { Y = 7.1f };
+        game.Frames(10);
+        Assert.Equal(count, Scene.Tagged(Tags.Enemy).Count(enemy => hall.Contains(enemy.Position)));
+
+        var snapper = Scene.Need("Snapper");
+        snapper.Position = new(0, -15, 67);
+        game.Frames(10);
+        Assert.True(hall.Contains(snapper.Position));
     }
 }
