@@ -72,14 +72,14 @@ public static partial class HerringRow
     private static Entity ShipInABottle(Mount shelf)
     {
         var (site, middle, along) = (shelf.Site, shelf.Out(0.7f) + Vector3.Up * 0.62f, shelf.Right);
-        var glass = ((Surface)Textures.Glass).Changed(look => (look.Blending, look.Tint) = (Blending.Translucent, new(0.6f, 1, 0.8f, 0.3f)));
+        var glass = ((Surface)Textures.Glass).Changed(look => (look.Blending, look.Tint) = (Blending.Translucent, new(0.7f, 1, 0.9f, 0.4f)));
         shelf.KeepClear(4, 3);
         site.Block(shelf.Out(0.7f) + Vector3.Down * 0.15f, (1.4, 0.15, 3.4), Textures.Parquet);
         site.Level.Detail(Brush.Rod(middle - along, middle + along * 0.6f, 0.6f, 0.6f, 10), glass, collides: false);
         site.Level.Detail(Brush.Rod(middle + along * 0.6f, middle + along * 1.2f, 0.6f, 0.15f, 10), glass, collides: false);
         site.Cylinder(middle + along * 1.2f, middle + along * 1.5f, 0.15f, Textures.Rope);
-        site.Prop(Dressing.FishingSmack, middle + Vector3.Down * 0.5f - along * 0.2f, Facing.Along(along), 0.08f, solid: false, onFloor: false);
-        site.Light(middle + shelf.Normal * 1.5f, Lamps.Glow.Color, range: 6, intensity: 1.4f);
+        site.Prop(Dressing.FishingSmack, middle + Vector3.Down * 0.5f - along * 0.2f, Facing.Along(along), 0.075f, solid: false, onFloor: false);
+        site.Light(middle + shelf.Normal * 1.5f, Color.White, range: 4, intensity: 0.6f);
 
         return site.Add(new Entity("ShipInABottle") { Tag = Tags.EndButton, Layer = Layers.World, LocalPosition = middle }).With(
             new BoxCollider { Size = new(1.3f, 1.2f, 2.4f) },
@@ -156,6 +156,7 @@ public static partial class HerringRow
         store.Platform((7.5, 0), (5, 2.5, 12));
         store.Stairs((1, 0, 0), (5, 2.5, 0));
         store.Prop(Dressing.Cannon, (-3, 4), Facing.East);
+        store.HangingLamp((-2, 7, 0));
         store.Crate((2.5, -4.5), 2);
         store.North.At(-3, 3).Sign("NO\nSMOKING", Palette.Red);
         store.Place(Breakables.PowderKeg, (2, 4.5));

@@ -120,7 +120,7 @@ public static partial class HerringRow
         loft.Place(Pickups.ShellBox, (-3, -3));
         loft.Place(Pickups.Armour, (3, -3.5));
 
-        var balcony = square.Ledge((0, HighRoof, 12), 6, 4);
+        var balcony = square.Ledge((0, HighRoof, 12), 6, 4, top: Textures.Flagstones);
         square.Light(balcony + new Vector3(0, 3, -2), Palette.Yellow.Mid, range: 12, intensity: 1.4f);
         var key = square.Place(Pickups.YellowKey, balcony + Vector3.Back);
         square.Glare(balcony + new Vector3(0, 1.2f, -1.8f), Palette.Yellow.Mid, size: 2);

@@ -13,7 +13,7 @@ namespace Vael.Content.Levels;
 /// </summary>
 public static partial class HerringRow
 {
-    public static LevelDefinition Definition { get; } = new(Index: 4, "E1M2", "Herring Row", Par: 300, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 4, "E1M2", "Herring Row", Par: 270, Describe);
 
     // Each part adds its own stretch of the route, so they are described in the order of play.
     private static void Describe(Level level)
@@ -127,7 +127,7 @@ public static partial class HerringRow
         lane.Group(Enemies.Tidewaiter, Facing.South, (-3, 1.5, 13), (3, 1.5, 13));
         lane.Place(Enemies.Netman, (-2, 3), Facing.South);
         lane.North.At(0, 6.6f).Picture(Textures.CannerySign, 4, 2);
-        lane.Block((4, -4, 32), (30, 19, 24), new Coat(Textures.SootyBrick, Textures.Corrugated));
+        lane.Block((7, -4, 32), (30, 19, 24), new Coat(Textures.SootyBrick, Textures.Corrugated));
         foreach (var x in new[] { -3, 8 })
             lane.Cylinder((x, 15, 26), (x, 36, 26), 1.9f, Textures.Brick, endRadius: 1.3f);
 

@@ -39,7 +39,8 @@ public sealed class TeleportEnemiesInScript : PlayerTrigger
 
     protected override void OnFrame()
     {
-        if (buttontrigger && ButtonScript.IsOn(mybutton))
+        // A load turns the switch on again in the frame that removes a warp-in which has already fired.
+        if (buttontrigger && ButtonScript.IsOn(mybutton) && SaveManagerScript.Current is not { doload: true })
             teleportfoes();
     }
 }

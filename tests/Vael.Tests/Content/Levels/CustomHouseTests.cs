@@ -26,11 +26,8 @@ public sealed class CustomHouseTests : GameTest
         game.Until(() => Scene.Need<Label>(Names.SubtitleText).Text.Length > 0);
 
         game.Tap("quick_save");
-        var (health, fullHealth, saves) = (Boss!.myhealth, Boss.orighealth, SaveManagerScript.Current!);
-        game.Until(() => saves.loadlock == 0);
-        game.Tap("quick_load");
-        game.Until(() => !saves.Exists());
-        game.Frames(5);
+        var (health, fullHealth) = (Boss!.myhealth, Boss.orighealth);
+        Reload();
         Assert.Equal((health, fullHealth), (Boss!.myhealth, Boss.orighealth));
         Assert.False(ButtonScript.IsOn(Arena.mybutton));
 
@@ -40,7 +37,7 @@ public sealed class CustomHouseTests : GameTest
     }
 
     [Fact]
-    public void EnemiesLeftOutsideOrFallenThroughTheFloorAreBroughtIntoTheHall()
+    public void EnemiesLeftOutsideAreCalledIntoTheHallOnceAndOneThatFallsOutIsBroughtBack()
     {
         game.Load("E1M4");
         var (hall, count) = (new Bounds(new(-24, 5, 42), new(24, 18, 92)), Scene.Tagged(Tags.Enemy).Count);
@@ -52,5 +49,21 @@ public sealed class CustomHouseTests : GameTest
         snapper.Position = new(0, -15, 67);
         game.Frames(10);
         Assert.True(hall.Contains(snapper.Position));
+
+        PlayerHealthManagement.Current!.myhealth = 5000;
+        game.Until(() => Scene.Need("Wrecker").Position.Z < 68);
+        game.Tap("quick_save");
+        var place = Scene.Need("Wrecker").Position;
+        Reload();
+        Assert.InRange(Scene.Need("Wrecker").Position.DistanceTo(place), 0, 2);
+    }
+
+    private void Reload()
+    {
+        var saves = SaveManagerScript.Current!;
+        game.Until(() => saves.loadlock == 0);
+        game.Tap("quick_load");
+        game.Until(() => !saves.Exists());
+        game.Frames(5);
     }
 }
