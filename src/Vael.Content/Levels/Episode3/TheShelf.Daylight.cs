@@ -27,7 +27,7 @@ public sealed partial class TheShelf
         lip.Rock((20, 13), (7, 5, 6), Textures.Sandstone);
         lip.Crate((5, 6), 1.8f, yaw: 15);
         lip.Crate((6.8, 7), 1.3f);
-        lip.Bridge((0, 0.3, 15), (0, 0.3, 27), width: 3, rails: false, deck: Textures.Deck);
+        lip.Bridge((0, 0.3, 16), (0, 0.3, 26), width: 3, rails: false, deck: Textures.Deck);
         lip.LampPost((-2.4, 18), Lamps.Lantern);
         lip.LampPost((2.4, 18), Lamps.Lantern);
         lip.Subtitles((0, 16), (52, 4, 8), "E3M1_LIP", "E3M1_LIGHT");
@@ -49,7 +49,7 @@ public sealed partial class TheShelf
         lip.Group(Enemies.Wrecker, Facing.North, (-7, 14), (-4, 12), (15, 17));
         lip.Group(Enemies.Snapper, Facing.East, (-18, 3), (-21, -2));
 
-        Route.Go(pistol).Go(door.After).Go(shotgun).Go(lip.At(0, 8), lip.At(0, 0.3, 19), lip.At(0, 0.3, 26));
+        Route.Go(pistol).Go(door.After).Go(shotgun).Go(lip.At(0, 8), lip.At(0, 0.3, 19), lip.At(0, 0.3, 25));
     }
 
     private void Ledge()
@@ -72,14 +72,16 @@ public sealed partial class TheShelf
         ledge.Ramp((-5, 0, 11), (-9.5, 1.5, 11));
         ledge.Arch((-22, -5), (-22, 5), height: 9, radius: 1.2f, Textures.RedCoral);
         ledge.Light((-23, 4, 0), Coral, range: 15, intensity: 1.6f);
-        ledge.Prop(Dressing.RockSpire, (4, 10));
+        ledge.Prop(Dressing.RockSpire, (7, 11));
         ledge.Prop(Dressing.Rowboat, (-16, -10), 60, tilt: (10, 150));
         ledge.Rock((-9, 3), (4, 3, 4));
         ledge.Prop(Dressing.TubeWorms, (13, -4), scale: 1.4f, solid: false);
         Bloom(ledge, east + new Vector3(3, 0, 4), Coral);
+        ledge.Light((10, 4, 6), Violet, range: 16, intensity: 1.3f);
+        ledge.LampPost((-3, 17), Lamps.Lantern);
         Bloom(ledge, (-14, 1.5, 13), Teal);
 
-        var guards = ledge.Group(Enemies.Wrecker, pool, (-14, -1), (-18, 5), (7, 14));
+        var guards = ledge.Group(Enemies.Wrecker, pool, (-14, -1), (-18, 5), (3, 14));
         Entity[] rest =
         [
             .. ledge.Group(Enemies.Harpooner, pool, (20, 3.5, 0), (-13, 1.5, 10)),

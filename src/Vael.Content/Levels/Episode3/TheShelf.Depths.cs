@@ -22,6 +22,7 @@ public sealed partial class TheShelf
         wellHouse.Light((0, -3, 0), Violet, range: 12, intensity: 2);
         foreach (var (x, z) in new[] { (-4, -4), (4, -4), (-4, 4), (4, 4) })
             wellHouse.Pillar((x, z), radius: 0.6f);
+        wellHouse.Light((0, 7, 0), Violet, range: 18, intensity: 1.4f);
         Scatter(wellHouse, (Pickups.Health, (0, 7)), (Pickups.ShellBox, (0, -7)), (Pickups.Armour, (7, 0)));
 
         for (var y = SillHeight % RingSpacing + RingSpacing / 2; y < WellHeight; y += RingSpacing)
@@ -62,6 +63,8 @@ public sealed partial class TheShelf
         brink.Light((2, 5, -9), Color.Hex(0xfff0c8), range: 20, intensity: 1.4f);
         foreach (var (x, z, height) in new[] { (-8, 12, 11f), (12, 12, 11f), (-8, 21, 11f), (12, 21, 5f), (17, -12, 4f), (-9, -19, 7f) })
             brink.Pillar((x, z), height, radius: 1.3f, Textures.DrownedStone);
+        foreach (var (x, z) in new[] { (22, -4), (-14, -11), (-14, 0), (-4, 12), (8, 12), (-20, 26), (22, 26), (20, -18) })
+            brink.LampPost((x, z), (x % 4 == 0 ? Lamps.Glow : Lamps.Ember).Scaled(range: 1.3f));
         brink.Cylinder((-14, 1, 16), (-23, 1, 12), 1.2f, Textures.DrownedStone);
         brink.Prop(Dressing.BlackSmoker, (8, -23), scale: 1.6f);
         brink.Prop(Dressing.TubeWorms, (12, -22), scale: 1.6f, solid: false);
@@ -69,14 +72,14 @@ public sealed partial class TheShelf
         Bloom(brink, west + new Vector3(-4, 0, -4), Coral, scale: 2);
         Bloom(brink, (-28, 20), Teal, scale: 2);
 
-        var pier = level.Outdoors("pier", brink.North.Beyond(along: 2, gap: 3), (8, 3, 24), Themes.Shelf with
+        var pier = level.Outdoors("pier", brink.North.Beyond(along: 2, gap: 3), (8, 3, 24), brink.Theme with
         {
             Floor = Textures.DrownedStone,
-            Wall = Textures.DrownedStone,
-            Border = Border.Parapet,
-            Bumps = 0,
+            Border = Border.Railing,
             Clutter = [],
         });
+        foreach (var (x, z) in new[] { (-3.4, -4), (3.4, -4), (-3.4, 9), (3.4, 9) })
+            pier.LampPost((x, z), Lamps.Lantern);
         brink.Block((2, 29.5), (12, 9, 3), Textures.DrownedStone);
         level.Carve(Brush.Box(brink.At(2, 29.5), (5, 6, 3)), Textures.DrownedStone);
         var arch = brink.Join(pier, 5, 6, Opening.Arch);
@@ -97,7 +100,7 @@ public sealed partial class TheShelf
         arch.Gate(openedBy: cleared);
         Drums(brink.Tripwire((30, -24), (8, 4, 6)), brink.Origin, [.. first, .. second.enemies]);
 
-        Scatter(brink, (Pickups.Mortar, (28, -21)), (Pickups.Grenades, (33, -20)), (Pickups.ShellBox, (23, -22)), (Pickups.RifleBelt, (33, -14)));
+        Scatter(brink, (Pickups.Mortar, (26, -19)), (Pickups.Grenades, (33, -20)), (Pickups.ShellBox, (23, -22)), (Pickups.RifleBelt, (33, -14)));
         Scatter(brink, (Pickups.HolyHealth, west), (Pickups.Armour, east), (Pickups.Health, (-4, 17)), (Pickups.Health, (8, 17)));
         Scatter(brink, (Pickups.ShellBox, (2, 8)), (Pickups.Health, (18, -18)), (Breakables.PowderKeg, (16, -5)), (Breakables.OilDrum, (-5, 19)));
         pier.Exit((0, 9), (8, 4, 5), fade: 1);

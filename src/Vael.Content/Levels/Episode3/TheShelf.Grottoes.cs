@@ -40,7 +40,8 @@ public sealed partial class TheShelf
         // Kelp hangs nowhere else in here, and something glows behind it.
         var nook = level.Cave("kelp nook", grotto.West.Beyond(along: 2, gap: 3), (10, 7, 10), Themes.Reef);
         var gap = grotto.Join(nook, 3, 3.5f, Opening.Rough);
-        grotto.Drape(gap.Position + new Vector3(1.2f, 4, -2.2f), gap.Position + new Vector3(1.2f, 4, 2.2f), 4, Textures.Kelp);
+        foreach (var strand in new[] { 0, 0.3f, 0.55f })
+            grotto.Drape(gap.Position + new Vector3(1 + strand, 4, strand - 2.5f), gap.Position + new Vector3(1, 4, strand + 2), 4, Textures.Kelp);
         nook.Secret();
         Scatter(nook, (Pickups.Crossbow, (0, 0)), (Pickups.Bolts, (-1, 2)), (Pickups.HolyHealth, (-1, -2)));
         Route.Secret(detour => detour.Go(gap.Before, nook.Origin, gap.Before)).Go(grotto.At(0, 14));
@@ -60,12 +61,12 @@ public sealed partial class TheShelf
         stillRoom.West.At(2, 3.6f).Lamp(Lamps.Lantern);
         stillRoom.Join(cage, width: 5).Gate(openedBy: lever);
         cage.North.At(0, 2.6f).Sign("NOT\nEMPTY", Palette.Rust);
-        cage.Light((0, 3.5, 0), Color.Hex(0xc8f0e8), range: 9, intensity: 1.3f);
+        cage.Light((0, 3.5, 0), Color.Hex(0xc8f0e8), range: 13, intensity: 1.8f);
         var way = stillRoom.Join(terrace, 5, 5, along: 2);
         way.Gate(openedBy: lever);
 
         Trail(stillRoom, (-4, -12), (2, -6), (3, 2), (0, 8), (0, 16));
-        foreach (var (x, z) in new[] { (-6, -4), (7, -5), (-5, 7), (7, 8) })
+        foreach (var (x, z) in new[] { (-8, -3), (7, -5), (-5, 7), (7, 8) })
             stillRoom.Prop(Dressing.RockSpire, (x, z), level.Roll(0, 360), scale: 0.95f);
         foreach (var (x, z, yaw) in new[] { (0, -7, 70), (4, 4, 200), (-10, 5, 310), (-2, 12, 100) })
             stillRoom.Prop(Dressing.Skeleton, (x, z), yaw, solid: false);

@@ -1,5 +1,6 @@
 using Vael.Content.Art;
 using Vael.Content.Art.Models;
+using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Levels.Kit.Building;
 using Vael.Content.Templates;
@@ -9,10 +10,19 @@ namespace Vael.Content.Levels;
 
 public sealed partial class TheShelf
 {
-    private const float TrenchFloor = -210;
+    private const float TrenchFloor = -270;
 
     private static Surface Prints => Memo.Of(static () => new Surface(
         new Material(EnemyEffects.WebbedFeet) { Blending = Blending.Translucent, Unlit = true, Tint = Teal.WithAlpha(0.55f) }, 1));
+
+    private static Surface Glow => Memo.Of(static () =>
+    {
+        var falloff = new Canvas(64, 64)
+            .Paint((x, y) => Color.White.WithAlpha(MathF.Pow(Scalar.Saturate(1 - new Vector2(x - 31.5f, y - 31.5f).Length() / 30), 3)))
+            .ToTexture(shades: 0, dither: 0, repeats: false);
+        falloff.Filter = TextureFilter.Bilinear;
+        return new Surface(new Material(falloff) { Blending = Blending.Additive, Unlit = true, IgnoresFog = true }, 1);
+    });
 
     /// <summary>The sea bed behind the lip, and the buttresses that the caves lie in.</summary>
     private void TrenchWall()
@@ -30,7 +40,7 @@ public sealed partial class TheShelf
         (float X, float Z, float Top, float Girth)[] buttresses =
         [
             (-46, -4, 3, 34), (-76, 0, 5, 46), (-58, 26, -3, 46), (-88, 36, -8, 44), (-58, 56, -12, 40), (-66, 88, -18, 50),
-            (-46, 108, -34, 26), (46, -4, 4, 36), (76, 0, 6, 44), (52, 28, -6, 44), (58, 58, -14, 44), (84, 44, -12, 40),
+            (-48, 108, -34, 26), (46, -4, 4, 36), (76, 0, 6, 44), (52, 28, -6, 44), (58, 58, -14, 44), (84, 44, -12, 40),
             (58, 92, -18, 44), (70, 122, -62, 34), (-26, 124, -66, 34), (74, 156, -86, 26), (-30, 160, -88, 26),
         ];
         foreach (var (x, z, top, girth) in buttresses)
@@ -39,12 +49,12 @@ public sealed partial class TheShelf
         (float X, float Z, float Top, float Girth)[] stacks =
         [
             (-64, 158, -30, 22), (-98, 130, -8, 30), (104, 140, -14, 28), (-44, 214, -74, 20), (78, 226, -66, 24), (-88, 236, -46, 30),
-            (122, 210, -36, 30), (-30, 276, -128, 18), (58, 290, -122, 20), (10, 226, -146, 16),
+            (122, 210, -36, 30), (-30, 276, -108, 22), (72, 296, -100, 24), (-4, 236, -126, 16), (-70, 330, -70, 30), (130, 320, -56, 34),
         ];
         foreach (var (x, z, top, girth) in stacks)
         {
             Crag(x, z, top, girth);
-            level.Glare((x, top + 1, z), z % 4 == 0 ? Coral : Teal, size: 1.6f, blink: level.Roll(2, 5));
+            Halo(new(x, top + 1, z - girth * 0.3f), z % 4 == 0 ? Coral : Teal, radius: 5);
         }
 
         void Crag(float x, float z, float top, float girth) => level.Scenery(Spire(x, z, top, girth), cliff);
@@ -59,16 +69,25 @@ public sealed partial class TheShelf
     /// <summary>A drowned lighthouse, far beyond the fog that it shines through.</summary>
     private void GreatLight()
     {
-        const float Scale = 3.4f, LampHeight = 29;
-        var lamp = new Vector3(8, -132, 420);
+        const float Scale = 5.6f, LampHeight = 29;
+        var lamp = new Vector3(24, -84, 410);
         var silhouette = Dressing.Lighthouse.Material.Copy();
-        (silhouette.Unlit, silhouette.IgnoresFog, silhouette.Tint) = (true, true, Color.Hex(0x2c5060));
+        (silhouette.Unlit, silhouette.IgnoresFog, silhouette.Tint) = (true, true, Color.Hex(0x284050));
         level.Add(new Entity("GreatLight") { LocalPosition = lamp + Vector3.Down * LampHeight * Scale, LocalScale = new(Scale) })
             .With(new MeshRenderer(Dressing.Lighthouse.Mesh, silhouette));
 
-        level.Add(LighthouseBeam.At(lamp, yaw: 70)).LocalScale = new(2.6f);
-        level.Glare(lamp + Vector3.Back * 14, LighthouseBeam.Lamplight, size: 9);
-        level.Glare(lamp + Vector3.Back * 15, Teal.WithAlpha(0.7f), size: 26);
+        level.Add(LighthouseBeam.At(lamp, yaw: 70)).LocalScale = new(3);
+        Halo(lamp + Vector3.Forward * 40, Teal.WithAlpha(0.8f), radius: 230);
+        Halo(lamp + Vector3.Back * 20, LighthouseBeam.Lamplight, radius: 55);
+    }
+
+    /// <summary>A glow that faces the shelf. Unlike a flare it can lie behind things, and shows their outlines.</summary>
+    private void Halo(Vector3 at, Color color, float radius)
+    {
+        var halo = level.Add(Slabs.Disc("Halo", radius, Glow));
+        (halo.LocalPosition, halo.LocalAngles) = (at, new(-90, 0, 0));
+        foreach (var renderer in halo.GetAllInChildren<MeshRenderer>(includeHidden: true))
+            renderer.Tint = color;
     }
 
     /// <summary>Wet footprints along a line on level ground.</summary>
@@ -79,9 +98,9 @@ public sealed partial class TheShelf
         {
             for (var along = 0f; along < from.DistanceTo(to); along += Stride)
             {
-                var print = space.Add(Slabs.Panel("Prints", new(0.9f, 0.9f, 0.01f), Prints));
+                var print = space.Add(Slabs.Disc("Prints", 0.55f, Prints));
                 print.LocalPosition = from.MoveTowards(to, along) + Vector3.Up * 0.04f;
-                print.LocalAngles = new(90, Facing.Along(to - from).Yaw, 0);
+                print.LocalAngles = new(0, Facing.Along(from - to).Yaw, 0);
             }
         }
     }

@@ -73,6 +73,7 @@ public sealed partial class TheShelf
         var harpooners = Array.ConvertAll(perches, perch => walk.Place(Enemies.Harpooner, perch, walk.At(0, 20)));
         foreach (var perch in perches)
             walk.Light(perch + new Vector3(0, 3.5f, 2), Coral, range: 10, intensity: 1.6f);
+        walk.Light((-10, Deck + 3, -19), Amber, range: 10, intensity: 1.5f);
         walk.Group(Enemies.Lamprey, Facing.North, (-6, 2), (6, -6), (7, 8));
         walk.South.At(0, 10).Picture(Textures.Glyphs, 7, 7);
         Drums(walk.Tripwire((0, Deck, 19), (12, 3, 4)), walk.Origin, harpooners);
@@ -84,7 +85,6 @@ public sealed partial class TheShelf
     /// <summary>Nothing stirs on the way in. The prints all lead to the key.</summary>
     private void Reef()
     {
-        reef.Theme = reef.Theme with { Bumps = 0 };
         level.Passage(Themes.Drowned, [walk.At(-12, 5, -19), reef.At(18, -5)]);
         var mound = reef.Platform((-12, -3), (8, 0.6, 8), Plan.Ragged, top: Textures.BonePile);
         var key = reef.Place(Pickups.RedKey, mound);
@@ -93,6 +93,8 @@ public sealed partial class TheShelf
             reef.Tube([(x, -1, z), (x + lean, 4, z), (x, 11, z + lean)], 1.6f, Textures.RedCoral, endRadius: 0.8f);
         foreach (var at in new Spot[] { (14, -12), (3, 9), (-17, 6), (-1, -15) })
             Bloom(reef, at, Teal, scale: 1);
+        reef.Light((-2, 3, 14), Coral, range: 13, intensity: 1.5f);
+        reef.Light((-14, 4, -4), Coral, range: 16, intensity: 1.2f);
         reef.Prop(Dressing.WhaleSkull, (-18, -8), 50, scale: 0.6f);
         Trail(reef, (16, -5), (4, -4), (-7, -4));
         Trail(reef, (4, 12), (-5, 5), (-9, 2));

@@ -27,6 +27,9 @@ public sealed partial class TheShelf
         Bloom(terrace, (-19, 23), Coral);
         Bloom(terrace, (27, -23), Teal);
 
+        foreach (var (x, z) in new[] { (-19, 0), (-19, 9), (18, 0), (-5, 26), (5, 26), (10, -13) })
+            terrace.LampPost((x, z), Lamps.Glow.Scaled(range: 1.3f));
+
         var redDoor = terrace.Join(wellHouse, 4, 5).SlidingDoor(Key.Red);
         terrace.Light((32, 5, 16), Color.Hex(0xff4830), range: 14, intensity: 1.8f);
 
@@ -41,7 +44,7 @@ public sealed partial class TheShelf
         Drums(terrace.Tripwire((-28, 4), (6, 6, 20)), terrace.At(-28, 4), foes);
         Scatter(terrace, (Pickups.ShellBox, (-26, 10)), (Pickups.Armour, (-26, -2)), (Pickups.Health, (0, 2, 11)), (Pickups.RifleBelt, (0, 2, -3)));
         Scatter(terrace, (Pickups.Health, (24, 16)), (Pickups.Shells, (30, -12)), (Breakables.PowderKeg, (14, 13)), (Breakables.Barrel, (-30, 20)));
-        Route.Go(terrace.At(-25, 4), terrace.At(-5, 2, 9), terrace.At(0, 23), terrace.At(26, 16), terrace.At(30, -17));
+        Route.Go(terrace.At(-25, 4), terrace.At(-7, 2, 4), terrace.At(0, 23), terrace.At(26, 16), terrace.At(30, -17));
         return redDoor;
     }
 
@@ -60,7 +63,7 @@ public sealed partial class TheShelf
         }
 
         foreach (var side in new[] { -6, 6 })
-            level.Light(foot + new Vector3(side, 2.5f, -side / 2f), Amber, range: 13);
+            level.Light(foot + new Vector3(side, 3.5f, -side), Coral, range: 20, intensity: 1.4f);
     }
 
     private void BackOnTheTerrace(Entity redDoor)

@@ -22,10 +22,10 @@ public sealed partial class TheShelf
         FogStart = 20,
         FogEnd = 230,
         Ambient = new(0.27f, 0.22f, 0.35f),
-        Skylight = new(0.12f, 0.13f, 0.2f),
-        Sun = new(1.5f, 1.05f, 0.6f),
+        Skylight = new(0.17f, 0.2f, 0.27f),
+        Sun = new(1.15f, 0.8f, 0.48f),
         SunAt = (186, 17),
-        GroundDrop = 90,
+        GroundDrop = 150,
     };
 
     private readonly Level level;
@@ -36,24 +36,25 @@ public sealed partial class TheShelf
         this.level = level;
         level.Outlook = Dusk;
         var shore = Themes.Strand.Without(Features.Lamps) with { Wall = Textures.TrenchRock, Border = Border.Rocks, Bumps = 0.5f };
+        var shelf = Themes.Shelf with { Trim = Textures.DrownedStone, Frame = Textures.Verdigris, Bumps = 0.4f };
         var unlit = Themes.Grotto.Without(Features.Lamps) with { Ceiling = Textures.TrenchRock, Bumps = 0, Clutter = [] };
 
         lip = level.Outdoors("lip", (0, 0, -21), (52, 4, 42), shore);
-        ledge = level.Outdoors("divers' ledge", (0, -18, 18), (56, 13, 36), Themes.Shelf with { Bumps = 0.4f });
+        ledge = level.Outdoors("divers' ledge", (0, -18, 18), (56, 13, 36), shelf);
         grotto = level.Cave("grotto", (-66, -24, 14), (40, 12, 38), Themes.Grotto);
         stillRoom = level.Cave("still room", (-62, -36, 74), (30, 7, 32), unlit);
-        terrace = level.Outdoors("coral terrace", (0, -40, 72), (72, 17, 56), Themes.Shelf with { Bumps = 0.4f });
+        terrace = level.Outdoors("coral terrace", (0, -40, 72), (72, 13, 56), shelf);
         chapel = level.Room("chapel", (53, -40, 55), (18, 8, 20), Themes.Drowned.Without(Features.Lamps), Roof.Vaulted);
-        walk = level.Room("harpoon walk", (53, -45, 20), (30, 16, 46), Themes.Drowned);
-        reef = level.Cave("reef", (8, -40, 6), (46, 10, 40), Themes.Reef.Without(Features.Lamps));
-        wellHouse = level.Room("well house", (52, -40, 88), (20, 8, 20), Themes.Drowned, Roof.Vaulted, Plan.Round);
+        walk = level.Room("harpoon walk", (53, -45, 20), (30, 16, 46), Themes.Drowned.Without(Features.Lamps));
+        reef = level.Cave("reef", (8, -40, 6), (46, 10, 40), Themes.Reef.Without(Features.Lamps) with { Bumps = 0 });
+        wellHouse = level.Room("well house", (52, -40, 88), (20, 8, 20), chapel.Theme, Roof.Vaulted, Plan.Round);
         well = level.Room("well", (52, WellFloor, 88), (22, WellHeight, 22), Shaft, plan: Plan.Round);
-        brink = level.Outdoors("brink", (22, -116, 150), (76, 24, 56), Themes.Shelf with { Floor = Textures.BasaltPavement, Bumps = 0 });
+        brink = level.Outdoors("brink", (22, -116, 150), (76, 24, 56), shelf with { Floor = Textures.BasaltPavement, Bumps = 0 });
         foreach (var step in new[] { ledge, terrace, brink })
-            step.Bound(Border.Rocks, step.North);
+            step.Bound(Border.Railing, step.North);
     }
 
-    public static LevelDefinition Definition { get; } = new(Index: 37, "E3M1", "The Shelf", Par: 300, level => new TheShelf(level).Describe());
+    public static LevelDefinition Definition { get; } = new(Index: 37, "E3M1", "The Shelf", Par: 235, level => new TheShelf(level).Describe());
 
     private LevelRoute Route => level.Route;
 

@@ -92,6 +92,9 @@ public enum Border
 
     /// <summary>A low bank and boulders, with a view between them.</summary>
     Rocks,
+
+    /// <summary>A kerb and a railing, with a view down through it.</summary>
+    Railing,
 }
 
 /// <summary>The floor plan of a space, within its width and depth.</summary>

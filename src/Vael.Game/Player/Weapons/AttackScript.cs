@@ -55,6 +55,7 @@ public sealed partial class AttackScript : Component, IStoppedByPause
         altfire();
         if (doblock)
             block();
+        Parry();
 
         look.buck += reloadbuck * Time.Delta * 100;
         reloadbuck = 0;

@@ -41,6 +41,7 @@ internal static class Borders
         Border.Houses => (space.Height - 1, 1),
         Border.Wall => (space.Height, 1.5f),
         Border.Cliff => (space.Height, 5),
+        Border.Railing => (0.25f, 0.7f),
         _ => (1, 0.7f),
     };
 
@@ -56,6 +57,9 @@ internal static class Borders
                 break;
             case Border.Wall or Border.Parapet:
                 Buttress(run, height, space.Theme);
+                break;
+            case Border.Railing:
+                space.Railing(run.At(0, height, -0.1f), run.At(run.Length, height, -0.1f));
                 break;
             default:
                 Crags(run, height, space.Theme, border == Border.Cliff);

@@ -120,6 +120,25 @@ public sealed class AttackTests : RangeTest
     }
 
     [Theory]
+    [InlineData("fire", true)]
+    [InlineData("zoom", true)]
+    [InlineData("use", false)]
+    public void A_swung_or_raised_sword_sends_a_harpoon_back_into_its_thrower(string action, bool returns)
+    {
+        BeginWith("sickles");
+        (Inventory.havedaikatana, Health.myarmor) = (true, 50);
+        var thrower = Enemies.Harpooner.Spawn(new Vector3(0, 0, 22) + Enemies.Harpooner.LocalPosition, Quaternion.Facing(Vector3.Back));
+        thrower.Need<BasicAIScript>().AMAWAKE = true;
+        for (var frame = 0; frame < 600 && !(Scene.First<BasicEnemyProjectileScript>()?.Entity.Position.Z < 7); frame++)
+            game.Frame();
+
+        AimAt(thrower.Position);
+        game.Press(action);
+        game.Frames(50);
+        Assert.Equal((returns, returns), (thrower.Need<DestructibleObjectScript>().myhealth < 100, Health.myhealth == 100));
+    }
+
+    [Theory]
     [InlineData("pistol", 10)]
     [InlineData("crossbow", 0)]
     public void A_twirled_gun_clouts_what_is_close(string weapon, float damage)
