@@ -133,7 +133,10 @@ public sealed class AttackTests : RangeTest
             game.Frame();
 
         AimAt(thrower.Position);
-        game.Press(action);
+        if (action == "fire")
+            game.Tap(action);
+        else
+            game.Press(action);
         game.Frames(50);
         Assert.Equal((returns, returns), (thrower.Need<DestructibleObjectScript>().myhealth < 100, Health.myhealth == 100));
     }
