@@ -42,6 +42,9 @@ public sealed partial class Bot
             case { Errand: Errand.Use, Target: { } thing }:
                 Use(thing);
                 break;
+            case { Errand: Errand.Shoot, Target: { Tag: Tags.Grapple } ring }:
+                Grapple(ring);
+                break;
             case { Errand: Errand.Shoot, Target: { } thing }:
                 Shoot(thing);
                 break;
@@ -88,6 +91,8 @@ public sealed partial class Bot
         hands.Hold(Actions.Walk);
         hands.Hold(Actions.Forward);
     });
+
+    private void Grapple(Entity ring) => Pursue(() => Legs.Mover.GrappleVector.Length() > 0.5f, () => gunner.Shoot(ring), mayStray: false);
 
     private void Use(Entity thing)
     {

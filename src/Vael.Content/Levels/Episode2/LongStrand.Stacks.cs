@@ -1,0 +1,91 @@
+using Vael.Content.Art;
+using Vael.Content.Art.Models;
+using Vael.Content.Art.Painting;
+using Vael.Content.Levels.Kit;
+using Vael.Content.Sound;
+using Vael.Content.Templates;
+
+namespace Vael.Content.Levels;
+
+// The way to the red key: through the lightship, and from her deck by grapple from one sea stack to the next.
+public static partial class LongStrand
+{
+    private const float LightshipDeck = 5 + Hulk.DeckThickness;
+
+    private static void Lightship(Space flats)
+    {
+        var hull = Themes.Wardroom with { Outside = Textures.RedHull, Frame = Textures.Iron };
+        var mess = flats.Ship("lightship", (44, 76), (36, 5, 11), hull, Textures.Whitewash);
+        mess.South.Join(flats, width: 3, height: 3.4f, along: -9).Door(Textures.IronDoor);
+        new Mount(mess, mess.At(1, 2.2f, -6.5f), Vector3.Back).Sign("LONG\nSTRAND", Palette.Red, width: 4);
+        mess.Companionway(head: 9, z: 3);
+        mess.Prop(Dressing.Table, (-5, 3));
+        mess.Prop(Dressing.Stove, (-16, 1), Facing.East);
+        mess.Prop(Dressing.Bookcase, (3, -4.8));
+        mess.Group(Breakables.Stool, 0, (-7, 2), (-3, 1.5));
+        mess.Place(Usables.Gramophone, (-12, 4), Facing.South);
+        mess.Logbook("E2M1_LOG", (-5, 1.15, 3), Facing.South);
+        mess.Group(Enemies.Tidewaiter, Facing.West, (6, -2), (12, 0));
+        mess.Place(Enemies.Netman, (-1, -1), Facing.West);
+        mess.Supplies((13, 0), Pickups.Health, Pickups.ShellBox);
+
+        mess.Cylinder((-6, LightshipDeck, 0), (-6, 17, 0), 1.5f, Textures.RedHull, endRadius: 1);
+        mess.Cylinder((-6, 17, 0), (-6, 17.5, 0), 2.6f, Textures.Iron);
+        mess.Cylinder((-6, 17.5, 0), (-6, 20, 0), 1.7f, Textures.Lens);
+        mess.Cylinder((-6, 20, 0), (-6, 22, 0), 2.3f, Textures.Verdigris, endRadius: 0.1f);
+        mess.Prop(Dressing.FogBell, (-13, LightshipDeck, 0), Facing.East);
+        mess.Prop(Dressing.Ventilator, (0, LightshipDeck, -3), 120);
+
+        // Grappling takes a bullet, so there must always be one to be had.
+        mess.Restock((10, LightshipDeck, -2), every: 15, Pickups.Bullets);
+        mess.Hint((9, LightshipDeck, 0), (8, 3, 11), "E2M1_GRAPPLE", seconds: 6);
+        flats.Level.Route.Go(flats.At(34, 66), mess.At(-9, -1), mess.At(-1, 2), mess.At(11, LightshipDeck, -1.5f));
+    }
+
+    private static void Stacks(Level level)
+    {
+        var theme = Themes.SaltFlat with { Floor = Textures.CrackedMud, Wall = Textures.Sandstone, Trim = Textures.Sandstone, Bumps = 0.3f };
+        var pan = level.Outdoors("stacks", (100, 0, 76),
+            [(-30, -21), (-14, -34), (20, -36), (34, -14), (34, 22), (16, 38), (-12, 36), (-30, 22)], 4, theme);
+        pan.Basin((0, 0), (20, 0.7, 16), Liquid.Brine, Plan.Ragged);
+        pan.Prop(Dressing.FishingSmack, (24, -2), 10, tilt: (0, -30));
+        pan.Group(Enemies.Snapper, Facing.East, (-2, -14), (14, 4), (-8, 14));
+
+        var (first, firstRing) = Stack(pan, (-16, -10), height: 8, from: level.At(55, 0, 75));
+        var (second, secondRing) = Stack(pan, (12, -22), height: 13, from: first);
+        var (third, thirdRing) = Stack(pan, (16, 14), height: 18, from: second);
+        var (hidden, hiddenRing) = Stack(pan, (-10, 25), height: 21, from: third, ringHeight: 3);
+        pan.Place(Enemies.Harpooner, second, Facing.East);
+        pan.Place(Enemies.Tidewaiter, third + Vector3.Left * 2, Facing.East);
+        pan.Supplies(first, Pickups.RifleRounds, Pickups.Bullets);
+        pan.Supplies(second, Pickups.SmallHealth, Pickups.Bullets);
+        pan.Supplies(third + Vector3.Back * 2.5f, Pickups.RifleRounds, Pickups.RifleRounds, Pickups.Health);
+        pan.Supplies(hidden, Pickups.HeavyArmour, Pickups.Chalice);
+        pan.Secret(hidden, (10, 5, 10));
+        pan.Glare(third + Vector3.Up * 14, Color.Hex(0xff3020), size: 14);
+        var key = pan.Place(Pickups.RedKey, third);
+
+        // From up here they make fine targets.
+        var taken = pan.WhenGone(key);
+        var herd = pan.WarpIn(taken,
+            (Enemies.Tusker, (-18, 8)), (Enemies.Tusker, (-24, 16)), (Enemies.Harpooner, (-22, 2)), (Enemies.Harpooner, (-2, -12)));
+        pan.Battle((0, 12), taken, herd.enemies);
+        level.Route.Shoot(firstRing).Head(first).Wait(1).Shoot(secondRing).Head(second).Wait(1).Shoot(thirdRing).Head(third).Go(key)
+            .Secret(way => way.Shoot(hiddenRing).Head(hidden).Wait(0.5f))
+            .Head(pan.At(0, 14)).Go(level.At(40, 0, 88));
+    }
+
+    /// <summary>A flat-topped stack with a ring over it, and a horn of rock to stop whoever is flung in from <paramref name="from"/>.</summary>
+    private static (Vector3 Top, Entity Ring) Stack(Space pan, Spot at, float height, Vector3 from, float ringHeight = 4)
+    {
+        var (foot, top) = (pan.At(at), pan.Platform(at, (12, height, 12), Plan.Ragged, top: Textures.SaltCrust));
+        var away = (foot - from).Flat.Normalized;
+        var (horn, side) = (top + away * 5, Vector3.Cross(Vector3.Up, away));
+        pan.Level.Barrier(Brush.Box(horn - away, (7, 11, 1), Facing.Along(away).Yaw));
+        pan.Level.Detail(Brush.Rock(horn + away + Vector3.Up * 2, (7.5, 20, 7.5), (int)height), Textures.Sandstone);
+        pan.Beam(horn + Vector3.Up * (ringHeight + 1.6f), top + Vector3.Up * (ringHeight + 1.6f), 0.3f, Textures.Iron);
+        foreach (var (way, share) in new[] { (side, 0.7f), (-side, 0.55f), (away, 0.95f), (-away, 0.4f) })
+            pan.Rock(foot + way * 4.5f, (8, height * share, 8));
+        return (top, pan.Hang(Usables.GrapplePoint, top + Vector3.Up * ringHeight + away));
+    }
+}
