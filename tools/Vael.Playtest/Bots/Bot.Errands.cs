@@ -48,6 +48,9 @@ public sealed partial class Bot
             case { Errand: Errand.Shoot, Target: { } thing }:
                 Shoot(thing);
                 break;
+            case { Errand: Errand.Wait, Target: { Tag: Tags.Enemy } quarry }:
+                Pursue(() => !quarry.Exists(), () => HuntNear(quarry), LevelLimit);
+                break;
             case { Errand: Errand.Wait, Target: { } thing }:
                 FightUntil(() => IsSettled(thing));
                 break;
@@ -91,6 +94,15 @@ public sealed partial class Bot
         hands.Hold(Actions.Walk);
         hands.Hold(Actions.Forward);
     });
+
+    // A charge may toss the bot onto a ledge from which no path leads back to the fight.
+    private void HuntNear(Entity quarry)
+    {
+        if (Scene.Tagged(Tags.Enemy).Any(enemy => float.IsFinite(legs.WayTo(enemy.Position))))
+            Hunt();
+        else
+            legs.HeadFor(quarry.Position);
+    }
 
     private void Grapple(Entity ring) => Pursue(() => Legs.Mover.GrappleVector.Length() > 0.5f, () => gunner.Shoot(ring), mayStray: false);
 

@@ -15,10 +15,12 @@ public static partial class LongStrand
     private static readonly (double X, double Z)[] SouthBank = [(-70, 30), (-35, 40), (5, 34), (40, 46), (70, 42)];
     private static readonly (double X, double Z)[] NorthBank = [(70, 55), (40, 59), (5, 47), (-35, 53), (-70, 43)];
 
+    private static Theme Salt => Themes.SaltFlat with { Clutter = [], Bumps = 0 };
+
     private static void SouthFlats(Level level)
     {
         var flats = level.Outdoors("south flats", (0, 0, 0),
-            [.. SouthBank, (70, 8), (52, -12), (24, -18), (-24, -18), (-50, -14), (-72, 4)], 4, Themes.SaltFlat);
+            [.. SouthBank, (70, 8), (52, -12), (24, -18), (-24, -18), (-50, -14), (-72, 4)], 4, Salt);
         flats.Prop(Dressing.Wreck, (-32, 12), 60, scale: 1.4f);
         flats.Prop(Dressing.FishingSmack, (34, 14), 130, scale: 1.4f, tilt: (3, 28));
         flats.Prop(Dressing.WhaleSpine, (12, 4), 110, scale: 1.5f);
@@ -53,7 +55,7 @@ public static partial class LongStrand
     /// <summary>The last of the ebb ran out this way. It is out of sight of the flats, and leads to the caves.</summary>
     private static void Channel(Level level)
     {
-        var mud = Themes.Strand with { Floor = Textures.CrackedMud, Bumps = 0.3f, Border = Border.Rocks };
+        var mud = Themes.Strand with { Floor = Textures.CrackedMud, Bumps = 0, Border = Border.Rocks, Clutter = [] };
         var bed = level.Outdoors("channel", (0, ChannelBed, 0), [.. SouthBank, .. NorthBank], 4, mud);
         bed.Ramp((-20, 0, 42), (-20, 4, 30), width: 7, Textures.Sand);
         bed.Ramp((26, 0, 50), (26, 4, 62), width: 7, Textures.Sand);
@@ -82,7 +84,7 @@ public static partial class LongStrand
     private static Space NorthFlats(Level level)
     {
         var flats = level.Outdoors("north flats", (0, 0, 0),
-            [.. NorthBank, (-70, 62), (-50, 66), (-50, 100), (-24, 108), (24, 108), (50, 104), (70, 98)], 4, Themes.SaltFlat);
+            [.. NorthBank, (-70, 62), (-50, 66), (-50, 100), (-24, 108), (24, 108), (50, 104), (70, 98)], 4, Salt);
         flats.Prop(Dressing.Wreck, (-14, 78), 250, scale: 1.3f);
         flats.Prop(Dressing.Funnel, (14, 90), 30, tilt: (14, 10));
         flats.Prop(Dressing.WhaleRib, (-34, 60), 20);
@@ -110,36 +112,5 @@ public static partial class LongStrand
         flats.Rock((x, z), (size * 2, size, size * 1.5));
         flats.Rock((x + size * 0.7, z + size * 0.5), (size, size * 1.7, size));
         flats.Prop(Dressing.SaltCrystals, (x - size * 1.2, z - size * 0.4), x * 11, scale: size / 2, solid: false);
-    }
-
-    /// <summary>Keel up across the whole northern sky.</summary>
-    private static void Dreadnought(Level level)
-    {
-        const float Z = 232;
-        (float X, float Beam, float Keel)[] frames = [(-150, 2, 30), (-115, 17, 44), (-50, 28, 52), (50, 28, 58), (105, 20, 60), (135, 7, 50)];
-        static IEnumerable<Vector3> Section((float X, float Beam, float Keel) frame, float from, float to, float taper) =>
-            new[] { -1, 1 }.SelectMany(side => new Vector3[]
-            {
-                new(frame.X, frame.Keel * from - 1, Z + side * frame.Beam), new(frame.X, frame.Keel * to - 1, Z + side * frame.Beam * taper),
-            });
-
-        Surface grey = ((Surface)Textures.RivetedPlate).Tiled(12), red = ((Surface)Textures.RedHull).Tiled(14);
-        foreach (var (a, b) in frames.Zip(frames[1..]))
-        {
-            level.Scenery(new Brush([.. Section(a, 0, 0.4f, 1), .. Section(b, 0, 0.4f, 1)]), grey);
-            level.Scenery(new Brush([.. new[] { a, b }.SelectMany(f => Section(f, 0.4f, 0.78f, 0.85f).Concat(Section(f, 0.4f, 1, 0.3f)))]), red);
-            level.Scenery(Brush.Beam(new(a.X, a.Keel, Z), new(b.X, b.Keel, Z), 3), grey);
-            level.Scenery(Brush.Beam(new(a.X, a.Keel * 0.4f, Z - a.Beam), new(b.X, b.Keel * 0.4f, Z - b.Beam), 2), Textures.Verdigris);
-        }
-
-        level.Scenery(Brush.Box(new(126, 50, Z), (16, 28, 1.5)), red);
-        foreach (var (x, z) in new[] { (100, Z - 12), (84, Z + 10) })
-        {
-            level.Scenery(Brush.Rod(new(x - 45, 52, z), new(x, 68, z), 2, 1.4f), grey);
-            level.Prop(Dressing.Propeller, (x, 68, z), 140, scale: 5, solid: false, onFloor: false);
-        }
-
-        foreach (var x in new[] { -92, -84, 62, 70 })
-            level.Scenery(Brush.Rod(new(x, 6, Z - 20), new(x * 1.15f, 20, Z - 62), 1.8f, 1.1f), grey);
     }
 }

@@ -44,19 +44,19 @@ public static partial class LongStrand
 
     private static void Stacks(Level level)
     {
-        var theme = Themes.SaltFlat with { Floor = Textures.CrackedMud, Wall = Textures.Sandstone, Trim = Textures.Sandstone, Bumps = 0.3f };
+        var theme = Salt with { Floor = Textures.CrackedMud, Wall = Textures.Sandstone, Trim = Textures.Sandstone };
         var pan = level.Outdoors("stacks", (100, 0, 76),
             [(-30, -21), (-14, -34), (20, -36), (34, -14), (34, 22), (16, 38), (-12, 36), (-30, 22)], 4, theme);
-        pan.Basin((0, 0), (20, 0.7, 16), Liquid.Brine, Plan.Ragged);
-        pan.Prop(Dressing.FishingSmack, (24, -2), 10, tilt: (0, -30));
-        pan.Group(Enemies.Snapper, Facing.East, (-2, -14), (14, 4), (-8, 14));
+        pan.Basin((-4, 1), (14, 0.7, 12), Liquid.Brine, Plan.Ragged);
+        pan.Prop(Dressing.FishingSmack, (8, -28), 80, tilt: (0, -30));
+        pan.Group(Enemies.Snapper, Facing.East, (0, -12), (12, 6), (-12, 10));
 
-        var (first, firstRing) = Stack(pan, (-16, -10), height: 8, from: level.At(55, 0, 75));
-        var (second, secondRing) = Stack(pan, (12, -22), height: 13, from: first);
-        var (third, thirdRing) = Stack(pan, (16, 14), height: 18, from: second);
-        var (hidden, hiddenRing) = Stack(pan, (-10, 25), height: 21, from: third, ringHeight: 3);
-        pan.Place(Enemies.Harpooner, second, Facing.East);
-        pan.Place(Enemies.Tidewaiter, third + Vector3.Left * 2, Facing.East);
+        var (first, firstRing) = Stack(pan, (-14, -21), height: 8, from: level.At(55, 0, 75));
+        var (second, secondRing) = Stack(pan, (16, -10), height: 13, from: first);
+        var (third, thirdRing) = Stack(pan, (-2, 22), height: 18, from: second);
+        var (hidden, hiddenRing) = Stack(pan, (23, 20), height: 21, from: third, ringHeight: 3);
+        pan.Place(Enemies.Harpooner, second + Vector3.Left * 3, Facing.East);
+        pan.Place(Enemies.Tidewaiter, third + Vector3.Left * 3, Facing.East);
         pan.Supplies(first, Pickups.RifleRounds, Pickups.Bullets);
         pan.Supplies(second, Pickups.SmallHealth, Pickups.Bullets);
         pan.Supplies(third + Vector3.Back * 2.5f, Pickups.RifleRounds, Pickups.RifleRounds, Pickups.Health);
@@ -68,11 +68,11 @@ public static partial class LongStrand
         // From up here they make fine targets.
         var taken = pan.WhenGone(key);
         var herd = pan.WarpIn(taken,
-            (Enemies.Tusker, (-18, 8)), (Enemies.Tusker, (-24, 16)), (Enemies.Harpooner, (-22, 2)), (Enemies.Harpooner, (-2, -12)));
-        pan.Battle((0, 12), taken, herd.enemies);
-        level.Route.Shoot(firstRing).Head(first).Wait(1).Shoot(secondRing).Head(second).Wait(1).Shoot(thirdRing).Head(third).Go(key)
+            (Enemies.Tusker, (-18, -2)), (Enemies.Tusker, (-26, 10)), (Enemies.Harpooner, (-24, -6)), (Enemies.Harpooner, (0, -12)));
+        pan.Battle((0, 9), taken, herd.enemies);
+        level.Route.Shoot(firstRing).Head(first).Wait(3).Shoot(secondRing).Head(second).Wait(3).Shoot(thirdRing).Head(third).Go(key)
             .Secret(way => way.Shoot(hiddenRing).Head(hidden).Wait(0.5f))
-            .Head(pan.At(0, 14)).Go(level.At(40, 0, 88));
+            .Head(pan.At(6, 8)).Go(level.At(40, 0, 88));
     }
 
     /// <summary>A flat-topped stack with a ring over it, and a horn of rock to stop whoever is flung in from <paramref name="from"/>.</summary>
@@ -81,8 +81,10 @@ public static partial class LongStrand
         var (foot, top) = (pan.At(at), pan.Platform(at, (12, height, 12), Plan.Ragged, top: Textures.SaltCrust));
         var away = (foot - from).Flat.Normalized;
         var (horn, side) = (top + away * 5, Vector3.Cross(Vector3.Up, away));
-        pan.Level.Barrier(Brush.Box(horn - away, (7, 11, 1), Facing.Along(away).Yaw));
-        pan.Level.Detail(Brush.Rock(horn + away + Vector3.Up * 2, (7.5, 20, 7.5), (int)height), Textures.Sandstone);
+        pan.Cylinder(horn with { Y = 0 }, horn + Vector3.Up * 11, 3.4f, Textures.Sandstone, endRadius: 1.6f, sides: 5);
+        foreach (var way in new[] { side, -side })
+            pan.Cylinder(horn with { Y = 0 } + way * 2.6f, horn + way * 3 + Vector3.Up * 7, 2.4f, Textures.Sandstone, endRadius: 1.2f, sides: 5);
+
         pan.Beam(horn + Vector3.Up * (ringHeight + 1.6f), top + Vector3.Up * (ringHeight + 1.6f), 0.3f, Textures.Iron);
         foreach (var (way, share) in new[] { (side, 0.7f), (-side, 0.55f), (away, 0.95f), (-away, 0.4f) })
             pan.Rock(foot + way * 4.5f, (8, height * share, 8));

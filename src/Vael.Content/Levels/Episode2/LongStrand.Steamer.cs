@@ -46,10 +46,10 @@ public static partial class LongStrand
     {
         var wallow = level.Outdoors("wallow", (0, 0, 160),
             [(-24, -32), (24, -32), (42, -16), (42, 20), (24, 38), (-24, 38), (-42, 20), (-42, -16)], 4,
-            Themes.SaltFlat with { Floor = Textures.CrackedMud, Wall = Textures.Sandstone, Bumps = 0.3f });
+            Salt with { Floor = Textures.CrackedMud, Wall = Textures.Sandstone });
         wallow.Basin((0, -2), (20, 0.6, 14), plan: Plan.Ragged);
         wallow.Prop(Dressing.Anchor, (-20, 2), 160, scale: 5, tilt: (-18, 12));
-        wallow.Tube([(-19, 11, 6), (-24, 9, 18), (-32, 12, 32), (-42, 22, 45)], 0.6f, Textures.RustPlate, collides: false);
+        wallow.Tube([(-19, 11, 6), (-24, 9, 18), (-40, 9, 36), (-62, 18, 57)], 0.6f, Textures.RustPlate, collides: false);
         wallow.Prop(Dressing.NavalGun, (20, -8), 240, scale: 1.5f, tilt: (0, 12));
         wallow.Prop(Dressing.Funnel, (27, 16), 200, scale: 1.4f, tilt: (0, 22));
         wallow.Prop(Dressing.WhaleSkull, (-28, -14), 60, scale: 0.8f);
@@ -75,7 +75,7 @@ public static partial class LongStrand
         var cleared = wallow.WhenGone(second.enemies);
         turret.South.Join(wallow, width: 3.5f).Gate(cleared);
         wallow.SoundOn(cleared, Sounds.Foghorn, (0, 6, 24));
-        wallow.Cylinder((0, 5.6, 31), (0, 20, 46), 3.2f, Textures.RustPlate);
+        wallow.Cylinder((0, 5.6, 31), (0, 19, 58), 3.2f, Textures.RustPlate);
         foreach (var x in new[] { -3.6, 3.6 })
             wallow.Cylinder((x, 4.6, 24.5), (x * 1.1, 10, 10), 0.8f, Textures.Iron, endRadius: 0.55f);
         level.Route.Go(wallow.At(-13, -22), wallow.At(-6, -12)).FightUntil(cleared).Go(turret).Use(turret.North.At(0, 0).ExitDoor());

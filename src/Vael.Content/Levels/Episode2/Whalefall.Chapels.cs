@@ -17,11 +17,11 @@ public static partial class Whalefall
         var chapel = level.Room("pearl chapel", (-35, 3, 28.5), (30, 8, 30),
             Themes.Ossuary with { Wall = Textures.Nacre, Lamp = Lamps.Glow, Bumps = 0 }, Roof.Vaulted, Plan.Octagon);
         var door = chapel.East.Join(nave, width: 4.5f, height: 4.6f, Opening.Arch, along: 0);
-        nave.Light(door.After + Vector3.Up * 3, Lamps.Glow.Color, 9, 1.4f);
+        nave.Light(door.After + Vector3.Up * 3, Lamps.Glow.Color, 8, 0.8f);
         chapel.Basin((0, 0), (14, 0.6, 14), plan: Plan.Round);
         var font = chapel.Platform((-10.5, 0), (5, 0.6, 7), top: Textures.Nacre);
         chapel.Prop(Dressing.WhaleSkull, (-13, 4.5, 0), Facing.East, scale: 0.7f, solid: false, onFloor: false, tilt: (15, 0));
-        chapel.Light(font + Vector3.Up * 3, Color.Hex(0x6090ff), 11, 1.5f);
+        chapel.Light(font + Vector3.Up * 3, Color.Hex(0x6090ff), 10, 0.9f);
         foreach (var (x, z) in new[] { (6, 6), (6, -6), (-6, 6), (-6, -6) })
             chapel.Tube([(x, -0.5, z), (x * 1.1, 6, z * 1.1), (x * 0.15, 14, z * 0.15)], 0.9f, GreatBone, endRadius: 0.3f);
 
@@ -49,7 +49,7 @@ public static partial class Whalefall
         {
             house.Block((10, z + 4), (8, 3.2, 0.5), Textures.WreckPlanks);
             house.Drape((6, 3.4, z + 1), (6, 3.4, z + 4), 3.2f, Textures.Sailcloth);
-            house.Light((10, 2.5, z), z == 0 ? Lamps.Ember.Color : Candlelight, 7);
+            house.Light((10, 2.5, z), z == 0 ? Lamps.Glow.Color : Candlelight, 8, 1.4f);
         }
 
         house.Ledge((10, 3.6, 2), 8, 23, rails: true);
@@ -77,6 +77,7 @@ public static partial class Whalefall
         privy.Place(Usables.Toilet, (2.2, 0), Facing.West);
         privy.Place(Usables.Soap, (1.5, 2));
         privy.Supplies((-0.5, -1), Pickups.HolyHealth, Pickups.Chalice);
+        privy.HangingLamp((0, 3, 0), chain: 1);
         privy.Secret();
 
         level.Route.Go(nave.At(14, -12.5), house.At(-5, 10))
@@ -123,7 +124,7 @@ public static partial class Whalefall
         heart.Rock((0, 3), (9, 9, 8), Textures.RedCoral);
         foreach (var (x, z) in new[] { (-13, 10), (12, 12), (-14, -6), (3, 16) })
             heart.Tube([(0, 6, 3), (x * 0.5, 9, 3 + z * 0.4), (x, 5, z), (x * 1.05, -1, z)], 1.2f, Textures.RedCoral, endRadius: 0.7f);
-        heart.Light((0, 5, -4), Lamps.Glow.Color, 15, 1.3f);
+        heart.Light((0, 5, -4), Candlelight, 15, 1.1f);
         heart.Hang(Ambience.Spot(Sounds.HeartbeatLoop, range: 45), (0, 4, -4));
         heart.Place(Enemies.BroodClam, (-13, 2), Facing.East);
         heart.Supplies((5, -8), Pickups.Health, Pickups.Bolts, Pickups.Bolts);
@@ -154,6 +155,7 @@ public static partial class Whalefall
         var gong = nave.North.At(11.5f, 9).Target();
         nave.East.Join(room, 3, 3, Opening.Bare).Gate(gong);
         room.Supplies((0.5, 0), Pickups.Backpack, Pickups.Chalice, Pickups.HolyHealth);
+        room.Light((0, 3, 0), Candlelight, 8, 1.4f);
         room.Secret();
         level.Route.Secret(way => way.Go(nave.At(4, ChancelHeight, 34)).Shoot(gong).Go(nave.At(14, 31.5)).Wait(1).Go(room));
     }

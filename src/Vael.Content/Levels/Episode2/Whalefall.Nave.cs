@@ -16,7 +16,7 @@ public static partial class Whalefall
     private static Space Nave(Level level, Space market)
     {
         var nave = level.Outdoors("nave", (0, 3, 52), (36, 12, 88),
-            Themes.Ossuary with { Features = Features.None, Frame = Textures.Bone, Bumps = 0, Clutter = [] });
+            Themes.Ossuary with { Floor = Textures.CrackedMud, Features = Features.None, Frame = Textures.Bone, Bumps = 0, Clutter = [] });
         market.Join(nave, width: 6, height: 6.5f, Opening.Arch);
         Ribcage(nave);
         nave.West.Gallery(GalleryHeight, depth: 5, top: Textures.Deck);
@@ -30,7 +30,7 @@ public static partial class Whalefall
         nave.Place(Usables.Altar, (-6.5, ChancelHeight, 38), Facing.South);
         nave.Prop(Dressing.FogBell, (6.5, ChancelHeight, 38), Facing.South, scale: 1.5f);
         nave.Arch((-5, ChancelHeight, 43), (5, ChancelHeight, 43), 10, 0.8f, GreatBone);
-        nave.Light((0, 8, 38), Candlelight, 18, 1.3f);
+        nave.Light((0, 8, 38), Candlelight, 14, 0.9f);
 
         Entity[] congregation =
         [
@@ -69,8 +69,9 @@ public static partial class Whalefall
             foreach (var side in new[] { -1, 1 })
             {
                 nave.Tube([(side * 17.6, -1, z), (side * 18.6, 12, z), (side * 13.5, top - 9, z), (side * 1.5, top - 0.5, z)], 1.4f, GreatBone, 0.9f);
-                nave.HangingLamp((side * 14, 4, z + RibSpacing / 4), chain: 1.5f);
-                if (rib + 1 < Ribs && (rib + side) % 3 != 0)
+                var (height, lamp) = rib % 2 == 0 ? (4, Lamps.Lantern) : (9, Lamps.Ember with { Fitting = Fitting.Lantern });
+                nave.HangingLamp((side * 15.6, height, z), chain: 1.5f, lamp.Scaled(0.8f, 0.75f));
+                if (rib + 1 < Ribs && (rib + side) % 4 != 0)
                     Hide(nave, side, z, top, Crown(z + RibSpacing));
             }
 
@@ -78,7 +79,7 @@ public static partial class Whalefall
             {
                 nave.Beam((0, 13, z), (0, top, z), 0.15f, Textures.Iron);
                 nave.Prop(Dressing.Chandelier, (0, 13, z), scale: 2.2f, solid: false, onFloor: false);
-                nave.Light((0, 7.5, z), Candlelight, 17, 1.1f);
+                nave.Light((0, 7.5, z), Candlelight, 13, 0.9f);
             }
         }
 

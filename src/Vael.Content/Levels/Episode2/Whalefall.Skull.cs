@@ -22,7 +22,8 @@ public static partial class Whalefall
         var throat = level.Room("throat", (0, 6, 110), (10, 7, 24), Themes.Ossuary with { Bumps = 0, Floor = Textures.Flagstones }, Roof.Vaulted);
         var skull = level.Room("skull", (0, 3, 150), (52, 12, 52), Themes.Ossuary with
         {
-            Floor = Textures.SaltCrust,
+            Floor = Textures.BasaltPavement,
+            Lamp = Lamps.Lantern.Scaled(0.7f, 0.5f),
             Wall = GreatBone,
             Ceiling = GreatBone,
             Outside = GreatBone,
@@ -58,8 +59,8 @@ public static partial class Whalefall
         skull.Cylinder(dais + Vector3.Up * 7, dais + Vector3.Up * 7.5f, 3, Textures.Verdigris, sides: 8);
         skull.Prop(Figures.Lens, dais + Vector3.Up * 7.5f, Facing.North, onFloor: false);
         skull.Glare(dais + new Vector3(0, 11, -2.6f), Candlelight, size: 9);
-        skull.Light(dais + new Vector3(0, 10, -6), Candlelight, 30, 1.1f);
-        skull.Light(dais + new Vector3(0, 10, 7), Lamps.Glow.Color, 28, 0.9f);
+        skull.Light(dais + new Vector3(0, 10, -6), Candlelight, 24, 1.1f);
+        skull.Light(dais + new Vector3(0, 10, 7), Lamps.Glow.Color, 24, 0.8f);
         foreach (var bearing in new[] { 45, 100, 145, 215, 260, 315 })
         {
             var way = Quaternion.Around(Vector3.Up, bearing) * Vector3.Forward;

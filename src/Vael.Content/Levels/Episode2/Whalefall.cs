@@ -101,11 +101,11 @@ public static partial class Whalefall
             (Enemies.Wrecker, (0, 7.5, 10)), (Enemies.Wrecker, (0, 7.7, 14)), (Enemies.Wrecker, (0, 8, 18)), (Enemies.Harpooner, (0, 8.2, 23)));
         ravine.Battle((0, 5, -31), (8, 4, 4), procession.enemies);
 
-        var cell = level.Cave("hermit's cell", ravine.At(-37, 0, 0), (14, 7, 14), Themes.SaltCave with { Lamp = Lamps.Glow });
+        var cell = level.Cave("hermit's cell", ravine.At(-37, 0, 0), (14, 7, 14), Themes.SaltCave with { Lamp = Lamps.Glow.Scaled(intensity: 0.4f) });
         level.Passage(Themes.SaltCave, [ravine.At(-19, 0), cell.At(3, 0)], width: 3, height: 3.4f);
         ravine.Drape((-21.8, 3.6, -2), (-21.8, 3.6, 2), 3.6f, Textures.Kelp);
         ravine.Prop(Dressing.Candle, (-19.5, 2.4), scale: 2.5f, solid: false);
-        ravine.Light((-19.5, 1.5, 2), Candlelight, 7);
+        ravine.Light((-19.5, 1.5, 2), Candlelight, 6, 0.6f);
         cell.Prop(Dressing.Skeleton, (-3, 1), Facing.East);
         cell.Supplies((0, 0), Pickups.HuntingRifle, Pickups.RifleRounds, Pickups.RifleRounds);
         cell.Secret();
@@ -131,14 +131,14 @@ public static partial class Whalefall
     private static Space Market(Level level)
     {
         var market = level.Outdoors("market", (0, 3, -8), (44, 7, 28),
-            Themes.Ossuary with { Wall = Textures.BonePile, Features = Features.Lamps, Frame = Textures.Beam, Bumps = 0.2f });
+            Themes.Ossuary with { Wall = Textures.BonePile, Features = Features.None, Frame = Textures.Beam, Bumps = 0.2f });
         foreach (var side in new[] { -1, 1 })
         {
             market.Block((side * 13, -13), (18, 3.4, 1.5), Textures.BonePile);
             market.Tube([(side * 5, -1, -12.5), (side * 6.5, 7, -13), (side * 1.2, 13, -12)], 1.4f, GreatBone, endRadius: 0.4f);
             market.Prop(Dressing.MarketStall, (side * 11, -5), side * -70);
             market.Prop(Dressing.FishRack, (side * 14, 10), Facing.South);
-            market.Light((side * 10, 2.5, -5), Candlelight, 10);
+            market.Light((side * 10, 2.5, -5), Candlelight, 8, 0.6f);
         }
 
         market.Platform((17, 3), (9, 2.5, 8), top: Textures.Deck);

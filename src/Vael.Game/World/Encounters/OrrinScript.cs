@@ -42,6 +42,9 @@ public sealed class OrrinScript : Component
 
         var ai = Need<BasicAIScript>();
         (ai.myspeed, ai.berserkenemy) = (0, true);
+
+        // Or the difficulty would hand him his pace back in the next frame.
+        ai.changemovementspeedbasedondifficulty = false;
         Get<Animator>()?.Fire("FrozenTrigger");
     }
 }

@@ -1,0 +1,70 @@
+using Vael.Content.Levels.Kit;
+using Vael.Content.Sound;
+using Vael.Engine.Audio;
+using Vael.Game.Core;
+using Vael.Game.Player;
+using Vael.Game.World;
+using Vael.Playtest.Bots;
+
+namespace Vael.Tests.Content.Levels;
+
+public sealed class WhalefallTests : GameTest
+{
+    private static Entity? Orrin => Scene.First<OrrinScript>()?.Entity;
+
+    private static Entity? Veil => Scene.Find("Veil");
+
+    private static int AwakeInTheSkull => Scene.All<BasicAIScript>().Count(mind => mind.AMAWAKE && mind.Entity.Position.Z > 124);
+
+    [Fact]
+    public void OrrinGreetsFightsKneelsAndFallsWithHisFlock()
+    {
+        game.Load("E2M3");
+        var bot = new Bot(game);
+        bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindLastIndex(waypoint => waypoint.Seconds > 5));
+        bot.LetGo();
+        Assert.True(Orrin!.Need<OrrinScript>().voiceobject.Need<SoundSource>().IsPlaying);
+
+        game.Hold("fire", seconds: 3);
+        Assert.NotNull(Veil);
+        Assert.Equal(0, AwakeInTheSkull);
+        game.Until(() => Veil is null);
+        game.Hold("forward", seconds: 1.5f);
+        Assert.Equal("BOSS_ORRIN", Scene.First<BossControllerScript>()!.BossName);
+
+        var floor = Orrin.Need<OrrinScript>().minhealth;
+        bot.FightUntil(() => Orrin.Need<DestructibleObjectScript>().myhealth <= floor);
+        bot.LetGo();
+        game.Frames(2);
+        Assert.Equal(9, AwakeInTheSkull);
+        Assert.Same(Sounds.OrrinLines[5], Orrin.Need<OrrinScript>().voiceobject.Need<SoundSource>().Clip);
+
+        // A game saved now must neither raise the veil, nor call the flock twice, nor let him off.
+        SaveAndLoad();
+        Assert.Null(Veil);
+        Assert.Equal(9, AwakeInTheSkull);
+        bot = new Bot(game);
+        bot.FightUntil(() => AwakeInTheSkull < 8);
+        var kneelsAt = Orrin.Position;
+        Orrin.Need<DestructibleObjectScript>().Hurt(1000, leavesRagdoll: true);
+        bot.FightUntil(() => AwakeInTheSkull < 4);
+        Assert.Equal(floor, Orrin.Need<DestructibleObjectScript>().myhealth);
+        Assert.InRange(Orrin.Position.DistanceTo(kneelsAt), 0, 2);
+
+        bot.FightUntil(() => Orrin is null);
+        bot.LetGo();
+        Assert.Equal(0, AwakeInTheSkull);
+        game.Until(() => Legs.Feet.Z > 180);
+        Assert.True(Scene.Need<SoundSource>("LaughSound").IsPlaying);
+    }
+
+    private void SaveAndLoad()
+    {
+        var before = SaveManagerScript.Current!;
+        game.Tap("quick_save");
+        game.Until(() => before.loadlock == 0);
+        game.Tap("quick_load");
+        game.Until(() => !before.Exists());
+        game.Frames(3);
+    }
+}
