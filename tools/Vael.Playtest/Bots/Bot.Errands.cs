@@ -104,7 +104,12 @@ public sealed partial class Bot
             legs.HeadFor(quarry.Position);
     }
 
-    private void Grapple(Entity ring) => Pursue(() => Legs.Mover.GrappleVector.Length() > 0.5f, () => gunner.Shoot(ring), mayStray: false);
+    private void Grapple(Entity ring)
+    {
+        static float Pull() => Legs.Mover.GrappleVector.Length();
+        Pursue(() => Pull() < 0.1f, () => { }, mayStray: false);
+        Pursue(() => Pull() > 0.5f, () => gunner.Shoot(ring), mayStray: false);
+    }
 
     private void Use(Entity thing)
     {

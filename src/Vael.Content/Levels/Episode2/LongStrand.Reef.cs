@@ -57,8 +57,8 @@ public static partial class LongStrand
     private static void Tor(Level level, Space cave)
     {
         var (chalk, roof) = (((Surface)Textures.Chalk).Tiled(10), cave.Origin + Vector3.Up * (cave.Height + 0.7f));
-        level.Scenery(Brush.Rod(roof, roof + new Vector3(-3, 9, 2), cave.Width * 0.46f, 6, sides: 7), chalk);
-        level.Scenery(Brush.Rod(roof + new Vector3(5, 0, -7), roof + new Vector3(6, 15, -8), 7, 1.5f, sides: 5), chalk);
+        level.Scenery(Brush.Rod(roof, roof + new Vector3(-3, 9, 2), cave.Width * 0.37f, 6, sides: 7), chalk);
+        level.Scenery(Brush.Rod(roof + new Vector3(3, 0, -4), roof + new Vector3(4, 15, -5), 6, 1.5f, sides: 5), chalk);
         foreach (var (z, height) in new[] { (-19, 13), (-11, 19), (11, 22), (18, 15) })
         {
             var foot = cave.At(cave.Width / 2 + 4 - Math.Abs(z) * 0.15, z) with { Y = -1 };

@@ -54,7 +54,7 @@ public static partial class LongStrand
         var (first, firstRing) = Stack(pan, (-14, -21), height: 8, from: level.At(55, 0, 75));
         var (second, secondRing) = Stack(pan, (16, -10), height: 13, from: first);
         var (third, thirdRing) = Stack(pan, (-2, 22), height: 18, from: second);
-        var (hidden, hiddenRing) = Stack(pan, (23, 20), height: 21, from: third, ringHeight: 3);
+        var (hidden, hiddenRing) = Stack(pan, (23, 20), height: 20, from: third);
         pan.Place(Enemies.Harpooner, second + Vector3.Left * 3, Facing.East);
         pan.Place(Enemies.Tidewaiter, third + Vector3.Left * 3, Facing.East);
         pan.Supplies(first, Pickups.RifleRounds, Pickups.Bullets);
@@ -76,8 +76,9 @@ public static partial class LongStrand
     }
 
     /// <summary>A flat-topped stack with a ring over it, and a horn of rock to stop whoever is flung in from <paramref name="from"/>.</summary>
-    private static (Vector3 Top, Entity Ring) Stack(Space pan, Spot at, float height, Vector3 from, float ringHeight = 4)
+    private static (Vector3 Top, Entity Ring) Stack(Space pan, Spot at, float height, Vector3 from)
     {
+        const float RingHeight = 4.5f;
         var (foot, top) = (pan.At(at), pan.Platform(at, (12, height, 12), Plan.Ragged, top: Textures.SaltCrust));
         var away = (foot - from).Flat.Normalized;
         var (horn, side) = (top + away * 5, Vector3.Cross(Vector3.Up, away));
@@ -85,9 +86,9 @@ public static partial class LongStrand
         foreach (var way in new[] { side, -side })
             pan.Cylinder(horn with { Y = 0 } + way * 2.6f, horn + way * 3 + Vector3.Up * 7, 2.4f, Textures.Sandstone, endRadius: 1.2f, sides: 5);
 
-        pan.Beam(horn + Vector3.Up * (ringHeight + 1.6f), top + Vector3.Up * (ringHeight + 1.6f), 0.3f, Textures.Iron);
+        pan.Beam(horn + Vector3.Up * (RingHeight + 1.6f), top + Vector3.Up * (RingHeight + 1.6f), 0.3f, Textures.Iron);
         foreach (var (way, share) in new[] { (side, 0.7f), (-side, 0.55f), (away, 0.95f), (-away, 0.4f) })
             pan.Rock(foot + way * 4.5f, (8, height * share, 8));
-        return (top, pan.Hang(Usables.GrapplePoint, top + Vector3.Up * ringHeight + away));
+        return (top, pan.Hang(Usables.GrapplePoint, top + Vector3.Up * RingHeight + away));
     }
 }

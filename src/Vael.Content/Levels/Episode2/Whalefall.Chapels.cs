@@ -21,7 +21,7 @@ public static partial class Whalefall
         chapel.Basin((0, 0), (14, 0.6, 14), plan: Plan.Round);
         var font = chapel.Platform((-10.5, 0), (5, 0.6, 7), top: Textures.Nacre);
         chapel.Prop(Dressing.WhaleSkull, (-13, 4.5, 0), Facing.East, scale: 0.7f, solid: false, onFloor: false, tilt: (15, 0));
-        chapel.Light(font + Vector3.Up * 3, Color.Hex(0x6090ff), 10, 0.9f);
+        chapel.Light(font + Vector3.Up * 3, Candlelight, 10, 0.9f);
         foreach (var (x, z) in new[] { (6, 6), (6, -6), (-6, 6), (-6, -6) })
             chapel.Tube([(x, -0.5, z), (x * 1.1, 6, z * 1.1), (x * 0.15, 14, z * 0.15)], 0.9f, GreatBone, endRadius: 0.3f);
 
@@ -42,6 +42,8 @@ public static partial class Whalefall
     {
         var house = level.Room("almshouse", (34, 3, 34), (28, 11, 36), Quarters, Roof.Gabled);
         house.West.Join(nave, along: 5.5f).SlidingDoor(Key.Blue);
+        nave.HangingLamp((15, 4.4, -12.5), chain: 1);
+        nave.HangingLamp((14, 4.4, 31.5), chain: 1, Lamps.Lantern.Scaled(intensity: 0.6f));
         house.West.Join(nave, kind: Opening.Arch, along: -5.5f, sill: GalleryHeight);
         house.West.Gallery(GalleryHeight);
         house.Stairs((0, 0, -15.5), (-10, GalleryHeight, -15.5), open: true, rails: true);

@@ -32,7 +32,7 @@ public static partial class Whalefall
         }, Roof.Vaulted, Plan.Round);
         throat.South.Join(nave, height: 5, along: 0, sill: 0).SlidingDoor(Key.Yellow);
         throat.Supplies((0, -5), Pickups.Health, Pickups.ShellBox, Pickups.RifleBelt);
-        throat.Supplies((0, 4), Pickups.Armour, Pickups.Bolts, Pickups.Bolts);
+        throat.Supplies((0, 4), Pickups.HeavyArmour, Pickups.HolyHealth, Pickups.Bolts, Pickups.Bolts);
 
         // A drop, so that nobody follows the player in and nobody wanders out.
         var gullet = throat.North.Join(skull, width: 7, height: 6, Opening.Arch, along: 0, sill: 0);
@@ -48,7 +48,7 @@ public static partial class Whalefall
         level.Add(new Entity("LaughSound").With(new SoundSource { Clip = Sounds.Laugh }));
 
         level.Route.Go(nave.At(0, ChancelHeight, 41), throat.At(0, -5), throat.At(0, 8)).Wait(GreetingSeconds).Head(skull.At(0, -19))
-            .FightUntil(orrin).Wait(SilenceSeconds + 1).Go(jaws.At(0, 24));
+            .FightUntil(orrin).Wait(SilenceSeconds + 1).Head(jaws.At(0, -60, 21));
     }
 
     /// <summary>His lighthouse of salvage, pointed at the trench, and the teeth he has stood about it.</summary>
@@ -128,11 +128,12 @@ public static partial class Whalefall
             }
         }
 
-        jaws.Signpost((4, 12), "MIND\nTHE STEP");
-        jaws.Inlay((0, 23), 9, 9, Textures.TrenchRock);
-        jaws.Glare((0, 2, 27), Lamps.Glow.Color, size: 8);
+        jaws.Signpost((4, 11), "MIND\nTHE STEP");
+        jaws.Pit((0, 21), (12, 60, 13), Plan.Ragged, Textures.TrenchRock);
+        jaws.Light((0, -5, 21), Lamps.Glow.Color, 12);
+        jaws.Glare((0, 1, 21), Lamps.Glow.Color, size: 8);
         jaws.Subtitles((0, -14), (30, 5, 12), "E2M3_END");
-        jaws.Exit((0, 23), (16, 6, 8), to: StoryAfterEpisode, fade: 1.5f);
+        jaws.Exit((0, -60, 21), (14, 58, 15), to: StoryAfterEpisode, fade: 1);
         return jaws;
     }
 }

@@ -23,7 +23,7 @@ public static partial class Enemies
         var room = new Entity("RoomNoises").With(new SoundSource { Clip = Sounds.WhaleCall });
         Entity[] lines = [Speech("ORRIN_LAST_1", "ORRIN_LAST_2"), Speech("ORRIN_GREETING_1", "ORRIN_GREETING_2")];
 
-        Entity orrin = new Breed(Figures.Orrin, Sounds.Orrin, health: 3600, height: 3.1f, radius: 0.75f)
+        Entity orrin = new Breed(Figures.Orrin, Sounds.Orrin, health: 3000, height: 3.1f, radius: 0.75f)
             .Wanders(speed: 9)
             .Attacks(every: 1.1f, windUp: 0.6f, lasts: 1.3f,
                 Attack.Throw(flare, damage: 9, speed: 32, range: 70, scatter: 1, burst: 3),

@@ -53,6 +53,8 @@ public sealed class EnemySpawnerScript : TimedSpawner
 /// <summary>Puts out a new item a while after the last one was taken.</summary>
 public sealed class ItemSpawnerScript : TimedSpawner
 {
+    private const float Reach = 1.5f;
+
     public bool immediatespawn, onlyspawnonce;
 
     private Entity? itemispawned;
@@ -61,6 +63,9 @@ public sealed class ItemSpawnerScript : TimedSpawner
 
     public override void spawnenemy()
     {
+        if ((itemispawned = FindRestoredItem()) is not null)
+            return;
+
         itemispawned = Rng.Pick(enemies).Spawn(Entity.Position);
         spawnparts?.Spawn(Entity.Position, Quaternion.Identity);
         if (onlyspawnonce)
@@ -72,4 +77,8 @@ public sealed class ItemSpawnerScript : TimedSpawner
         if (immediatespawn)
             spawntimer = spawntime;
     }
+
+    // A load brings back the item that was out, but not the spawner's memory of it; each load would add one to the pile.
+    private Entity? FindRestoredItem() => Scene.All<SavePickupScript>().Select(saver => saver.Entity).FirstOrDefault(item =>
+        item.Position.DistanceTo(Entity.Position) < Reach && Array.Exists(enemies, kind => item.Name == kind.Name + Entity.CopySuffix));
 }
