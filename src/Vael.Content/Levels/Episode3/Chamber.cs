@@ -1,4 +1,5 @@
 using Vael.Content.Art;
+using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Engine.Rendering;
 
@@ -13,12 +14,12 @@ internal sealed class Chamber
     private const float DoorSize = 5;
 
     /// <summary>In the order that they come underfoot to someone who keeps to his right, facing north.</summary>
-    private static readonly (float Roll, Texture Ground, Color Colour, Surface Glow)[] Looks =
+    private static readonly (float Roll, Surface Ground, Color Colour, Surface Glow)[] Looks =
     [
         Look(0, Textures.BasaltPavement, 0x50f0d0),
-        Look(90, Textures.RedCoral, 0xff8060),
-        Look(180, Textures.OrreryBrass, 0xffd060),
-        Look(270, Textures.TrenchRock, 0xb888ff),
+        Look(90, ((Surface)Textures.RedCoral).Tinted(Color.Gray(0.68f)), 0xff9068),
+        Look(180, ((Surface)Textures.OrreryBrass).Tinted(Color.Gray(0.75f)).Tiled(8), 0xffe070),
+        Look(270, ((Surface)Textures.TrenchRock).Tiled(4), 0xd0a0ff),
     ];
 
     private static readonly Surface Pearly = Shining(Color.Hex(0xf0f8ff));
@@ -42,6 +43,9 @@ internal sealed class Chamber
         Array.ForEach(sides, Brace);
         level.Afterwards(Finish);
     }
+
+    private static Texture Mosaic => Memo.Of(static () => new Canvas(32, 32)
+        .Paint((x, y) => Color.Gray(x % 4 == 0 || y % 4 == 0 ? 0.6f : 0.8f + 0.2f * Noise.Hash(x / 4, y / 4, 0))).ToTexture());
 
     public Space Room { get; }
 
@@ -88,11 +92,11 @@ internal sealed class Chamber
         return way;
     }
 
-    private static (float, Texture, Color, Surface) Look(float roll, Texture ground, uint colour) =>
+    private static (float, Surface, Color, Surface) Look(float roll, Surface ground, uint colour) =>
         (roll, ground, Color.Hex(colour), Shining(Color.Hex(colour)));
 
     private static Surface Shining(Color colour) =>
-        ((Surface)Textures.Marble).Changed(material => (material.Unlit, material.Tint) = (true, colour));
+        new(new Material(Mosaic) { Unlit = true, Tint = colour }, Tile: 2);
 
     private Side After(Side side) => sides[(Array.IndexOf(sides, side) + 1) % sides.Length];
 

@@ -13,10 +13,10 @@ public static partial class CoralOrrery
     {
         var (level, west, north) = (winding.Room.Level, winding.West, winding.North);
         var well = level.Room("axle", (0, 4, 92), (8, 8, 64), winding.Room.Theme with { Wall = Textures.OrreryBrass });
-        for (var z = -28; z <= 28; z += 8)
+        for (var z = -28; z <= 28; z += 14)
         {
             well.Prop(Dressing.OrreryRing, (0, 4, z), scale: 0.38f, solid: false, onFloor: false, tilt: (90, 0));
-            well.Light((0, 4, z + 4), z % 16 == 4 || z % 16 == -12 ? Lamps.Glow.Color : Lamps.Ember.Color, range: 9, intensity: 1.3f);
+            well.Light((0, 4, z + 4), z % 28 == 0 ? Lamps.Glow.Color : Lamps.Ember.Color, range: 12, intensity: 1.5f);
         }
 
         north.Runner((-4.4, -4.4), (4.4, -4.4), (4.4, 4.4), (-4.4, 4.4), (-4.4, -4.4));

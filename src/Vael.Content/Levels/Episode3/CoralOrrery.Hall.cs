@@ -14,6 +14,8 @@ public static partial class CoralOrrery
         var (room, sun) = (hall.Room, hall.Middle);
         room.Cylinder(sun + Vector3.Back * 28, sun + Vector3.Forward * 28, 0.9f, Textures.Brass);
         room.Prop(Dressing.OrrerySun, sun, scale: 4.5f, onFloor: false);
+        foreach (var end in (float[])[-1, 1])
+            room.Glare(sun + new Vector3(0, 1.2f, end * 5), Color.Hex(0xffc060), size: 9);
         room.Hang(Ambience.Spot(Sounds.ClockLoop, 60), sun + Vector3.Up * 7);
         Orbit(room, Dressing.OrreryMoon, sun, new(60, 20, 0), radius: 9, degreesPerSecond: 24);
         Orbit(room, Dressing.SeaWorld, sun, new(110, -25, 0), radius: 12.5f, degreesPerSecond: -14);
@@ -29,7 +31,7 @@ public static partial class CoralOrrery
 
         foreach (var (index, side) in new[] { hall.Floor, hall.East, hall.Ceiling, hall.West }.Index())
         {
-            room.Light(side.At((0, 14, 0)), Color.Hex(0xffd890), range: 30, intensity: 0.75f);
+            room.Light(side.At((0, 14, 0)), Color.Hex(0xffd890), range: 30, intensity: 0.95f);
             side.Globe(index % 2 == 0 ? Dressing.SeaWorld : Dressing.CoralWorld, (-12, 17), radius: 2.6f);
             side.Globe(index % 2 == 0 ? Dressing.CoralWorld : Dressing.OrreryMoon, (11, -17), radius: 2);
             side.Block((12, 16), (8, 1.4, 8), Textures.Nacre);

@@ -14,7 +14,7 @@ namespace Vael.Content.Levels;
 /// </summary>
 public static partial class CoralOrrery
 {
-    public static LevelDefinition Definition { get; } = new(38, "E3M2", "Coral Orrery", Par: 240, Describe);
+    public static LevelDefinition Definition { get; } = new(38, "E3M2", "Coral Orrery", Par: 160, Describe);
 
     private static void Describe(Level level)
     {

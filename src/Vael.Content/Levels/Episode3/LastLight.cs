@@ -11,7 +11,7 @@ public static partial class LastLight
 {
     private static readonly Color Lamplight = Color.Hex(0xffd890);
 
-    public static LevelDefinition Definition { get; } = new(39, "E3M3", "The Last Light", Par: 180, Describe);
+    public static LevelDefinition Definition { get; } = new(39, "E3M3", "The Last Light", Par: 170, Describe);
 
     private static Theme Seabed => Themes.Shelf with { Border = Border.Rocks, Bumps = 0.5f };
 

@@ -53,6 +53,7 @@ internal sealed record Side(Space Room, Vector3 Origin, Quaternion Turn, float W
     public Entity Node(Spot at, bool astonishes = false)
     {
         Level.Solid(Brush.Rod(At(at) - Up * 0.2f, At(at), 1.7f, 1.7f, 10), Glow);
+        Level.Solid(Brush.Rod(At(at) - Up * 0.2f, At(at), 1.25f, 1.25f, 10), Textures.Basalt);
         Room.Light(At(at) + Up * 3, Colour, range: 8, intensity: 0.6f);
         return Room.GravityNode(At(at), Up, astonishes);
     }
@@ -135,11 +136,11 @@ internal sealed record Side(Space Room, Vector3 Origin, Quaternion Turn, float W
         {
             Spot lamp = ((row % 2 - 0.5) * Width * 0.55, (row + 0.5) * Length / rows - Length / 2);
             Room.Light(At(lamp) + Up * 4, Color.Lerp(Colour, Color.White, 0.35f), range: 9 + Width / 4, intensity: 0.8f);
-            if (IsFree(lamp))
+            if (Width > 20 && IsFree(lamp))
                 Prop(Dressing.LampPolyp, lamp);
         }
 
-        for (var tries = 0; tries < Width * Length / 170 + 1; tries++)
+        for (var tries = 0; tries < Width * Length / 330; tries++)
         {
             Spot spot = ((tries % 2 - 0.5) * Width * Level.Roll(0.5f, 0.88f), Length * Level.Roll(-0.45f, 0.45f));
             if (IsFree(spot))

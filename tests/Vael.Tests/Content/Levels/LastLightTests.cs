@@ -1,0 +1,104 @@
+using Vael.Content.Levels;
+using Vael.Content.Levels.Kit;
+using Vael.Engine.Animation;
+using Vael.Engine.Audio;
+using Vael.Game.Core;
+using Vael.Game.Player;
+using Vael.Game.World;
+using Vael.Playtest.Bots;
+
+namespace Vael.Tests.Content.Levels;
+
+public sealed class LastLightTests : StageTest
+{
+    private const float PitFloor = -5;
+
+    public LastLightTests()
+    {
+        game.Load(SceneIds.Persistent);
+        game.Load(LastLight.Definition.Id);
+        game.Wait(0.5f);
+    }
+
+    private static BossAIScript Boss => Scene.Need<BossAIScript>(Names.Vovava);
+
+    private static float BossHealth => Boss.Need<DestructibleObjectScript>().myhealth;
+
+    private static int Beams => Boss.chunks.Count(beam => beam.IsActive);
+
+    [Fact]
+    public void EachLensOpensAPhaseAndTheLastEndsTheGame()
+    {
+        List<(int Beams, bool IsShielded)> states = [];
+        var lastHealth = BossHealth;
+        var bot = new Bot(game)
+        {
+            Watching = () =>
+            {
+                if (states is [.., (_, true)] && Boss.greybar)
+                    Assert.Equal(lastHealth, BossHealth);
+                if (states.Count == 0 || states[^1] != (Beams, Boss.greybar))
+                    states.Add((Beams, Boss.greybar));
+                lastHealth = BossHealth;
+            },
+        };
+
+        bot.FinishLevel();
+        game.Until(() => SceneLoader.CurrentName == "WinLevelScene");
+
+        Assert.Equal([(0, true), (1, false), (1, true), (2, false), (2, true), (3, false), (3, true), (4, false), (4, true)], states);
+        Assert.Equal(SceneIds.EndStory, PersistScript.Current!.altlevel);
+    }
+
+    [Theory]
+    [InlineData(Errand.Wait, 1, true)]
+    [InlineData(Errand.Shoot, 2, false)]
+    public void AFightSavedInItsSecondPhaseGoesOnFromThere(Errand lastDone, int beams, bool isShielded)
+    {
+        var goal = lastDone == Errand.Wait ? Boss.crackblockers[1] : Boss.chunkblockers[1];
+        var bot = new Bot(game);
+        bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindIndex(waypoint => waypoint.Target == goal) + 1);
+        bot.LetGo();
+        game.Wait(2);
+        var health = BossHealth;
+
+        SaveAndLoad();
+        game.Wait(0.2f);
+
+        Assert.Equal((1, beams, isShielded, health), (Boss.currentchunk, Beams, Boss.greybar, BossHealth));
+        Assert.Equal([false, false, true, true], Boss.crackblockers.Select(crust => crust.Exists()));
+        Assert.Equal(8000, Player.Need<BossControllerScript>().BossStartingHealth);
+        Assert.False(Boss.myvoice!.Need<SoundSource>().IsPlaying, "It cried out at a shutter that was long gone.");
+    }
+
+    [Theory]
+    [InlineData(14, false, true)]
+    [InlineData(35.5f, false, true)]
+    [InlineData(14, true, false)]
+    [InlineData(33, true, false)]
+    public void ItsArmsReachWhoeverStandsStillAndMissWhoeverDodges(float distance, bool dodges, bool isHit)
+    {
+        var hands = new Hands(game);
+        var dodger = new Dodger(hands);
+        StandAt(new(0, PitFloor, -distance));
+        HashSet<string> seen = [], hitBy = [];
+
+        while (seen.Count < 4)
+        {
+            (Health.myhealth, Health.myarmor) = (100, 0);
+            if (dodges)
+                dodger.Dodge();
+            hands.Frame();
+            var clip = Boss.Need<Animator>();
+            if (Health.myhealth < 100)
+                hitBy.Add(clip.Playing!.Name);
+            if (clip is { ClipTime: > 3.1f, Playing.Name: ['s', ..] name })
+            {
+                seen.Add(name);
+                StandAt(Boss.Entity.Forward * distance + Vector3.Up * PitFloor);
+            }
+        }
+
+        Assert.Equal(isHit ? seen.Order() : [], hitBy.Order());
+    }
+}
