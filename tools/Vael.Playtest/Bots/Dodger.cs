@@ -10,7 +10,7 @@ public sealed class Dodger(Hands hands)
 {
     private const float JumpLead = 0.3f;
 
-    private float lastGap;
+    private float lastGap, wayRound = 1;
 
     /// <summary>Adds its keys to whatever else the bot is doing in this frame.</summary>
     public void Dodge()
@@ -19,8 +19,10 @@ public sealed class Dodger(Hands hands)
             return;
 
         var outward = (Legs.Feet - boss.Entity.Position).Flat.Normalized;
-        if (clip.Name.StartsWith("slam") && moves.ClipTime is > 0.6f and < 2)
-            hands.Steer(Vector3.Cross(Vector3.Up, outward) * MathF.CopySign(1, Vector3.Dot(outward, boss.Entity.Right)));
+        if (clip.Name.StartsWith("slam") && moves.ClipTime < 0.6f)
+            wayRound = MathF.CopySign(1, Vector3.Dot(outward, boss.Entity.Right));
+        else if (clip.Name.StartsWith("slam") && moves.ClipTime < 2)
+            hands.Steer(Vector3.Cross(Vector3.Up, outward) * wayRound);
         else if (clip.Name.StartsWith("sweep"))
             JumpInTime(boss, clip.Name.EndsWith(nameof(VovavaMoves.Side.Right)) ? "Arm6R" : "Arm6L", outward, moves.ClipTime > 1.2f);
     }

@@ -21,7 +21,8 @@ public static partial class CoralOrrery
 
         north.Runner((-4.4, -4.4), (4.4, -4.4), (4.4, 4.4), (-4.4, 4.4), (-4.4, -4.4));
         west.Runner((0, -8), (0, 7.7));
-        west.Supply(Pickups.Health, (-2, -3));
+        west.Supply(Pickups.HolyHealth, (-2, -3));
+        west.Supply(Pickups.Armour, (-2, 0));
         west.Supply(Pickups.ShellBox, (2, -2));
         west.Supply(Pickups.RifleBelt, (1.5, 1));
         west.Node((5, 8 - Side.EyeLevel));
@@ -41,18 +42,13 @@ public static partial class CoralOrrery
         foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
         {
             dial.Globe(x == z ? Dressing.SeaWorld : Dressing.CoralWorld, (x * 12, z * 12), radius: 2.4f);
-            dial.Put(x == z ? Pickups.Health : Pickups.ShellBox, (x * 6, z * 6));
             room.Light(dial.At((x * 16, 5, z * 7)), x == z ? Lamps.Glow.Color : Lamps.Ember.Color, range: 16);
         }
 
         foreach (var wall in (Side[])[chamber.Floor, chamber.East, chamber.Ceiling, chamber.West])
             wall.Barnacle((6, 1));
-        var first = room.WarpIn(room.Tripwire((0, 0, 3), (44, 44, 10)), Jelly(dial, (17, 5, 0)), Jelly(dial, (-17, 6, 4)), Jelly(dial, (0, 7, -17)));
-        var second = room.WarpIn(
-            room.WhenGone(first.enemies),
-            [.. Enumerable.Range(0, 6).Select(i => Jelly(dial, (18 * Math.Cos(i * Math.PI / 3), 8, 18 * Math.Sin(i * Math.PI / 3))))]);
-        var cleared = room.WhenGone(second.enemies);
-        room.Add(Soundtrack.AfterAll(Music.TrenchCalm, second.enemies)).LocalPosition = dial.Origin;
+        route.Head(dial.At((0, 0.4, 0)));
+        var cleared = Hours(chamber);
 
         var drain = room.Level.Room("drain", (0, 21.5, 159), (5, 5, 30), room.Theme with { Wall = Textures.GlowRock });
         room.Join(drain, 5, 5, Opening.Bare, along: 0, sill: 35.5f).Gate(cleared, Textures.ShellDoor);
@@ -62,7 +58,29 @@ public static partial class CoralOrrery
         drain.Light((0, 2.5, -9), Color.White, range: 14);
         dial.Overgrow();
 
-        route.Head(dial.At((0, 0.4, 0))).FightUntil(cleared).Wait(1).Head(dial.At((0, -14, 16)));
+        route.Wait(1).Head(dial.At((0, -14, 16)));
         drain.Exit((0, 0, 4), (5, 5, 20));
+    }
+
+    /// <summary>The dial strikes two, three and four, with a Jelly for each stroke. Returns a switch that is on when all are dead.</summary>
+    private static Entity Hours(Chamber chamber)
+    {
+        var (room, dial) = (chamber.Room, chamber.North);
+        var struck = room.Tripwire((0, 0, 3), (44, 44, 10));
+        for (var hour = 2; hour <= 4; hour++)
+        {
+            var bearings = Enumerable.Range(0, hour).Select(stroke => Math.SinCos(Math.Tau * stroke / hour + hour));
+            var wave = room.WarpIn(struck, [.. bearings.Select(way => Jelly(dial, (19 * way.Sin, 8, 19 * way.Cos)))]);
+            room.SoundOn(struck, Sounds.ShipBell, dial.At((0, hour, 0)));
+            struck = room.WhenGone(wave.enemies);
+            room.Level.Route.FightUntil(struck);
+
+            var (sin, cos) = Math.SinCos(Math.Tau * hour / 3);
+            dial.Supply(Pickups.Health, (6 * sin, 6 * cos));
+            dial.Supply(hour == 3 ? Pickups.ShellBox : Pickups.RifleBelt, (8 * sin, 8 * cos));
+        }
+
+        room.Add(Soundtrack.OnSwitch(Music.TrenchCalm, struck)).LocalPosition = dial.Origin;
+        return struck;
     }
 }

@@ -70,7 +70,7 @@ public static partial class LastLight
         Extent pit = (PitRadius * 2, 2, PitRadius * 2);
         rim.Once(floor, pit, new TriggerVovavaScript { vovava = boss });
         rim.Hint(floor, pit, "E3M3_SHUTTERS", seconds: 7);
-        Reinforcements(rim, lenses);
+        Reinforcements(rim, lenses, mind.veryendblocker);
 
         level.Route.Go(rim.At(0, -41)).Head(floor + Toward(180, 30));
         foreach (var (index, lens) in lenses.Index())
@@ -104,14 +104,23 @@ public static partial class LastLight
         }
     }
 
-    /// <summary>Each time that it shakes off the light, it calls for worse.</summary>
-    private static void Reinforcements(Space rim, DrownedLens[] lenses)
+    /// <summary>Each time that it shakes off the light, it calls for worse. None of them outlives it.</summary>
+    private static void Reinforcements(Space rim, DrownedLens[] lenses, Entity daybreak)
     {
-        (Entity, Spot) Afloat(float bearing) => (Enemies.LanternJelly, Toward(bearing, 30) + Vector3.Up * 3);
-        (Entity, Spot) Afoot(Entity enemy, float bearing) => (enemy, Toward(bearing, 33) + Vector3.Down * PitDepth);
+        static (Entity, Spot) Afloat(float bearing) => (Enemies.LanternJelly, Toward(bearing, 30) + Vector3.Up * 3);
+        static (Entity, Spot) Afoot(Entity enemy, float bearing) => (enemy, Toward(bearing, 33) + Vector3.Down * PitDepth);
 
-        rim.WarpIn(lenses[1].Uncovered, Afloat(200), Afloat(250), Afoot(Enemies.Snapper, 180), Afoot(Enemies.Snapper, 270));
-        rim.WarpIn(lenses[2].Uncovered, Afloat(315), Afoot(Enemies.Wrecker, 290), Afoot(Enemies.Wrecker, 340), Afoot(Enemies.Harpooner, 0), Afoot(Enemies.Harpooner, 90));
-        rim.WarpIn(lenses[3].Uncovered, [Afloat(100), Afloat(135), Afloat(170), Afoot(Enemies.BellDiver, 135), .. Enumerable.Range(0, 4).Select(i => Afoot(Enemies.Lamprey, 60 + i * 6))]);
+        (Entity, Spot)[][] waves =
+        [
+            [Afloat(200), Afloat(250), Afoot(Enemies.Snapper, 180), Afoot(Enemies.Snapper, 270)],
+            [Afloat(315), Afoot(Enemies.Wrecker, 290), Afoot(Enemies.Wrecker, 340), Afoot(Enemies.Harpooner, 0), Afoot(Enemies.Harpooner, 90)],
+            [Afloat(100), Afloat(170), Afoot(Enemies.BellDiver, 135), .. Enumerable.Range(0, 4).Select(i => Afoot(Enemies.Lamprey, 60 + i * 6))],
+        ];
+        var hold = daybreak.AddChild("Hold").With(new DestroyObjectAfterTime { lifetime = 0.5f });
+        foreach (var enemy in waves.Zip(lenses.Skip(1), (wave, lens) => rim.WarpIn(lens.Uncovered, wave)).SelectMany(warp => warp.enemies))
+        {
+            var flesh = enemy.Need<DestructibleObjectScript>();
+            (flesh.dieifnull, flesh.dieifthisnull) = (true, hold);
+        }
     }
 }

@@ -53,7 +53,7 @@ public static class Vovava
         attackinterval = 0.7f,
 
         // A runner gains on it even at the tip of its reach, so that a slam can always be left behind.
-        turnspeed = 0.33f,
+        turnspeed = 0.27f,
         introtimer = VovavaMoves.IntroSeconds,
         tutorialtime = 20,
         rumble = true,

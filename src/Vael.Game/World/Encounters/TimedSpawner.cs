@@ -11,8 +11,15 @@ public abstract class TimedSpawner : Component
 
     public abstract void spawnenemy();
 
+    /// <summary>In the frame that loads a save, once what was spawned before it is back.</summary>
+    protected virtual void OnLoaded()
+    {
+    }
+
     protected sealed override void OnFrame()
     {
+        if (SaveManagerScript.Current is { doload: true })
+            OnLoaded();
         spawnbegindelay = MathF.Max(0, spawnbegindelay - Time.Delta);
         if (spawnbegindelay > 0)
             return;
@@ -70,6 +77,14 @@ public sealed class ItemSpawnerScript : TimedSpawner
         spawnparts?.Spawn(Entity.Position, Quaternion.Identity);
         if (onlyspawnonce)
             Entity.Destroy();
+    }
+
+    // Or every load would put out one more.
+    protected override void OnLoaded()
+    {
+        spawntimer = 0;
+        itemispawned = Scene.All<SavePickupScript>().Select(saver => saver.Entity)
+            .FirstOrDefault(item => item.Name.Contains(Entity.CopySuffix) && item.Position.DistanceTo(Entity.Position) < 1.5f);
     }
 
     protected override void OnFirstRun()

@@ -1,5 +1,7 @@
 using Vael.Content.Levels;
 using Vael.Content.Levels.Kit;
+using Vael.Content.Sound;
+using Vael.Content.Templates;
 using Vael.Engine.Animation;
 using Vael.Engine.Audio;
 using Vael.Game.Core;
@@ -30,16 +32,12 @@ public sealed class LastLightTests : StageTest
     public void EachLensOpensAPhaseAndTheLastEndsTheGame()
     {
         List<(int Beams, bool IsShielded)> states = [];
-        var lastHealth = BossHealth;
         var bot = new Bot(game)
         {
             Watching = () =>
             {
-                if (states is [.., (_, true)] && Boss.greybar)
-                    Assert.Equal(lastHealth, BossHealth);
                 if (states.Count == 0 || states[^1] != (Beams, Boss.greybar))
                     states.Add((Beams, Boss.greybar));
-                lastHealth = BossHealth;
             },
         };
 
@@ -48,6 +46,28 @@ public sealed class LastLightTests : StageTest
 
         Assert.Equal([(0, true), (1, false), (1, true), (2, false), (2, true), (3, false), (3, true), (4, false), (4, true)], states);
         Assert.Equal(SceneIds.EndStory, PersistScript.Current!.altlevel);
+    }
+
+    [Fact]
+    public void OnlyInTheLightIsItHurtAndABlastThatCatchesSeveralPartsCountsOnce()
+    {
+        float Blast()
+        {
+            var before = BossHealth;
+            Explosions.Blast("Blast", radius: 12, damage: 100, Sounds.Explosion).Spawn(new(9, 4, -6));
+            game.Wait(0.5f);
+            return before - BossHealth;
+        }
+
+        Health.godmode = true;
+        Assert.Equal(0, Blast());
+        StandAt(new(0, PitFloor, -33));
+        game.Until(() => !Boss.crackblockers[0].Exists());
+        Assert.Equal(0, Blast());
+
+        Boss.chunkblockers[0]!.Destroy();
+        game.Wait(0.2f);
+        Assert.Equal(100, Blast());
     }
 
     [Theory]
