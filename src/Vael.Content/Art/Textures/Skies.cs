@@ -8,6 +8,7 @@ namespace Vael.Content.Art;
 public static class Skies
 {
     public static readonly Color NightfallHaze = Color.Hex(0x2a3148), DawnHaze = Color.Hex(0xdcd5c6), AbyssHaze = Color.Hex(0x16112b);
+    public static readonly Color CloudHaze = Color.Hex(0x7482b0);
 
     /// <summary>Degrees round from north, and degrees up.</summary>
     public static readonly (float Bearing, float Height) Moon = (140, 33), DawnSun = (70, 32);
@@ -83,6 +84,25 @@ public static class Skies
             var (cover, rim) = Clouds(direction, 37);
             var color = dusk[day * (0.5f + MathF.Exp(-height / 30) * 0.6f) + Scalar.Progress(0, 50, height) * 0.2f];
             return Color.Lerp(color, clouds[0.1f + day * 0.3f + rim * (0.25f + day)], cover * 0.75f * Scalar.Progress(2, 14, height));
+        });
+    });
+
+    /// <summary>A clear night over a moonlit sea of cloud.</summary>
+    public static Texture AboveTheClouds => Memo.Of(static () =>
+    {
+        Ramp night = new(0x060920, 0x121a44, 0x28346c, 0x56609c, 0xb0b4dc);
+        var toMoon = Towards(Moon);
+        return Paint(CloudHaze, (direction, bearing, height) =>
+        {
+            var (moon, bank) = (direction.AngleTo(toMoon), Ridge(bearing, 24, 6) * 16 - 4);
+            if (height < bank)
+                return Color.Lerp(CloudHaze, night[1], height / bank * 0.7f);
+            if (moon < 4.5f)
+                return Palette.Bone[1.1f - Noise.Smooth(bearing * 0.6f, height * 0.7f, 3) * 0.35f];
+
+            var color = night[MathF.Exp(-height / 22) * 0.7f + MathF.Exp(-moon / 10) * 0.5f];
+            var star = Noise.Hash((int)(bearing * 3), (int)(height * 3), 17) / direction.Flat.Length();
+            return star < 0.008f ? Color.Lerp(Color.White, color, star / 0.008f) : color;
         });
     });
 
