@@ -94,9 +94,11 @@ public static class Skies
         var toMoon = Towards(Moon);
         return Paint(CloudHaze, (direction, bearing, height) =>
         {
-            var (moon, bank) = (direction.AngleTo(toMoon), Ridge(bearing, 24, 6) * 16 - 4);
+            float Billows(int count) => MathF.Sqrt(MathF.Abs(MathF.Sin(bearing * count / 2 * Scalar.ToRadians)));
+            var moon = direction.AngleTo(toMoon);
+            var bank = Noise.Smooth(bearing / 30, 0, 6, periodX: 12) * 5 + Billows(23) * 2.4f + Billows(61) * 1.1f - 3;
             if (height < bank)
-                return Color.Lerp(CloudHaze, night[1], height / bank * 0.7f);
+                return Color.Lerp(CloudHaze, night[1], MathF.Pow(height / bank, 2) * 0.5f);
             if (moon < 4.5f)
                 return Palette.Bone[1.1f - Noise.Smooth(bearing * 0.6f, height * 0.7f, 3) * 0.35f];
 

@@ -37,7 +37,7 @@ public static class LampRoom
         Stock(room);
         Waves(room);
 
-        room.Start(room.Polar(180, 30), facing: room);
+        room.Start(room.Polar(180, 22), facing: room);
         level.Route.Go(room.Polar(180, 19), room.Polar(135, 10), room.Polar(135, GalleryLane, Gallery), room.Polar(70, GalleryLane, Gallery))
             .Go(room.Polar(0, 18), room.Polar(0, 38), room.Polar(290, 38), room.Polar(250, 30));
     }
@@ -72,7 +72,8 @@ public static class LampRoom
     private static void Lantern(Space room)
     {
         const float HalfBay = 180f / RingSides;
-        room.Level.Solid(Brush.Rod(room.At(0, -0.5, 0), room.Origin, Glazing, Glazing, RingSides), Textures.ChequerTiles);
+        room.Ring(inner: 12, outer: Glazing, height: 0, thickness: 0.5f, Textures.Parquet);
+        room.Ring(inner: 5, outer: 12, height: 0, thickness: 0.5f, Textures.ChequerTiles);
         room.Ring(Glazing - 1.5f, Glazing + 2, Eaves + 1.2f, thickness: 1.2f, Textures.Verdigris);
         foreach (var (bay, bearing) in Bearings(RingSides).Index())
         {
@@ -118,7 +119,7 @@ public static class LampRoom
 
         foreach (var bearing in Bearings(4))
         {
-            room.Light(room.Polar(bearing, 9, 7), LighthouseBeam.Lamplight, range: 27, intensity: 0.55f);
+            room.Light(room.Polar(bearing, 9, 7), LighthouseBeam.Lamplight, range: 30, intensity: 0.7f);
             room.Light(room.Polar(bearing + 45, 9, Crown + 4), LighthouseBeam.Lamplight, range: 28, intensity: 0.5f);
         }
     }
@@ -127,7 +128,7 @@ public static class LampRoom
     {
         var plates = new Coat(Textures.Brass, Textures.TreadPlate, Textures.RivetedPlate);
         room.Ring(GalleryLane - 3.5f, GalleryLane + 3.5f, Gallery, thickness: 0.6f, plates);
-        room.Ring(LensRadius + 0.5f, LensRadius + 5.5f, Crown, thickness: 0.5f, plates);
+        room.Ring(LensRadius + 0.5f, LensRadius + 5.5f, Crown, thickness: 0.2f, new(Textures.Brass, Textures.Grate, Textures.Grate));
         foreach (var bearing in Bearings(4))
         {
             room.Stairs(room.Polar(bearing + 45, 12), room.Polar(bearing + 45, GalleryLane - 3.5f, Gallery), 5, Textures.TreadPlate, open: true);
@@ -147,8 +148,8 @@ public static class LampRoom
 
     private static void Stock(Space room)
     {
-        room.Restock(room.Polar(180, 24), every: 12, Pickups.Shotgun);
-        room.Restock(room.Polar(180, 19), every: 15, Pickups.AssaultRifle);
+        room.Restock(room.Polar(180, 18), every: 12, Pickups.Shotgun);
+        room.Restock(room.Polar(180, 12), every: 15, Pickups.AssaultRifle);
         room.Restock(room.Polar(0, 18), every: 20, Pickups.SuperShotgun);
         room.Restock(room.Polar(90, 38), every: 25, Pickups.Crossbow);
         room.Restock(room.Polar(270, 38), every: 25, Pickups.Mortar);

@@ -59,7 +59,8 @@ public static class SaltPan
     private static void WindPump(Space pan)
     {
         const float Hub = 17;
-        pan.Cylinder((0, Floor, 0), (0, Hub - 1, 0), 4.2f, Textures.TarredBoards, endRadius: 2, sides: 8);
+        pan.Cylinder((0, Floor, 0), (0, Hub - 1, 0), 4.2f, Textures.RedClapboard, endRadius: 2, sides: 8);
+        pan.Light((-3, 4, -12), Color.White, range: 24, intensity: 0.4f);
         pan.Cylinder((0, Hub - 1, 0), (0, Hub + 3.5, 0), 3, Textures.Verdigris, endRadius: 0.4f, sides: 8);
         pan.Ledge((0, Stage, 0), 18, 18, Plan.Octagon, top: Textures.Deck);
         foreach (var bearing in Bearings(4, first: 45))
@@ -89,7 +90,7 @@ public static class SaltPan
         foreach (var bearing in Bearings(4, first: 45))
         {
             var heap = pan.Polar(bearing, 47);
-            pan.Cylinder(heap, heap + Vector3.Up * 7, 6, Textures.Chalk, endRadius: 0.4f, sides: 9);
+            pan.Cylinder(heap, heap + Vector3.Up * 7, 6, Textures.SaltCrust, endRadius: 0.4f, sides: 9);
             pan.Prop(Dressing.Handcart, pan.Polar(bearing + 12, 45), bearing + 70, scale: 1.2f);
             pan.Prop(Dressing.Sacks, pan.Polar(bearing - 11, 44), bearing, scale: 1.6f);
             pan.Place(Breakables.Barrel, pan.Polar(bearing - 16, 46));

@@ -41,7 +41,7 @@ internal static class Capsized
     public static void StandingChandelier(this Space room, Spot at)
     {
         room.Prop(Dressing.Chandelier, at, scale: 1.3f, solid: false, onFloor: false, tilt: Over);
-        room.Light(room.At(at) + Vector3.Up * 3.3f, Lamps.Lantern.Color, range: 14, intensity: 1.5f);
+        room.Light(room.At(at) + Vector3.Up * 3.3f, Lamps.Lantern.Color, range: 14, intensity: 1.1f);
     }
 
     /// <summary>Panelling along the top of the walls, and pipes and deck beams underfoot.</summary>

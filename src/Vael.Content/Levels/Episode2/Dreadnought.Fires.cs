@@ -50,6 +50,8 @@ public static partial class Dreadnought
         var (lower, upper) = (room.West.At(4, Quay + 1.5f).Lever(), room.West.At(12, Gantry + 1.5f).Lever());
         room.Light((-21, 4, 4), Bilge, intensity: 1.5f);
         room.Light((-21, Gantry + 3, 12), Bilge, intensity: 1.5f);
+        room.Spotlight((0, 9, 22), (0, 3, 30), Daylight, angle: 70);
+        room.North.At(6, 4).InvertedSign("OPEN BOTH\nVALVES", Palette.Verdigris);
         room.Teleporter((21, Quay, 7), (21, Gantry, 12));
         room.Teleporter((-17, Gantry, 13.2), (-6, Quay, 26));
 
@@ -95,12 +97,13 @@ public static partial class Dreadnought
         var way = room.Join(boilers.Room, width: 5, height: 5, sill: 0);
         way.Gate(openedBy: boilers.Valves);
         room.TurnOver(Textures.Pipes);
-        room.Overhead(Dressing.SteamEngine, Facing.North, 2, (-11, 0), (11, 0));
-        room.HangingSteps((0, 8), new(0, -6, -6));
+        room.Overhead(Dressing.SteamEngine, Facing.East, 2.1f, (-8, 3), (8, 3));
+        room.HangingSteps((0, 9), new(0, -6, -6));
+        room.StandingLamps(Furnace, (-14, -6), (14, 6));
         room.North.At(3, 3).Inverted(Textures.Gauges, 4, 4);
         room.North.At(-10, 3).InvertedSign("ESCAPE\nTRUNK", Palette.Verdigris);
-        room.StandingLamps(Lamps.Electric.Color, (-5, -5), (6, 4), (-15, 7), (15, -7));
-        room.Light((0, 7, 0), Bilge, range: 20, intensity: 0.7f);
+        room.StandingLamps(Lamps.Electric.Color, (-5, -5), (6, -2), (-8, 9));
+        room.Light((0, 6, -3), Daylight, range: 22, intensity: 0.8f);
         foreach (var side in new[] { -1, 1 })
         {
             room.Platform((side * 21, 0), (6, 3, 24), rails: true);

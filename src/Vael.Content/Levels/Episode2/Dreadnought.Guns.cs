@@ -13,7 +13,7 @@ public static partial class Dreadnought
     private static Space TurretWells(Space wardroom)
     {
         var theme = Quarters with { Ceiling = Textures.TreadPlate, Window = null };
-        var flooded = wardroom.Level.Room("flooded well", (-13, 0, -82), (22, 10, 22), theme, plan: Plan.Round);
+        var flooded = wardroom.Level.Room("flooded well", (-13, 0, -82), (22, 9, 22), theme, plan: Plan.Round);
         var dry = wardroom.Level.Room("dry well", (13, 0, -82), (22, 18, 22), theme with { Wall = Textures.RustPlate }, plan: Plan.Round);
         wardroom.Join(flooded, along: -1);
         flooded.Join(dry);
@@ -24,10 +24,10 @@ public static partial class Dreadnought
 
     private static void FloodedWell(Space well)
     {
-        well.Basin((0, 0), (10, 7, 10), Liquid.GlowWater, Plan.Round);
-        well.Overhead(Dressing.NavalGun, 40, 1, (-1.5, -2));
+        well.Basin((0, 0), (10, 7, 10), Liquid.Water, Plan.Round);
+        well.Overhead(Dressing.NavalGun, 65, 1.05f, (-3, -2));
         well.StandingLamps(Lamps.Electric.Color, (8, -4), (-8, -4));
-        well.Light((0, 3, 0), Bilge, range: 16);
+        well.Light((0, 1, 3), Bilge, range: 14, intensity: 0.6f);
         well.West.At(0, 2.5f).Inverted(Textures.Gauges, 3, 3);
         Encrust(well.South.At(0, 5), well.West.At(0, 6));
         well.Group(Enemies.Snapper, Facing.North, (-7, -3), (3, -8), (-4, -7));
@@ -48,6 +48,7 @@ public static partial class Dreadnought
         well.Cylinder((0, 14, 0), (0, 18, 0), 2.4f, Textures.Hazard, endRadius: 5);
         well.Prop(Dressing.ShellRack, (0, -3), Facing.South);
         well.StandingLamps(Lamps.Lantern.Color, (4, 4), (-4, -4));
+        well.East.At(0, 4).Lamp();
         well.South.At(0, 7.5f).Lamp();
         well.West.At(0, 11.5f).Lamp();
         well.Light((0, 14, 7), Lamps.Alarm.Color, range: 14, intensity: 1.4f);
@@ -72,6 +73,7 @@ public static partial class Dreadnought
         }
 
         magazine.North.At(6, 2.8f).InvertedSign("NO\nSMOKING", Palette.Red);
+        magazine.West.At(0, 3).InvertedSign("RUM", Palette.Wood);
         magazine.North.HighDoor(-4, Textures.IronDoor);
         magazine.StandingLamps(Lamps.Electric.Color, (9, -7), (-3, 0), (11, 7));
         magazine.StandingLamps(Lamps.Alarm.Color, (-12, -9));

@@ -64,7 +64,7 @@ public static partial class Dreadnought
         salt.Secret((13, 0, 16.3), (3, 3, 3));
         salt.Supply((Pickups.Coin, (-1, 21)), (Pickups.Coin, (4, 19.3)), (Pickups.Armour, (13, 16.3)), (Pickups.Shotgun, (15, 15.7)));
 
-        salt.Start((38, -18), facing: new Vector3(28, 0, -50));
+        salt.Start((38, -18), facing: new Vector3(28, 0, -42));
         var shotgun = salt.Place(Pickups.Shotgun, (29, -15));
         salt.Supply((Pickups.Pistol, (27, -12)), (Pickups.ShellBox, (25, -14)), (Pickups.Bullets, (24, -11)), (Pickups.Health, (-24, 7)));
         salt.Subtitles((29, -15), (10, 4, 30), "E2M2_ARRIVAL");
@@ -131,13 +131,13 @@ public static partial class Dreadnought
 
     private static void Whale(Level level)
     {
-        foreach (var (index, scale) in new[] { 3.4f, 4.2f, 4.8f, 5, 4.6f, 3.8f }.Index())
+        foreach (var (index, scale) in new[] { 4.4f, 5.4f, 6.2f, 6.4f, 5.8f, 4.8f }.Index())
         {
-            var (x, z) = (10 + index * 7, 200 + index * 15);
+            var (x, z) = (-6 + index * 9, 190 + index * 14);
             level.Prop(Dressing.WhaleRib, (x + 5.5 * scale, -1, z), Facing.North, scale, solid: false, onFloor: false);
             level.Prop(Dressing.WhaleRib, (x - 5.5 * scale, -1, z), Facing.South, scale, solid: false, onFloor: false);
         }
 
-        level.Prop(Dressing.WhaleSkull, (-32, -1, 205), 240, scale: 4.5f, solid: false, onFloor: false);
+        level.Prop(Dressing.WhaleSkull, (-58, -1, 195), 240, scale: 5.5f, solid: false, onFloor: false);
     }
 }

@@ -45,7 +45,7 @@ public static partial class Dreadnought
 
     private static Space MessDeck(Space breach)
     {
-        var mess = breach.Level.Room("mess deck", (0, 0, -30), (48, 6.5, 38), Quarters);
+        var mess = breach.Level.Room("mess deck", (0, 0, -30), (48, 6.5, 38), Quarters with { Ceiling = Textures.ChequerTiles });
         var way = breach.Join(mess);
         mess.TurnOver(Textures.BlueClapboard);
         foreach (var (x, z) in new[] { (-16, -11), (-16, 0), (-16, 11), (16, -11), (16, 0), (16, 11), (0, -12), (0, 12) })
@@ -72,8 +72,8 @@ public static partial class Dreadnought
         mess.North.HighDoor(-16, Textures.IronDoor);
         mess.North.At(5, 3.4f).InvertedSign("BOILERS", Palette.Red);
         mess.South.At(-7.5f, 3.4f).InvertedSign("OFFICERS\nONLY", Palette.Verdigris);
-        mess.StandingLamps(Lamps.Electric.Color, (13, -11), (16, 6), (-16, 6), (0, -9), (0, 9));
-        mess.StandingLamps(Lamps.Lantern.Color, (-15.5, -14));
+        mess.StandingLamps(Lamps.Electric.Color, (13, -11), (16, 6), (-16, 6), (-20, -5), (20, -4), (-11, 14));
+        mess.StandingLamps(Lamps.Lantern.Color, (-15.5, -14), (0, -9), (4, 9));
 
         mess.Crate((13, -3), 2, yaw: 20);
         mess.Crate((-14, -2), 2, yaw: -15);
@@ -109,7 +109,7 @@ public static partial class Dreadnought
 
     private static Space Wardroom(Space mess)
     {
-        var theme = Quarters with { Floor = Textures.Plaster, Wall = Textures.Verdigris, Ceiling = Textures.Parquet, Trim = Textures.Brass };
+        var theme = Quarters with { Floor = Textures.WallBoards, Wall = Textures.Verdigris, Ceiling = Textures.Parquet, Trim = Textures.Brass };
         var wardroom = mess.Level.Room("wardroom", (-12, 0, -60), (24, 6, 18), theme);
         mess.Join(wardroom, width: 3).Door(Textures.PanelDoor);
         wardroom.TurnOver(Textures.Panelling);

@@ -1,5 +1,6 @@
 using Vael.Content.Art;
 using Vael.Content.Art.Models;
+using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
@@ -13,7 +14,7 @@ public static partial class Dreadnought
     {
         const float Halfway = 12, Locker = 17;
         var level = engines.Level;
-        var trunk = level.Room("escape trunk", engines.North, (18, 31, 12), Machinery with { Features = Features.None });
+        var trunk = level.Room("escape trunk", engines.North, (18, 31, 12), Machinery with { Wall = Textures.Bulkhead });
         engines.Join(trunk, along: -4.5f);
         var ledge = trunk.Platform((2, 0), (4, Halfway, 12));
         var top = trunk.Platform((6.5, 0), (5, AlleyDeck, 12));
@@ -25,7 +26,11 @@ public static partial class Dreadnought
             trunk.Light((x - 3, y, 0), y > Halfway ? Daylight : Bilge, range: 10, intensity: 0.8f);
         }
 
-        trunk.StandingLamps(Bilge, (-7, 4));
+        foreach (var z in new[] { -4.5, 4.5 })
+            trunk.Tube([(-0.4, 0, z), (-0.4, Halfway - 1, z)], 0.3f, Textures.Verdigris, collides: false);
+        trunk.Inlay(ledge + Vector3.Left * 1.5f, 1, 12, Textures.Hazard);
+        trunk.North.At(-4, 3).InvertedSign("LADDER OUT\nOF ORDER", Palette.Yellow);
+        trunk.StandingLamps(Lamps.Electric.Color, (-7, 4));
         trunk.Light((4, 29, 0), Daylight, range: 14, intensity: 1.4f);
         trunk.Restock((-4, 0), every: 5, Pickups.Climbing);
         trunk.Hang(Soundtrack.OnEntering(Music.DrySeaCalm, new(8, 4, 8)), (-4, 2, 0));
