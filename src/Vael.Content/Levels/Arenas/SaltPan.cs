@@ -127,7 +127,7 @@ public static class SaltPan
     private static void Waves(Space pan)
     {
         pan.Level.Endless(
-            upgrades: 7,
+            upgrades: 6,
             Enemies.Wrecker, Enemies.Snapper, Enemies.Harpooner, Enemies.Netman, Enemies.Tusker, Enemies.Tidewaiter, Enemies.BellDiver);
 
         (float Bearing, float Radius, float Height, int FirstWave)[] fourfold =

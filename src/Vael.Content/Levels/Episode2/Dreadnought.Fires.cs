@@ -46,6 +46,7 @@ public static partial class Dreadnought
         room.Rock((-3, -8), (7, 3, 6), Textures.Coal);
         room.Rock((5, 11), (6, 3.5, 6), Textures.Coal);
         room.Bridge((-24, Gantry, 12), (24, Gantry, 12), width: 5, deck: Textures.TreadPlate, piles: Gantry);
+        var landing = room.Ledge((-21.5, Gantry, 17), 5, 5, rails: true, top: Textures.TreadPlate);
 
         var (lower, upper) = (room.West.At(4, Quay + 1.5f).Lever(), room.West.At(12, Gantry + 1.5f).Lever());
         room.Light((-21, 4, 4), Bilge, intensity: 1.5f);
@@ -53,7 +54,7 @@ public static partial class Dreadnought
         room.Spotlight((0, 9, 22), (0, 3, 30), Daylight, angle: 70);
         room.North.At(6, 4).InvertedSign("OPEN BOTH\nVALVES", Palette.Verdigris);
         room.Teleporter((21, Quay, 7), (21, Gantry, 12));
-        room.Teleporter((-17, Gantry, 13.2), (-6, Quay, 26));
+        room.Teleporter(landing, (-6, Quay, 26));
 
         Encrust(room.West.At(-11, 7), room.East.At(-11, 7), room.North.At(-7, 12), room.North.At(7, 12));
         room.Group(Enemies.Harpooner, Facing.South, (-7, Gantry, 12), (7, Gantry, 12));
@@ -66,8 +67,8 @@ public static partial class Dreadnought
         room.Hang(Soundtrack.OnEntering(Music.DrySeaFight, new(18, 4, 3)), (0, 3, -26));
         room.Hang(Ambience.Spot(Sounds.FireLoop, range: 60), (0, 8, 0));
 
-        level.Route.Go(south, west).Use(lower).Go(west, east, room.At(21, Quay, 7), room.At(-19, Gantry, 10.6)).Use(upper)
-            .Go(room.At(-17, Gantry, 13.2), north);
+        level.Route.Go(south, west).Use(lower).Go(west, east, room.At(21, Quay, 7), room.At(-19, Gantry, 12)).Use(upper)
+            .Go(landing, north);
         return (room, room.AllOf(lower, upper));
     }
 

@@ -4,6 +4,8 @@ using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
+using Vael.Engine.Rendering;
+using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 
@@ -13,7 +15,8 @@ public static partial class Dreadnought
     private static void Hull(Level level)
     {
         Vector2[] frame = [new(28, -1), new(28, 21), new(26, 29), new(21, 34), new(16.5f, KeelHeight - 0.1f)];
-        (float Z, float Beam, float Depth)[] stations = [(-158, 0.03f, 1), (-132, 0.6f, 1), (-98, 1, 1), (118, 1, 1), (146, 0.45f, 0.55f)];
+        (float Z, float Beam, float Depth)[] stations =
+            [(-172, 0.02f, 0.45f), (-160, 0.2f, 0.76f), (-136, 0.58f, 0.95f), (-98, 1, 1), (118, 1, 1), (146, 0.45f, 0.55f)];
         var skin = from station in stations
                    from point in frame
                    from side in new[] { -1, 1 }
@@ -26,6 +29,9 @@ public static partial class Dreadnought
             level.Detail(Brush.Strip(new(28, 0, from), new(28, 0, to), 0.5f, -1, 10), plating);
         level.Detail(Brush.Strip(new(28, 0, -98), new(28, 0, 118), 0.9f, 10, 12.5f), Textures.Iron);
         level.Detail(Brush.Strip(new(27.5f, 0, -80), new(27.5f, 0, 90), 4, 27, 27.5f), Textures.RustPlate);
+        level.Detail(Brush.Strip(new(16.2f, 0, -136), new(28, 0, -98), 0.5f, -1, 10), plating);
+        level.Detail(Brush.Strip(new(16.2f, 0, -136), new(28, 0, -98), 0.9f, 10, 12.5f), Textures.Iron);
+        level.Tube([(20, 6, -125), (27, 1, -124), (42, 0, -118), (62, 0, -106)], 0.6f, Textures.Iron, collides: false);
         for (var z = -94; z < 30; z += 6)
         {
             if (z is < -68 or > -52)
@@ -122,7 +128,7 @@ public static partial class Dreadnought
         keel.Cylinder((x, 3, 14), (x, Hub, 29), 0.7f, Textures.Iron);
         keel.Beam((x - 3.5, -0.5, 27), (x, Hub - 0.8, 27), 0.9f, Textures.RustPlate);
         keel.Beam((x + 3.5, -0.5, 27), (x, Hub - 0.8, 27), 0.9f, Textures.RustPlate);
-        var screw = Dressing.Propeller.CreateRigid().With(new Game.World.RotateConstantly { rotationspeed = x, amountz = 1 });
+        var screw = Dressing.Propeller.CreateRigid().With(new RotateConstantly { rotationspeed = x, amountz = 1 });
         screw.LocalScale = new(2.6f);
         keel.Hang(screw, (x, Hub, 30));
         Vector3[] rudder = [keel.At(x, 0, 35), keel.At(x, 0, 42), keel.At(x, 15, 35), keel.At(x * 1.3, 13, 44)];
@@ -138,6 +144,7 @@ public static partial class Dreadnought
             level.Prop(Dressing.WhaleRib, (x - 5.5 * scale, -1, z), Facing.South, scale, solid: false, onFloor: false);
         }
 
+        level.Geometry.AddChild("Glare", new(12, 30, 225)).Add(new Flare { Color = Lamps.Ember.Color, Size = 14 });
         level.Prop(Dressing.WhaleSkull, (-58, -1, 195), 240, scale: 5.5f, solid: false, onFloor: false);
     }
 }

@@ -31,7 +31,8 @@ public static partial class Dreadnought
         breach.Add(Ambience.Zone(Sounds.WreckLoop, new(48, 32, 200))).LocalPosition = new(0, 14, 4);
 
         Encrust(breach.South.At(0, 4));
-        breach.Supply((Pickups.Shells, (-4, -2)), (Pickups.SmallHealth, (-4, 1)), (Breakables.Bucket, (4, 7)), (Breakables.Crate, (4, -7)));
+        breach.Supply((Pickups.AssaultRifle, (-2, 2)), (Pickups.Armour, (-1, 5)), (Pickups.Health, (2, 4)));
+        breach.Supply((Pickups.ShellBox, (-4, -2)), (Pickups.Health, (-4, 1)), (Breakables.Bucket, (4, 7)), (Breakables.Crate, (4, -7)));
         level.Route.Go(breach.At(4, 0), breach.At(-2, 2));
         return breach;
     }
@@ -83,7 +84,7 @@ public static partial class Dreadnought
         mess.Group(Breakables.Stool, Facing.North, (18, -7), (-18, 10), (4, -14));
         mess.Group(Breakables.PowderKeg, Facing.North, (8, 7), (-9, -5));
         mess.Supply((Pickups.ShellBox, (20, -13)), (Pickups.Bullets, (20, -11)), (Pickups.Health, (21, 15)), (Pickups.Health, (-21, 2)));
-        mess.Supply((Pickups.AssaultRifle, (0, -6)), (Pickups.RifleBelt, (-21, 14)), (Pickups.Shells, (0, 5)), (Usables.Can, (3, 5)));
+        mess.Supply((Pickups.RifleBelt, (0, -6)), (Pickups.RifleBelt, (-21, 14)), (Pickups.Shells, (0, 5)), (Usables.Can, (3, 5)));
 
         var crew = mess.Group(Enemies.Wrecker, Facing.South, (14, 4), (8, 11), (18, 12), (-8, 8), (-12, -10));
         var officers = mess.Group(Enemies.Tidewaiter, Facing.East, (-19, -6), (-4, 15));

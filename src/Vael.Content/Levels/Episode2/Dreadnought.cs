@@ -15,7 +15,7 @@ public static partial class Dreadnought
 
     private static readonly Color Daylight = Color.Hex(0xfff2dc), Furnace = Color.Hex(0xff7a30), Bilge = Color.Hex(0x58e0b8);
 
-    public static LevelDefinition Definition { get; } = new(Index: 23, "E2M2", "Dreadnought", Par: 230, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 23, "E2M2", "Dreadnought", Par: 240, Describe);
 
     // What were the decks are overhead. Lamps, beams and panelling are left to Capsized, which fits them the wrong way up.
     private static Theme Quarters => Themes.Warship with

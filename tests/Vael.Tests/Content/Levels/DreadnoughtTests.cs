@@ -1,0 +1,25 @@
+using Vael.Content.Levels.Kit;
+using Vael.Game.Core;
+using Vael.Game.Input;
+using Vael.Game.Player;
+using Vael.Playtest.Bots;
+
+namespace Vael.Tests.Content.Levels;
+
+public sealed class DreadnoughtTests : GameTest
+{
+    [Fact]
+    public void TheWhirlpoolTelefragsThePrisonerAndAWastedGrapnelComesBack()
+    {
+        game.Load(SceneIds.Persistent);
+        game.Load("E2M2");
+        var bot = new Bot(game);
+        bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindIndex(waypoint => waypoint.Errand == Errand.Climb));
+        Assert.Equal(1, Statistics.Telefragged.IntValue);
+
+        bot.LetGo();
+        game.Hold(Actions.Backward, seconds: 0.4f);
+        game.Until(() => !Scene.First<ClimbingPowerupScript>()!.havepower, within: 40);
+        Assert.Single(Scene.Tagged(Tags.Climbing));
+    }
+}
