@@ -17,7 +17,7 @@ public static class LampRoom
 {
     private const float Gallery = 6, Crown = 12, Eaves = 21;
     private const float LensRadius = 6, GalleryLane = 25.5f, Glazing = 33, Balcony = 42;
-    private const int ClamTier = 6;
+    private const int ClamTier = 6, TuskerTier = 7;
 
     private static readonly Color Moonlight = Color.Hex(0x90b8ff);
 
@@ -38,8 +38,8 @@ public static class LampRoom
         Waves(room);
 
         room.Start(room.Polar(180, 22), facing: room);
-        level.Route.Go(room.Polar(180, 19), room.Polar(135, 10), room.Polar(135, GalleryLane, Gallery), room.Polar(70, GalleryLane, Gallery))
-            .Go(room.Polar(0, 18), room.Polar(0, 38), room.Polar(290, 38), room.Polar(250, 30));
+        level.Route.Go(room.Polar(180, 19), room.Polar(135, 10), room.Polar(135, GalleryLane, Gallery))
+            .Go(room.Polar(70, GalleryLane, Gallery), room.Polar(0, 18), room.Polar(0, 38), room.Polar(290, 38), room.Polar(250, 30));
     }
 
     private static void Clouds(Level level)
@@ -80,9 +80,10 @@ public static class LampRoom
             Vector3 left = room.Polar(bearing - HalfBay, Glazing + 0.6f), right = room.Polar(bearing + HalfBay, Glazing + 0.6f);
             Vector3 waist = Vector3.Up * 7, eaves = Vector3.Up * Eaves;
             room.Pillar(left, Eaves, radius: 0.5f, Textures.Iron, sides: 6);
-            foreach (var (from, to) in new[] { (left + waist, right + waist), (left + waist, right + eaves), (right + waist, left + eaves) })
-                room.Level.TrimBeam(from, to, 0.28f, Textures.Brass);
-            room.Tube([left + eaves, room.Polar(bearing - HalfBay, 22, Eaves + 10), (0, Eaves + 15, 0)], 0.5f, Textures.Verdigris, collides: false);
+            foreach (var (from, to) in new[] { (waist, waist), (waist, eaves), (eaves, waist) })
+                room.Level.TrimBeam(left + from, right + to, 0.28f, Textures.Brass);
+            Spot[] rib = [left + eaves, room.Polar(bearing - HalfBay, 22, Eaves + 10), (0, Eaves + 15, 0)];
+            room.Tube(rib, 0.5f, Textures.Verdigris, collides: false);
             if (bay % 2 == 1)
                 room.Level.Solid(Brush.Strip(left, right, 0.9f, 0, 2.4f), new Coat(Textures.RedWash, Textures.Brass));
             else
@@ -100,14 +101,16 @@ public static class LampRoom
         room.Add(Ambience.Spot(Sounds.ClockLoop)).LocalPosition = room.At(0, 2, 0);
 
         var lens = room.Add(LighthouseBeam.At(room.At(0, Focus, 0), yaw: 60));
-        (float Height, float Radius)[] profile = [(Foot - Focus, 4.2f), (-2.8f, 5.6f), (2.8f, 5.6f), (6.5f, 4.8f), (9.5f, 3.2f), (11.5f, 1)];
+        (float Height, float Radius)[] profile =
+            [(Foot - Focus, 4.2f), (-2.8f, 5.6f), (2.8f, 5.6f), (6.5f, 4.8f), (9.5f, 3.2f), (11.5f, 1)];
         foreach (var (low, high) in profile.Zip(profile.Skip(1)))
         {
             Vector3 bottom = Vector3.Up * low.Height, top = Vector3.Up * high.Height;
             var prisms = ((Surface)Textures.Lens).Tiled(low.Radius == high.Radius ? high.Height - low.Height : 1.6f);
             var glass = new Coat(prisms) { Anchor = new(prisms.Tile / 2) };
             lens.AddChild(Slabs.Drawn("Prisms", Brush.Rod(bottom, top, low.Radius, high.Radius, 8), glass));
-            lens.AddChild(Slabs.Drawn("Hoop", Brush.Rod(bottom, bottom + Vector3.Up * 0.35f, low.Radius + 0.2f, low.Radius + 0.2f), Textures.Iron));
+            var hoop = Brush.Rod(bottom, bottom + Vector3.Up * 0.35f, low.Radius + 0.2f, low.Radius + 0.2f);
+            lens.AddChild(Slabs.Drawn("Hoop", hoop, Textures.Iron));
         }
 
         foreach (var bearing in Bearings(2))
@@ -131,12 +134,13 @@ public static class LampRoom
         room.Ring(LensRadius + 0.5f, LensRadius + 5.5f, Crown, thickness: 0.2f, new(Textures.Brass, Textures.Grate, Textures.Grate));
         foreach (var bearing in Bearings(4))
         {
-            room.Stairs(room.Polar(bearing + 45, 12), room.Polar(bearing + 45, GalleryLane - 3.5f, Gallery), 5, Textures.TreadPlate, open: true);
+            var between = bearing + 45;
+            room.Stairs(room.Polar(between, 12), room.Polar(between, GalleryLane - 3.5f, Gallery), 5, Textures.TreadPlate, open: true);
             room.JumpPad(room.Polar(bearing, GalleryLane - 2.2f, Gallery), Crown - Gallery + 4);
-            room.Level.TrimBeam(room.Polar(bearing + 45, LensRadius + 5, Crown), room.Polar(bearing + 45, 13, Eaves + 12.5f), 0.2f, Textures.Iron);
+            room.Level.TrimBeam(room.Polar(between, LensRadius + 5, Crown), room.Polar(between, 13, Eaves + 12.5f), 0.2f, Textures.Iron);
             room.HangingLamp(room.Polar(bearing, GalleryLane, Gallery - 1.3f), chain: 0.8f);
             room.Prop(Dressing.Cog, room.Polar(bearing, LensRadius + 0.2f, 1.4f), bearing, scale: 1.3f, onFloor: false);
-            room.Place(Breakables.OilDrum, room.Polar(bearing + 45, 19));
+            room.Place(Breakables.OilDrum, room.Polar(between, 19));
             room.Crate(room.Polar(bearing + 60, GalleryLane + 2, Gallery), 1.8f, yaw: bearing + 60);
         }
 
@@ -169,8 +173,8 @@ public static class LampRoom
     {
         room.Level.Endless(
             upgrades: 8,
-            Enemies.Wrecker, Enemies.Harpooner, Enemies.LanternJelly, Enemies.Glassling, Enemies.Netman, Enemies.BellDiver, Enemies.BroodClam,
-            Enemies.Tusker);
+            Enemies.Wrecker, Enemies.Harpooner, Enemies.LanternJelly, Enemies.Glassling, Enemies.Netman, Enemies.BellDiver,
+            Enemies.BroodClam, Enemies.Tusker);
 
         (float Bearing, float Radius, float Height, int FirstWave)[] fourfold =
         [
@@ -180,7 +184,7 @@ public static class LampRoom
         foreach (var (first, radius, height, firstWave) in fourfold)
         {
             // A clam would never leave the balcony, and a Tusker needs the floor.
-            int[] never = radius > Glazing ? [ClamTier] : height == Gallery ? [ClamTier + 1] : [];
+            int[] never = radius > Glazing ? [ClamTier] : height == Gallery ? [TuskerTier] : [];
             foreach (var bearing in Bearings(4, first))
                 room.EndlessPoint(room.Polar(bearing, radius, height), firstWave, never);
         }

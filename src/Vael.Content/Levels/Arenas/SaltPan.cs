@@ -131,7 +131,10 @@ public static class SaltPan
             Enemies.Wrecker, Enemies.Snapper, Enemies.Harpooner, Enemies.Netman, Enemies.Tusker, Enemies.Tidewaiter, Enemies.BellDiver);
 
         (float Bearing, float Radius, float Height, int FirstWave)[] fourfold =
-            [(10, 23, Floor, 1), (25, RimLane, 0, 1), (45, 31, 0, 2), (70, 44, 0, 3), (45, 6.5f, Stage, 5), (75, 12, Floor, 8), (58, 35, 0, 11)];
+        [
+            (10, 23, Floor, 1), (25, RimLane, 0, 1), (45, 31, 0, 2), (70, 44, 0, 3), (45, 6.5f, Stage, 5), (75, 12, Floor, 8),
+            (58, 35, 0, 11),
+        ];
         foreach (var (first, radius, height, firstWave) in fourfold)
         {
             foreach (var bearing in Bearings(4, first))

@@ -41,7 +41,8 @@ public static partial class Dreadnought
     {
         var middle = (from + to) / 2;
         var outward = (middle - blast).Normalized;
-        level.Detail(new Brush(from, to, middle + outward, middle + outward * 2 + Vector3.Right * 3.5f), Textures.RustPlate, collides: false);
+        var tip = middle + outward * 2 + Vector3.Right * 3.5f;
+        level.Detail(new Brush(from, to, middle + outward, tip), Textures.RustPlate, collides: false);
     }
 
     private static Space MessDeck(Space breach)
@@ -110,7 +111,14 @@ public static partial class Dreadnought
 
     private static Space Wardroom(Space mess)
     {
-        var theme = Quarters with { Floor = Textures.WallBoards, Wall = Textures.Verdigris, Ceiling = Textures.Parquet, Trim = Textures.Brass };
+        var theme = Themes.Wardroom with
+        {
+            Floor = Textures.WallBoards,
+            Ceiling = Textures.Parquet,
+            Wainscot = null,
+            Features = Quarters.Features,
+            Clutter = [],
+        };
         var wardroom = mess.Level.Room("wardroom", (-12, 0, -60), (24, 6, 18), theme);
         mess.Join(wardroom, width: 3).Door(Textures.PanelDoor);
         wardroom.TurnOver(Textures.Panelling);
@@ -127,7 +135,8 @@ public static partial class Dreadnought
         wardroom.StandingChandelier((5, 0));
 
         wardroom.Supply((Breakables.Chair, (2, 3)), (Usables.Gramophone, (-10, 7)), (Usables.Bottle, (-10, 1)), (Usables.Bottle, (-9, -1)));
-        wardroom.Supply((Pickups.SuperShotgun, (0, 0)), (Pickups.ShellBox, (9, -6)), (Pickups.Health, (-9, -6)), (Pickups.Chalice, (0, -2)));
+        wardroom.Supply((Pickups.SuperShotgun, (0, 0)), (Pickups.ShellBox, (9, -6)));
+        wardroom.Supply((Pickups.Health, (-9, -6)), (Pickups.Chalice, (0, -2)));
         wardroom.Logbook("E2M2_LOG", (7, 0.3, 6));
         wardroom.Group(Enemies.Tidewaiter, Facing.North, (-8, -5), (8, -4));
         wardroom.Group(Enemies.Wrecker, Facing.North, (-3, -5), (4, -6));
