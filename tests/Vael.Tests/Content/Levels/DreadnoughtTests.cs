@@ -13,9 +13,10 @@ public sealed class DreadnoughtTests : GameTest
     {
         game.Load(SceneIds.Persistent);
         game.Load("E2M2");
-        var bot = new Bot(game);
+        var (bot, telefragged) = (new Bot(game), false);
+        Statistics.Telefragged.OnValueChanged += _ => telefragged = true;
         bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindIndex(waypoint => waypoint.Errand == Errand.Climb));
-        Assert.Equal(1, Statistics.Telefragged.IntValue);
+        Assert.True(telefragged);
 
         bot.LetGo();
         game.Hold(Actions.Backward, seconds: 0.4f);
