@@ -44,6 +44,20 @@ public static partial class Textures
     public static Texture BookCloth => Memo.Of(static () =>
         new Canvas().Mottle(Palette.Salt, 0.6f, 0.2f).Shade((x, y) => (x + y) % 2 == 0 ? 0.9f : 1).Grime().ToTexture());
 
+    /// <summary>The tooling on a book's cover, with nothing behind it.</summary>
+    public static Texture BookTooling => Memo.Of(static () =>
+    {
+        var gold = Palette.Brass[0.8f];
+        return new Canvas(48, 64).Fill(gold).Erase((_, _) => true).Frame(3, 3, 42, 58, gold).Frame(5, 5, 38, 54, gold)
+            .Ring(24, 32, 14, 1, gold).Anchor(24, 32, 9, gold).ToTexture();
+    });
+
+    public static Texture Gilt => Memo.Of(static () => new Canvas().Mottle(Palette.Brass, 0.72f, 0.14f).Grime(0.15f).ToTexture());
+
+    public static Texture Guinea => Memo.Of(static () =>
+        new Canvas().Mottle(Palette.Brass, 0.68f, 0.1f).Ring(32, 32, 27, 2, Palette.Brass.Light, height: 1)
+            .Anchor(32, 32, 16, Palette.Brass.Light).Emboss().ToTexture());
+
     public static Texture Cheese => Memo.Of(static () =>
     {
         var c = new Canvas().Mottle(Palette.Yellow, 0.78f, 0.1f);
@@ -59,5 +73,6 @@ public static partial class Textures
     });
 
     private static Canvas Card(string rank, Color ink) =>
-        new Canvas(40, 56, $"Card{rank}").Mottle(Palette.Bone, 0.92f, 0.08f).Bevel(0, 0, 40, 56).Text(rank, 6, 3, ink, 2).Text(rank, 34, 43, ink, 2);
+        new Canvas(40, 56, $"Card{rank}").Mottle(Palette.Bone, 0.92f, 0.08f).Bevel(0, 0, 40, 56)
+            .Text(rank, 6, 3, ink, 2).Text(rank, 34, 43, ink, 2);
 }

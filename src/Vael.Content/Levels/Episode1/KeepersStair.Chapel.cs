@@ -62,7 +62,7 @@ public static partial class KeepersStair
         var congregation = square.WarpIn(taken,
             (Enemies.Wrecker, lane.At(-6, 0)), (Enemies.Wrecker, (7, 13)), (Enemies.Wrecker, (4, 9)), (Enemies.Snapper, (10, 9)),
             (Enemies.Snapper, chapel.At(0, -8)), (Enemies.Harpooner, (17, 2.5, -6)), (Enemies.Harpooner, (-14, -3)));
-        Drums(chapel, taken, congregation.enemies);
+        chapel.LowWaterDrums((0, 0), taken, congregation.enemies);
         level.Route.Go(porch.After, chapel.At(0, -5), chapel.At(-7, 5, 7)).Go(key).Wait(1.5f).Go(loftDoor.After, square.At(7, 12));
     }
 

@@ -28,7 +28,7 @@ public static partial class KeepersStair
             (Enemies.Harpooner, quay.At(2, -6)), (Enemies.Wrecker, bed.At(12, 4)));
         var last = quay.WarpIn(bell,
             (Enemies.Wrecker, (36, 3)), (Enemies.Wrecker, (38, -4)), (Enemies.Snapper, (30, 0)), (Enemies.Harpooner, (42, 5)));
-        Drums(quay, bell, [.. risen.enemies, .. last.enemies]);
+        quay.LowWaterDrums((0, 0), bell, [.. risen.enemies, .. last.enemies]);
 
         var court = level.Outdoors("harbour gate", (38, 0, -22), (12, 6, 12), Themes.Quay);
         var gate = quay.Join(court, 5, 4.6f, Opening.Arch);

@@ -66,7 +66,7 @@ public static partial class KeepersStair
         back.Gate(taken, Textures.BoardedDoor);
         var customers = shop.WarpIn(taken,
             (Enemies.Wrecker, (-8, 4)), (Enemies.Wrecker, (-9, -2)), (Enemies.Wrecker, lane.At(9, -1)), (Enemies.Snapper, (-6, 5)));
-        Drums(shop, taken, customers.enemies);
+        shop.LowWaterDrums((0, 0), taken, customers.enemies);
         lane.Level.Route.Go(door.After).Go(shotgun).Wait(2).Go(shop.At(-8, 2), back.After);
     }
 

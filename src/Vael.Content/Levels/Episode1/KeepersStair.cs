@@ -41,11 +41,4 @@ public static partial class KeepersStair
     }
 
     private static void Scatter(this Site site, Entity thing, params Spot[] spots) => site.Group(thing, Facing.North, spots);
-
-    /// <summary>Fight music from the moment a switch is on, until these enemies are dead.</summary>
-    private static void Drums(Space where, Entity from, Entity[] until)
-    {
-        where.Add(Soundtrack.OnSwitch(Music.LowWaterFight, from)).LocalPosition = where.Origin;
-        where.Add(Soundtrack.AfterAll(Music.LowWaterCalm, until)).LocalPosition = where.Origin;
-    }
 }

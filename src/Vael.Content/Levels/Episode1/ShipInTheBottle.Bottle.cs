@@ -5,6 +5,7 @@ using Vael.Content.Levels.Kit;
 using Vael.Content.Levels.Kit.Building;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
+using Vael.Engine.Physics;
 using Vael.Engine.Rendering;
 
 namespace Vael.Content.Levels;
@@ -27,25 +28,26 @@ public static partial class ShipInTheBottle
         foreach (var x in new[] { 128, 174 })
             top.Block((x, 0, Keel), (5, 7, 34), Oak);
         new Mount(top, top.At(125.5, 3.5, -10), Vector3.Left).Sign("DO NOT\nSHAKE", Palette.Brass, width: 8);
-        top.Group(Pickups.Tonic, default, (100, -20), (115, -22), (135, -22), (155, -22));
-        top.Secret((181, 0, 12), (8, 4, 20));
-        top.Place(Pickups.Backpack, (181, 12));
-        top.Light((181, 3, 12), Seaglow);
+        top.Group(Pickups.Tonic, default, (100, -20), (115, -22), (140, -22), (165, -22), (188, -12));
+        top.Secret((185, 0, 18), (12, 4, 14));
+        top.Place(Pickups.HolyHealth, (184, 19));
+        top.Group(Pickups.Pearl, default, (187, 22), (181, 22));
+        top.Light((186, 3, 16), Seaglow);
         Candle(top, (104, -16), scale: 28);
 
         top.Block((87, ShelfTop - 1.5, Keel), (3, 1.5, 5), Oak);
-        top.Block((85.5, ShelfTop, 8), (1, 3, 3), Textures.Brass);
+        top.Block((85.5, ShelfTop, 8), (1, 3, 3), Textures.Gilt);
         var keyhole = new Mount(top, top.At(85, ShelfTop + 1.6, 8), Vector3.Left).Switch(Key.Blue);
         top.Light((82, ShelfTop + 3, 6), Color.Hex(0x6090ff), range: 12, intensity: 1.4f);
-        var cork = top.Mover((89, ShelfTop, Keel), (6, 6.6, 6.6), (0, 26, 0), keyhole, ((Surface)Textures.Sandstone).Tiled(5), speed: 30);
-        top.SoundOn(keyhole, Sounds.MortarFire, cork.LocalPosition);
+        var cork = Slabs.Drawn("Cork", Brush.Rod(OnGlass(85.5f, 0, 0), OnGlass(93, 0, 0), 4, 3.6f, Staves), Textures.Sandstone);
+        top.Add(DoorWords.Sliding(cork.With(new BoxCollider { Size = new(7.5f, 7, 7) }), keyhole, Vector3.Up * 125, Sounds.MortarFire, speed: 60));
         top.Subtitles((100, ShelfTop, Keel), (3, 5, 6), "E1MS_BOTTLE");
         return (keyhole, top.At(100, ShelfTop, Keel));
     }
 
     private static void Blow(Level level)
     {
-        var sheen = new Material(Textures.Glass) { Blending = Blending.Additive, Unlit = true, TwoSided = true, Tint = Color.Gray(0.17f) };
+        var sheen = new Material(Textures.Glass) { Blending = Blending.Additive, Unlit = true, TwoSided = true, Tint = Color.Gray(0.2f) };
         var pane = new Surface(sheen, Tile: 60);
         foreach (var (near, far) in Glass.Zip(Glass.Skip(1)))
         {
@@ -102,6 +104,7 @@ public static partial class ShipInTheBottle
         top.Group(Enemies.Tidewaiter, Facing.West, (150, DeckLevel, 5), (160, DeckLevel, -1));
         top.Group(Enemies.Wrecker, Facing.West, (135, DeckLevel, 0), (141, DeckLevel, 5));
         top.Group(Breakables.PowderKeg, default, (150, DeckLevel, -4.5), (158, DeckLevel, 8));
+        top.Light((165, DeckLevel + 3.5, Keel), Candlelight);
         top.Group(Pickups.ShellBox, default, (97, ShelfTop, Keel), (165, DeckLevel, 6));
         top.Place(Pickups.Health, (133, DeckLevel, 4));
         top.Place(Pickups.Bolts, (143, DeckLevel, -1));
@@ -111,7 +114,7 @@ public static partial class ShipInTheBottle
             (Enemies.Netman, (134, DeckLevel, Keel)), (Enemies.Harpooner, (141, DeckLevel, -2)), (Enemies.Harpooner, (141, DeckLevel, 6)),
             (Enemies.Wrecker, (147, DeckLevel, Keel)), (Enemies.Wrecker, (150, DeckLevel, -1)), (Enemies.Wrecker, (152, DeckLevel, 5)),
             (Enemies.Tidewaiter, (130, DeckLevel, Keel)));
-        Drums(top, (150, DeckLevel, Keel), taken, boarders.enemies);
+        top.LowWaterDrums((150, DeckLevel, Keel), taken, boarders.enemies);
 
         var quarters = Themes.Wreck with { Outside = Textures.Panelling, Roofing = Textures.Deck, Clutter = [] };
         var cabin = top.Room("cabin", (173, DeckLevel + 0.05, Keel), (9, 5, 10), quarters);
@@ -140,7 +143,7 @@ public static partial class ShipInTheBottle
             {
                 Vector3 from = top.At(x, SeaLevel, Keel + side * 9), to = top.At(x + 3, SeaLevel, Keel + side * 17.5);
                 level.Detail(Brush.Swept(from, to, [new(-2.4f, 0), new(0, 1.1f), new(2.4f, 0)]), putty);
-                level.TrimBeam(from + Vector3.Up, to + Vector3.Up, 0.4f, Textures.SaltCrust);
+                level.Trim(Brush.Swept(from, to, [new(-0.9f, 0.7f), new(-0.5f, 1.5f), new(0.7f, 0.8f)]), Textures.SaltCrust);
             }
         }
 

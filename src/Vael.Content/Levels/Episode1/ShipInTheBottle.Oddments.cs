@@ -3,8 +3,6 @@ using Vael.Content.Art.Models;
 using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Levels.Kit.Building;
-using Vael.Content.Sound;
-using Vael.Content.Templates;
 
 namespace Vael.Content.Levels;
 
@@ -75,7 +73,14 @@ public static partial class ShipInTheBottle
         {
             var band = through * thickness + along * 0.4f + Vector3.Forward * 0.2f;
             var middle = spine + along * Vector3.Dot(box.Size, along) * share;
-            level.Trim(Brush.Box(new Bounds(middle - band / 2.02f, middle + band / 2.02f)), Textures.Brass);
+            level.Trim(Brush.Box(new Bounds(middle - band / 2.02f, middle + band / 2.02f)), Textures.Gilt);
+        }
+
+        foreach (var side in lies ? [Vector3.Up] : new[] { Vector3.Left, Vector3.Right })
+        {
+            var down = lies ? Vector3.Back * size.Depth : Vector3.Down * size.Height;
+            var right = Vector3.Cross(down.Normalized, side) * (lies ? size.Width : size.Depth);
+            Print(level, Textures.BookTooling, box.Center + side * (thickness / 2 + 0.04f), right, down);
         }
 
         if (title is not null)
@@ -85,10 +90,13 @@ public static partial class ShipInTheBottle
 
     private static void Coins(Site site, Spot at, int count)
     {
+        const float Radius = 2.4f;
+        Surface edge = Textures.Gilt, face = ((Surface)Textures.Guinea).Tiled(Radius * 2);
         for (var coin = 0; coin < count; coin++)
         {
             var foot = site.At(at) + new Vector3(site.Level.Roll(-0.25f, 0.25f), coin * 0.5f, site.Level.Roll(-0.25f, 0.25f));
-            site.Cylinder(foot, foot + Vector3.Up * 0.5f, 2.4f, Textures.Brass, sides: 12);
+            var mint = new Coat(coin % 2 == 0 ? edge : edge.Dimmed, face) { Anchor = foot + new Vector3(Radius, 0, Radius) };
+            site.Cylinder(foot, foot + Vector3.Up * 0.5f, Radius, mint, sides: 12);
         }
     }
 
@@ -98,20 +106,13 @@ public static partial class ShipInTheBottle
         site.Prop(Dressing.Candle, at, site.Level.Roll(0, 360), scale, solid: false, onFloor: false);
         site.Level.Barrier(Brush.Rod(site.At(at), flame, 0.06f * scale, 0.04f * scale));
         site.Level.Barrier(Brush.Rod(site.At(at), site.At(at) + Vector3.Up * 0.04f * scale, 0.14f * scale, 0.14f * scale));
-        site.Light(flame, Candlelight, range: scale * 1.5f, intensity: 1.1f);
+        site.Light(flame, Candlelight, range: scale * 1.7f, intensity: 0.9f);
         site.Glare(flame, Candlelight, size: scale * 0.25f);
     }
 
     private static void Tankard(Site site, Spot at, float yaw, float scale = 44)
     {
-        site.Prop(Dressing.Tankard, at, yaw, scale, solid: false, onFloor: false);
-        site.Level.Barrier(Brush.Rod(site.At(at), site.At(at) + Vector3.Up * 0.27f * scale, 0.13f * scale, 0.105f * scale, 10));
-    }
-
-    /// <summary>Fight music from the moment a switch is on, until these enemies are dead.</summary>
-    private static void Drums(Site site, Spot at, Entity from, Entity[] until)
-    {
-        site.Add(Soundtrack.OnSwitch(Music.LowWaterFight, from)).LocalPosition = site.At(at);
-        site.Add(Soundtrack.AfterAll(Music.LowWaterCalm, until)).LocalPosition = site.At(at);
+        site.Prop(Dressing.Tankard, at, yaw, scale, onFloor: false);
+        site.Cylinder(at, site.At(at) + Vector3.Up * 0.285f * scale, 0.095f * scale, Textures.SaltCrust);
     }
 }

@@ -2,7 +2,6 @@ using Vael.Content.Art;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Engine.Physics;
 using Vael.Game.World;
 
 namespace Vael.Content.Levels;
@@ -27,7 +26,9 @@ public static partial class ShipInTheBottle
 
         Candle(top, OnShelf(76, 20), scale: 26);
         Candle(top, OnShelf(11, 21), scale: 20);
-        top.Light(OnShelf(42, 21).Offset + Vector3.Up * 6, Seaglow, range: 20);
+        top.Light((42, ShelfTop + 6, 21), Seaglow, range: 20, intensity: 0.7f);
+        foreach (var x in new[] { 54, 26, -12, -34 })
+            top.Light((x, ShelfTop + 8, 3), Candlelight, range: 24, intensity: 0.7f);
         top.Group(Enemies.Wrecker, Facing.East, OnShelf(52, 8), OnShelf(42, 20), OnShelf(38, 21), OnShelf(2, 20));
         top.Group(Enemies.Tidewaiter, Facing.East, OnShelf(22, 7), OnShelf(-14, 7));
         top.Place(Arrivals.ArmedPost, OnShelf(33, 12), Facing.East);
@@ -44,19 +45,18 @@ public static partial class ShipInTheBottle
     {
         const float Radius = 9, Case = 0.6f;
         var (level, dial) = (top.Level, top.At(-58, ShelfTop + Case, 14));
-        var enamel = new Coat(Textures.Brass, ((Surface)Textures.WatchFace).Tiled(Radius * 2)) { Anchor = dial + new Vector3(Radius, 0, Radius) };
+        var enamel = new Coat(Textures.Gilt, ((Surface)Textures.WatchFace).Tiled(Radius * 2)) { Anchor = dial + new Vector3(Radius, 0, Radius) };
         top.Cylinder(dial - Vector3.Up * Case, dial, Radius + 0.4f, enamel, Radius, sides: 16);
         foreach (var (length, speed) in new[] { (7.5f, 24f), (5f, 2f) })
         {
             var pivot = top.Add(new Entity("WatchHand") { LocalPosition = dial + Vector3.Up * 0.01f * length });
             pivot.With(new RotateConstantly { rotationspeed = speed, amounty = 1 });
-            var hand = pivot.AddChild(Slabs.Block("Hand", Brush.Box(Vector3.Forward * (length / 2 - 1), (0.4, 0.02, length)).Bounds, Textures.Iron));
-            hand.GetInChildren<Collider>()!.Enabled = false;
+            pivot.AddChild(Slabs.Drawn("Hand", Brush.Box(Vector3.Forward * (length / 2 - 1), (0.4, 0.02, length)), Textures.Iron));
         }
 
-        top.Tube([OnShelf(-67, 14), OnShelf(-73, 19), OnShelf(-80, 12), OnShelf(-87, 17)], 0.4f, Textures.Brass, collides: false);
+        top.Tube([OnShelf(-67, 14), OnShelf(-73, 19), OnShelf(-80, 12), OnShelf(-87, 17)], 0.4f, Textures.Gilt, collides: false);
         top.Hang(Ambience.Spot(Sounds.ClockLoop, 45), dial + Vector3.Up);
-        top.Light(dial + Vector3.Up * 8, Color.Hex(0x80b8ff), range: 26, intensity: 1.2f);
+        top.Light(dial + Vector3.Up * 8, Color.Hex(0x80b8ff), range: 30, intensity: 0.5f);
         Die(top, OnShelf(-40, 17), 3, 25);
         Die(top, OnShelf(-76, 7), 3, 50);
         Coins(top, OnShelf(-32, 22), 6);
@@ -70,14 +70,14 @@ public static partial class ShipInTheBottle
             (Enemies.Harpooner, (-32, ShelfTop + 3, 22)), (Enemies.Harpooner, (-79, ShelfTop + 3, 22)),
             (Enemies.Harpooner, OnShelf(-84, 8)), (Enemies.Harpooner, OnShelf(-33, 7)), (Enemies.Netman, OnShelf(-74, 14)),
             (Enemies.Wrecker, OnShelf(-43, 10)), (Enemies.Wrecker, OnShelf(-44, 22)), (Enemies.Wrecker, OnShelf(-71, 22)));
-        Drums(top, dial, taken, crowd.enemies);
+        top.LowWaterDrums(dial, taken, crowd.enemies);
         top.Place(Pickups.ShellBox, OnShelf(-52, 12));
         top.Place(Pickups.Bolts, OnShelf(-63, 11));
         top.Place(Pickups.Health, OnShelf(-84, 14));
         level.Route.Go(power).Go(top.At(OnShelf(-83, 13)));
 
         var snuffbox = top.Room("snuffbox", (-92, ShelfTop + 0.1, 19), (7, 3.4, 8), top.Theme with { Wall = Textures.Carpet, Outside = Textures.Verdigris });
-        var lid = snuffbox.East.Join(top, 3, 3, Opening.Bare, along: 0).SecretDoor(look: Textures.Brass);
+        var lid = snuffbox.East.Join(top, 3, 3, Opening.Bare, along: 0).SecretDoor(look: Textures.Gilt);
         snuffbox.Light((0, 2.5, 0), Candlelight, range: 8);
         snuffbox.Secret();
         snuffbox.Place(Pickups.Chalice, (-1, 1));
@@ -106,12 +106,15 @@ public static partial class ShipInTheBottle
             Grain = Outline.Inward(hilt, tip),
         });
 
+        // Whoever misses the leap is spared the long way round.
+        top.Only(top.JumpPad((10, 0, -21), height: 13), from: top.Tripwire(tip, (8, 4, 8)));
+
         var taken = top.WhenGone(key);
         var soreLosers = top.WarpIn(taken,
-            (Enemies.Wrecker, (10, -10)), (Enemies.Wrecker, (-10, -12)), (Enemies.Snapper, (4, -6)), (Enemies.Snapper, (30, -6)),
+            (Enemies.Wrecker, (10, -11)), (Enemies.Wrecker, (-10, -12)), (Enemies.Snapper, (4, -6)), (Enemies.Snapper, (30, -6)),
             (Enemies.Netman, (36, 0)), (Enemies.Tidewaiter, (52, -2)), (Enemies.Harpooner, (75, 10, -16)));
-        Drums(top, (0, 0), taken, soreLosers.enemies);
-        level.Route.Go(hilt, hilt.Blend(tip, 0.95f)).Head(top.At(0, Storey, -19)).Go(key).Head(top.At(9, -14)).Go(top.At(63, -14));
+        top.LowWaterDrums((0, 0), taken, soreLosers.enemies);
+        level.Route.Go(hilt, hilt.Blend(tip, 0.95f)).Head(top.At(0, Storey, -19)).Go(key).Head(top.At(2, -11)).Go(top.At(63, -14));
         Hop(top);
     }
 }

@@ -17,7 +17,7 @@ public static partial class ShipInTheBottle
         void Slab(double x, double y, double z, Extent size, Surface surface) => level.Scenery(Brush.Box(level.At(x, y, z), size), Vast(surface));
 
         Slab(40, TavernFloor - 1, -130, (520, 1, 320), Textures.Planks);
-        Slab(40, 135, -130, (520, 1, 320), Textures.WallBoards);
+        Slab(40, 135, -130, (520, 1, 360), Textures.WallBoards);
         foreach (var (x, z, width, depth) in new[] { (40, 44, 520, 2), (40, -280, 520, 2), (-200, -130, 2, 350), (290, -130, 2, 350) })
         {
             Slab(x, TavernFloor, z, (width, 180, depth), Textures.Wallpaper);

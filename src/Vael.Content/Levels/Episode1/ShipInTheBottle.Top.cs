@@ -22,7 +22,7 @@ public static partial class ShipInTheBottle
         top.Group(Pickups.Shells, default, (-86, -18), (-70, -1), (-46, 6));
         Candle(top, (-84, 8));
 
-        foreach (var (x, z, yaw) in new[] { (-70, 9, 40), (-60, -2, 200), (-48, 16, 120), (-44, -19, 300), (-72, 21, 170) })
+        foreach (var (x, z, yaw) in new[] { (-70, 9, 100), (-60, -2, 330), (-48, 16, 120), (-44, -19, 300), (-72, 21, 170) })
             Tankard(top, (x, z), yaw, z > 20 ? 30 : 44);
         var ale = ((Surface)Textures.Sand).Tinted(Color.Hex(0xe09028)).Tiled(12);
         foreach (var (x, z, radius) in new[] { (-58, -15, 7), (-66, -18, 4), (-51, -9, 3) })
@@ -32,12 +32,12 @@ public static partial class ShipInTheBottle
         top.Place(Pickups.SmallHealth, (-56, 8));
 
         // Behind the short tankard, a way up to the head on the tall one.
-        top.JumpPad((-78, 0, 15), height: 15);
-        top.Secret((-70, 11.8, 9), (7, 3, 7));
-        top.Hang(Pickups.HeavyArmour, (-70, 13, 9));
+        top.JumpPad((-78, 0, 15), height: 16);
+        top.Secret((-70, 12.4, 9), (7, 3, 7));
+        top.Hang(Pickups.HeavyArmour, (-70, 13.6, 9));
         top.Glare((-70, 15, 9), Seaglow, size: 3, blink: 1.5f);
         top.Level.Route.Go(shotgun).Go(top.At(-84, -11))
-            .Secret(detour => detour.Go(top.At(-78, 6)).Head(top.At(-78, 15)).Head(top.At(-70, 11.9, 9)).Head(top.At(-76, -4)))
+            .Secret(detour => detour.Go(top.At(-78, 6)).Head(top.At(-78, 15)).Head(top.At(-70, 12.6, 9)).Head(top.At(-76, -4)))
             .Go(top.At(-68, -10), top.At(-52, 4));
     }
 
@@ -75,11 +75,10 @@ public static partial class ShipInTheBottle
 
     private static void Supper(Space top)
     {
-        top.Cylinder((50, 0, -8), (50, 0.6, -8), 13, ((Surface)Textures.Marble).Tiled(14), 15, sides: 16);
-        top.Prop(Dressing.Herring, (50, 0.6, -14), facing: 265, scale: 38, solid: false, onFloor: false);
-        top.Level.Barrier(Brush.Rod(top.At(40, 3, -14.8), top.At(58, 3, -13.3), 2.6f, 2.6f));
+        top.Cylinder((50, 0, -8), (50, 0.6, -8), 13, ((Surface)Textures.Marble).Tiled(14).Tinted(Color.Hex(0xa8b8d0)), 15, sides: 16);
+        top.Prop(Dressing.Herring, (50, 0.6, -14), facing: 265, scale: 38, onFloor: false);
         (double, double, double)[] wedge = [(40, 0, 8), (40, 0, 18), (58, 0, 9), (58, 0, 19), (58, 7, 9), (58, 7, 19)];
-        top.Level.Detail(new(wedge.Select(corner => top.At(corner))), ((Surface)Textures.Cheese).Tiled(12));
+        top.Level.Detail(new(wedge.Select(corner => top.At(corner))), ((Surface)Textures.Cheese).Tiled(12).Tinted(Color.Gray(0.8f)));
         top.Group(Enemies.Snapper, Facing.West, (46, -5), (54, -6), (52, -21), (62, -12));
         top.Place(Enemies.Harpooner, (56, 6.5, 14), Facing.West);
         top.Group(Enemies.Wrecker, Facing.West, (64, 2), (66, 12));
@@ -98,7 +97,8 @@ public static partial class ShipInTheBottle
             Book(top, (x - 0.5, 0, 3), (4.3, ShelfTop + 0.05, 16));
         top.JumpPad((69, 0, -14), height: 13);
         top.JumpPad((77, 10, -6.6), height: 13);
-        top.Level.Route.Go(top.At(63, -14));
+        top.Level.Route.Secret(detour => detour.Go(top.At(120, -22), top.At(189, -18), top.At(189.5, 18), top.At(184, 19), top.At(120, -22)))
+            .Go(top.At(63, -14));
         Hop(top);
     }
 

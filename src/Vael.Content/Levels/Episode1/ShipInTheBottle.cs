@@ -36,7 +36,7 @@ public static partial class ShipInTheBottle
         level.Add(Ambience.Bed(Sounds.InteriorLoop));
         level.Add(Ambience.NowAndThen(18, Sounds.TimberCreak, Sounds.Laugh, Sounds.Whispers));
 
-        var theme = new Theme(Oak, ((Surface)Textures.Panelling).Tiled(30), Oak, Textures.Brass) { Border = Border.Parapet };
+        var theme = new Theme(Oak, ((Surface)Textures.Panelling).Tiled(30), Oak, Textures.Gilt) { Border = Border.Parapet };
         var top = level.Outdoors("dresser", (0, 0, 0), [(-100, -26), (192, -26), (192, BackWall), (-100, BackWall)], 1, theme);
         Tavern(level);
         Dresser(top);

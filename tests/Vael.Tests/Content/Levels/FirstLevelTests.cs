@@ -1,0 +1,76 @@
+using Vael.Content.Levels.Kit;
+using Vael.Engine.Input;
+using Vael.Game.Core;
+using Vael.Game.Player;
+using Vael.Playtest.Bots;
+using Vael.Tests.Game.Frontend;
+using static Vael.Game.Frontend.LevelWinStuffScript;
+
+namespace Vael.Tests.Content.Levels;
+
+public sealed class FirstLevelTests : MenuTest
+{
+    private const int Secrets = 4;
+
+    private static PlayerHealthManagement Health => PlayerHealthManagement.Current!;
+
+    private static int EnemiesLeft => Scene.Tagged(Tags.Enemy).Count();
+
+    [Fact]
+    public void ANewPlayerStartsDiesTriesAgainAndIsCreditedWithTheSecondAttemptAlone()
+    {
+        StartNewGame();
+        var (start, enemies) = (Legs.Feet, EnemiesLeft);
+        FindASecretAndLoseTheFirstFight();
+
+        game.Wait(2);
+        game.Tap("use");
+        game.Until(() => !Health.iamdead);
+        Assert.Equal((100, enemies, 0), (Health.myhealth, EnemiesLeft, StatScript.Current!.SecretsFound));
+        Assert.True(Legs.Feet.DistanceTo(start) < 0.5f);
+
+        var (left, seconds) = (enemies, 0f);
+        new Bot(game) { Takes = Branch.Secret, Watching = () => (left, seconds) = (EnemiesLeft, Time.SinceSceneLoad) }.FinishLevel();
+        game.Until(() => SceneLoader.CurrentIndex == SceneIds.Results);
+        game.Until(() => TextOf(SecretsNumbers) != "");
+
+        Assert.Equal(($"{enemies - left} / {enemies}", $"{Secrets} / {Secrets}"), (TextOf(KillNumbers), TextOf(SecretsNumbers)));
+        var shown = Array.ConvertAll(TextOf(TimeNumbers).Split('.'), int.Parse);
+        Assert.InRange(shown[0] * 60 + shown[1], seconds - 3, seconds);
+    }
+
+    private void StartNewGame()
+    {
+        game.Load(SceneIds.Persistent);
+        OpenTitleMenu();
+        Click("ContinueButton", "CampaignButton", "Episode1Button", "DifficultyButton2");
+        for (var presses = 0; presses < 100 && SceneLoader.CurrentName != "E1M1"; presses++)
+        {
+            game.Tap(InputKey.Return);
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal("E1M1", SceneLoader.CurrentName);
+    }
+
+    private void FindASecretAndLoseTheFirstFight()
+    {
+        var bot = new Bot(game) { Takes = Branch.Secret };
+        for (var waypoints = 1; StatScript.Current!.SecretsFound == 0; waypoints++)
+            bot.Follow(waypoints);
+        bot.LetGo();
+
+        var hands = new Hands(game);
+        var legs = new Legs(hands);
+        var killer = Scene.Tagged(Tags.Enemy).MinBy(enemy => legs.WayTo(enemy.Position))!;
+        while (!Health.iamdead && Time.SinceSceneLoad < 300)
+        {
+            if (killer.Position.DistanceTo(Legs.Feet) > 2.5f)
+                legs.WalkTo(killer.Position);
+            hands.Frame();
+        }
+
+        hands.Frame();
+        Assert.True(Health.iamdead, $"Still {Health.myhealth} health at {Legs.Feet}, with {killer} at {killer.Position}.");
+    }
+}
