@@ -17,14 +17,14 @@ public static partial class KeepersStair
         green.Bound(Border.Parapet, green.South).Bound(Border.Wall, green.West, green.East);
         var gate = headland.West.Join(green, 4, 5, Opening.Arch, along: 54, sill: 0);
 
-        var top = Landing(level, (47, 24, 54), 10, 10);
-        Flight(level, new(48, 19, 41), new(48, 24, 49));
+        var top = Landing(level, (47, 24, 54.5), 10, 11);
+        Flight(level, new(49.5f, 19, 41), new(49.5f, 24, 49));
         var brink = Landing(level, (47.5, 19, 37), 9, 8);
         var beyond = Landing(level, (47.5, 19, 25), 9, 8);
-        Flight(level, new(48, 15, 15), new(48, 19, 21));
+        Flight(level, new(49.5f, 15, 15), new(49.5f, 19, 21));
         var turn = Landing(level, (46, 15, 11.5), 12, 7);
         Flight(level, new(32, 10, 11.5f), new(40, 15, 11.5f));
-        level.Railing((42, 24, 58.8), (52, 24, 58.8));
+        level.Railing((42, 24, 59.8), (52, 24, 59.8));
         BrokenSpan(level);
 
         level.Prop(Dressing.Skeleton, (44.5, 24, 56.5), facing: 140, solid: false);

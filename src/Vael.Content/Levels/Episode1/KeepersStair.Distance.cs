@@ -56,7 +56,7 @@ public static partial class KeepersStair
             var at = new Vector3(-10, Mudline + distance * 0.002f + i * 0.001f, -45)
                 + Quaternion.Around(Vector3.Up, bearing) * Vector3.Forward * distance;
             var (length, warmth) = (level.Roll(0.04f, 0.16f) * distance, distance / 110 + 0.5f - MathF.Abs(bearing - 240) / 50);
-            var shore = Outline.Ragged(length * 0.35f, length, level.NextSeed()).Corners
+            var shore = Outline.Round(length * 0.35f, length, sides: 6).Corners
                 .Select(corner => at + Quaternion.Around(Vector3.Up, -30) * corner);
             var pool = new Brush(shore.SelectMany(corner => new[] { corner, corner - Vector3.Up * 0.2f }));
             level.Scenery(pool, mirrors[Math.Clamp((int)warmth, 0, 2)]);

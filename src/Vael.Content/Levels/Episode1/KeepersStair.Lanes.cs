@@ -62,7 +62,8 @@ public static partial class KeepersStair
         shop.Scatter(Pickups.Shells, (2, 4.8), (6, 4.8), (-9, 1));
         shop.Place(Pickups.Health, (-11, -2));
 
-        var taken = shop.WhenGone(shotgun);
+        // Not the gun itself: someone who comes back fully laden cannot pick it up.
+        var taken = shop.Tripwire((4, 0), (3, 3, 3));
         back.Gate(taken, Textures.BoardedDoor);
         var customers = shop.WarpIn(taken,
             (Enemies.Wrecker, (-8, 4)), (Enemies.Wrecker, (-9, -2)), (Enemies.Wrecker, lane.At(9, -1)), (Enemies.Snapper, (-6, 5)));

@@ -1,5 +1,6 @@
 using Vael.Content.Art;
 using Vael.Content.Art.Models;
+using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
@@ -22,15 +23,9 @@ public static partial class KeepersStair
         var stairs = tower.SpiralStairs((0, 0), TowerRadius, GalleryHeight, start: 210, sweep: 690);
         Paintwork(tower);
         LampRoom(tower);
+        Stairwell(tower);
 
-        // The clockwork's weight hangs down the well.
-        tower.Cylinder((0, 6, 0), (0, GalleryHeight - 0.6, 0), 0.07f, Textures.Rope, sides: 4);
-        tower.Cylinder((0, 4, 0), (0, 6, 0), 0.7f, Textures.Brass);
-        tower.Light((1.5, 8, 1.5), Amber, range: 13);
-        tower.Light((-1.5, 18, -1.5), Amber, range: 12);
-        tower.North.At(2.8f, 2.6f).Lamp();
-        tower.Scatter(Breakables.OilDrum, (4.6, -2), (3.7, -3.6));
-        tower.Prop(Dressing.RopeCoil, (5, 1));
+        tower.Scatter(Pickups.Coin, stairs[^1], stairs[^3], stairs[^6]);
         tower.Hint((0, 3), (9, 3, 7), "E1M1_HINT_USE");
         tower.Subtitles(stairs[^4], (4, 3, 4), "E1M1_LANTERNS");
 
@@ -40,6 +35,25 @@ public static partial class KeepersStair
         tower.Subtitles(start, (3, 3, 3), "E1M1_OPENING");
         level.Route.Go(Around(tower, 240, 5.5f, GalleryHeight), stairs[^1], stairs[^5], stairs[7], stairs[3], tower.At(0, 3));
         return tower;
+    }
+
+    private static void Stairwell(Space tower)
+    {
+        // The clockwork's weight hangs down the middle.
+        tower.Cylinder((0, 6, 0), (0, GalleryHeight - 0.6, 0), 0.07f, Textures.Rope, sides: 4);
+        tower.Cylinder((0, 4, 0), (0, 6, 0), 0.7f, Textures.Brass);
+        tower.Light((1.5, 8, 1.5), Amber, range: 13, intensity: 0.5f);
+        tower.North.At(2.8f, 2.6f).Lamp();
+        tower.Light((0, 2.5, 4), Amber, range: 8);
+        tower.Scatter(Breakables.OilDrum, (4.6, -2), (3.7, -3.6));
+        tower.Prop(Dressing.RopeCoil, (5, 1));
+
+        tower.North.At(0, 20).Sign("HIGH WATER\n1871", Palette.Slate);
+        tower.West.At(0, 16.8f).Lamp();
+        tower.South.At(0, 13.7f).Picture(Textures.SeaChart, 2.6f, 2.6f);
+        tower.East.At(0, 10.6f).Lamp();
+        tower.North.At(0, 7.5f).Sign("HIGH WATER\nUSUALLY", Palette.Slate);
+        tower.Prop(Dressing.Lifebuoy, tower.West.At(0, 4.4f).Position, Facing.East, scale: 1.4f, solid: false, onFloor: false);
     }
 
     private static void Paintwork(Space tower)
@@ -80,7 +94,7 @@ public static partial class KeepersStair
                 StairHead(tower, pane);
         }
 
-        tower.Cylinder((0, Eaves, 0), (0, Eaves + 2.6, 0), 8.8f, new Coat(Textures.Verdigris, Under: Textures.Brass), 5.5f, Panes);
+        tower.Cylinder((0, Eaves, 0), (0, Eaves + 2.6, 0), 8.8f, new Coat(Textures.Verdigris, Under: Textures.RivetedPlate), 5.5f, Panes);
         tower.Cylinder((0, Eaves + 2.6, 0), (0, Eaves + 4.4, 0), 5.5f, Textures.Verdigris, 0.8f, Panes);
         tower.Cylinder((0, Eaves + 4.4, 0), (0, Eaves + 9, 0), 0.5f, Textures.Brass, 0, 6);
         level.Barrier(Brush.Rod(tower.At(0, Deck, 0), tower.At(0, Eaves, 0), 1.9f, 1.9f));

@@ -36,9 +36,9 @@ public static partial class ShipInTheBottle
         Candle(top, (104, -16), scale: 28);
 
         top.Block((87, ShelfTop - 1.5, Keel), (3, 1.5, 5), Oak);
-        top.Block((85.5, ShelfTop, 8), (1, 3, 3), Textures.Gilt);
+        top.Block((85.5, ShelfTop, 8), (1, 3, 3), Textures.BlueClapboard);
         var keyhole = new Mount(top, top.At(85, ShelfTop + 1.6, 8), Vector3.Left).Switch(Key.Blue);
-        top.Light((82, ShelfTop + 3, 6), Color.Hex(0x6090ff), range: 12, intensity: 1.4f);
+        top.Light((82, ShelfTop + 3, 6), Color.Hex(0x6090ff), range: 12, intensity: 0.8f);
         var cork = Slabs.Drawn("Cork", Brush.Rod(OnGlass(85.5f, 0, 0), OnGlass(93, 0, 0), 4, 3.6f, Staves), Textures.Sandstone);
         top.Add(DoorWords.Sliding(cork.With(new BoxCollider { Size = new(7.5f, 7, 7) }), keyhole, Vector3.Up * 125, Sounds.MortarFire, speed: 60));
         top.Subtitles((100, ShelfTop, Keel), (3, 5, 6), "E1MS_BOTTLE");
@@ -107,7 +107,7 @@ public static partial class ShipInTheBottle
         top.Light((165, DeckLevel + 3.5, Keel), Candlelight);
         top.Group(Pickups.ShellBox, default, (97, ShelfTop, Keel), (165, DeckLevel, 6));
         top.Place(Pickups.Health, (133, DeckLevel, 4));
-        top.Place(Pickups.Bolts, (143, DeckLevel, -1));
+        top.Group(Pickups.Bolts, default, (143, DeckLevel, -1), (161, DeckLevel, 4));
         var power = top.Place(Pickups.SlowTime, (164, DeckLevel, Keel));
         var taken = top.WhenGone(power);
         var boarders = top.WarpIn(taken,
@@ -132,7 +132,7 @@ public static partial class ShipInTheBottle
     {
         var level = top.Level;
         var putty = ((Surface)Textures.Water).Tiled(10);
-        (float X, float Half)[] shore = [(107.5f, 5), (110, 12), (120, 19), (185, 19)];
+        (float X, float Half)[] shore = [(105.5f, 4), (109, 11.5f), (120, 19), (185, 19)];
         level.Solid(
             new(shore.SelectMany(edge => new[] { top.At(edge.X, SeaLevel, Keel - edge.Half), top.At(edge.X, SeaLevel, Keel + edge.Half) })
                 .Concat(new[] { 120, 184 }.SelectMany(x => Enumerable.Range(4, 4).Select(stave => OnGlass(x, 21.8f, stave))))),

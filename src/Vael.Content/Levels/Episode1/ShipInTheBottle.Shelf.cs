@@ -36,7 +36,8 @@ public static partial class ShipInTheBottle
         top.Group(Pickups.Shells, default, OnShelf(68, 10), OnShelf(34, 22), OnShelf(-4, 22));
         top.Group(Pickups.Bullets, default, OnShelf(50, 22), OnShelf(18, 9));
         top.Group(Pickups.SmallHealth, default, OnShelf(70, 14), OnShelf(26, 9), OnShelf(-6, 14));
-        top.Place(Pickups.Bolts, OnShelf(-18, 9));
+        top.Group(Pickups.Bolts, default, OnShelf(-18, 9), OnShelf(72, 8));
+        top.Place(Pickups.ShellBox, OnShelf(44, 20));
         level.Route.Go(top.At(OnShelf(68, 7)), top.At(OnShelf(42, 20)), top.At(OnShelf(22, 7)), top.At(OnShelf(-16, 7)));
     }
 
@@ -65,7 +66,6 @@ public static partial class ShipInTheBottle
 
         var power = top.Place(Pickups.SlowTime, dial);
         var taken = top.WhenGone(power);
-        top.Hint(dial, (5, 4, 5), "E1MS_WATCH");
         var crowd = top.WarpIn(taken,
             (Enemies.Harpooner, (-32, ShelfTop + 3, 22)), (Enemies.Harpooner, (-79, ShelfTop + 3, 22)),
             (Enemies.Harpooner, OnShelf(-84, 8)), (Enemies.Harpooner, OnShelf(-33, 7)), (Enemies.Netman, OnShelf(-74, 14)),

@@ -30,6 +30,7 @@ public static partial class ShipInTheBottle
         top.Group(Enemies.Wrecker, Facing.East, (-57, -15), (-54, -12), (-58, 12));
         top.Group(Enemies.Snapper, Facing.West, (-50, 3), (-42, -5), (-60, 19));
         top.Place(Pickups.SmallHealth, (-56, 8));
+        top.Light((-50, 6, -6), Candlelight, range: 22, intensity: 0.7f);
 
         // Behind the short tankard, a way up to the head on the tall one.
         top.JumpPad((-78, 0, 15), height: 16);

@@ -62,6 +62,10 @@ public static class Clutter
         if (!room.Points.Append(foot + Vector3.Up).All(IsOverFloor) || level.IsKeptClear(room.Bounds))
             return;
 
+        // Seaweed has no business in a cottage that stands on the shore.
+        if (space.IsOutdoors && level.SpaceAt(foot + Vector3.Up) is { IsOutdoors: false })
+            return;
+
         space.Prop(model, foot, yaw, solid: solid && size.Y > LowEnoughToTread);
         level.Placements[^1] = level.Placements[^1] with { IsClutter = true };
     }

@@ -63,10 +63,11 @@ public sealed class FirstLevelTests : MenuTest
         var hands = new Hands(game);
         var legs = new Legs(hands);
         var killer = Scene.Tagged(Tags.Enemy).MinBy(enemy => legs.WayTo(enemy.Position))!;
+        var underItsNose = killer.Position + killer.Forward * 4;
         while (!Health.iamdead && Time.SinceSceneLoad < 300)
         {
-            if (killer.Position.DistanceTo(Legs.Feet) > 2.5f)
-                legs.WalkTo(killer.Position);
+            if ((underItsNose - Legs.Feet).Flat.Length() > 1)
+                legs.WalkTo(underItsNose);
             hands.Frame();
         }
 
