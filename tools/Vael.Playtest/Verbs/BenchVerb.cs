@@ -10,6 +10,7 @@ public static class BenchVerb
         ("casts", PhysicsBench.Casts),
         ("physics", PhysicsBench.Crowd),
         ("fight", FightBench.Fight),
+        ("arena", ArenaBench.TwentyWaves),
         ("idle", IdleBench.Walk),
         ("start", StartBench.Title),
         ("levels", LevelBench.Worst),

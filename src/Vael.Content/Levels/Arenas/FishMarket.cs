@@ -120,15 +120,16 @@ public static class FishMarket
         market.Restock((31, Deck, 0), every: 25, Pickups.Mortar);
         market.Restock((-31, Deck, 0), every: 25, Pickups.Crossbow);
         market.Restock((0, Deck, 0), every: 60, Pickups.FastFire, Pickups.HeavyArmour, Pickups.HolyHealth);
-        market.Restock((0, 5), every: 40, Pickups.Armour);
+        market.Restock((0, 5), every: 30, Pickups.Armour);
         foreach (var side in Sides)
         {
             market.Restock((side * 19, 0), every: 14, Pickups.ShellBox);
+            market.Restock((side * 7.5, 0), every: 20, Pickups.Health);
             market.Restock((side * 8, 18), every: 14, Pickups.RifleBelt, Pickups.RifleBelt, Pickups.Bullets);
         }
 
         foreach (var (x, z) in Corners(17, 14))
-            market.Restock((x, z), every: 25, Pickups.Health);
+            market.Restock((x, z), every: 15, Pickups.Health);
     }
 
     private static void Waves(Space market)

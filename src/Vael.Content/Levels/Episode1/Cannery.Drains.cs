@@ -87,12 +87,12 @@ public sealed partial class Cannery
         Route.Secret(detour => detour.Go(drains.At(5, 4)).Shoot(wall).Go(room.At(-3, 0)).Go(drains.At(0, 12)));
     }
 
-    /// <summary>A smaller eel, in pearls, who means nobody any harm.</summary>
+    /// <summary>A smaller eel, dressed for dinner in a lifebuoy, who means nobody any harm.</summary>
     private static Entity Wife()
     {
         var wife = Figures.Mudgullet.AddTo(new Entity("MrsMudgullet") { LocalScale = new(0.7f) }, default);
-        var pearls = wife.AddChild(Dressing.Lifebuoy.CreateRigid());
-        (pearls.LocalPosition, pearls.LocalAngles, pearls.LocalScale) = (new(0, 2.2f, 0.6f), new(80, 0, 0), new(1.9f));
+        var necklace = wife.Descendant("Neck3")!.AddChild(Dressing.Lifebuoy.CreateRigid());
+        necklace.LocalScale = new(2);
         return wife.With(new CapsuleCollider { Height = 4.6f, Radius = 1.1f, Center = Vector3.Up * 2.3f });
     }
 

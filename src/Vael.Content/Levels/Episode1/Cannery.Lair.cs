@@ -18,7 +18,10 @@ public sealed partial class Cannery
         FeedingStage(side: -1);
         FeedingStage(side: 1);
 
-        var eel = lair.WarpIn(entered, (Enemies.Mudgullet, (0, 4))).enemies[0];
+        // It must wake by itself, since that is what puts it on the boss bar.
+        var surfacing = lair.WarpIn(entered, (Enemies.Mudgullet, (0, 4)));
+        surfacing.awakenEnemies = false;
+        var eel = surfacing.enemies[0];
         var dead = lair.AfterGone(eel, seconds: 1.5f);
         door.TrapGate(shutBy: entered, openedBy: dead);
         lair.WarpIn(
@@ -29,8 +32,8 @@ public sealed partial class Cannery
         lair.Hang(Soundtrack.OnSwitch(Music.LowWaterCalm, dead), (0, 2, 0));
         lair.Fog(door.Position, (5, 4, 3), Color.Hex(0x101c0c), start: 15, end: 110);
 
-        lair.Restock((6, -21), every: 20, Pickups.ShellBox);
-        lair.Restock((-6, 21), every: 20, Pickups.RifleBelt);
+        Scatter(lair, Pickups.ShellBox, (5, -21), (5, 22), (-17, -12));
+        Scatter(lair, Pickups.RifleBelt, (-6, 21), (17, -12), (-17, 12), (17, 12));
         Scatter(lair, Pickups.Health, (14, -15), (-15, 15), (15, 15), (-15, -15));
         Route.Go(lair.At(-4, -14)).Wait(1).FightUntil(dead);
         return dead;
@@ -42,7 +45,7 @@ public sealed partial class Cannery
         lair.Basin((0, 2), (20, 0.5, 20), plan: Plan.Octagon);
         lair.Cylinder((0, 10, 2), (0, 15, 2), 2, Textures.RustPlate, endRadius: 5);
         lair.Spotlight((0, 9.4, 2), (0, 0, 2), Bile, angle: 110, intensity: 2);
-        lair.Light((0, 4, 2), Bile, range: 22, intensity: 0.9f);
+        lair.Light((0, 4, 2), Warm, range: 24, intensity: 0.9f);
         lair.Prop(Dressing.HungFish, (0.5, 10, 2), scale: 1.3f, solid: false, onFloor: false);
         foreach (var (x, z) in new[] { (-11, -9), (11, -9), (-11, 12), (11, 12) })
         {

@@ -66,6 +66,7 @@ public sealed partial class Cannery
             chimney.Cylinder((0, height, 0), (0, height + 1.4, 0), Radius(height) + 0.35f, Textures.Whitewash, sides: 12);
         foreach (var (x, z) in new[] { (0, -14), (14, 4), (-14, 4) })
             chimney.Spotlight((x, 12, z), (0, 42, 0), Ember, angle: 50, intensity: 2);
+        chimney.Light((3, 56, -13), Ember, range: 26, intensity: 2);
         chimney.Gusts((0, Top + 1, 0), (4, 3, 4), Facing.East, Color.Hex(0x605860), every: 1.5f);
         chimney.Glare((0, Top + 2, 0), Ember, size: 16);
         chimney.Glare((0, 57, -4.6), Lamps.Alarm.Color, size: 5, blink: 1.2f);

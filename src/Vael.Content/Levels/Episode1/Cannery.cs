@@ -47,7 +47,7 @@ public sealed partial class Cannery
 
     private void Describe()
     {
-        level.Outlook = Outlooks.Nightfall;
+        level.Outlook = Outlooks.Nightfall with { FogEnd = 280 };
         level.Add(Soundtrack.Theme(Music.LowWaterCalm));
         level.Add(Ambience.Bed(Sounds.HarbourLoop));
         foreach (var room in new[] { hall, presses, smokehouse, vats })

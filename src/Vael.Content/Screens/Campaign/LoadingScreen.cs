@@ -41,6 +41,6 @@ public static class LoadingScreen
         Caption(key, name: name).Aligned(Anchor.Right).At(Anchor.TopRight, -Margin, -14, 380, 32).Pulsing();
 
     private static (string Heading, string Title) NamesOf(int level) => Array.IndexOf(Arenas, level) is var arena and >= 0
-        ? (Texts.Get("MENU_ENDLESS"), Texts.Get($"MENU_ARENA_{arena + 1}"))
+        ? (Texts.Get("MENU_ENDLESS"), Texts.Get($"LEVEL_EndlessArena{arena + 1}"))
         : (Texts.Get(Episode.Of(level).NameKey), SceneLoader.Find(level) is { } scene ? Texts.Level(scene.Name) : Texts.Get("LOADING"));
 }

@@ -34,10 +34,10 @@ public sealed partial class GameMenu
             BigLink("Map3Button", "MENU_EPISODE_3", menu.levelep3press));
 
         AddList(MenuPage.Endless, "ENDLESSMENU", "MENU_ENDLESS",
-            BigLink("Arena1Button", "MENU_ARENA_1", menu.endlesspress),
-            BigLink("Arena2Button", "MENU_ARENA_2", menu.endlesspress2),
-            BigLink("Arena3Button", "MENU_ARENA_3", menu.endlesspress3),
-            BigLink("Arena4Button", "MENU_ARENA_4", menu.endlesspress4));
+            BigLink("Arena1Button", "LEVEL_EndlessArena1", menu.endlesspress),
+            BigLink("Arena2Button", "LEVEL_EndlessArena2", menu.endlesspress2),
+            BigLink("Arena3Button", "LEVEL_EndlessArena3", menu.endlesspress3),
+            BigLink("Arena4Button", "LEVEL_EndlessArena4", menu.endlesspress4));
 
         Action[] difficulties =
             [menu.DifficultyButton1, menu.DifficultyButton2, menu.DifficultyButton3, menu.DifficultyButton4, menu.DifficultyButton5];

@@ -88,8 +88,11 @@ public sealed partial class DestructibleObjectScript
 
     public void doitemspawn()
     {
-        if (itemstospawn.Length > 0)
-            Rng.Pick(itemstospawn)?.Spawn(Entity.Position + Vector3.Up * spawnoffset);
+        // What the player has no room for would otherwise gather in an arena for ever.
+        const float ArenaDropSeconds = 30;
+        var drop = itemstospawn.Length > 0 ? Rng.Pick(itemstospawn)?.Spawn(Entity.Position + Vector3.Up * spawnoffset) : null;
+        if (StatScript.Current is { endlessarena: true })
+            drop?.Add(new DestroyObjectAfterTime { lifetime = ArenaDropSeconds });
     }
 
     public void doenemyspawn()

@@ -49,6 +49,11 @@ public sealed class EndlessModeSpawnNodeScript : Component
     {
         if (controller.currentwave >= firstwave)
             Entity.Tag = Tags.EndlessNode;
+
+        // One that has been squeezed out of the world would hold up the wave for ever.
+        const float LongestFall = 150;
+        if (spawnedenemy.Exists() && spawnedenemy.Position.Y < Entity.Position.Y - LongestFall)
+            spawnedenemy.Destroy();
         if (!dospawn || spawnedenemy.Exists() || (spawntimer += Time.Delta) <= spawndelay)
             return;
 

@@ -1,0 +1,62 @@
+using Vael.Content.Templates;
+using Vael.Engine.Navigation;
+using Vael.Engine.Rendering;
+using Vael.Game.Core;
+using Vael.Game.World;
+using Vael.Playtest.Bots;
+
+namespace Vael.Tests.Content.Levels;
+
+public sealed class FishMarketTests : GameTest
+{
+    [Fact]
+    public void TheSixthWaveIsReachedWithScorePointsAndMarkers()
+    {
+        game.Load("EndlessArena1");
+        var (arena, stats) = (Scene.First<EndlessModeSpawnerControllerScript>()!, StatScript.Current!);
+        var (bestMultiplier, sawPoints, mostMarked) = (0f, false, 0);
+        var bot = new Bot(game)
+        {
+            Watching = () =>
+            {
+                bestMultiplier = MathF.Max(bestMultiplier, stats.multiplier);
+                sawPoints |= Scene.First<Endless3DPointsScript>() is not null;
+                mostMarked = Math.Max(mostMarked, Scene.All<EnemyIndicatorObjectScript>().Count(marker => marker.Need<MeshRenderer>().Enabled));
+            },
+        };
+
+        bot.FightUntil(() => arena.currentwave == 6);
+
+        Assert.True(stats.score > 0);
+        Assert.InRange(bestMultiplier, 5, stats.multiplierlimit + stats.addtomultiplierperwave);
+        Assert.True(sawPoints);
+        Assert.InRange(mostMarked, 1, 2);
+    }
+
+    [Fact]
+    public void AnEnemyThatFallsOutOfTheWorldIsGivenUp()
+    {
+        game.Load("EndlessArena1");
+        game.Until(() => Scene.Tagged(Tags.Enemy).Count > 0);
+        var enemy = Scene.Tagged(Tags.Enemy)[0];
+        enemy.Get<NavAgent>()?.Enabled = false;
+        enemy.Position += Vector3.Down * 200;
+
+        game.Until(() => !enemy.Exists(), within: 1);
+    }
+
+    [Fact]
+    public void DropsThatNobodyTakesDoNotGather()
+    {
+        game.Load("EndlessArena1");
+        Scene.First<EndlessModeSpawnerControllerScript>()!.Enabled = false;
+        foreach (var point in Scene.All<EndlessModeSpawnNodeScript>().ToList())
+            point.Enabled = false;
+        int Drops() => Scene.All<SavePickupScript>().Count(item => item.Entity.Name.StartsWith(Pickups.Grenades.Name, StringComparison.Ordinal));
+
+        Enemies.BellDiver.Spawn(new(10, 1.5f, 15)).Need<DestructibleObjectScript>().Hurt(1000, false);
+        game.Wait(10);
+        Assert.Equal(1, Drops());
+        game.Until(() => Drops() == 0, within: 30);
+    }
+}
