@@ -81,7 +81,7 @@ public sealed partial class Cannery
         room.Prop(Dressing.Stove, (4, -5));
         room.Light((0, 3, 0), Color.Hex(0xffa0b0), range: 10, intensity: 1.2f);
         room.North.At(-1, 3.2f).Sign("HOME SWEET\nDRAIN", Palette.Coral);
-        room.Hang(Wife(), (3.6, 0, 1.5), 240);
+        room.Hang(Wife(), (2.4, 0, 1.2), 235);
         room.Place(Pickups.FastFire, (-2, -4));
         room.Place(Pickups.Pearl, (-2, 4));
         Route.Secret(detour => detour.Go(drains.At(5, 4)).Shoot(wall).Go(room.At(-3, 0)).Go(drains.At(0, 12)));
@@ -90,9 +90,10 @@ public sealed partial class Cannery
     /// <summary>A smaller eel, dressed for dinner in a lifebuoy, who means nobody any harm.</summary>
     private static Entity Wife()
     {
-        var wife = Figures.Mudgullet.AddTo(new Entity("MrsMudgullet") { LocalScale = new(0.7f) }, default);
-        var necklace = wife.Descendant("Neck3")!.AddChild(Dressing.Lifebuoy.CreateRigid());
-        necklace.LocalScale = new(2);
+        var wife = Figures.Mudgullet.CreateRigid();
+        var necklace = wife.AddChild(Dressing.Lifebuoy.CreateRigid());
+        (wife.Name, wife.LocalScale) = ("MrsMudgullet", new(0.8f));
+        (necklace.LocalPosition, necklace.LocalAngles, necklace.LocalScale) = (new(0, 2.3f, 0.45f), new(100, 0, 0), new(1.9f));
         return wife.With(new CapsuleCollider { Height = 4.6f, Radius = 1.1f, Center = Vector3.Up * 2.3f });
     }
 

@@ -13,7 +13,7 @@ public sealed partial class Cannery
     private Entity Lair()
     {
         var door = den.Join(lair, width: 4, height: 4, Opening.Arch);
-        var entered = lair.Tripwire((-4, -15), (44, 8, 3));
+        var entered = lair.Tripwire((0, -15), (52, 14, 3));
         Wallow();
         FeedingStage(side: -1);
         FeedingStage(side: 1);

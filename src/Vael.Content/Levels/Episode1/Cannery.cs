@@ -41,7 +41,7 @@ public sealed partial class Cannery
         lair = level.Room("lair", (-20, Underground - 3, 147), (52, 15, 52), Themes.Sewer, plan: Plan.Octagon);
     }
 
-    public static LevelDefinition Definition { get; } = new(Index: 5, "E1M3", "The Cannery", Par: 240, level => new Cannery(level).Describe());
+    public static LevelDefinition Definition { get; } = new(Index: 5, "E1M3", "The Cannery", Par: 260, level => new Cannery(level).Describe());
 
     private LevelRoute Route => level.Route;
 
