@@ -16,7 +16,7 @@ namespace Vael.Content.Levels;
 public static class LampRoom
 {
     private const float Gallery = 6, Crown = 12, Eaves = 21;
-    private const float LensRadius = 6, GalleryLane = 25.5f, Glazing = 33, Balcony = 42;
+    private const float LensRadius = 6, PadRadius = 23.3f, GalleryLane = 25.5f, Glazing = 33, Balcony = 42;
     private const int ClamTier = 6, TuskerTier = 7;
 
     private static readonly Color Moonlight = Color.Hex(0x90b8ff);
@@ -39,7 +39,8 @@ public static class LampRoom
 
         room.Start(room.Polar(180, 22), facing: room);
         level.Route.Go(room.Polar(180, 19), room.Polar(135, 10), room.Polar(135, GalleryLane, Gallery))
-            .Go(room.Polar(70, GalleryLane, Gallery), room.Polar(0, 18), room.Polar(0, 38), room.Polar(290, 38), room.Polar(250, 30));
+            .Go(room.Polar(70, GalleryLane, Gallery), room.Polar(90, PadRadius, Gallery)).Head(room.Polar(90, 9, Crown))
+            .Head(room.Polar(90, 17)).Go(room.Polar(0, 18), room.Polar(0, 38), room.Polar(290, 38), room.Polar(250, 30));
     }
 
     private static void Clouds(Level level)
@@ -136,7 +137,7 @@ public static class LampRoom
         {
             var between = bearing + 45;
             room.Stairs(room.Polar(between, 12), room.Polar(between, GalleryLane - 3.5f, Gallery), 5, Textures.TreadPlate, open: true);
-            room.JumpPad(room.Polar(bearing, GalleryLane - 2.2f, Gallery), Crown - Gallery + 4);
+            room.JumpPad(room.Polar(bearing, PadRadius, Gallery), Crown - Gallery + 4);
             room.Level.TrimBeam(room.Polar(between, LensRadius + 5, Crown), room.Polar(between, 13, Eaves + 12.5f), 0.2f, Textures.Iron);
             room.HangingLamp(room.Polar(bearing, GalleryLane, Gallery - 1.3f), chain: 0.8f);
             room.Prop(Dressing.Cog, room.Polar(bearing, LensRadius + 0.2f, 1.4f), bearing, scale: 1.3f, onFloor: false);

@@ -36,7 +36,8 @@ public static class SaltPan
 
         pan.Start(pan.Polar(200, RimLane), facing: pan);
         level.Route.Go(pan.Polar(200, 33), pan.Polar(180, 20, Floor), pan.Polar(135, 33), pan.Polar(90, RimLane), pan.Polar(90, 6, Stage))
-            .Go(pan.Polar(270, RimLane), pan.Polar(320, 33), pan.Polar(0, RimLane), pan.Polar(0, 20, Floor));
+            .Go(pan.Polar(270, RimLane), pan.Polar(320, 33), pan.Polar(0, RimLane), pan.Polar(0, 13, Floor))
+            .Head(pan.Polar(0, 6.5f, Stage));
     }
 
     private static void Bowl(Space pan)

@@ -95,7 +95,7 @@ public static partial class Dreadnought
 
         level.Route.Go(way.After).Go(riveter).Go(magazine.At(8, 1), magazine.At(-3, -8))
             .Secret(detour => detour.Go(magazine.At(-4, -7)).Shoot(crack).Go(rum.At(-1, 0), magazine.At(-12, -2)))
-            .Go(key).Go(magazine.At(-14, 10)).Wait(1.5f);
+            .Go(key).Go(magazine.At(-14, 10), brig.Origin).Wait(1.5f);
         magazine.Hang(Ambience.Stinger(Sounds.DreadStinger, new(4, 4, 4)), (-8, 2, 8));
         return key;
     }
