@@ -7,12 +7,15 @@ using Vael.Playtest.Bots;
 
 namespace Vael.Tests.Content.Levels;
 
-public sealed class FishMarketTests : GameTest
+public sealed class EndlessArenaTests : GameTest
 {
-    [Fact]
-    public void TheSixthWaveIsReachedWithScorePointsAndMarkers()
+    [Theory]
+    [InlineData("EndlessArena1")]
+    [InlineData("EndlessArena2")]
+    [InlineData("EndlessArena4")]
+    public void TheSixthWaveIsReachedWithScorePointsAndMarkers(string level)
     {
-        game.Load("EndlessArena1");
+        game.Load(level);
         var (arena, stats) = (Scene.First<EndlessModeSpawnerControllerScript>()!, StatScript.Current!);
         var (bestMultiplier, sawPoints, mostMarked) = (0f, false, 0);
         var bot = new Bot(game)
