@@ -14,6 +14,9 @@ public static class Memo
     public static T Named<T>(Func<string, T> make, [CallerMemberName] string member = "", [CallerFilePath] string file = "") =>
         Store<T>.Values.GetOrAdd((member, file, 0), static (key, make) => Defer(make, key.Member), make).Value;
 
+    /// <summary>The names of the members that have been asked for a value of this type so far.</summary>
+    public static HashSet<string> MembersInUse<T>() => [.. Store<T>.Values.Keys.Select(key => key.Member)];
+
     private static Lazy<T> Defer<T>(Func<string, T> make, string name) => new(() => make(name));
 
     private static class Store<T>

@@ -9,6 +9,9 @@ public sealed record Finish(Func<Texel, Color> ColorAt)
     /// <summary>The strength of the highlights painted on it, from 0 to 1.</summary>
     public float Shine { get; init; }
 
+    /// <summary>Some of its pixels are clear.</summary>
+    public bool HasHoles { get; init; }
+
     public Finish Glowing(double glow = 1) => this with { Glow = (float)glow };
 
     public Finish Shiny(double shine = 0.6) => this with { Shine = (float)shine };

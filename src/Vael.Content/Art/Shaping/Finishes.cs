@@ -70,7 +70,8 @@ public static class Finishes
     /// <summary>Diamond mesh that can be seen through.</summary>
     public static Finish Net(uint rgb, double mesh = 0.16) => new(t =>
         t.OnLine(t.Flat.X + t.Flat.Y, mesh) || t.OnLine(t.Flat.X - t.Flat.Y, mesh) ? Color.Hex(rgb).Shaded(1 + t.Speckle * 0.2f)
-            : Color.Hex(rgb, 0));
+            : Color.Hex(rgb, 0))
+    { HasHoles = true };
 
     /// <summary>A painted texture, repeating every <paramref name="size"/> units.</summary>
     public static Finish Tiled(Texture texture, double size = 2) => new(t =>
@@ -79,5 +80,9 @@ public static class Finishes
 
     private static float WoodGrain(Texel t) => t.Streaks(1.3f) * 0.18f + t.Mottle(12) * 0.1f + t.Speckle * 0.03f;
 
-    private static Finish Relief(uint rgb, Func<Texel, float> lightness) => new(t => Color.Hex(rgb).Shaded(1 + lightness(t)));
+    private static Finish Relief(uint rgb, Func<Texel, float> lightness)
+    {
+        var color = Color.Hex(rgb);
+        return new(t => color.Shaded(1 + lightness(t)));
+    }
 }

@@ -1,29 +1,30 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Vael.Content.Art.Shaping;
 
 /// <summary>Repeatable noise through space, so that a pattern runs unbroken over the seams of a model's skin.</summary>
 public static class Grain
 {
+    private const uint AlongX = 0x9E3779B1, AlongY = 0x85EBCA77, AlongZ = 0xC2B2AE3D;
+
     /// <summary>From 0 to 1, unrelated from one cell to the next.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static float Hash(int x, int y = 0, int z = 0)
-    {
-        uint h = (uint)x * 0x9E3779B1 ^ (uint)y * 0x85EBCA77 ^ (uint)z * 0xC2B2AE3D ^ 0x27D4EB2F;
-        h = (h ^ h >> 15) * 0x2C1B3C6D;
-        h = (h ^ h >> 13) * 0x297A2D39;
-        return (h >> 8) / (float)(1 << 24);
-    }
+    public static float Hash(int x, int y = 0, int z = 0) =>
+        Scrambled(Vector128.Create((uint)x * AlongX ^ (uint)y * AlongY ^ (uint)z * AlongZ)).X;
 
     /// <summary>From -1 to 1, changing over about one unit.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float At(Vector3 p)
     {
-        var (x, y, z) = ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y), (int)MathF.Floor(p.Z));
-        var t = p - new Vector3(x, y, z);
+        var floor = Vector128.Floor(p.AsVector128());
+        var cell = Vector128.ConvertToInt32Native(floor).AsUInt32();
+        var t = p - floor.AsVector3();
         t = t * t * (new Vector3(3) - 2 * t);
-        var near = new Vector4(Hash(x, y, z), Hash(x + 1, y, z), Hash(x, y + 1, z), Hash(x + 1, y + 1, z));
-        var far = new Vector4(Hash(x, y, z + 1), Hash(x + 1, y, z + 1), Hash(x, y + 1, z + 1), Hash(x + 1, y + 1, z + 1));
+        var square = (Vector128.Create(cell[0] * AlongX) + Vector128.Create(0, AlongX, 0, AlongX))
+            ^ (Vector128.Create(cell[1] * AlongY) + Vector128.Create(0, 0, AlongY, AlongY));
+        var near = Scrambled(square ^ Vector128.Create(cell[2] * AlongZ));
+        var far = Scrambled(square ^ Vector128.Create((cell[2] + 1) * AlongZ));
         var face = Vector4.Lerp(near, far, t.Z);
         return float.Lerp(float.Lerp(face.X, face.Y, t.X), float.Lerp(face.Z, face.W, t.X), t.Y) * 2 - 1;
     }
@@ -36,5 +37,14 @@ public static class Grain
     {
         p = p * 23.7f + new Vector3(0.37f);
         return new Vector3(At(p), At(p + new Vector3(31)), At(p - new Vector3(57)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Scrambled(Vector128<uint> h)
+    {
+        h ^= Vector128.Create(0x27D4EB2Fu);
+        h = (h ^ h >> 15) * 0x2C1B3C6D;
+        h = (h ^ h >> 13) * 0x297A2D39;
+        return Vector128.ConvertToSingle((h >> 8).AsInt32()).AsVector4() / (1 << 24);
     }
 }

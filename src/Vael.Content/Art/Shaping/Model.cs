@@ -33,17 +33,12 @@ public sealed partial class Model
         var described = islands.SelectMany(i => i.Facets).SelectMany(f => f.Corners)
             .Aggregate(Bounds.Empty, (b, c) => b.Including(c.Position));
         Bounds = new Bounds(described.Min * root.Scale, described.Max * root.Scale);
-        var painter = new SkinPainter(name, islands, described);
-        Material = new Material(painter.Skin)
-        {
-            Blending = painter.HasHoles ? Blending.Cutout : Blending.Opaque,
-            GlowMap = painter.Glow,
-        };
+        Material = SkinPainter.Begin(name, islands, described);
 
         Dictionary<Sketch, Limb> limbs = [];
         foreach (var sketch in root.Tree)
         {
-            var mesh = MeshOf(islands.Where(island => island.Limb == sketch), sketch.Pivot, root.Scale, painter.Skin);
+            var mesh = MeshOf(islands.Where(island => island.Limb == sketch), sketch.Pivot, root.Scale, Material.Texture!);
             limbs[sketch] = new Limb(sketch.Name, sketch.Parent is null ? null : limbs[sketch.Parent], sketch.Pivot * root.Scale, mesh);
         }
 

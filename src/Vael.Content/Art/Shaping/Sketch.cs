@@ -34,6 +34,8 @@ internal sealed record Piece(Shape Shape, Finish Finish)
 {
     public List<Mark> Marks { get; } = [];
 
+    public IEnumerable<Finish> Finishes => Marks.Select(mark => mark.Finish).Prepend(Finish);
+
     public Finish FinishAt(Vector3 position)
     {
         for (int i = Marks.Count - 1; i >= 0; i--)

@@ -14,39 +14,78 @@ internal sealed class SkinPainter
     private static readonly Color ShadowHue = new(0.86f, 0.92f, 1.08f);
     private static readonly Color Dirt = new(0.42f, 0.44f, 0.36f);
 
-    private readonly Sample[] samples;
-    private readonly Finish?[] finishes;
+    private readonly int width;
+    private readonly Pixel[] skin;
+    private readonly Pixel[]? glow;
     private readonly Occlusion occlusion;
 
-    public SkinPainter(string name, IReadOnlyList<Island> islands, Bounds bounds)
+    /// <summary>Those of the island in hand, row by row.</summary>
+    private readonly Sample[] samples;
+
+    private SkinPainter(List<Island> islands, Bounds bounds, int width, int height, bool glows)
     {
-        var (width, height) = Island.Pack(islands);
-        Skin = new Texture(name, width, height) { Repeats = false };
-        samples = new Sample[width * height];
+        (this.width, skin, glow) = (width, new Pixel[width * height], glows ? new Pixel[width * height] : null);
         occlusion = new Occlusion(bounds);
-        finishes = new Finish?[samples.Length];
-        Parallel.ForEach(islands, island => Array.ForEach(island.Facets, facet => Cover(island, facet)));
-        EachPixel(Undercoat);
-        if (finishes.Any(finish => finish?.Glow > 0))
-            Glow = new Texture(name + " glow", width, height) { Repeats = false };
-        EachPixel(Shade);
+        samples = new Sample[islands.Max(island => island.Width * island.Height)];
     }
 
-    public Texture Skin { get; }
-
-    /// <summary>The light that the skin gives off; null when nothing glows.</summary>
-    public Texture? Glow { get; }
-
-    public bool HasHoles { get; private set; }
-
-    private void EachPixel(Action<int> paint) => Parallel.For(0, Skin.Height, y =>
+    /// <summary>Gives the material at once, and paints it in the background. Whoever needs its pixels sooner waits for them.</summary>
+    public static Material Begin(string name, List<Island> islands, Bounds bounds)
     {
-        for (int i = y * Skin.Width; i < (y + 1) * Skin.Width; i++)
+        var (width, height) = Island.Pack(islands);
+        var finishes = islands.Select(island => island.Piece).Distinct().SelectMany(piece => piece.Finishes).ToList();
+        var glows = finishes.Exists(finish => finish.Glow > 0);
+        var painting = PaintLater(islands, bounds, width, height, glows);
+        _ = Task.Run(() => painting.Value);
+        return new Material(new Texture(name, width, height, () => painting.Value.Skin) { Repeats = false })
         {
-            if (samples[i].Island is not null)
-                paint(i);
+            Blending = finishes.Exists(finish => finish.HasHoles) ? Blending.Cutout : Blending.Opaque,
+            GlowMap = glows ? new Texture(name + " glow", width, height, () => painting.Value.Glow!) { Repeats = false } : null,
+        };
+    }
+
+    // A method of its own, so that the textures do not hold on to the islands.
+    private static Lazy<(Pixel[] Skin, Pixel[]? Glow)> PaintLater(List<Island> islands, Bounds bounds, int width, int height, bool glows) =>
+        new(() =>
+        {
+            var painter = new SkinPainter(islands, bounds, width, height, glows);
+            islands.ForEach(painter.CastShade);
+            islands.ForEach(painter.Paint);
+            return (painter.skin, painter.glow);
+        });
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CastShade(Island island)
+    {
+        if (island.Piece.Finish.HasHoles)
+            return;
+
+        foreach (ref readonly var sample in SamplesOf(island))
+        {
+            if (sample.IsCovered)
+                occlusion.Fill(sample.Position);
         }
-    });
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Paint(Island island)
+    {
+        var (covered, across) = (SamplesOf(island).Length, island.Width);
+        for (int i = 0; i < covered; i++)
+        {
+            if (samples[i].IsCovered)
+                Paint(island, samples[i], island.Left + i % across, island.Top + i / across);
+        }
+    }
+
+    private Span<Sample> SamplesOf(Island island)
+    {
+        var used = samples.AsSpan(0, island.Width * island.Height);
+        used.Clear();
+        foreach (var facet in island.Facets)
+            Cover(island, facet);
+        return used;
+    }
 
     /// <summary>Finds the point of the model under each pixel in or just beside the facet. The facet it lies deepest in wins.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -59,61 +98,52 @@ internal sealed class SkinPainter
             return;
 
         var heights = new Vector3(Math.Abs(area)) / new Vector3((c - b).Length(), (a - c).Length(), (b - a).Length());
-        var min = Vector2.Min(a, Vector2.Min(b, c)) - Vector2.One;
-        var max = Vector2.Max(a, Vector2.Max(b, c)) + Vector2.One;
-        for (int y = Math.Max((int)min.Y, island.Top); y < Math.Min(max.Y, island.Top + island.Height); y++)
+        var (corner, across) = (new Vector2(island.Left, island.Top), island.Width);
+        var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)) - Vector2.One, corner);
+        var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)) + Vector2.One, corner + new Vector2(across, island.Height));
+        for (int y = (int)min.Y; y < max.Y; y++)
         {
-            for (int x = Math.Max((int)min.X, island.Left); x < Math.Min(max.X, island.Left + island.Width); x++)
+            for (int x = (int)min.X; x < max.X; x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
                 var weights = new Vector3(Vector2.Cross(c - b, p - b), Vector2.Cross(a - c, p - c), Vector2.Cross(b - a, p - a)) / area;
                 var toEdges = weights * heights;
-                float depth = Math.Min(toEdges.X, Math.Min(toEdges.Y, toEdges.Z));
-                ref var sample = ref samples[y * Skin.Width + x];
-                if (depth > -1.5f && (sample.Island is null || depth > sample.Depth))
+                float depth = float.MinNative(toEdges.X, float.MinNative(toEdges.Y, toEdges.Z));
+                ref var sample = ref samples[(y - island.Top) * across + x - island.Left];
+                if (depth > -1.5f && (!sample.IsCovered || depth > sample.Depth))
                 {
                     bool worn = facet.Creased[0] && toEdges.X < 0.8f || facet.Creased[1] && toEdges.Y < 0.8f
                         || facet.Creased[2] && toEdges.Z < 0.8f;
-                    weights = Vector3.Max(weights, Vector3.Zero);
+                    weights = Vector3.MaxNative(weights, Vector3.Zero);
                     weights /= Vector3.Sum(weights);
                     var position = corners[0].Position * weights.X + corners[1].Position * weights.Y + corners[2].Position * weights.Z;
                     var normal = corners[0].Normal * weights.X + corners[1].Normal * weights.Y + corners[2].Normal * weights.Z;
-                    sample = new Sample(island, position, normal.Normalized, depth, worn);
+                    sample = new Sample(IsCovered: true, position, normal.Normalized, depth, worn);
                 }
             }
         }
     }
 
-    private void Undercoat(int index)
-    {
-        var (island, position, normal, _, _) = samples[index];
-        var (y, x) = Math.DivRem(index, Skin.Width);
-        var flat = new Vector2(x - island!.Left + 0.5f, y - island.Top + 0.5f) / island.Density;
-        var finish = finishes[index] = island.Piece.FinishAt(position);
-        Skin.Pixels[index] = finish.ColorAt(new Texel(position, normal, flat, 1 / island.Density, Grain.Hash(x, y) * 2 - 1));
-        if (Skin.Pixels[index].A > 0)
-            occlusion.Fill(position);
-        else
-            HasHoles = true;
-    }
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Shade(int index)
+    private void Paint(Island island, in Sample sample, int x, int y)
     {
-        var finish = finishes[index]!;
-        var (island, position, normal, _, worn) = samples[index];
-        Color color = Skin.Pixels[index];
+        var (_, position, normal, _, worn) = sample;
+        var flat = new Vector2(x - island.Left + 0.5f, y - island.Top + 0.5f) / island.Density;
+        var finish = island.Piece.FinishAt(position);
+        var color = finish.ColorAt(new Texel(position, normal, flat, 1 / island.Density, Grain.Hash(x, y) * 2 - 1)).Saturated;
         float light = (0.92f + normal.Y * 0.2f) * (1.04f - occlusion.At(position, normal) * 0.72f);
         light *= worn ? 1.14f + finish.Shine * 0.2f : 1;
-        float highlight = MathF.Pow(Math.Max(Vector3.Dot(normal, HighlightDirection), 0), 9) * finish.Shine;
+        float highlight = Cubed(Cubed(float.MaxNative(Vector3.Dot(normal, HighlightDirection), 0))) * finish.Shine;
         var lit = color.Shaded(light + highlight * 0.45f) * Color.Lerp(Color.White, ShadowHue, (1 - light) * 2)
             + new Color(1, 1, 1, 0) * (highlight * 0.1f);
-        lit = Weathered(lit, position * island!.Density, island.Limb.Weathering);
+        lit = Weathered(lit, position * island.Density, island.Limb.Weathering);
         lit = Posterised(Color.Lerp(lit, color, finish.Glow));
-        Skin.Pixels[index] = lit;
+        skin[y * width + x] = lit;
         if (finish.Glow > 0)
-            Glow!.Pixels[index] = lit.Shaded(finish.Glow);
+            glow![y * width + x] = lit.Shaded(finish.Glow);
     }
+
+    private static float Cubed(float value) => value * value * value;
 
     private static Color Weathered(Color color, Vector3 inPixels, float amount)
     {
@@ -132,5 +162,5 @@ internal sealed class SkinPainter
         return color.Shaded(stepped * stepped / (level * level));
     }
 
-    private readonly record struct Sample(Island? Island, Vector3 Position, Vector3 Normal, float Depth, bool Worn);
+    private readonly record struct Sample(bool IsCovered, Vector3 Position, Vector3 Normal, float Depth, bool Worn);
 }

@@ -34,9 +34,7 @@ public sealed record LevelDefinition(int Index, string Id, string Name, float Pa
         return built.Value;
     }
 
-    // What a load may have to spawn is made now, so that the first quick load is as quick as the rest.
-    private void PrepareForPlay(Action<float> progress) =>
-        Parallel.Invoke(() => Prepare(progress), () => _ = Spawnables.All, ViewModels.Prepare);
+    private void PrepareForPlay(Action<float> progress) => Parallel.Invoke(() => Prepare(progress), ViewModels.Prepare);
 
     private BuiltLevel Build(Action<float> progress)
     {

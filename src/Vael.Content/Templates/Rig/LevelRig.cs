@@ -31,7 +31,7 @@ public sealed partial class LevelRig
     /// <summary>The level's name, identifier and par time go here.</summary>
     public StatScript Stats { get; } = new();
 
-    public SaveManagerScript Saves { get; } = new();
+    public SaveManagerScript Saves { get; } = new() { Catalogue = Spawnables.Named };
 
     public Entity GravityRotater { get; } = new(Names.GravityRotater);
 
@@ -46,10 +46,6 @@ public sealed partial class LevelRig
     /// <param name="world">The level's own objects.</param>
     public void AddToScene(params IEnumerable<Entity> world)
     {
-        // Only a load makes things again, and gathering the templates means making all their models.
-        if (HandOverRecord.IsPending)
-            Saves.spawnableitems = [.. Saves.spawnableitems, .. Spawnables.All];
-
         foreach (var root in (Entity[])[new Entity(Names.SaveManager).With(Saves), GravityRotater, .. world, .. Roots])
             Scene.Add(root);
     }

@@ -24,7 +24,15 @@ public sealed partial class SaveManagerScript
 
     public void RemoveSpawnedObj(Entity boss) => spawnedObjs.Remove(boss);
 
-    public int findprefab(string name) => Array.FindIndex(spawnableitems, template => template.Exists() && template.Name == name);
+    public int findprefab(string name)
+    {
+        var index = Array.FindIndex(spawnableitems, template => template.Exists() && template.Name == name);
+        if (index >= 0 || Catalogue?.Invoke(name) is not { } made)
+            return index;
+
+        spawnableitems = [.. spawnableitems, made];
+        return spawnableitems.Length - 1;
+    }
 
     /// <summary>Fixed by the first saver of the object that asks, so that all of them agree.</summary>
     internal string IdentityOf(Entity entity)

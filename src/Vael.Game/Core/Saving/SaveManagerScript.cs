@@ -11,6 +11,9 @@ public sealed partial class SaveManagerScript : Component
     /// <summary>The templates of whatever can appear during play and has to come back with a load.</summary>
     public Entity[] spawnableitems = [];
 
+    /// <summary>Makes the template of a name, when a save asks for one that is not among them yet.</summary>
+    public Func<string, Entity?>? Catalogue;
+
     public string filename = "";
 
     /// <summary>The save was asked for from the menu, in the middle of a frame, and is to be started over in step.</summary>

@@ -30,7 +30,7 @@ public sealed class PickupTests : StageTest
             Assert.True(Touch(template), template.Name);
             Assert.Equal(1, taken);
             Assert.Matches("^[A-Z][^_]+$", Notice + Scene.Need<Label>(Names.TutorialMessageText).Text);
-            Assert.Contains(template, Spawnables.All);
+            Assert.Same(template, Spawnables.Named(template.Name));
         }
     }
 
