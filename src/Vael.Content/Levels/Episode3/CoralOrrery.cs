@@ -14,7 +14,7 @@ namespace Vael.Content.Levels;
 /// </summary>
 public static partial class CoralOrrery
 {
-    public static LevelDefinition Definition { get; } = new(38, "E3M2", "Coral Orrery", Par: 160, Describe);
+    public static LevelDefinition Definition { get; } = new(38, "E3M2", "Coral Orrery", Par: 170, Describe);
 
     private static void Describe(Level level)
     {
@@ -53,6 +53,8 @@ public static partial class CoralOrrery
         cleft.Join(reef, width: 5, height: 5, along: 2);
         cleft.Start((1, -5), Facing.North);
         cleft.Place(Pickups.ShellBox, (3, 3));
+        cleft.Place(Pickups.Armour, (-1, 3));
+        cleft.Place(Pickups.Bullets, (2, 8));
         level.Route.Go(cleft.Place(Pickups.Shotgun, (1, 0))).Go(cleft.Place(Pickups.Pistol, (2, 6)));
 
         var keepers = Forecourt(reef);
@@ -85,7 +87,8 @@ public static partial class CoralOrrery
         reef.Light((0, 6, 12), Color.Hex(0xffd890), range: 18, intensity: 1.2f);
         reef.Light((0, 8, -6), Lamps.Glow.Color, range: 22, intensity: 0.8f);
         reef.Place(Breakables.PowderKeg, (3, 11));
-        reef.Place(Pickups.Shells, (-2, -8));
+        reef.Place(Pickups.ShellBox, (-2, -10));
+        reef.Place(Pickups.Health, (-6, -14));
         reef.Place(Pickups.Health, (15, 2.4, 8));
         route.Go(reef.At(-3, -12)).Go(reef.Place(Pickups.AssaultRifle, (13, 2.4, 4)));
 
@@ -98,13 +101,13 @@ public static partial class CoralOrrery
         nook.Place(Usables.Soap, (-2, 2));
         route.Secret(detour => detour.Go(nook.Place(Pickups.HuntingRifle, (0, 0))));
 
-        reef.Group(Enemies.Snapper, Facing.South, (8, -12), (-10, -6), (1, 0));
+        reef.Group(Enemies.Snapper, Facing.South, (9, -9), (-12, -4));
         reef.Hang(Enemies.LanternJelly, (-2, 7, 12), Facing.South);
         return
         [
             .. reef.Group(Enemies.Wrecker, Facing.South, (-1, 4), (4, 9), (-4, 12)),
             .. reef.Group(Enemies.Harpooner, Facing.West, (12, 2.4, 9), (-12, 0, 11)),
-            reef.Place(Enemies.BellDiver, (0, 15), Facing.South),
+            reef.Place(Enemies.BellDiver, (0, 16), Facing.North),
         ];
     }
 

@@ -14,12 +14,11 @@ public static partial class LastLight
         var route = yard.Level.Route;
 
         // The keepers still stand by their graves.
-        yard.Group(Enemies.Wrecker, Facing.South, (-6, -10), (7, -6), (-3, 0));
-        yard.Group(Enemies.Snapper, Facing.South, (13, -16), (-12, -18));
-        yard.Place(Enemies.Glassling, (2, 20), Facing.South);
+        yard.Group(Enemies.Wrecker, Facing.South, (-8, 8), (8, 14), (-6, 19));
+        yard.Group(Enemies.Snapper, Facing.South, (14, -2), (-13, -8));
+        yard.Place(Enemies.Glassling, (2, 27), Facing.South);
         yard.Group(Enemies.Harpooner, Facing.South, (-7, 33), (8, 32));
-        yard.Hang(Enemies.LanternJelly, (-10, 7, 22), Facing.South);
-        yard.Hang(Enemies.LanternJelly, (12, 9, 26), Facing.South);
+        yard.Hang(Enemies.LanternJelly, (13, 9, 34), Facing.South);
         yard.Place(Pickups.Shells, (2, -26));
         yard.Place(Pickups.Bullets, (-2, -14));
         yard.Place(Pickups.ShellBox, (3, 4));

@@ -6,16 +6,16 @@ using Vael.Content.Templates;
 
 namespace Vael.Content.Levels;
 
-/// <summary>The floor of the trench, where the lighthouses that Vovava has put out lie under the sea that it is swallowing.</summary>
+/// <summary>The floor of the trench, where the lighthouses that Vovava has dragged down lie under the sea that it is swallowing.</summary>
 public static partial class LastLight
 {
     private static readonly Color Lamplight = Color.Hex(0xffd890);
 
-    public static LevelDefinition Definition { get; } = new(39, "E3M3", "The Last Light", Par: 170, Describe);
+    public static LevelDefinition Definition { get; } = new(39, "E3M3", "The Last Light", Par: 180, Describe);
 
     private static Theme Seabed => Themes.Shelf with { Border = Border.Rocks, Bumps = 0.5f };
 
-    private static Theme Tower => Themes.Lighthouse with { Outside = Textures.Whitewash, Roofing = Textures.Verdigris, Window = Textures.Porthole };
+    private static Theme Tower => Themes.Lighthouse with { Wall = Textures.DrownedStone, Ceiling = Textures.Verdigris, Window = Textures.Porthole };
 
     private static void Describe(Level level)
     {
@@ -42,7 +42,9 @@ public static partial class LastLight
     {
         cleft.Start((0, -4), Facing.North);
         cleft.Prop(Dressing.Skeleton, (-3, 1), 40, solid: false);
-        cleft.Place(Pickups.ShellBox, (2, 3));
+        cleft.Place(Pickups.ShellBox, (1.5, 3));
+        cleft.Place(Pickups.Armour, (-1.5, 3));
+        cleft.Place(Pickups.Bullets, (0, 8));
         cleft.Level.Route.Go(cleft.Place(Pickups.Shotgun, (0, 1))).Go(cleft.Place(Pickups.Pistol, (0, 6))).Go(cleft.At(0, 12));
         cleft.Subtitles((0, 0, 13), (8, 6, 3), "E3M3_SEA");
     }
@@ -54,7 +56,6 @@ public static partial class LastLight
         armoury.LampPost(entrance.Before + new Vector3(4, 0, -1), Lamps.Lantern);
         armoury.Platform((0, 0), (7, 0.5, 7), Plan.Octagon, top: Textures.Brass);
         armoury.HangingLamp((0, 10, 0), chain: 4);
-        armoury.Light((0, 4, 0), Lamplight, range: 15, intensity: 0.7f);
         armoury.North.At(0, 7.6f).Sign("NO NAKED\nLIGHTS", width: 4);
 
         Entity[] guns = [Pickups.SuperShotgun, Pickups.AssaultRifle, Pickups.HuntingRifle, Pickups.Riveter, Pickups.Mortar, Pickups.Crossbow];

@@ -70,22 +70,13 @@ public sealed class ItemSpawnerScript : TimedSpawner
 
     public override void spawnenemy()
     {
-        if ((itemispawned = FindRestoredItem()) is not null)
-            return;
-
         itemispawned = Rng.Pick(enemies).Spawn(Entity.Position);
         spawnparts?.Spawn(Entity.Position, Quaternion.Identity);
         if (onlyspawnonce)
             Entity.Destroy();
     }
 
-    // Or every load would put out one more.
-    protected override void OnLoaded()
-    {
-        spawntimer = 0;
-        itemispawned = Scene.All<SavePickupScript>().Select(saver => saver.Entity)
-            .FirstOrDefault(item => item.Name.Contains(Entity.CopySuffix) && item.Position.DistanceTo(Entity.Position) < 1.5f);
-    }
+    protected override void OnLoaded() => (itemispawned, spawntimer) = (FindRestoredItem(), 0);
 
     protected override void OnFirstRun()
     {
