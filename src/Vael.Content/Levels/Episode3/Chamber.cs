@@ -29,7 +29,8 @@ internal sealed class Chamber
 
     public Chamber(Level level, string name, Spot at, Extent size)
     {
-        var theme = Themes.Orrery with { Wall = Textures.DrownedStone, Features = Features.None, Wainscot = null, Window = null, Clutter = [] };
+        var theme =
+            Themes.Orrery with { Wall = Textures.DrownedStone, Features = Features.None, Wainscot = null, Window = null, Clutter = [] };
         Room = level.Room(name, level.At(at), size, theme);
         sides = Array.ConvertAll(Looks, look =>
         {
@@ -39,7 +40,8 @@ internal sealed class Chamber
             side.Inlay((0, 0), across, size.Depth, look.Ground);
             return side;
         });
-        North = new(Room, Middle + Vector3.Forward * size.Depth / 2, Quaternion.FromAngles(270, 0, 0), size.Width, size.Height, Color.White, Pearly);
+        North = new(Room, Middle + Vector3.Forward * size.Depth / 2, Quaternion.FromAngles(270, 0, 0), size.Width, size.Height,
+            Color.White, Pearly);
         Array.ForEach(sides, Brace);
         level.Afterwards(Finish);
     }

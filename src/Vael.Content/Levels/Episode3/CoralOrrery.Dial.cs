@@ -62,7 +62,9 @@ public static partial class CoralOrrery
         drain.Exit((0, 0, 4), (5, 5, 20));
     }
 
-    /// <summary>The dial strikes two, three and four, with a Jelly for each stroke. Returns a switch that is on when all are dead.</summary>
+    /// <summary>
+    /// The dial strikes two, three and four, with a Jelly for each stroke. Returns a switch that is on when all are dead.
+    /// </summary>
     private static Entity Hours(Chamber chamber)
     {
         var (room, dial) = (chamber.Room, chamber.North);

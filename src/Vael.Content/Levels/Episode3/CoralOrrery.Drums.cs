@@ -12,7 +12,8 @@ public static partial class CoralOrrery
     private static void Primer(Chamber primer, Space porch, Chamber next)
     {
         var (room, east) = (primer.Room, primer.East);
-        primer.Portal(primer.Floor, 0, porch).TrapGate(shutBy: room.Tripwire((0, 0, 2), (16, 16, 10)), openedBy: room.Timer(float.MaxValue));
+        primer.Portal(primer.Floor, 0, porch)
+            .TrapGate(shutBy: room.Tripwire((0, 0, 2), (16, 16, 10)), openedBy: room.Timer(float.MaxValue));
         room.Hint((0, 0, -6), (16, 5, 4), "E3M2_TURN", seconds: 7);
         Orbit(room, Dressing.SeaWorld, primer.Middle + Vector3.Forward * 7, new(90, 0, 0), radius: 3.6f, degreesPerSecond: 20);
         room.Cylinder((0, 8, 6), (0, 8, 12), 0.5f, Textures.Brass);
@@ -56,7 +57,8 @@ public static partial class CoralOrrery
     private static void CoralDrum(Chamber drum, Chamber hall)
     {
         var (room, west) = (drum.Room, drum.West);
-        room.Tube([drum.East.At((-6, -1, 4)), drum.Middle + new Vector3(1, -3, 2), west.At((7, -1, 5))], 1.1f, Textures.TealCoral, endRadius: 0.7f);
+        room.Tube([drum.East.At((-6, -1, 4)), drum.Middle + new Vector3(1, -3, 2), west.At((7, -1, 5))], 1.1f, Textures.TealCoral,
+            endRadius: 0.7f);
         room.Tube([drum.East.At((3, -1, -5)), drum.Middle + new Vector3(3, -2, -3), drum.Floor.At((4, -1, -5))], 0.9f, Textures.BrainCoral);
         drum.Ceiling.Put(Enemies.LanternJelly, (-3, 8, 6));
         drum.Ceiling.Put(Enemies.LanternJelly, (4, 12, 5));

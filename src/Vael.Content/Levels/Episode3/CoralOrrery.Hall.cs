@@ -81,7 +81,8 @@ public static partial class CoralOrrery
     {
         var (ceiling, west, route) = (hall.Ceiling, hall.West, hall.Room.Level.Route);
         hall.Room.WarpIn(
-            blueKey, Jelly(ceiling, (-6, 4, -4)), Jelly(ceiling, (10, 6, 0)), Jelly(ceiling, (0, 7, -18)), Jelly(ceiling, (16, 4, -10)), Jelly(ceiling, (-15, 8, 6)));
+            blueKey, Jelly(ceiling, (-6, 4, -4)), Jelly(ceiling, (10, 6, 0)), Jelly(ceiling, (0, 7, -18)), Jelly(ceiling, (16, 4, -10)),
+                Jelly(ceiling, (-15, 8, 6)));
         ceiling.Walk((-4, 25));
         ceiling.Supply(Pickups.Health, (-4, 16));
         ceiling.Supply(Pickups.RifleBelt, (-4, 8));

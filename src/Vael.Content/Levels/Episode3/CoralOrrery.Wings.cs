@@ -63,7 +63,8 @@ public static partial class CoralOrrery
         ceiling.Globe(Dressing.SeaWorld, (7, Landing, 17), radius: 2.2f);
         room.Light(ceiling.At((-3, Landing + 4, 16)), Color.Hex(0x88a8ff), range: 16, intensity: 1.3f);
         room.Light(works.Middle, Color.Hex(0xffd890), range: 24, intensity: 0.7f);
-        foreach (var (x, y, z, radius, speed) in ((float, float, float, float, float)[])[(5, 18, -12, 6, 14), (-5, 19, -4, 5, -18), (4, 18, 6, 6.5f, 12)])
+        foreach (var (x, y, z, radius, speed) in
+            ((float, float, float, float, float)[])[(5, 18, -12, 6, 14), (-5, 19, -4, 5, -18), (4, 18, 6, 6.5f, 12)])
         {
             Spinner(room, Dressing.OrreryWheel, ceiling.At((x, y, z)), new(90, 0, 0), radius / 5, speed);
             room.Cylinder(ceiling.At((x, y, -22)), ceiling.At((x, y, 22)), 0.45f, Textures.Verdigris);

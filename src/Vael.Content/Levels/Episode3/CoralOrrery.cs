@@ -71,7 +71,8 @@ public static partial class CoralOrrery
         porch.Place(Breakables.LobsterPot, (7, -4));
         porch.Place(Breakables.Stool, (5.5, 1));
         porch.North.At(6, 3).Sign("THIS WAY\nUP", width: 3.4f);
-        level.Route.Go(porch.Place(Pickups.Health, (2, -3))).Go(porch.Place(Pickups.Armour, (-2, 0))).Go(porch.Place(Pickups.RifleBelt, (0, 4)));
+        level.Route.Go(porch.Place(Pickups.Health, (2, -3))).Go(porch.Place(Pickups.Armour, (-2, 0)))
+            .Go(porch.Place(Pickups.RifleBelt, (0, 4)));
         return porch;
     }
 

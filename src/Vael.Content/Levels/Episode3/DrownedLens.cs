@@ -9,7 +9,9 @@ using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 
-/// <summary>One phase of the last fight: Vovava's blows shake off the crust, the player shoots off the shutter, and the beam shines.</summary>
+/// <summary>
+/// One phase of the last fight: Vovava's blows shake off the crust, the player shoots off the shutter, and the beam shines.
+/// </summary>
 /// <param name="Uncovered">A switch that is on once the crust is gone.</param>
 internal sealed record DrownedLens(Entity Crust, Entity Shutter, Entity Beam, Entity Uncovered)
 {
@@ -26,9 +28,11 @@ internal sealed record DrownedLens(Entity Crust, Entity Shutter, Entity Beam, En
         var eye = foot + turn * BullsEye;
         site.Prop(Figures.Lens, foot, lair, Scale, solid: false, onFloor: false);
 
-        var crust = Breakable(site, Figures.LensCrust, foot, turn, Stuff.Stone.Health(100, size: 7), new(new(-3.2f, 0, -3.2f), new(3.2f, 6.6f, 3.2f)));
+        var crust = Breakable(site, Figures.LensCrust, foot, turn, Stuff.Stone.Health(100, size: 7),
+            new(new(-3.2f, 0, -3.2f), new(3.2f, 6.6f, 3.2f)));
         (crust.Tag, crust.Need<DestructibleObjectScript>().invincible) = (Tags.BlockCrossbow, true);
-        var shutter = Breakable(site, Figures.Shutter, eye, turn, Stuff.Metal.Health(ShutterHealth, size: 5), Bounds.Around(default, new(3.1f, 3.1f, 0.5f)));
+        var shutter = Breakable(site, Figures.Shutter, eye, turn, Stuff.Metal.Health(ShutterHealth, size: 5),
+            Bounds.Around(default, new(3.1f, 3.1f, 0.5f)));
 
         var uncovered = site.WhenGone(crust);
         site.SoundOn(uncovered, Sounds.GreatBell, eye);
@@ -36,7 +40,8 @@ internal sealed record DrownedLens(Entity Crust, Entity Shutter, Entity Beam, En
         return new(crust, shutter, site.Add(Shining(eye, lair + Vector3.Up * 14)), uncovered);
     }
 
-    private static Entity Breakable(Site site, Art.Shaping.Model model, Vector3 at, Quaternion turn, DestructibleObjectScript health, Bounds solid)
+    private static Entity Breakable(Site site, Art.Shaping.Model model, Vector3 at, Quaternion turn, DestructibleObjectScript health,
+        Bounds solid)
     {
         var material = model.Material.Copy();
         material.Emission = Color.Gray(0.25f);

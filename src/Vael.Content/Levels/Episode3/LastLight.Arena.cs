@@ -31,7 +31,8 @@ public static partial class LastLight
         // Ribs lean in over the pit, like a jaw about to close.
         foreach (var bearing in (float[])[0, 22, 68, 90, 112, 158, 202, 248, 270, 292, 338])
         {
-            Spot[] curve = [Toward(bearing, 47) + Vector3.Down, Toward(bearing, 48) + Vector3.Up * 10, Toward(bearing, 41) + Vector3.Up * 21];
+            Spot[] curve =
+                [Toward(bearing, 47) + Vector3.Down, Toward(bearing, 48) + Vector3.Up * 10, Toward(bearing, 41) + Vector3.Up * 21];
             rim.Tube(curve, 1.7f, Textures.Bone, endRadius: 0.15f);
             rim.Prop(bearing % 90 == 0 ? Dressing.FanCoral : Dressing.Coral, Toward(bearing + 4, 43), bearing, scale: 1.8f, solid: false);
         }
@@ -58,7 +59,8 @@ public static partial class LastLight
         var boss = rim.Add(Vovava.Create());
         boss.SetLocalPose(floor + Vector3.Up * Vovava.Lift, Facing.South.From(floor));
         var mind = boss.Need<BossAIScript>();
-        var lenses = Array.ConvertAll(LensBearings, bearing => DrownedLens.Raise(rim, Toward(bearing, LensRing) + Vector3.Up * LensHeight, floor));
+        var lenses =
+            Array.ConvertAll(LensBearings, bearing => DrownedLens.Raise(rim, Toward(bearing, LensRing) + Vector3.Up * LensHeight, floor));
         mind.chunks = [.. lenses.Select(lens => lens.Beam)];
         mind.chunkblockers = [.. lenses.Select(lens => lens.Shutter)];
         mind.crackblockers = [.. lenses.Select(lens => lens.Crust)];
@@ -113,8 +115,10 @@ public static partial class LastLight
         (Entity, Spot)[][] waves =
         [
             [Afloat(200), Afloat(250), Afoot(Enemies.Snapper, 180), Afoot(Enemies.Snapper, 270)],
-            [Afloat(315), Afoot(Enemies.Wrecker, 290), Afoot(Enemies.Wrecker, 340), Afoot(Enemies.Harpooner, 0), Afoot(Enemies.Harpooner, 90)],
-            [Afloat(100), Afloat(170), Afoot(Enemies.BellDiver, 135), .. Enumerable.Range(0, 4).Select(i => Afoot(Enemies.Lamprey, 60 + i * 6))],
+            [Afloat(315), Afoot(Enemies.Wrecker, 290), Afoot(Enemies.Wrecker, 340), Afoot(Enemies.Harpooner, 0),
+                Afoot(Enemies.Harpooner, 90)],
+            [Afloat(100), Afloat(170), Afoot(Enemies.BellDiver, 135),
+                .. Enumerable.Range(0, 4).Select(i => Afoot(Enemies.Lamprey, 60 + i * 6))],
         ];
         var hold = daybreak.AddChild("Hold").With(new DestroyObjectAfterTime { lifetime = 0.5f });
         foreach (var enemy in waves.Zip(lenses.Skip(1), (wave, lens) => rim.WarpIn(lens.Uncovered, wave)).SelectMany(warp => warp.enemies))

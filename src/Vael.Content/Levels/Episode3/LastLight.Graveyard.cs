@@ -86,7 +86,8 @@ public static partial class LastLight
         for (var band = 0; band < 4; band++)
         {
             var (from, to) = (Vector3.Lerp(foot, top, band / 4f), Vector3.Lerp(foot, top, (band + 1) / 4f));
-            level.Solid(Brush.Rod(from, to, 4.6f - band * 0.25f, 4.35f - band * 0.25f, 10), band % 2 == 0 ? Textures.Whitewash : Textures.RedWash);
+            level.Solid(Brush.Rod(from, to, 4.6f - band * 0.25f, 4.35f - band * 0.25f, 10),
+                band % 2 == 0 ? Textures.Whitewash : Textures.RedWash);
         }
 
         level.Carve(Brush.Box(yard.At(22.5, 0, 8), (18, 4, 3.6)), new Coat(Textures.Brick, Textures.Flagstones));

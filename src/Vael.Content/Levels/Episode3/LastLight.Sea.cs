@@ -24,11 +24,14 @@ public static partial class LastLight
         foreach (var (low, high) in profile.Zip(profile.Skip(1)))
         {
             var band = Brush.Rod(Vector3.Up * low.Height, Vector3.Up * high.Height, low.Radius, high.Radius, 12);
-            level.Add(Slabs.Drawn("Spout", band, spout)).Add(new RotateConstantlyLoading { amounty = 1, rotationspeed = 260 / (1 + low.Radius / 2) });
+            level.Add(Slabs.Drawn("Spout", band, spout))
+                .Add(new RotateConstantlyLoading { amounty = 1, rotationspeed = 260 / (1 + low.Radius / 2) });
         }
 
-        foreach (var (x, z, yaw) in ((float, float, float)[])[(-26, -118, 40), (34, -84, 290), (-58, -34, 160), (62, 30, 80), (-20, 70, 250)])
-            level.Prop(yaw > 200 ? Dressing.FishingSmack : Dressing.Wreck, (x, SeaLevel + 1, z), yaw, 1.5f, solid: false, onFloor: false, tilt: (8, 170));
+        foreach (var (x, z, yaw) in
+            ((float, float, float)[])[(-26, -118, 40), (34, -84, 290), (-58, -34, 160), (62, 30, 80), (-20, 70, 250)])
+            level.Prop(yaw > 200 ? Dressing.FishingSmack : Dressing.Wreck, (x, SeaLevel + 1, z), yaw, 1.5f, solid: false, onFloor: false,
+                tilt: (8, 170));
 
         var drips = ParticleStyles.Motes with
         {
@@ -42,7 +45,8 @@ public static partial class LastLight
             Area = new(50, 4, 50),
         };
         level.Add(new Entity("Drips").With(
-            new ParticleEmitter(drips) { StartColor = MachineEffects.TideLight }, new FollowOb { obisplayer = true, offsets = Vector3.Up * 14 }));
+            new ParticleEmitter(drips) { StartColor = MachineEffects.TideLight },
+                new FollowOb { obisplayer = true, offsets = Vector3.Up * 14 }));
     }
 
     private static Surface Waters(Color tint, Blending blending) =>

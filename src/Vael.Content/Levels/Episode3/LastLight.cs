@@ -15,7 +15,8 @@ public static partial class LastLight
 
     private static Theme Seabed => Themes.Shelf with { Border = Border.Rocks, Bumps = 0.5f };
 
-    private static Theme Tower => Themes.Lighthouse with { Wall = Textures.DrownedStone, Ceiling = Textures.Verdigris, Window = Textures.Porthole };
+    private static Theme Tower =>
+        Themes.Lighthouse with { Wall = Textures.DrownedStone, Ceiling = Textures.Verdigris, Window = Textures.Porthole };
 
     private static void Describe(Level level)
     {
@@ -58,7 +59,8 @@ public static partial class LastLight
         armoury.HangingLamp((0, 10, 0), chain: 4);
         armoury.North.At(0, 7.6f).Sign("NO NAKED\nLIGHTS", width: 4);
 
-        Entity[] guns = [Pickups.SuperShotgun, Pickups.AssaultRifle, Pickups.HuntingRifle, Pickups.Riveter, Pickups.Mortar, Pickups.Crossbow];
+        Entity[] guns =
+            [Pickups.SuperShotgun, Pickups.AssaultRifle, Pickups.HuntingRifle, Pickups.Riveter, Pickups.Mortar, Pickups.Crossbow];
         foreach (var (index, gun) in guns.Index())
         {
             var bearing = index < 3 ? 225 + index * 45 : index * 45 - 90;

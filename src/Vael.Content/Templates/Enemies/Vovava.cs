@@ -100,7 +100,8 @@ public static class Vovava
     {
         Entity Speaker(string name, SoundClip? clip = null) => boss.AddChild(name).With(Loud(clip));
 
-        mind.attacksoundsources = [Speaker("Roar", Sounds.Vovava.WindUp), Speaker("Swing", Sounds.Vovava.Attack), Speaker("Crash", Sounds.VovavaSlam)];
+        mind.attacksoundsources =
+            [Speaker("Roar", Sounds.Vovava.WindUp), Speaker("Swing", Sounds.Vovava.Attack), Speaker("Crash", Sounds.VovavaSlam)];
         (mind.myvoice, mind.mylines, mind.hurtvos) = (Speaker("Voice"), Sounds.VovavaLines[..1], Sounds.VovavaLines[1..]);
         boss.AddChild("Breath").Add(Fitments.Drone(Sounds.VovavaBreathLoop, range: 130));
         mind.EndSub = boss.AddChild("LastWords").With(
@@ -113,7 +114,8 @@ public static class Vovava
         var gush = burst with { Burst = 0, Rate = 330, Duration = 10, Capacity = 900, Speed = 26, Drag = 0, Gravity = 14, Lifetime = 2.6f };
         var dust = ParticleStyles.Smoke with { Rate = 70, Loops = true, Size = 3.2f, Speed = 7, Spread = 180, Area = new(16, 0.5f, 1) };
 
-        mind.introparticles = Effect(boss, "Waking", dust with { Loops = false, Duration = 3, Size = 7, Speed = 30, Area = new(14) }, Seawater, Sounds.Quake);
+        mind.introparticles = Effect(boss, "Waking", dust with { Loops = false, Duration = 3, Size = 7, Speed = 30, Area = new(14) },
+            Seawater, Sounds.Quake);
         mind.lightsparks = Effect(boss, "Seared", burst, Scalding, Sounds.LighthouseBeam);
         mind.invinciblesparks = Effect(boss, "Hardened", burst, Color.Hex(0x40e070), Sounds.ShockStinger);
         mind.finalimpactparticles = Effect(boss, "Split", gush with { Spread = 70 }, Seawater, Sounds.HugeExplosion);

@@ -12,14 +12,17 @@ public static partial class Dressing
             .Add(Spike((0, 0.9, 0), (0, 1.5, 0), 0.16).Turned(90).Around(12).Turned(90), Gilt),
         density: 40);
 
-    public static Model OrreryMoon => Model.Of(root => root.Add(Ball(2, sides: 12), Stone(0xd8e0e8).Stained(0x687898, 0.4, 0.25).Glowing(0.8)), density: 32);
+    public static Model OrreryMoon =>
+        Model.Of(root => root.Add(Ball(2, sides: 12), Stone(0xd8e0e8).Stained(0x687898, 0.4, 0.25).Glowing(0.8)), density: 32);
 
     public static Model SeaWorld => Model.Of(
-        root => root.Add(Ball(2, sides: 10), Stone(0x2888a8).Stained(0x78c088, 0.4, 0.4).Glowing(0.6)).Add(Hoop(1.08, 0.07, 12).Turned(70), Brass),
+        root => root.Add(Ball(2, sides: 10), Stone(0x2888a8).Stained(0x78c088, 0.4, 0.4).Glowing(0.6))
+            .Add(Hoop(1.08, 0.07, 12).Turned(70), Brass),
         density: 24);
 
     public static Model CoralWorld => Model.Of(
-        root => root.Add(Ball(2, sides: 10), Stone(0xd86048).Striped(0xf0c090, 0.35).Glowing(0.6)).Add(Hoop(1.45, 0.1, 14).Turned(20), Brass),
+        root =>
+            root.Add(Ball(2, sides: 10), Stone(0xd86048).Striped(0xf0c090, 0.35).Glowing(0.6)).Add(Hoop(1.45, 0.1, 14).Turned(20), Brass),
         density: 24);
 
     /// <summary>A toothed brass ring of radius 10 that lies flat, with a knot of coral on it.</summary>
