@@ -15,9 +15,10 @@ public static partial class Textures
 
     public static Texture ThreeOfHerring => Memo.Of(static () =>
     {
-        var c = Card("3", Palette.Red.Mid);
+        var ink = Palette.Red.Mid;
+        var c = Card("3", ink);
         foreach (var y in new[] { 17, 28, 39 })
-            c.Ellipse(22, y, 9, 3.5f, Palette.Red.Mid).Polygon(Palette.Red.Mid, (15, y), (8, y - 4), (8, y + 4)).Dot(27, y - 1, Color.White);
+            c.Ellipse(22, y, 9, 3.5f, ink).Polygon(ink, (15, y), (8, y - 4), (8, y + 4)).Dot(27, y - 1, Color.White);
         return c.ToTexture();
     });
 

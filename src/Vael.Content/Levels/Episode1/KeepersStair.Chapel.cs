@@ -9,7 +9,7 @@ namespace Vael.Content.Levels;
 
 public static partial class KeepersStair
 {
-    /// <summary>The key is in the loft, whose gate lets out at the top of the steps again, over a square that has filled meanwhile.</summary>
+    /// <summary>The key is in the loft, whose gate lets out at the top of the steps, over a square that has filled again.</summary>
     private static void Chapel(Space square, Space lane)
     {
         var level = square.Level;

@@ -9,7 +9,7 @@ namespace Vael.Content.Levels;
 
 public static partial class KeepersStair
 {
-    /// <summary>The stair itself, on piers down the cliff, and the drying green at its foot. The pistol, then things to point it at.</summary>
+    /// <summary>The stair itself, on piers down the cliff to the drying green. The pistol, then things to point it at.</summary>
     private static Space CliffStair(Space headland)
     {
         var level = headland.Level;

@@ -27,12 +27,11 @@ public static partial class KeepersStair
 
         tower.Scatter(Pickups.Coin, stairs[^1], stairs[^3], stairs[^6]);
         tower.Hint((0, 3), (9, 3, 7), "E1M1_HINT_USE");
-        tower.Subtitles(stairs[^4], (4, 3, 4), "E1M1_LANTERNS");
 
         var start = Around(tower, 262, 9.2f, GalleryHeight);
         tower.Start(start, facing: 256);
         level.RigChanges.Add(rig => rig.MainCamera.Need<MyMouseLook>().xRotation = 14);
-        tower.Subtitles(start, (3, 3, 3), "E1M1_OPENING");
+        tower.Subtitles(start, (3, 3, 3), "E1M1_OPENING", "E1M1_LANTERNS");
         level.Route.Go(Around(tower, 240, 5.5f, GalleryHeight), stairs[^1], stairs[^5], stairs[7], stairs[3], tower.At(0, 3));
         return tower;
     }
@@ -49,6 +48,7 @@ public static partial class KeepersStair
         tower.Prop(Dressing.RopeCoil, (5, 1));
 
         tower.North.At(0, 20).Sign("HIGH WATER\n1871", Palette.Slate);
+        tower.Light((3, 21.5, 3), Amber, range: 10);
         tower.West.At(0, 16.8f).Lamp();
         tower.South.At(0, 13.7f).Picture(Textures.SeaChart, 2.6f, 2.6f);
         tower.East.At(0, 10.6f).Lamp();

@@ -40,7 +40,8 @@ public static partial class ShipInTheBottle
         var keyhole = new Mount(top, top.At(85, ShelfTop + 1.6, 8), Vector3.Left).Switch(Key.Blue);
         top.Light((82, ShelfTop + 3, 6), Color.Hex(0x6090ff), range: 12, intensity: 0.8f);
         var cork = Slabs.Drawn("Cork", Brush.Rod(OnGlass(85.5f, 0, 0), OnGlass(93, 0, 0), 4, 3.6f, Staves), Textures.Sandstone);
-        top.Add(DoorWords.Sliding(cork.With(new BoxCollider { Size = new(7.5f, 7, 7) }), keyhole, Vector3.Up * 125, Sounds.MortarFire, speed: 60));
+        cork.Add(new BoxCollider { Size = new(7.5f, 7, 7) });
+        top.Add(DoorWords.Sliding(cork, keyhole, Vector3.Up * 125, Sounds.MortarFire, speed: 60));
         top.Subtitles((100, ShelfTop, Keel), (3, 5, 6), "E1MS_BOTTLE");
         return (keyhole, top.At(100, ShelfTop, Keel));
     }
@@ -67,8 +68,9 @@ public static partial class ShipInTheBottle
         // The lip, and a ring where the neck opens out, show the shape where the glass hardly does.
         foreach (var (x, radius) in Glass[..2])
         {
+            Vector3 OnRing(int stave) => OnGlass(x, radius + 0.4f, stave);
             for (var stave = 0; stave < Staves; stave++)
-                level.Trim(Brush.Rod(OnGlass(x, radius + 0.4f, stave), OnGlass(x, radius + 0.4f, stave + 1), 0.5f, 0.5f, 5), Textures.Glass);
+                level.Trim(Brush.Rod(OnRing(stave), OnRing(stave + 1), 0.5f, 0.5f, 5), Textures.Glass);
         }
     }
 
@@ -98,7 +100,8 @@ public static partial class ShipInTheBottle
             top.Prop(Dressing.Mast, (x, DeckLevel, Keel), Facing.West, scale, solid: false, onFloor: false);
             level.Barrier(Brush.Rod(top.At(x, DeckLevel, Keel), top.At(x, DeckLevel + 10, Keel), 0.6f, 0.5f));
             top.Light((x - 7, DeckLevel + 9, Keel), Candlelight, range: 24, intensity: 1.1f);
-            top.Tube([(x, DeckLevel + 13.5 * scale, Keel), (x - 22, DeckLevel + 6 + (x - 138) * 0.6, Keel)], 0.08f, Textures.Rope, collides: false);
+            top.Tube([(x, DeckLevel + 13.5 * scale, Keel), (x - 22, DeckLevel + 6 + (x - 138) * 0.6, Keel)],
+                0.08f, Textures.Rope, collides: false);
         }
 
         top.Group(Enemies.Tidewaiter, Facing.West, (150, DeckLevel, 5), (160, DeckLevel, -1));

@@ -48,8 +48,8 @@ public static partial class ShipInTheBottle
         foreach (var (side, (pitch, round)) in new[] { (90, 0), (0, 0), (0, 90), (0, 180), (0, 270) }.Index())
         {
             var view = turn * Quaternion.FromAngles(pitch, round, 0);
-            Print(level, Textures.DieFaces, middle + view * Vector3.Back * size / 2, view * Vector3.Right * size, view * Vector3.Down * size,
-                frame: (thrown + side) % 6, frames: 6);
+            Print(level, Textures.DieFaces, middle + view * Vector3.Back * size / 2,
+                view * Vector3.Right * size, view * Vector3.Down * size, frame: (thrown + side) % 6, frames: 6);
         }
     }
 
@@ -62,7 +62,8 @@ public static partial class ShipInTheBottle
         var (through, along) = lies ? (Vector3.Up, Vector3.Right) : (Vector3.Right, Vector3.Up);
         var leaves = through * (Vector3.Dot(box.Size, through) - Board);
         level.Barrier(Brush.Box(box));
-        level.Trim(Brush.Box(box.Grown(-Board)), ((Surface)Textures.PageEdges).Tiled(6), grain: lies ? default : Vector3.Up + Vector3.Forward);
+        level.Trim(Brush.Box(box.Grown(-Board)), ((Surface)Textures.PageEdges).Tiled(6),
+            grain: lies ? default : Vector3.Up + Vector3.Forward);
         level.Trim(Brush.Box(new Bounds(box.Min, box.Max - leaves)), cloth);
         level.Trim(Brush.Box(new Bounds(box.Min + leaves, box.Max)), cloth);
         level.Trim(Brush.Box(new Bounds(box.Min + through * Board, (box.Max - through * Board) with { Z = box.Min.Z + Board })), cloth);

@@ -31,14 +31,15 @@ public static partial class ShipInTheBottle
             top.Light((x, ShelfTop + 8, 3), Candlelight, range: 24, intensity: 0.7f);
         top.Group(Enemies.Wrecker, Facing.East, OnShelf(52, 8), OnShelf(42, 20), OnShelf(38, 21), OnShelf(2, 20));
         top.Group(Enemies.Tidewaiter, Facing.East, OnShelf(22, 7), OnShelf(-14, 7));
-        top.Place(Arrivals.ArmedPost, OnShelf(33, 12), Facing.East);
+        top.Place(Arrivals.ArmedPost, OnShelf(33, 11), Facing.East);
         top.Place(Enemies.Harpooner, OnShelf(12, 6), Facing.East);
         top.Group(Pickups.Shells, default, OnShelf(68, 10), OnShelf(34, 22), OnShelf(-4, 22));
         top.Group(Pickups.Bullets, default, OnShelf(50, 22), OnShelf(18, 9));
         top.Group(Pickups.SmallHealth, default, OnShelf(70, 14), OnShelf(26, 9), OnShelf(-6, 14));
         top.Group(Pickups.Bolts, default, OnShelf(-18, 9), OnShelf(72, 8));
         top.Place(Pickups.ShellBox, OnShelf(44, 20));
-        level.Route.Go(top.At(OnShelf(68, 7)), top.At(OnShelf(42, 20)), top.At(OnShelf(22, 7)), top.At(OnShelf(-16, 7)));
+        level.Route.Go(top.At(OnShelf(68, 7)), top.At(OnShelf(42, 20)), top.At(OnShelf(34, 12)))
+            .Go(top.At(OnShelf(22, 7)), top.At(OnShelf(-16, 7)));
     }
 
     /// <summary>The slow-time power lies on a pocket watch, and taking it fills the shelf with things that throw.</summary>
@@ -46,7 +47,8 @@ public static partial class ShipInTheBottle
     {
         const float Radius = 9, Case = 0.6f;
         var (level, dial) = (top.Level, top.At(-58, ShelfTop + Case, 14));
-        var enamel = new Coat(Textures.Gilt, ((Surface)Textures.WatchFace).Tiled(Radius * 2)) { Anchor = dial + new Vector3(Radius, 0, Radius) };
+        var face = ((Surface)Textures.WatchFace).Tiled(Radius * 2);
+        var enamel = new Coat(Textures.Gilt, face) { Anchor = dial + new Vector3(Radius, 0, Radius) };
         top.Cylinder(dial - Vector3.Up * Case, dial, Radius + 0.4f, enamel, Radius, sides: 16);
         foreach (var (length, speed) in new[] { (7.5f, 24f), (5f, 2f) })
         {
@@ -76,7 +78,8 @@ public static partial class ShipInTheBottle
         top.Place(Pickups.Health, OnShelf(-84, 14));
         level.Route.Go(power).Go(top.At(OnShelf(-83, 13)));
 
-        var snuffbox = top.Room("snuffbox", (-92, ShelfTop + 0.1, 19), (7, 3.4, 8), top.Theme with { Wall = Textures.Carpet, Outside = Textures.Verdigris });
+        var snuffbox = top.Room("snuffbox", (-92, ShelfTop + 0.1, 19), (7, 3.4, 8),
+            top.Theme with { Wall = Textures.Carpet, Outside = Textures.Verdigris });
         var lid = snuffbox.East.Join(top, 3, 3, Opening.Bare, along: 0).SecretDoor(look: Textures.Gilt);
         snuffbox.Light((0, 2.5, 0), Candlelight, range: 8);
         snuffbox.Secret();

@@ -14,7 +14,8 @@ public static partial class ShipInTheBottle
     {
         // None of it casts a shadow, or the firelight would never get in.
         static Surface Vast(Surface surface) => surface with { Tile = surface.Tile * Giant / 2, CastsShadows = false };
-        void Slab(double x, double y, double z, Extent size, Surface surface) => level.Scenery(Brush.Box(level.At(x, y, z), size), Vast(surface));
+        void Slab(double x, double y, double z, Extent size, Surface surface) =>
+            level.Scenery(Brush.Box(level.At(x, y, z), size), Vast(surface));
 
         Slab(40, TavernFloor - 1, -130, (520, 1, 320), Textures.Planks);
         Slab(40, 135, -130, (520, 1, 360), Textures.WallBoards);

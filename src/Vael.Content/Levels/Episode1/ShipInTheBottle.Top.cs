@@ -98,7 +98,8 @@ public static partial class ShipInTheBottle
             Book(top, (x - 0.5, 0, 3), (4.3, ShelfTop + 0.05, 16));
         top.JumpPad((69, 0, -14), height: 13);
         top.JumpPad((77, 10, -6.6), height: 13);
-        top.Level.Route.Secret(detour => detour.Go(top.At(120, -22), top.At(189, -18), top.At(189.5, 18), top.At(184, 19), top.At(120, -22)))
+        top.Level.Route
+            .Secret(detour => detour.Go(top.At(120, -22), top.At(189, -18), top.At(189.5, 18), top.At(184, 19), top.At(120, -22)))
             .Go(top.At(63, -14));
         Hop(top);
     }
