@@ -57,10 +57,14 @@ public static partial class CustomHouse
 
         var last = arena.Finale(after: 3, Music.Boss);
         var office = HarbourOffice(hall, last);
-        arena.Wave(after: 1.5f, waits: true, [office.SpawnPoint((0, -4))], (Enemies.Harbourmaster, 1, 0));
+        hall.Only(hall.Restock((-2, 0.5, -3), every: 30, Pickups.Backpack), from: last);
+        hall.Only(hall.Restock((2, 0.5, -3), every: 60, Pickups.FastFire), from: last);
+        arena.Wave(after: 5, waits: true, [office.SpawnPoint((0, -4))], (Enemies.Harbourmaster, 1, 0));
         hall.Hang(Soundtrack.OnSwitch(Music.LowWaterCalm, arena.Cleared), (0, 2, 13));
 
-        level.Route.Use(door).Wait(1).Go(hall.At(0, -10)).FightUntil(arena.Cleared).Go(office);
+        level.Route.Use(door).Wait(1).Go(hall.At(0, -10))
+            .FightUntil(second).Wait(1).Go(hall.At(-31, 0)).FightUntil(third).Go(hall.At(31, 0))
+            .FightUntil(last).Go(hall.At(-2, 0.5, -3), hall.At(2, 0.5, -3)).FightUntil(arena.Cleared).Go(office);
         TideStair(office, arena.Cleared);
     }
 
@@ -84,7 +88,7 @@ public static partial class CustomHouse
         {
             hall.Beam((-17.5, 17, z), (17.5, 17, z), 0.9f);
             hall.Prop(Dressing.Chandelier, (0, 16.6, z), scale: 3, solid: false, onFloor: false);
-            hall.Light((0, 10, z), Lamps.Lantern.Color, range: 24, intensity: 1.1f);
+            hall.Light((0, 10, z), Lamps.Lantern.Color, range: 22, intensity: 0.7f);
             hall.Drape((-14, 16.6, z), (-10, 16.6, z), 8, Textures.Carpet);
             hall.Drape((10, 16.6, z), (14, 16.6, z), 8, Textures.Carpet);
         }
@@ -111,6 +115,7 @@ public static partial class CustomHouse
     {
         var room = wall.Space.Level.Room(wall.Outward.X < 0 ? "west strongroom" : "east strongroom", wall, (10, 4.8, 12), Themes.Works);
         wall.Join(room, width: 6, height: 4.2f).Gate(openedBy);
+        room.Light((0, 3.5, 0), Lamps.Lantern.Color, intensity: 1.3f);
         foreach (var (index, supply) in supplies.Index())
             room.Place(supply, (wall.Outward.X * 2.5, index * 2.4 - 3.6));
         return room.SpawnPoint((wall.Outward.X * -2, 0));
@@ -123,7 +128,7 @@ public static partial class CustomHouse
             hall.Mover((x, 0.05 - Height, z), (3, Height, 3), (0, Height - 0.05, 0), control, new Coat(Textures.RivetedPlate, Textures.Hazard), speed: 1.5f);
         hall.SoundOn(control, Sounds.Foghorn, (0, 8, 0));
         foreach (var x in new[] { -7, 7 })
-            hall.North.At(x, 6).SwitchedLamp(control, Lamps.Alarm.Color, range: 26);
+            hall.North.At(x, 9).SwitchedLamp(control, Color.Hex(0xc01810), range: 30);
     }
 
     private static Space HarbourOffice(Space hall, Entity openedBy)
@@ -137,8 +142,7 @@ public static partial class CustomHouse
         office.West.At(2, 4.5f).Picture(Textures.SeaChart, 6, 4);
         office.East.At(0, 4).Sign("QUIET\nPLEASE", Palette.Slate);
         office.Light((0, 4, 3), Lamps.Alarm.Color, range: 14, intensity: 1.3f);
-        office.Place(Pickups.FastFire, (0, -2));
-        office.Place(Pickups.Backpack, (5, -2));
+        office.Chest(Pickups.Chalice, (8, -2), Facing.West);
         office.Place(Pickups.HolyHealth, (-5, -3));
         return office;
     }
@@ -147,6 +151,7 @@ public static partial class CustomHouse
     {
         var stair = office.Level.Room("tide stair", office.North.Beyond(rise: -5), (8, 10, 18), Themes.Sewer, Roof.Vaulted);
         office.Join(stair, kind: Opening.Arch).Gate(openedBy);
+        stair.Light((0, 7, -3), Lamps.Glow.Color, range: 13);
         stair.Prop(Dressing.Wrack, (2.5, 5), solid: false);
         stair.North.At(0, 5.2f).Sign("TO THE\nSEA", Palette.Sea);
         stair.Level.Route.Wait(1).Go(stair.At(0, 4)).Use(stair.North.At(0, 0).ExitDoor(to: SceneIds.Story1));

@@ -79,6 +79,7 @@ public static partial class HerringRow
         site.Level.Detail(Brush.Rod(middle + along * 0.6f, middle + along * 1.2f, 0.6f, 0.15f, 10), glass, collides: false);
         site.Cylinder(middle + along * 1.2f, middle + along * 1.5f, 0.15f, Textures.Rope);
         site.Prop(Dressing.FishingSmack, middle + Vector3.Down * 0.5f - along * 0.2f, Facing.Along(along), 0.075f, solid: false, onFloor: false);
+        site.Spotlight(middle + shelf.Normal * 3 + Vector3.Up, middle, Lamps.Lantern.Color, angle: 70);
         site.Light(middle + shelf.Normal * 1.5f, Color.White, range: 4, intensity: 0.6f);
 
         return site.Add(new Entity("ShipInABottle") { Tag = Tags.EndButton, Layer = Layers.World, LocalPosition = middle }).With(

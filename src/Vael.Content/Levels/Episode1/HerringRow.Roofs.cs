@@ -119,6 +119,7 @@ public static partial class HerringRow
         loft.Hang(Ambience.Spot(Sounds.ClockLoop, range: 20), (0, 3, 0));
         loft.Place(Pickups.ShellBox, (-3, -3));
         loft.Place(Pickups.Armour, (3, -3.5));
+        loft.Group(Pickups.Health, Facing.North, (-2.5, 3), (2.5, 3));
 
         var balcony = square.Ledge((0, HighRoof, 12), 6, 4, top: Textures.Flagstones);
         square.Light(balcony + new Vector3(0, 3, -2), Palette.Yellow.Mid, range: 12, intensity: 1.4f);
@@ -127,14 +128,15 @@ public static partial class HerringRow
         var taken = square.WhenGone(key);
         square.SoundOn(taken, Sounds.GreatBell, loft.At(0, 4, 0));
         var crowd = square.WarpIn(taken,
-            (Enemies.Netman, (-10, -4)), (Enemies.Netman, (10, -4)), (Enemies.Tidewaiter, (-19, -12)), (Enemies.Tidewaiter, (19, -12)),
+            (Enemies.Netman, (-10, -10)), (Enemies.Netman, (19, -6)), (Enemies.Tidewaiter, (-19, -12)), (Enemies.Harpooner, (19, -12)),
             (Enemies.Wrecker, (-4, -12)), (Enemies.Wrecker, (4, -12)), (Enemies.Wrecker, (-18, 10)), (Enemies.Wrecker, (18, 11)),
-            (Enemies.Harpooner, (0, -19)), (Enemies.Snapper, (-6, 3)), (Enemies.Snapper, (6, 3)));
+            (Enemies.Snapper, (-6, 3)), (Enemies.Snapper, (6, 3)));
+        square.Group(Pickups.Health, Facing.North, (-3, 12.5), (3, 12.5));
         square.Group(Breakables.PowderKeg, Facing.North, (-7, -14), (7, -14));
         square.Hang(Soundtrack.OnSwitch(Music.LowWaterFight, taken), balcony + Vector3.Up);
         square.Hang(Soundtrack.AfterAll(Music.LowWaterCalm, crowd.enemies), balcony + Vector3.Up * 2);
 
-        level.Route.Go(back.After).Go(loft).Go(front.After).Go(key).Wait(2).Head(square.At(0, 7)).Go(square.At(14, 14));
+        level.Route.Go(back.After).Go(loft).Go(front.After).Go(key).Head(square.At(0, 7)).Go(square.At(14, 14));
     }
 
     private static void TowerOutside(Space square)

@@ -19,7 +19,7 @@ public sealed class CustomHouseTests : GameTest
     {
         game.Load("E1M4");
         var bot = new Bot(game);
-        bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindIndex(step => step is { Errand: Errand.Wait, Target: not null }));
+        bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindLastIndex(step => step is { Errand: Errand.Wait, Target: not null }));
         bot.FightUntil(() => Boss is { } boss && boss.myhealth < boss.orighealth * 0.8f);
         bot.LetGo();
         PlayerHealthManagement.Current!.myhealth = 200;
