@@ -59,6 +59,7 @@ public static partial class CustomHouse
         var office = HarbourOffice(hall, last);
         hall.Only(hall.Restock((-2, 0.5, -3), every: 30, Pickups.Backpack), from: last);
         hall.Only(hall.Restock((2, 0.5, -3), every: 60, Pickups.FastFire), from: last);
+        hall.Only(hall.Restock((0, 0.5, -3), every: 45, Pickups.HeavyArmour), from: last);
         arena.Wave(after: 5, waits: true, [office.SpawnPoint((0, -4))], (Enemies.Harbourmaster, 1, 0));
         hall.Hang(Soundtrack.OnSwitch(Music.LowWaterCalm, arena.Cleared), (0, 2, 13));
 
@@ -83,6 +84,7 @@ public static partial class CustomHouse
             hall.Place(Pickups.RifleBelt, (side * 21, GalleryLevel, -6));
             hall.Place(Pickups.Health, (side * 21, 12));
             hall.Place(Pickups.Bullets, (side * 5, -18));
+            hall.Place(Pickups.Health, (side * 7, -14));
         }
         foreach (var z in new[] { -15, 15 })
         {
@@ -124,8 +126,9 @@ public static partial class CustomHouse
     private static void RaiseCover(Space hall, Entity control)
     {
         const float Height = 4;
+        var iron = new Coat(Textures.RivetedPlate, Textures.Hazard);
         foreach (var (x, z) in new[] { (-10, -9), (10, -9), (-10, 6), (10, 6) })
-            hall.Mover((x, 0.05 - Height, z), (3, Height, 3), (0, Height - 0.05, 0), control, new Coat(Textures.RivetedPlate, Textures.Hazard), speed: 1.5f);
+            hall.Mover((x, 0.05 - Height, z), (3, Height, 3), (0, Height - 0.05, 0), control, iron, speed: 1.5f);
         hall.SoundOn(control, Sounds.Foghorn, (0, 8, 0));
         foreach (var x in new[] { -7, 7 })
             hall.North.At(x, 9).SwitchedLamp(control, Color.Hex(0xc01810), range: 30);

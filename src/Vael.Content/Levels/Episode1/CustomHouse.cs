@@ -73,10 +73,11 @@ public static partial class CustomHouse
         bed.Basin((-1, -4), (13, 0.6, 11), Liquid.Water, Plan.Ragged);
         bed.Rock((-33, 8), (7, 3.5, 6));
         bed.Rock((33, 2), (6, 3, 8));
-        foreach (var (x, z, color) in new[] { (-13, -19, 0xff6048), (-13, 5, 0x70ff98), (9, -3, 0xff6048), (-7, 19, 0x70ff98), (31, -23, 0x70ff98) })
+        Color red = Color.Hex(0xff6048), green = Color.Hex(0x70ff98);
+        foreach (var (x, z, color) in new[] { (-13, -19, red), (-13, 5, green), (9, -3, red), (-7, 19, green), (31, -23, green) })
         {
             bed.Prop(Dressing.Buoy, (x, z), x * 20, scale: 1.3f, tilt: (12, 0));
-            bed.Light((x, 4.5, z), Color.Hex((uint)color), range: 15, intensity: 1.1f);
+            bed.Light((x, 4.5, z), color, range: 15, intensity: 1.1f);
         }
         bed.LampPost((-24, QuayLevel, 10.6));
         bed.LampPost((22, QuayLevel, 4.6));
@@ -85,7 +86,8 @@ public static partial class CustomHouse
         bed.Group(Enemies.Snapper, Facing.West, (-1, -4), (2, -2), (20, -8));
         bed.Group(Enemies.Harpooner, Facing.South, (-24, QuayLevel, 15), (22, QuayLevel, 9));
         bed.Place(Enemies.Netman, (17, 18), Facing.West);
-        bed.Place(Pickups.Shells, (-28, -19));
+        bed.Place(Pickups.ShellBox, (-28, -19));
+        bed.Place(Pickups.RifleBelt, (-3, 15));
         bed.Place(Pickups.Bullets, (-27, -14));
         var rifle = bed.Place(Pickups.AssaultRifle, (-10, -14));
         bed.Place(Pickups.Health, (-8, 12));

@@ -43,7 +43,7 @@ public static partial class HerringRow
         tavern.Place(Enemies.Tidewaiter, (-7.5, 3), Facing.East);
         tavern.Group(Enemies.Wrecker, Facing.West, (-2, 5), (-2, 1), (3, -8));
         var pistol = tavern.Place(Pickups.Pistol, (-7.5, 0));
-        tavern.Place(Pickups.Bullets, (-7.5, 4));
+        tavern.Group(Pickups.Bullets, Facing.North, (-7.5, 4), (-7.5, -2.5));
         tavern.Place(Pickups.Health, (8, -9));
 
         tavern.Level.Route.Go(door.After).Go(pistol);
@@ -72,13 +72,15 @@ public static partial class HerringRow
     private static Entity ShipInABottle(Mount shelf)
     {
         var (site, middle, along) = (shelf.Site, shelf.Out(0.7f) + Vector3.Up * 0.62f, shelf.Right);
-        var glass = ((Surface)Textures.Glass).Changed(look => (look.Blending, look.Tint) = (Blending.Translucent, new(0.7f, 1, 0.9f, 0.4f)));
+        var glass = ((Surface)Textures.Glass)
+            .Changed(look => (look.Blending, look.Tint) = (Blending.Translucent, new(0.7f, 1, 0.9f, 0.4f)));
         shelf.KeepClear(4, 3);
         site.Block(shelf.Out(0.7f) + Vector3.Down * 0.15f, (1.4, 0.15, 3.4), Textures.Parquet);
         site.Level.Detail(Brush.Rod(middle - along, middle + along * 0.6f, 0.6f, 0.6f, 10), glass, collides: false);
         site.Level.Detail(Brush.Rod(middle + along * 0.6f, middle + along * 1.2f, 0.6f, 0.15f, 10), glass, collides: false);
         site.Cylinder(middle + along * 1.2f, middle + along * 1.5f, 0.15f, Textures.Rope);
-        site.Prop(Dressing.FishingSmack, middle + Vector3.Down * 0.5f - along * 0.2f, Facing.Along(along), 0.075f, solid: false, onFloor: false);
+        site.Prop(Dressing.FishingSmack, middle + Vector3.Down * 0.5f - along * 0.2f, Facing.Along(along),
+            scale: 0.075f, solid: false, onFloor: false);
         site.Spotlight(middle + shelf.Normal * 3 + Vector3.Up, middle, Lamps.Lantern.Color, angle: 70);
         site.Light(middle + shelf.Normal * 1.5f, Color.White, range: 4, intensity: 0.6f);
 
@@ -102,7 +104,7 @@ public static partial class HerringRow
         cellar.Hang(Ambience.Zone(Sounds.CellarLoop, new(6, 4, 2)), (6, 2, 5));
         cellar.Group(Enemies.Snapper, Facing.East, (-7, 0), (-9, -2), (10, -5));
         cellar.Group(Enemies.Wrecker, Facing.West, (-3, -3), (-5, 1));
-        cellar.Place(Pickups.Shells, (-10.5, 1));
+        cellar.Place(Pickups.ShellBox, (-6, -4));
         cellar.Place(Pickups.SmallHealth, (10, -2));
         level.Route.Go(cellar.At(6, 4)).Go(cellar.At(-2, -3));
         return cellar;
@@ -161,7 +163,7 @@ public static partial class HerringRow
         store.Crate((2.5, -4.5), 2);
         store.North.At(-3, 3).Sign("NO\nSMOKING", Palette.Red);
         store.Place(Breakables.PowderKeg, (2, 4.5));
-        store.Place(Pickups.Bullets, (-7, 4));
+        store.Group(Pickups.Bullets, Facing.North, (-7, 4), (-6, -3));
         store.Subtitles(way.After, (2, 4, 8), "E1M2_POWDER");
         store.Level.Route.Go(way.After);
         return store;

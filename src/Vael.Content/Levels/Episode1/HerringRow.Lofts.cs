@@ -41,8 +41,9 @@ public static partial class HerringRow
         yard.Group(Enemies.Snapper, Facing.West, (-9, 16), (4, 16));
         yard.Place(Pickups.Health, (-4, -14));
         yard.Place(Pickups.ShellBox, (19, 2, -15));
-        yard.Place(Pickups.Shells, (-18, 12));
-        yard.Place(Pickups.SmallHealth, (12, 4));
+        yard.Group(Pickups.ShellBox, Facing.North, (-18, 2), (3, 6.5));
+        yard.Group(Pickups.Bullets, Facing.North, (-10, 2), (14, 6));
+        yard.Place(Pickups.Health, (12, 4));
         yard.Subtitles(way.After, (2, 4, 8), "E1M2_POSTS");
         level.Route.Use(door).Wait(1).Go(way.After).Go(yard.At(-4, 4)).Go(yard.At(10, 4));
         Privy(yard);
@@ -78,7 +79,8 @@ public static partial class HerringRow
         house.Place(Enemies.Wrecker, (0, 5), Facing.East);
         var gun = house.Place(Pickups.SuperShotgun, house.Platform((-2, 0), (3, 0.5, 3), top: Textures.Deck));
         house.Spotlight((-2, 5, 0), (-2, 0, 0), Lamps.Electric.Color, angle: 50);
-        house.Place(Pickups.ShellBox, (-2, 6));
+        house.Group(Pickups.ShellBox, Facing.North, (-2, 6), (1, 0));
+        house.Place(Pickups.Armour, (-6, -2));
         house.Place(Pickups.Health, (1, -6));
         house.Level.Route.Go(door.After).Go(gun);
         return house;
@@ -89,7 +91,8 @@ public static partial class HerringRow
         const float Upper = 6;
         var level = square.Level;
         var loft = level.Room("net loft", (44, 0, 21), (34, 11, 22), Themes.Loft, Roof.Gabled);
-        var door = tarHouse.Join(loft, along: 3);
+        var door = tarHouse.Join(loft, width: 3, along: 3);
+        door.Door();
         loft.North.Gallery(Upper, depth: 5);
         loft.Ledge((-14, Upper, -2.5), 6, 17, rails: true);
         loft.Ledge((8, Upper, -8.5), 18, 5, rails: true);
@@ -116,8 +119,8 @@ public static partial class HerringRow
         loft.Place(Arrivals.ArmedPost, (-13, Upper, 9), Facing.East);
         loft.Place(Arrivals.HarmlessPost, (1, Upper, -9.5), Facing.East);
         loft.Place(Pickups.Health, (-14, 6));
-        loft.Place(Pickups.ShellBox, (8, Upper, -9));
-        loft.Place(Pickups.Bullets, (12, Upper, 9));
+        loft.Group(Pickups.ShellBox, Facing.North, (8, Upper, -9), (-14, Upper, -1));
+        loft.Group(Pickups.Bullets, Facing.North, (7, Upper, 9), (10, 1));
         loft.Place(Pickups.Health, (-6, Upper, 9));
         var key = loft.Place(Pickups.BlueKey, (-14, Upper, -6));
         loft.Light((-14, Upper + 2.5, -6), Color.Hex(0x6090ff), range: 9, intensity: 1.4f);

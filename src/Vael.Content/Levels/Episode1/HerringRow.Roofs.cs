@@ -33,7 +33,7 @@ public static partial class HerringRow
         foreach (var x in new[] { -0.5, 2, 4.5 })
             house.Prop(Dressing.HungFish, (x, 10, -2), x * 40, solid: false, onFloor: false);
         house.Group(Enemies.Snapper, Facing.East, (0, -4), (-1, 1));
-        house.Place(Pickups.Shells, (-5, 4, -1));
+        house.Place(Pickups.ShellBox, (-5, 4, -1));
         house.Place(Pickups.Health, (4, LowRoof, 5));
 
         house.Level.Route.Use(door).Wait(1).Go(way.After).Go(house.At(-1, -4)).Climb(house.At(-5, 4, -4))
@@ -62,8 +62,9 @@ public static partial class HerringRow
         backs.House((24, HighRoof, 14), (7, 2.8, 5), walls: Textures.RedClapboard);
         backs.House((-15, LowRoof, -17), (6, 1.2, 4), walls: Textures.Brick);
         backs.Drape((-28, LowRoof + 4.5, 4), (-24, LowRoof + 4.5, 5), 2.2f, Textures.Sailcloth);
-        foreach (var (x, y, z) in new[] { (-11, 8, -10.5), (-24, 8, -18), (-2, 8, -18), (-17, 9, 3), (-28, 9, 4), (17, 11, 5), (13, 11, 15) })
-            backs.Prop(Dressing.ChimneyStack, (x, y, z));
+        Spot[] chimneys = [(-11, 8, -10.5), (-24, 8, -18), (-2, 8, -18), (-17, 9, 3), (-28, 9, 4), (17, 11, 5), (13, 11, 15)];
+        foreach (var spot in chimneys)
+            backs.Prop(Dressing.ChimneyStack, spot);
         foreach (var (x, y, z) in new[] { (-19.5, 8, -9), (-15, 9, 12), (11, 11, 12), (23.5, 11, 1), (-3, 8, -10) })
             backs.LampPost((x, y, z));
 
@@ -73,9 +74,10 @@ public static partial class HerringRow
         backs.Place(Arrivals.HarmlessPost, (-25, 8, -10), Facing.East);
         backs.Place(Arrivals.ArmedPost, (-17, 9, 6.5), Facing.South);
         backs.Group(Enemies.Snapper, Facing.South, (4, -2), (-8, 0));
-        backs.WarpIn((2, HighRoof, 9), (2, 4, 6), (Enemies.Wrecker, (15, 11, 9)), (Enemies.Netman, (26, 11, 7)), (Enemies.Wrecker, (-19, 9, 9)));
-        backs.Place(Pickups.ShellBox, (-27, 9, 10));
-        backs.Place(Pickups.Bullets, (-10, 8, -13));
+        backs.WarpIn((2, HighRoof, 9), (2, 4, 6),
+            (Enemies.Wrecker, (15, 11, 9)), (Enemies.Netman, (26, 11, 7)), (Enemies.Wrecker, (-19, 9, 9)));
+        backs.Group(Pickups.ShellBox, Facing.North, (-24, 9, 9), (22, 11, 5));
+        backs.Group(Pickups.Bullets, Facing.North, (-10, 8, -13), (-14, 8, -12), (-22, 9, 1));
         backs.Place(Pickups.Health, (-20, 9, 10));
         backs.Place(Pickups.Health, (28, 11, 4));
 
@@ -94,7 +96,8 @@ public static partial class HerringRow
         backs.Secret(roof, (8, 3, 8));
         backs.Place(Pickups.HolyHealth, roof + Vector3.Right * 2);
         backs.Place(Pickups.FastFire, roof + Vector3.Left * 2);
-        backs.Level.Route.Secret(detour => detour.Go(backs.At(13, HighRoof, 4)).Jump(roof + Vector3.Forward).Jump(backs.At(13, HighRoof, 1)));
+        backs.Level.Route.Secret(detour => detour
+            .Go(backs.At(13, HighRoof, 4)).Jump(roof + Vector3.Forward).Jump(backs.At(13, HighRoof, 1)));
     }
 
     /// <returns>The middle of the roof.</returns>
@@ -102,7 +105,8 @@ public static partial class HerringRow
     {
         var (level, foot) = (backs.Level, backs.At(at));
         backs.Block(at, size with { Height = size.Height - 0.5f }, walls);
-        level.Afterwards(() => Facades.Surround(level, Outline.Rectangle(size.Width, size.Depth).Moved(foot), foot.Y, size.Height - 1, backs.Theme));
+        var outline = Outline.Rectangle(size.Width, size.Depth).Moved(foot);
+        level.Afterwards(() => Facades.Surround(level, outline, foot.Y, size.Height - 1, backs.Theme));
         return backs.Ledge(foot + Vector3.Up * size.Height, size.Width, size.Depth, top: Textures.RoofSlates);
     }
 
@@ -118,6 +122,7 @@ public static partial class HerringRow
         loft.Prop(Dressing.FogBell, (3.4, 0), Facing.West);
         loft.Hang(Ambience.Spot(Sounds.ClockLoop, range: 20), (0, 3, 0));
         loft.Place(Pickups.ShellBox, (-3, -3));
+        loft.Group(Pickups.Bullets, Facing.North, (-2, 0), (1, 0));
         loft.Place(Pickups.Armour, (3, -3.5));
         loft.Group(Pickups.Health, Facing.North, (-2.5, 3), (2.5, 3));
 
@@ -128,13 +133,14 @@ public static partial class HerringRow
         var taken = square.WhenGone(key);
         square.SoundOn(taken, Sounds.GreatBell, loft.At(0, 4, 0));
         var crowd = square.WarpIn(taken,
-            (Enemies.Netman, (-10, -10)), (Enemies.Netman, (19, -6)), (Enemies.Tidewaiter, (-19, -12)), (Enemies.Harpooner, (19, -12)),
-            (Enemies.Wrecker, (-4, -12)), (Enemies.Wrecker, (4, -12)), (Enemies.Wrecker, (-18, 10)), (Enemies.Wrecker, (18, 11)),
-            (Enemies.Snapper, (-6, 3)), (Enemies.Snapper, (6, 3)));
+            (Enemies.Wrecker, (-5, -14)), (Enemies.Wrecker, (5, -14)), (Enemies.Wrecker, (-18, 10)), (Enemies.Harpooner, (19, -12)),
+            (Enemies.Snapper, (-8, -3)), (Enemies.Snapper, (8, -3)));
+        var latecomers = square.WarpIn(square.WhenGone(crowd.enemies[..3]),
+            (Enemies.Netman, (-10, -11)), (Enemies.Netman, (19, -6)), (Enemies.Tidewaiter, (-19, -12)), (Enemies.Wrecker, (0, -19)));
         square.Group(Pickups.Health, Facing.North, (-3, 12.5), (3, 12.5));
         square.Group(Breakables.PowderKeg, Facing.North, (-7, -14), (7, -14));
         square.Hang(Soundtrack.OnSwitch(Music.LowWaterFight, taken), balcony + Vector3.Up);
-        square.Hang(Soundtrack.AfterAll(Music.LowWaterCalm, crowd.enemies), balcony + Vector3.Up * 2);
+        square.Hang(Soundtrack.AfterAll(Music.LowWaterCalm, latecomers.enemies), balcony + Vector3.Up * 2);
 
         level.Route.Go(back.After).Go(loft).Go(front.After).Go(key).Head(square.At(0, 7)).Go(square.At(14, 14));
     }
@@ -163,7 +169,8 @@ public static partial class HerringRow
     {
         const float Radius = 3.4f, Hour = MathF.Tau / 12;
         var site = face.Site;
-        Vector3 On(float hours, float reach) => face.Out(0.35f) + (face.Right * MathF.Sin(hours * Hour) + Vector3.Up * MathF.Cos(hours * Hour)) * reach;
+        Vector3 On(float hours, float reach) =>
+            face.Out(0.35f) + (face.Right * MathF.Sin(hours * Hour) + Vector3.Up * MathF.Cos(hours * Hour)) * reach;
 
         site.Cylinder(face.Position, face.Out(0.15f), Radius + 0.4f, Textures.Iron, sides: 12);
         site.Cylinder(face.Position, face.Out(0.3f), Radius, Slabs.Lit(Textures.Plaster, glow: 0.9f), sides: 12);

@@ -68,6 +68,7 @@ public static partial class HerringRow
         row.Place(Enemies.Harpooner, (1, 14), Facing.North);
         row.Place(Pickups.Bullets, (-4.5, -5));
         row.Place(Pickups.SmallHealth, (-4.5, 15));
+        row.Place(Pickups.ShellBox, (3, 14));
 
         // Cases stacked like steps lead to a balcony, where something glints.
         row.Crate((4.9, 0, -1.2), 1.5f);
@@ -78,8 +79,8 @@ public static partial class HerringRow
         row.Secret((4.5, 4.5, 8), (2.5, 2, 5));
 
         row.Level.Route.Go(row.At(0, -10)).Go(row.At(0, 0)).Secret(way => way
-            .Go(row.At(4.8, -5)).Jump(row.At(4.9, 1.5, -1.3)).Jump(row.At(4.6, 3, 1)).Jump(row.At(4.6, 4.5, 4.4)).Go(balcony + Vector3.Forward * 2)
-            .Go(row.At(4.6, 4.5, 3.6)).Head(row.At(1, 2)));
+            .Go(row.At(4.8, -5)).Jump(row.At(4.9, 1.5, -1.3)).Jump(row.At(4.6, 3, 1)).Jump(row.At(4.6, 4.5, 4.4))
+            .Go(balcony + Vector3.Forward * 2).Go(row.At(4.6, 4.5, 3.6)).Head(row.At(1, 2)));
         return row;
     }
 
@@ -104,7 +105,7 @@ public static partial class HerringRow
         square.Place(Enemies.Tidewaiter, (4, -10), Facing.North);
         square.Group(Enemies.Wrecker, Facing.North, (-17, 4), (17, 3), (-11, 13));
         square.Place(Enemies.Harpooner, (10, 17), Facing.West);
-        square.Place(Pickups.Shells, (-16, -18));
+        square.Group(Pickups.Bullets, Facing.North, (-16, -18), (-10, -4), (19, -3));
         square.Place(Pickups.Health, (17, -18));
         square.Subtitles((0, -20), (12, 4, 3), "E1M2_CLOCK");
         level.Route.Go(square.At(0, -17)).Go(square.At(-8, -4));

@@ -79,7 +79,8 @@ public sealed class WaveArena
 
     /// <summary>Has a wave start a track.</summary>
     /// <returns>A switch that turns on as the wave begins.</returns>
-    public Entity Cue(SeriousSpawnerObjectScript wave, SoundClip track) => site.WhenGone(wave.mymusicnode = site.Add(Soundtrack.Cue(track)));
+    public Entity Cue(SeriousSpawnerObjectScript wave, SoundClip track) =>
+        site.WhenGone(wave.mymusicnode = site.Add(Soundtrack.Cue(track)));
 
     /// <summary>Starts a track after a wave that waits, and counts every enemy so far as killed, as they must be by then.</summary>
     /// <returns>A switch that turns on then.</returns>

@@ -14,7 +14,7 @@ public static partial class Enemies
     {
         var ball = EnemyProjectiles.Missile(Projectiles.Cannonball, Color.Hex(0xff9030), Sounds.SmallExplosion, radius: 0.4f)
             .With(new Flare { Color = Color.Hex(0xff9030), Size = 2 });
-        Entity boss = new Breed(Figures.Harbourmaster, Sounds.Harbourmaster, health: 5000, height: 4.4f, radius: 1.1f, Gore.Armoured)
+        Entity boss = new Breed(Figures.Harbourmaster, Sounds.Harbourmaster, health: 4200, height: 4.4f, radius: 1.1f, Gore.Armoured)
             .Chases(speed: 7, stopsAt: 7)
             .Attacks(every: 1, windUp: 0.7f, lasts: 1.4f,
                 Attack.Throw(ball, damage: 25, speed: 38, range: 80),
