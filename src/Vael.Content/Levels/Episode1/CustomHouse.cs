@@ -15,7 +15,7 @@ public static partial class CustomHouse
 {
     private const float QuayLevel = 6;
 
-    public static LevelDefinition Definition { get; } = new(Index: 6, "E1M4", "Custom House", Par: 300, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 6, "E1M4", "Custom House", Par: 285, Describe);
 
     // Each part adds its own stretch of the route. The hall comes last, since it has to know every enemy before it.
     private static void Describe(Level level)

@@ -123,14 +123,15 @@ public static partial class HerringRow
         loft.Hang(Ambience.Spot(Sounds.ClockLoop, range: 20), (0, 3, 0));
         loft.Place(Pickups.ShellBox, (-3, -3));
         loft.Group(Pickups.Bullets, Facing.North, (-2, 0), (1, 0));
-        loft.Place(Pickups.Armour, (3, -3.5));
+        loft.Place(Pickups.HeavyArmour, (2, -3));
+        loft.Place(Pickups.HolyHealth, (0, -3));
         loft.Group(Pickups.Health, Facing.North, (-2.5, 3), (2.5, 3));
 
         var balcony = square.Ledge((0, HighRoof, 12), 6, 4, top: Textures.Flagstones);
         square.Light(balcony + new Vector3(0, 3, -2), Palette.Yellow.Mid, range: 12, intensity: 1.4f);
         var key = square.Place(Pickups.YellowKey, balcony + Vector3.Back);
-        square.Glare(balcony + new Vector3(0, 1.2f, -1.8f), Palette.Yellow.Mid, size: 2);
         var taken = square.WhenGone(key);
+        square.Only(square.Glare(balcony + new Vector3(0, 1.2f, -1.8f), Palette.Yellow.Mid, size: 2), until: taken);
         square.SoundOn(taken, Sounds.GreatBell, loft.At(0, 4, 0));
         var crowd = square.WarpIn(taken,
             (Enemies.Wrecker, (-5, -14)), (Enemies.Wrecker, (5, -14)), (Enemies.Wrecker, (-18, 10)), (Enemies.Harpooner, (19, -12)),

@@ -13,7 +13,7 @@ namespace Vael.Content.Levels;
 /// </summary>
 public static partial class HerringRow
 {
-    public static LevelDefinition Definition { get; } = new(Index: 4, "E1M2", "Herring Row", Par: 270, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 4, "E1M2", "Herring Row", Par: 285, Describe);
 
     // Each part adds its own stretch of the route, so they are described in the order of play.
     private static void Describe(Level level)

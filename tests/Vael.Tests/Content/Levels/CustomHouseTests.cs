@@ -9,6 +9,8 @@ namespace Vael.Tests.Content.Levels;
 
 public sealed class CustomHouseTests : GameTest
 {
+    private const float Plenty = 5000;
+
     private static SeriousSpawnerMasterScript Arena => Scene.First<SeriousSpawnerMasterScript>()!;
 
     private static DestructibleObjectScript? Boss =>
@@ -19,10 +21,10 @@ public sealed class CustomHouseTests : GameTest
     {
         game.Load("E1M4");
         var bot = new Bot(game);
-        bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindLastIndex(step => step is { Errand: Errand.Wait, Target: not null }));
+        bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindIndex(step => step is { Errand: Errand.Wait, Target: not null }));
+        PlayerHealthManagement.Current!.myhealth = Plenty;
         bot.FightUntil(() => Boss is { } boss && boss.myhealth < boss.orighealth * 0.8f);
         bot.LetGo();
-        PlayerHealthManagement.Current!.myhealth = 200;
         game.Until(() => Scene.Need<Label>(Names.SubtitleText).Text.Length > 0);
 
         game.Tap("quick_save");
@@ -50,7 +52,7 @@ public sealed class CustomHouseTests : GameTest
         game.Frames(10);
         Assert.True(hall.Contains(snapper.Position));
 
-        PlayerHealthManagement.Current!.myhealth = 5000;
+        PlayerHealthManagement.Current!.myhealth = Plenty;
         game.Until(() => Scene.Need("Wrecker").Position.Z < 68);
         game.Tap("quick_save");
         var place = Scene.Need("Wrecker").Position;
