@@ -114,14 +114,15 @@ public sealed partial class Bot
     private void Use(Entity thing)
     {
         // A door that is its own switch may have been opened in passing.
-        if (thing.Has<DoorScript>() && IsSettled(thing))
-            return;
+        bool IsOpen() => thing.Has<DoorScript>() && IsSettled(thing);
 
         var reach = Hands.Eye.Need<InteractScript>().userange - 0.2f;
         bool IsInReach(Vector3 along) => Cast.Ray(Hands.Eye.Position, along, reach, Masks.Usable, out var hit) && hit.Entity.IsWithin(thing);
 
         // Still sliding, it would be past a small switch by the time the key went down.
-        Pursue(() => IsInReach(Gunner.MiddleOf(thing) - Hands.Eye.Position) && IsInReach(Hands.Eye.Forward) && Legs.IsSlow, () =>
+        bool IsReady() => IsInReach(Gunner.MiddleOf(thing) - Hands.Eye.Position) && IsInReach(Hands.Eye.Forward) && Legs.IsSlow;
+
+        Pursue(() => IsOpen() || IsReady(), () =>
         {
             var middle = Gunner.MiddleOf(thing);
             if (IsInReach(middle - Hands.Eye.Position))
@@ -129,7 +130,7 @@ public sealed partial class Bot
             else
                 legs.WalkTo(StandingPlaceBefore(thing));
         });
-        if (HasLeft)
+        if (HasLeft || IsOpen())
             return;
 
         hands.Hold(Actions.Use);
