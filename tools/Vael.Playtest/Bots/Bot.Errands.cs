@@ -98,7 +98,7 @@ public sealed partial class Bot
     // A charge may toss the bot onto a ledge from which no path leads back to the fight.
     private void HuntNear(Entity quarry)
     {
-        if (Scene.Tagged(Tags.Enemy).Any(enemy => float.IsFinite(legs.WayTo(enemy.Position))))
+        if (float.IsFinite(legs.WayTo(quarry.Position)))
             Hunt();
         else
             legs.HeadFor(quarry.Position);

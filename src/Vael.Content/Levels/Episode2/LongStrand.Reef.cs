@@ -1,9 +1,10 @@
 using Vael.Content.Art;
 using Vael.Content.Art.Models;
-using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
+using Vael.Game.Core;
+using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 
@@ -74,19 +75,19 @@ public static partial class LongStrand
         cave.Drape((-18, 3.6, -4), (-18, 3.6, 0), 3.6f, Textures.Kelp);
         cave.Group(Breakables.Herring, 70, (-10, -3), (-13, -2));
         grotto.Basin((-1, 0), (9, 1.1, 9), plan: Plan.Round);
-        grotto.Light((-1, 3, 0), Lamps.Glow.Color, 12, 0.9f);
+        grotto.Light((-1, 3, 0), Lamps.Electric.Color, 12, 1.2f);
 
         var fish = Dressing.Herring.CreateRigid();
         (fish.LocalPosition, fish.LocalScale) = (new(-2.4f, -0.3f, 0), new(4));
         var bucket = Dressing.Bucket.CreateRigid();
         bucket.SetLocalPose(new(-2.4f, 0.1f, 1.5f), Quaternion.FromAngles(-90, 0, 0));
         bucket.LocalScale = new(2);
-        var circling = new Game.World.RotateConstantlyLoading { rotationspeed = 45, amounty = 1 };
-        grotto.Hang(new Entity("BucketFish").With(circling).Holding(fish, bucket), (-1, -0.2, 0));
+        var circling = new RotateConstantlyLoading { rotationspeed = 45, amounty = 1 };
+        grotto.Hang(new Entity("BucketFish").With(circling).Holding(fish, bucket), (-1, 0.1, 0));
 
         grotto.Supplies((4, 4), Pickups.HolyHealth, Pickups.Pearl);
         grotto.Secret();
-        grotto.Achievement((0, -1, 0), (13, 5, 13), Game.Core.StatisticNames.FoundDopefish);
+        grotto.Achievement((0, -1, 0), (13, 5, 13), StatisticNames.FoundDopefish);
         grotto.Subtitles((0, -1, 0), (13, 5, 13), "E2M1_FISH");
         level.Route.Secret(way => way.Go(grotto.At(5, 0), cave.At(-8, -2)));
     }

@@ -2,8 +2,8 @@ using Vael.Content.Art;
 using Vael.Content.Art.Models;
 using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
+using Vael.Engine.Rendering;
 
 namespace Vael.Content.Levels;
 
@@ -70,8 +70,10 @@ public static partial class LongStrand
         var herd = pan.WarpIn(taken,
             (Enemies.Tusker, (-18, -2)), (Enemies.Tusker, (-26, 10)), (Enemies.Harpooner, (-24, -6)), (Enemies.Harpooner, (0, -12)));
         pan.Battle((0, 9), taken, herd.enemies);
-        level.Route.Shoot(firstRing).Head(first).Wait(3).Shoot(secondRing).Head(second).Wait(3).Shoot(thirdRing).Head(third).Go(key)
-            .Secret(way => way.Shoot(hiddenRing).Head(hidden).Wait(0.5f))
+        level.Route.Shoot(firstRing).Head(first).Wait(3).Head(first + Vector3.Forward * 2)
+            .Shoot(secondRing).Head(second).Wait(3).Head(second + Vector3.Forward * 2)
+            .Shoot(thirdRing).Head(third).Wait(1).Go(key)
+            .Secret(way => way.Head(third + Vector3.Right * 2).Shoot(hiddenRing).Head(hidden).Wait(0.5f))
             .Head(pan.At(6, 8)).Go(level.At(40, 0, 88));
     }
 
@@ -89,6 +91,15 @@ public static partial class LongStrand
         pan.Beam(horn + Vector3.Up * (RingHeight + 1.6f), top + Vector3.Up * (RingHeight + 1.6f), 0.3f, Textures.Iron);
         foreach (var (way, share) in new[] { (side, 0.7f), (-side, 0.55f), (away, 0.95f), (-away, 0.4f) })
             pan.Rock(foot + way * 4.5f, (8, height * share, 8));
-        return (top, pan.Hang(Usables.GrapplePoint, top + Vector3.Up * RingHeight + away));
+        return (top, Ring(pan, top + Vector3.Up * RingHeight + away));
+    }
+
+    /// <summary>Larger and brighter than usual, to be seen and hit from far off against the glare.</summary>
+    private static Entity Ring(Space space, Spot at)
+    {
+        var ring = space.Hang(Usables.GrapplePoint, at);
+        var flare = ring.Need<Flare>();
+        (ring.LocalScale, flare.Color, flare.Brightness, flare.Size) = (new(1.4f), Color.Hex(0x20ff60), 1, 9);
+        return ring;
     }
 }

@@ -38,7 +38,7 @@ public static partial class LongStrand
         engines.Group(Enemies.Tidewaiter, Facing.West, (18, 3, 2), (20, 3, -2));
         engines.Group(Enemies.Wrecker, Facing.South, (7, 4), (-8, 4));
         engines.Supplies((20, 3, 0), Pickups.Health, Pickups.Armour, Pickups.RifleRounds);
-        engines.Supplies((-15, 3), Pickups.ShellBox, Pickups.Health, Pickups.RifleBelt);
+        engines.Supplies((-15, 3), Pickups.ShellBox, Pickups.Health, Pickups.RifleBelt, Pickups.Armour);
         level.Route.Use(blue).Use(red).Wait(1.5f).Go(engines.At(0, -3), engines.At(19, 3, 0), engines.At(-15, 3));
     }
 
@@ -57,8 +57,9 @@ public static partial class LongStrand
         wallow.Dune((32, -12), (14, 2.6, 28), 20);
         wallow.Gusts((0, 0), (70, 4, 50), Facing.West, Dust);
         wallow.Group(Breakables.PowderKeg, 0, (-12, 12), (12, 10), (10, -14));
-        wallow.Supplies((-13, -22), Pickups.RifleRounds, Pickups.RifleRounds, Pickups.Shells);
+        wallow.Supplies((-13, -22), Pickups.HolyHealth, Pickups.RifleRounds, Pickups.RifleRounds, Pickups.Shells);
         wallow.Supplies((-6, -12), Pickups.Health, Pickups.ShellBox);
+        wallow.Group(Pickups.Health, 0, (-24, 10), (22, 22), (-10, 24), (28, 2));
         wallow.Supplies((14, 2), Pickups.Health, Pickups.RifleBelt, Pickups.RifleRounds);
 
         var first = wallow.WarpIn((0, -14), (84, 6, 4),

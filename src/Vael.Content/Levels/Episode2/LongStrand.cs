@@ -1,6 +1,5 @@
 using Vael.Content.Art;
 using Vael.Content.Art.Models;
-using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
@@ -15,7 +14,7 @@ public static partial class LongStrand
 {
     private static readonly Color Dust = Color.Hex(0xf4ecd8);
 
-    public static LevelDefinition Definition { get; } = new(Index: 22, "E2M1", "The Long Strand", Par: 300, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 22, "E2M1", "The Long Strand", Par: 270, Describe);
 
     private static void Describe(Level level)
     {
@@ -142,6 +141,6 @@ public static partial class LongStrand
         var nest = hold.Ledge((-11.5, deck + 8, 0), 6, 7, Plan.Octagon);
         hold.Supplies(nest, Pickups.RifleRounds, Pickups.RifleRounds, Pickups.Armour);
         hold.Secret(nest, (6, 4, 7));
-        return (hold.Hang(Usables.GrapplePoint, (-11.5, deck + 13.5, 0)), nest);
+        return (Ring(hold, (-11.5, deck + 13.5, 0)), nest);
     }
 }

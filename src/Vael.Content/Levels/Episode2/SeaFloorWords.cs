@@ -1,5 +1,6 @@
 using Vael.Content.Art;
 using Vael.Content.Levels.Kit;
+using Vael.Content.Sound;
 using Vael.Content.Templates;
 
 namespace Vael.Content.Levels;
@@ -35,14 +36,14 @@ internal static class SeaFloorWords
     /// <summary>Battle music from when the player walks into the box until these enemies are dead.</summary>
     public static void Battle(this Site site, Spot at, Extent size, Entity[] enemies)
     {
-        site.Hang(Soundtrack.OnEntering(Sound.Music.DrySeaFight, size), site.At(at) + Vector3.Up * size.Height / 2);
-        site.Hang(Soundtrack.AfterAll(Sound.Music.DrySeaCalm, enemies), site.At(at) + Vector3.Up);
+        site.Hang(Soundtrack.OnEntering(Music.DrySeaFight, size), site.At(at) + Vector3.Up * size.Height / 2);
+        site.Hang(Soundtrack.AfterAll(Music.DrySeaCalm, enemies), site.At(at) + Vector3.Up);
     }
 
     /// <summary>The same from when a switch is on.</summary>
     public static void Battle(this Site site, Spot at, Entity begins, Entity[] enemies)
     {
-        site.Hang(Soundtrack.OnSwitch(Sound.Music.DrySeaFight, begins), site.At(at) + Vector3.Up);
-        site.Hang(Soundtrack.AfterAll(Sound.Music.DrySeaCalm, enemies), site.At(at) + Vector3.Up);
+        site.Hang(Soundtrack.OnSwitch(Music.DrySeaFight, begins), site.At(at) + Vector3.Up);
+        site.Hang(Soundtrack.AfterAll(Music.DrySeaCalm, enemies), site.At(at) + Vector3.Up);
     }
 }

@@ -1,6 +1,5 @@
 using Vael.Content.Art;
 using Vael.Content.Art.Models;
-using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
@@ -79,7 +78,8 @@ public static partial class Whalefall
 
         skull.Place(Usables.Bed, (3, 22), Facing.South);
         skull.Prop(Dressing.Desk, (-3, 22), Facing.South);
-        skull.Restock((0, 18), every: 25, Pickups.Health);
+        skull.Restock((0, 18), every: 20, Pickups.Health);
+        skull.Restock((0, -15), every: 20, Pickups.Health);
         skull.Group(Pickups.Health, 0, (-14, -17), (14, -17), (-16, 15), (16, 15));
         skull.Group(Breakables.OilDrum, 0, (-9, 12), (9, 12));
     }

@@ -1,6 +1,5 @@
 using Vael.Content.Art;
 using Vael.Content.Art.Models;
-using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
@@ -16,7 +15,7 @@ public static partial class Whalefall
 
     private static readonly Color Candlelight = Color.Hex(0xffb060);
 
-    public static LevelDefinition Definition { get; } = new(Index: 24, "E2M3", "Whalefall", Par: 300, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 24, "E2M3", "Whalefall", Par: 280, Describe);
 
     private static Surface GreatBone => Memo.Of(static () => ((Surface)Textures.Bone).Tiled(6));
 
