@@ -28,7 +28,8 @@ internal static class Hulk
         }
 
         var (stem, shoulder) = (size.Width / 2 + 1, size.Width * 0.36f);
-        Vector3[] bow = [hold.At(stem, 0, 0), hold.At(stem + 5, deck + 2.5f, 0), hold.At(stem - 2, deck, 2.5f), hold.At(stem - 2, deck, -2.5f)];
+        Vector3[] bow =
+            [hold.At(stem, 0, 0), hold.At(stem + 5, deck + 2.5f, 0), hold.At(stem - 2, deck, 2.5f), hold.At(stem - 2, deck, -2.5f)];
         site.Level.Detail(new Brush(bow), theme.Outside);
         hold.Cylinder((shoulder + 3, deck, 0), (stem + 11, deck + 5, 0), 0.45f, theme.Frame, endRadius: 0.2f, sides: 6);
         return hold;

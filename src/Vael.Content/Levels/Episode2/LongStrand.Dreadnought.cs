@@ -27,7 +27,8 @@ public static partial class LongStrand
             level.Scenery(Strake((0.5f, 1), (0.75f, 0.85f), (0.93f, 0.5f), (1, 0.1f)), red);
         }
 
-        level.Scenery(new Brush(new(-150, 44, KeelLine), new(-127, 22, KeelLine), new(-110, 46, KeelLine - 5), new(-110, 46, KeelLine + 5)), red);
+        level.Scenery(new Brush(new(-150, 44, KeelLine), new(-127, 22, KeelLine), new(-110, 46, KeelLine - 5),
+            new(-110, 46, KeelLine + 5)), red);
         level.Scenery(Brush.Box(new(116, 42, KeelLine), (17, 24, 1.5)), red);
         foreach (var (x, z) in new[] { (96, KeelLine - 15), (90, KeelLine + 15) })
         {

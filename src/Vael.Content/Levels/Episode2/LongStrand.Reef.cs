@@ -67,7 +67,7 @@ public static partial class LongStrand
         }
     }
 
-    /// <summary>Behind a curtain of kelp lives a herring who put his head in a bucket, and has been looking for the way out since.</summary>
+    /// <summary>Behind a curtain of kelp lives a herring with his head in a bucket, still looking for the way out.</summary>
     private static void FishPond(Level level, Space cave)
     {
         var grotto = level.Cave("fish pond", cave.At(-33, -2), (20, 7, 20), Dim.Without(Features.Lamps) with { Bumps = 0 });

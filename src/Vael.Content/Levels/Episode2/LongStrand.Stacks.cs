@@ -77,7 +77,7 @@ public static partial class LongStrand
             .Head(pan.At(6, 8)).Go(level.At(40, 0, 88));
     }
 
-    /// <summary>A flat-topped stack with a ring over it, and a horn of rock to stop whoever is flung in from <paramref name="from"/>.</summary>
+    /// <summary>A flat-topped stack with a ring over it, and a horn of rock to stop whoever is flung onto it.</summary>
     private static (Vector3 Top, Entity Ring) Stack(Space pan, Spot at, float height, Vector3 from)
     {
         const float RingHeight = 4.5f;
@@ -86,7 +86,8 @@ public static partial class LongStrand
         var (horn, side) = (top + away * 5, Vector3.Cross(Vector3.Up, away));
         pan.Cylinder(horn with { Y = 0 }, horn + Vector3.Up * 11, 3.4f, Textures.Sandstone, endRadius: 1.6f, sides: 5);
         foreach (var way in new[] { side, -side })
-            pan.Cylinder(horn with { Y = 0 } + way * 2.6f, horn + way * 3 + Vector3.Up * 7, 2.4f, Textures.Sandstone, endRadius: 1.2f, sides: 5);
+            pan.Cylinder(horn with { Y = 0 } + way * 2.6f, horn + way * 3 + Vector3.Up * 7, 2.4f, Textures.Sandstone, endRadius: 1.2f,
+                sides: 5);
 
         pan.Beam(horn + Vector3.Up * (RingHeight + 1.6f), top + Vector3.Up * (RingHeight + 1.6f), 0.3f, Textures.Iron);
         foreach (var (way, share) in new[] { (side, 0.7f), (-side, 0.55f), (away, 0.95f), (-away, 0.4f) })

@@ -14,7 +14,7 @@ public static partial class LongStrand
 {
     private static readonly Color Dust = Color.Hex(0xf4ecd8);
 
-    public static LevelDefinition Definition { get; } = new(Index: 22, "E2M1", "The Long Strand", Par: 270, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 22, "E2M1", "The Long Strand", Par: 225, Describe);
 
     private static void Describe(Level level)
     {

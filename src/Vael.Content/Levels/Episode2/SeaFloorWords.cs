@@ -11,7 +11,8 @@ internal static class SeaFloorWords
     /// <summary>A ridge of sand along <paramref name="yaw"/>, low enough to run over.</summary>
     public static void Dune(this Site site, Spot at, Extent size, float yaw)
     {
-        Vector3[] quarter = [new(0.5f, -0.1f, 0.15f), new(0.3f, -0.1f, 0.42f), new(0, -0.1f, 0.5f), new(0.2f, 0.7f, 0.16f), new(0, 1, 0.14f)];
+        Vector3[] quarter =
+            [new(0.5f, -0.1f, 0.15f), new(0.3f, -0.1f, 0.42f), new(0, -0.1f, 0.5f), new(0.2f, 0.7f, 0.16f), new(0, 1, 0.14f)];
         var (foot, turn) = (site.At(at), Quaternion.Around(Vector3.Up, yaw));
         var points = quarter.SelectMany(p => new[] { p, p with { X = -p.X }, p with { Z = -p.Z }, new(-p.X, p.Y, -p.Z) }).Distinct();
         site.Level.Detail(new Brush(points.Select(point => foot + turn * (point * (Vector3)size))), Textures.Sand);

@@ -101,7 +101,8 @@ public static partial class Whalefall
         loft.Platform((-10, -3), (6, 1.2, 16), top: Textures.Carpet);
         loft.Stairs((-5, 0, -3), (-7, 1.2, -3), width: 8);
         for (var pipe = -6; pipe <= 6; pipe++)
-            loft.Cylinder((-12, 2.4, pipe - 3), (-12, 12 - Math.Abs(pipe) * 0.9, pipe - 3), 0.42f, pipe % 2 == 0 ? Textures.Brass : Textures.Bone, sides: 6);
+            loft.Cylinder((-12, 2.4, pipe - 3), (-12, 12 - Math.Abs(pipe) * 0.9, pipe - 3), 0.42f,
+                pipe % 2 == 0 ? Textures.Brass : Textures.Bone, sides: 6);
         loft.Block((-11.8, 1.2, -3), (2.4, 1.3, 13), Textures.Panelling);
         loft.Light((-8, 5, -3), Candlelight, 13, 1.3f);
         loft.Place(Usables.Gramophone, (-9, 1.2, -9), Facing.East);
@@ -153,7 +154,8 @@ public static partial class Whalefall
 
     private static void Reliquary(Level level, Space nave)
     {
-        var room = level.Room("reliquary", (24, 3, 83.5), (8, 4.5, 8), Themes.Ossuary with { Wall = Textures.Nacre, Lamp = Lamps.Glow, Clutter = [] });
+        var room = level.Room("reliquary", (24, 3, 83.5), (8, 4.5, 8), Themes.Ossuary with { Wall = Textures.Nacre, Lamp = Lamps.Glow, Clutter =
+            [] });
         var gong = nave.North.At(11.5f, 9).Target();
         nave.East.Join(room, 3, 3, Opening.Bare).Gate(gong);
         room.Supplies((0.5, 0), Pickups.Backpack, Pickups.Chalice, Pickups.HolyHealth);

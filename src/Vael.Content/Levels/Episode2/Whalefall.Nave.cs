@@ -67,7 +67,8 @@ public static partial class Whalefall
             nave.Cylinder((0, top, z), (0, top + 10, z - 3), 1.5f, GreatBone, endRadius: 0.3f, sides: 4);
             foreach (var side in new[] { -1, 1 })
             {
-                nave.Tube([(side * 17.6, -1, z), (side * 18.6, 12, z), (side * 13.5, top - 9, z), (side * 1.5, top - 0.5, z)], 1.4f, GreatBone, 0.9f);
+                nave.Tube([(side * 17.6, -1, z), (side * 18.6, 12, z), (side * 13.5, top - 9, z), (side * 1.5, top - 0.5, z)], 1.4f,
+                    GreatBone, 0.9f);
                 var (height, lamp) = rib % 2 == 0 ? (4, Lamps.Lantern) : (9, Lamps.Ember with { Fitting = Fitting.Lantern });
                 nave.HangingLamp((side * 15.6, height, z), chain: 1.5f, lamp.Scaled(0.8f, 0.75f));
                 if (rib + 1 < Ribs && (rib + side) % 4 != 0)

@@ -18,7 +18,8 @@ public static partial class Whalefall
 
     private static void Skull(Level level, Space nave)
     {
-        var throat = level.Room("throat", (0, 6, 110), (10, 7, 24), Themes.Ossuary with { Bumps = 0, Floor = Textures.Flagstones }, Roof.Vaulted);
+        var throat = level.Room("throat", (0, 6, 110), (10, 7, 24), Themes.Ossuary with { Bumps = 0, Floor = Textures.Flagstones },
+            Roof.Vaulted);
         var skull = level.Room("skull", (0, 3, 150), (52, 12, 52), Themes.Ossuary with
         {
             Floor = Textures.BasaltPavement,
@@ -43,7 +44,8 @@ public static partial class Whalefall
         var jaws = Jaws(level);
         var sensor = skull.Zone("OrrinsEnd", (0, 0), (54, 12, 54));
         var landing = sensor.AddChild("Landing", jaws.At(0, 1.2, -16) - sensor.LocalPosition);
-        sensor.With(new EnemyDeathSensorScript { teleportlocation = landing, waitTime = SilenceSeconds, enemies = new Entity?[24] }, new SavePickupScript());
+        sensor.With(new EnemyDeathSensorScript { teleportlocation = landing, waitTime = SilenceSeconds, enemies = new Entity?[24] },
+            new SavePickupScript());
         level.Add(new Entity("LaughSound").With(new SoundSource { Clip = Sounds.Laugh }));
 
         level.Route.Go(nave.At(0, ChancelHeight, 41), throat.At(0, -5), throat.At(0, 8)).Wait(GreetingSeconds).Head(skull.At(0, -19))
@@ -64,7 +66,8 @@ public static partial class Whalefall
         {
             var way = Quaternion.Around(Vector3.Up, bearing) * Vector3.Forward;
             var root = skull.Origin + way * 15;
-            skull.Tube([root + Vector3.Down, root + way * 0.5f + Vector3.Up * 4, root - way * 2 + Vector3.Up * 9], 1.8f, GreatBone, endRadius: 0.15f);
+            skull.Tube([root + Vector3.Down, root + way * 0.5f + Vector3.Up * 4, root - way * 2 + Vector3.Up * 9], 1.8f, GreatBone,
+                endRadius: 0.15f);
             skull.Prop(Dressing.Candle, root + way * 3, scale: 4, solid: false);
         }
 
@@ -105,7 +108,7 @@ public static partial class Whalefall
     {
         var flock = skull.WarpIn(null,
             (Enemies.Wrecker, (-20, 7)), (Enemies.Wrecker, (20, 7)), (Enemies.Wrecker, (-7, 20)), (Enemies.Wrecker, (8, -20)),
-            (Enemies.Harpooner, (-19, -9)), (Enemies.Harpooner, (19, -9)), (Enemies.Netman, (8, 19)), (Enemies.Tusker, (0, 13)));
+            (Enemies.Harpooner, (-19, -9)), (Enemies.Harpooner, (19, -9)), (Enemies.Netman, (8, 19)), (Enemies.Wrecker, (0, 13)));
         orrin.Need<OrrinScript>().teleport = flock.Entity;
 
         // The cue is used up when the last of them falls, and he goes with it.

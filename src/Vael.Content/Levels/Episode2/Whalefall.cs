@@ -15,7 +15,7 @@ public static partial class Whalefall
 
     private static readonly Color Candlelight = Color.Hex(0xffb060);
 
-    public static LevelDefinition Definition { get; } = new(Index: 24, "E2M3", "Whalefall", Par: 280, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 24, "E2M3", "Whalefall", Par: 260, Describe);
 
     private static Surface GreatBone => Memo.Of(static () => ((Surface)Textures.Bone).Tiled(6));
 
@@ -84,7 +84,8 @@ public static partial class Whalefall
     private static void Spine(Level level)
     {
         var ravine = level.Outdoors("ravine", (0, -5, -50),
-            [(-20, -28), (20, -28), (27, -6), (22, 28), (-22, 28), (-22, 8), (-22, -8)], 15, Themes.Strand with { Floor = Textures.CrackedMud });
+            [(-20, -28), (20, -28), (27, -6), (22, 28), (-22, 28), (-22, 8), (-22, -8)], 15,
+            Themes.Strand with { Floor = Textures.CrackedMud });
         Vector3 tail = ravine.At(0, 5.05, -28.5), hip = ravine.At(0, 8.05, 28);
         level.Solid(Brush.Strip(tail, hip, 4, -0.8f, 0), Textures.Deck);
         for (var share = 0.07f; share < 1; share += 0.125f)
@@ -97,10 +98,12 @@ public static partial class Whalefall
         ravine.Supplies((-14, -20), Pickups.Bolts, Pickups.SmallHealth);
 
         var procession = ravine.WarpIn((0, 5, -31), (8, 4, 4),
-            (Enemies.Wrecker, (0, 7.5, 10)), (Enemies.Wrecker, (0, 7.7, 14)), (Enemies.Wrecker, (0, 8, 18)), (Enemies.Harpooner, (0, 8.2, 23)));
+            (Enemies.Wrecker, (0, 7.5, 10)), (Enemies.Wrecker, (0, 7.7, 14)), (Enemies.Wrecker, (0, 8, 18)),
+            (Enemies.Harpooner, (0, 8.2, 23)));
         ravine.Battle((0, 5, -31), (8, 4, 4), procession.enemies);
 
-        var cell = level.Cave("hermit's cell", ravine.At(-37, 0, 0), (14, 7, 14), Themes.SaltCave with { Lamp = Lamps.Glow.Scaled(intensity: 0.4f) });
+        var cell = level.Cave("hermit's cell", ravine.At(-37, 0, 0), (14, 7, 14),
+            Themes.SaltCave with { Lamp = Lamps.Glow.Scaled(intensity: 0.4f) });
         level.Passage(Themes.SaltCave, [ravine.At(-19, 0), cell.At(3, 0)], width: 3, height: 3.4f);
         ravine.Drape((-21.8, 3.6, -2), (-21.8, 3.6, 2), 3.6f, Textures.Kelp);
         ravine.Prop(Dressing.Candle, (-19.5, 2.4), scale: 2.5f, solid: false);
@@ -121,8 +124,10 @@ public static partial class Whalefall
         ravine.Cylinder(core + half, core, 1.9f * size, GreatBone, endRadius: 1.5f * size, sides: 8);
         foreach (var side in new[] { Vector3.Left * size, Vector3.Right * size })
         {
-            ravine.Tube([core + side, deck + side * 3.4f, deck + side * 3.2f + Vector3.Up * 4.5f * size], 0.8f * size, GreatBone, endRadius: 0.1f);
-            ravine.Cylinder(core + side, (core + side * 6) with { Y = ravine.Origin.Y - 0.5f }, 0.8f * size, GreatBone, endRadius: 0.4f, sides: 5);
+            ravine.Tube([core + side, deck + side * 3.4f, deck + side * 3.2f + Vector3.Up * 4.5f * size], 0.8f * size, GreatBone,
+                endRadius: 0.1f);
+            ravine.Cylinder(core + side, (core + side * 6) with { Y = ravine.Origin.Y - 0.5f }, 0.8f * size, GreatBone, endRadius: 0.4f,
+                sides: 5);
         }
     }
 

@@ -25,7 +25,7 @@ public static partial class Enemies
 
         Entity orrin = new Breed(Figures.Orrin, Sounds.Orrin, health: 3000, height: 3.1f, radius: 0.75f)
             .Wanders(speed: 9)
-            .Attacks(every: 1.1f, windUp: 0.6f, lasts: 1.3f,
+            .Attacks(every: 1.4f, windUp: 0.6f, lasts: 1.3f,
                 Attack.Throw(flare, damage: 9, speed: 32, range: 70, scatter: 1, burst: 3),
                 Attack.Throw(flare, damage: 7, speed: 22, range: 70, count: 7, scatter: 7),
                 Attack.Throw(EnemyProjectiles.Spark, damage: 10, speed: 15, range: 70, count: 3, scatter: 10))
