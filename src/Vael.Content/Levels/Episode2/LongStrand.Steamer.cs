@@ -65,7 +65,7 @@ public static partial class LongStrand
         var first = wallow.WarpIn((0, -14), (84, 6, 4),
             (Enemies.Tusker, (-10, 20)), (Enemies.Tusker, (12, 20)), (Enemies.Harpooner, (-28, 3, 20)), (Enemies.Harpooner, (32, 3, -12)),
             (Enemies.Snapper, (-3, 2)), (Enemies.Snapper, (3, 2)));
-        var second = wallow.WarpIn(wallow.WhenGone(first.enemies[..4]),
+        var second = wallow.WarpIn(wallow.WhenGone(first.enemies[..2]),
             (Enemies.Tusker, (10, -26)), (Enemies.BellDiver, (0, 16)), (Enemies.Netman, (-34, 0)), (Enemies.Wrecker, (34, 4)),
             (Enemies.Wrecker, (36, 0)), (Enemies.Tidewaiter, (16, 28)));
         wallow.Battle((0, -14), (84, 6, 4), second.enemies);

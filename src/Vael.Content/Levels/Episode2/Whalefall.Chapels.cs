@@ -154,8 +154,13 @@ public static partial class Whalefall
 
     private static void Reliquary(Level level, Space nave)
     {
-        var room = level.Room("reliquary", (24, 3, 83.5), (8, 4.5, 8), Themes.Ossuary with { Wall = Textures.Nacre, Lamp = Lamps.Glow, Clutter =
-            [] });
+        var room = level.Room("reliquary", (24, 3, 83.5), (8, 4.5, 8), Themes.Ossuary with
+        {
+            Wall = Textures.Nacre,
+            Lamp = Lamps.Glow,
+            Clutter =
+            []
+        });
         var gong = nave.North.At(11.5f, 9).Target();
         nave.East.Join(room, 3, 3, Opening.Bare).Gate(gong);
         room.Supplies((0.5, 0), Pickups.Backpack, Pickups.Chalice, Pickups.HolyHealth);
