@@ -1,5 +1,6 @@
 using Vael.Engine.Audio;
 using Vael.Game.Core;
+using Vael.Game.Player;
 using Vael.Game.World;
 
 namespace Vael.Content.Templates;
@@ -26,7 +27,8 @@ public static class Ambience
 
     /// <summary>A loop that comes from one spot, like a fire or an engine.</summary>
     public static Entity Spot(SoundClip loop, float range = 30) => new Entity(loop.Name)
-        .With(new SoundSource { Clip = loop, Loop = true, AutoPlay = true, SpatialBlend = 1, Near = range / 6, Far = range });
+        .With(new SoundSource { Clip = loop, Loop = true, AutoPlay = true, SpatialBlend = 1, Near = range / 6, Far = range })
+        .With(new PitcheBasedOnTimescale());
 
     /// <summary>A loop that is heard wherever there is sky overhead.</summary>
     public static Entity UnderSky(SoundClip loop) => new Entity(loop.Name)

@@ -11,6 +11,10 @@ public sealed class Census
     private static readonly Dictionary<string, string> Excused = new()
     {
         ["DisplayPlayerCoors"] = "a level designer's aid",
+        ["DelayObjectMove"] = "it reads the mouse for itself, so it would ignore the look settings, gamepads and touch",
+        ["InstantiateAsChild"] = "scenes are described in code, which adds a child outright",
+        ["SkyScript"] = "the sky is a panorama that the renderer turns, not a picture slid across a panel",
+        ["SwitchRoomAfterTime"] = "every timed scene can also be skipped, so its own script decides when it ends",
     };
 
     private readonly HashSet<Type> placed = [];

@@ -32,7 +32,11 @@ public static class ScenesVerb
         var game = new HeadlessGame(options);
         using (game)
         {
+            // Some components are gone after their first frame, and others are only added by it.
+            void CountAsBuilt(SceneDefinition _) => census.CountScene();
+            SceneLoader.Loaded += CountAsBuilt;
             game.Load(scene.Index);
+            SceneLoader.Loaded -= CountAsBuilt;
             census.CountScene();
             faults.AddRange([.. Wiring.Faults(), .. LevelStandards.Faults()]);
             game.Frames(FramesPerScene);

@@ -4,6 +4,7 @@ using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
 using Vael.Engine.Rendering;
+using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 
@@ -24,7 +25,7 @@ public static class BlackSmoker
 
     private static void Describe(Level level)
     {
-        level.Outlook = Outlooks.Abyss with { Ambient = new(0.36f, 0.28f, 0.42f), Sun = new(0.06f, 0.14f, 0.16f), FogStart = 30 };
+        level.Outlook = Outlooks.Abyss with { Ambient = new(0.36f, 0.28f, 0.42f), Sun = new(0.06f, 0.14f, 0.16f), SkyDrift = 0.5f };
         level.Add(Soundtrack.Theme(Music.TrenchFight));
         level.Add(Ambience.Bed(Sounds.TrenchLoop));
 
@@ -40,6 +41,9 @@ public static class BlackSmoker
         Stock(crater);
         Waves(crater);
         crater.Start(At(180, 33), facing: crater);
+
+        // The sword on the collar blocks only for one with this much armour.
+        level.Add(PlayerTriggers.SetHealth(new(4), health: 100, armor: 50)).LocalPosition = At(180, 33, 1);
         level.Route.Go(At(180, Lane), At(235, Lane), At(270, 31), At(283, Rim), At(315, Rim, Perch), At(315, 8, Collar))
             .Go(At(45, 8, Collar), At(45, Rim, Perch), At(2, 35), At(0, 11, Apron), At(90, Lane));
     }
@@ -74,9 +78,21 @@ public static class BlackSmoker
             crater.Light(At(bearing + 45, 8, 25), Heat, range: 15, intensity: 1.7f);
         }
 
+        Thermal(crater, At(112, 8.5f, Collar));
         Plume(crater, At(0, 0, Summit), size: 9);
         crater.Glare((0, Summit + 2, 0), Heat, size: 12);
         crater.Add(Ambience.Spot(Sounds.LavaLoop, range: 35)).LocalPosition = At(0, 0, Collar);
+    }
+
+    /// <summary>Hot water that carries a jump up the side of the chimney, to a prize and a view of the whole fight.</summary>
+    private static void Thermal(Space crater, Vector3 foot)
+    {
+        const float Height = 14;
+        crater.Inlay(foot, 2.5f, 2.5f, Textures.Lava, yaw: 22);
+        crater.Zone("Thermal", foot, (3.5, Height, 3.5)).With(new JumppadBugBandage { limit = 0.3f });
+        crater.Add(new Entity("Motes") { LocalPosition = foot, LocalAngles = MachineEffects.Skyward })
+            .With(new ParticleEmitter(MachineEffects.Motes with { Speed = 12, Size = 0.25f }) { StartColor = Heat });
+        crater.Hang(Pickups.SlowTime, foot + Vector3.Up * (Height + 2));
     }
 
     private static void Plume(Space crater, Vector3 mouth, float size) =>

@@ -4,6 +4,9 @@ using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
+using Vael.Engine.Audio;
+using Vael.Game.Core;
+using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 
@@ -13,7 +16,7 @@ public sealed partial class TheShelf
     private void Lip()
     {
         lip.Start((-1, -17), Facing.North);
-        level.Add(Ambience.Zone(Sounds.WindLoop, new(56, 12, 44))).LocalPosition = lip.At(0, 6, 0);
+        level.Add(Ambience.UnderSky(Sounds.WindLoop)).Need<SoundSource>().Volume = 0.4f;
         lip.Gusts((0, 0), (44, 4, 36), Facing.North, Color.Hex(0xd8b890));
         lip.Prop(Dressing.FishingSmack, (-17, 1, 15), 20, scale: 1.2f, onFloor: false, tilt: (9, -14));
         lip.Prop(Dressing.Crane, (9, 17), Facing.North, scale: 1.3f);
@@ -45,6 +48,9 @@ public sealed partial class TheShelf
         Scatter(lip, (Pickups.Bullets, (1, -6)), (Pickups.Bullets, (8, 9)), (Pickups.Shells, (-4, 15)), (Pickups.Health, (4, 15)));
         Scatter(lip, (Breakables.Barrel, (8, -11)), (Breakables.LobsterPot, (8.5, 1.5)), (Breakables.PowderKeg, (-5, 11)));
 
+        Scatter(lip, (GlassFloats.Float, (-3, 6)), (GlassFloats.Float, (3.5, 12)));
+        level.Add(new Entity("Daylight") { LocalPosition = lip.Origin }).With(new LightTriggerNODE { mycolor = Amber, myrange = 24 });
+
         // They stand gazing down, like the rest who followed the water.
         lip.Group(Enemies.Wrecker, Facing.North, (-7, 14), (-4, 12), (15, 17));
         lip.Group(Enemies.Snapper, Facing.East, (-18, 3), (-21, -2));
@@ -56,6 +62,7 @@ public sealed partial class TheShelf
     {
         var pool = ledge.At(0, -8);
         ledge.Basin(pool, (16, 5, 14), Liquid.GlowWater, Plan.Ragged);
+        ledge.Zone("Glow", (0, -5, -8), (16, 5, 14)).With(new LightTriggerScript { myentercolor = Teal });
         ledge.Stairs((0, -5, -9), (0, 0, -1), width: 4);
         ledge.South.Ladder(along: -13, height: 18, iron: true);
         ledge.Light((0, 4, -7), Teal, range: 20);
@@ -97,7 +104,7 @@ public sealed partial class TheShelf
         // A glint under the water, below the plank.
         var sump = ledge.At(0, -5, -18);
         level.Carve(Brush.Box(sump, (4, 3, 8)), Textures.GlowRock);
-        level.Zone("Water", sump, (4, 3, 8)).Layer = Vael.Game.Core.Layers.Water;
+        level.Zone("Water", sump, (4, 3, 8)).Layer = Layers.Water;
         level.Light(sump + new Vector3(0, 2, 1), Amber, range: 9, intensity: 1.6f);
         level.Secret(sump + Vector3.Back, (4, 3, 4));
         Scatter(level, (Pickups.Coin, sump + Vector3.Forward * 5), (Pickups.Pearl, sump), (Pickups.Chalice, sump + Vector3.Back * 2));

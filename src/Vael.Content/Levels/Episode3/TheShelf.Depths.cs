@@ -1,7 +1,12 @@
 using Vael.Content.Art;
 using Vael.Content.Art.Models;
 using Vael.Content.Levels.Kit;
+using Vael.Content.Sound;
 using Vael.Content.Templates;
+using Vael.Engine.Audio;
+using Vael.Engine.Rendering;
+using Vael.Game.Player;
+using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 
@@ -25,6 +30,13 @@ public sealed partial class TheShelf
         wellHouse.Light((0, 7, 0), Violet, range: 18, intensity: 1.4f);
         Scatter(wellHouse, (Pickups.Health, (0, 7)), (Pickups.ShellBox, (0, -7)), (Pickups.Armour, (7, 0)));
 
+        wellHouse.Hang(Slabs.Panel("Glyph", new(3, 3, 0.3f), Slabs.Lit(Textures.Glyphs, glow: 0.9f)), (9.2, 4.5, 0), Facing.West)
+            .With(new TextureAnimation { uvAnimationTileX = 2, uvAnimationTileY = 2, framesPerSecond = 1.5f });
+
+        // Whichever way he stepped in, he falls upright and looking at where the sill will come up.
+        Stand(size => PlayerTriggers.Turn(size, yaw: 0, pitch: 65), wellHouse.At(0, -8, 0), new(6, 4, 6));
+        Stand(size => PlayerTriggers.Crouch(size, crouched: false), wellHouse.At(0, -8, 0), new(6, 4, 6));
+
         for (var y = SillHeight % RingSpacing + RingSpacing / 2; y < WellHeight; y += RingSpacing)
             Ring(y);
         var sill = well.Ledge((0, SillHeight, 7.7), 12, 6.6f, top: Textures.Nacre);
@@ -32,6 +44,11 @@ public sealed partial class TheShelf
         well.Light(sill + new Vector3(0, -4, -5), Amber, range: 14, intensity: 1.5f);
         foreach (var side in new[] { -4, 4 })
             well.LampPost(sill + new Vector3(side, 0, -2), Lamps.Lantern);
+
+        well.Glare(sill + new Vector3(0, 3, -2), Amber, size: 7).With(new FlareBrightnessBasedOnDistance { maxdistance = WellFog });
+        Stand(size => PlayerTriggers.Jolt(size), sill + Vector3.Forward * 0.5f, new(11, 1, 5));
+        Stand(size => PlayerTriggers.Freeze(size, seconds: 0.4f), sill + Vector3.Forward * 0.5f, new(11, 1, 5));
+        level.Add(PlayerTriggers.Tremor(range: 30, degrees: 0.5f)).LocalPosition = well.At(0, SillHeight - LoopLength / 2, 0);
 
         // A wrap sets the player down one unit inside the box, so that much is added to keep the rings in step.
         var landed = well.Tripwire(sill + Vector3.Forward * 6, (6, 4, 3));
@@ -41,6 +58,7 @@ public sealed partial class TheShelf
         well.Fog(sill + Vector3.Forward * 12, (6, 4, 3), Dusk.Fog, Dusk.FogStart, Dusk.FogEnd);
         well.Warp((0, 0), (22, 8, 22), sill);
         level.Passage(Themes.Drowned, [sill + Vector3.Forward, brink.At(30, -25)]);
+        level.Lurker(Enemies.Glassling, sill + Vector3.Forward * 21, reach: 7);
         Route.Go(wellHouse.At(-5, 0)).Head(well.Origin + Vector3.Up * 20).Head(sill).Go(brink.At(30, -24));
     }
 
@@ -78,8 +96,6 @@ public sealed partial class TheShelf
             Border = Border.Railing,
             Clutter = [],
         });
-        foreach (var (x, z) in new[] { (-3.4, -4), (3.4, -4), (-3.4, 9), (3.4, 9) })
-            pier.LampPost((x, z), Lamps.Lantern);
         brink.Block((2, 29.5), (12, 9, 3), Textures.DrownedStone);
         level.Carve(Brush.Box(brink.At(2, 29.5), (5, 6, 3)), Textures.DrownedStone);
         var arch = brink.Join(pier, 5, 6, Opening.Arch);
@@ -92,18 +108,42 @@ public sealed partial class TheShelf
             .. brink.Group(Enemies.Snapper, Facing.East, (-3, -14), (-1, -17)),
             brink.Place(Enemies.BellDiver, (2, 18), Facing.South),
         ];
+        var diverDown = brink.WhenGone(first[^1]);
         var second = brink.WarpIn(
-            brink.WhenGone(first[^1]),
+            diverDown,
             (Enemies.Tusker, (-24, 21)), (Enemies.Netman, (-16, -20)), (Enemies.Glassling, (30, -18)), (Enemies.Glassling, (-30, 10)),
             (Enemies.Harpooner, (28, 4, 14)), (Enemies.Tidewaiter, (-28, 4, -2)));
         var cleared = brink.WhenGone(second.enemies);
         arch.Gate(openedBy: cleared);
+        var brood = brink.SpawnPoint((4, -19))
+            .With(new EnemySpawnerScript { enemies = [Enemies.Lamprey], spawntime = 6, spawnparts = Arrivals.WarpIn });
+        brink.Only(brood, from: diverDown, until: cleared);
+
+        // The diver's lamp marks him out, and stays lit where he falls. Whatever wades into the lens's light goes mad.
+        brink.Add(new Entity("DiversLamp")).With(
+            new Light { Color = Amber, Range = 10 }, new HandScript { whattofollow = first[^1], followposition = true });
+        Stand(PlayerTriggers.Berserk, brink.At(2, -0.7, -4), new(10, 3, 10));
         Drums(brink.Tripwire((30, -24), (8, 4, 6)), brink.Origin, [.. first, .. second.enemies]);
 
         Scatter(brink, (Pickups.Mortar, (26, -19)), (Pickups.Grenades, (33, -20)), (Pickups.ShellBox, (23, -22)), (Pickups.RifleBelt, (33, -14)));
         Scatter(brink, (Pickups.HolyHealth, west), (Pickups.Armour, east), (Pickups.Health, (-4, 17)), (Pickups.Health, (8, 17)));
         Scatter(brink, (Pickups.ShellBox, (2, 8)), (Pickups.Health, (18, -18)), (Breakables.PowderKeg, (16, -5)), (Breakables.OilDrum, (-5, 19)));
-        pier.Exit((0, 9), (8, 4, 5), fade: 1);
+        Pier(pier);
         Route.Go(brink.At(18, -16), brink.At(8, 8)).FightUntil(cleared).Go(arch.Before).Wait(1.5f).Go(pier.At(0, 2), pier.At(0, 10));
+    }
+
+    /// <summary>The last steps are slow ones, with the swallowed tide growing loud below.</summary>
+    private void Pier(Space pier)
+    {
+        var tide = level.Add(new Entity("Tide")).With(new SoundSource { Clip = Sounds.SurfLoop, Loop = true, AutoPlay = true, Volume = 0 });
+        foreach (var (z, onPier) in new[] { (-11, false), (-5, true) })
+        {
+            pier.Zone("Tide", (0, z), (8, 8, 2)).With(new DirectionalAmbientScript { mysource = tide, vol = onPier ? 1 : 0, fadespeed = 0.7f });
+            Stand(size => PlayerTriggers.Creep(size, slow: onPier), pier.At(0, z), new(8, 8, 2));
+        }
+
+        foreach (var (x, z) in new[] { (-3.4, -4), (3.4, -4), (-3.4, 9), (3.4, 9) })
+            pier.LampPost((x, z), Lamps.Lantern);
+        pier.Exit((0, 9), (8, 4, 5), fade: 1);
     }
 }

@@ -4,6 +4,11 @@ using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
+using Vael.Engine.Physics;
+using Vael.Engine.Rendering;
+using Vael.Game.Core;
+using Vael.Game.Player;
+using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 
@@ -28,7 +33,13 @@ public sealed partial class TheShelf
         grotto.Prop(Dressing.Anemone, (6, -7), scale: 1.5f, solid: false);
         grotto.Light((0, 3, 15), Amber, range: 11, intensity: 1.4f);
 
-        grotto.Place(Enemies.BroodClam, (-9, 3, -7), Facing.East);
+        level.Geometry.Add(new PulseMaterials { mats = [grotto.Theme.Ceiling.Material], pulseSpeed = 0.3f });
+
+        // The coral that has grown round the clam comes away as it is hurt.
+        var clam = grotto.Place(Enemies.BroodClam, (-9, 3, -7), Facing.East);
+        var crust = new Spot[] { (-6, 3, -9.5), (-8, 3, -10.5), (-6.5, 3, -4.8) }
+            .Select(at => grotto.Fragile(at, (0.9, 2, 0.9), Textures.RedCoral, Stuff.Stone));
+        level.Add(new Entity("Crust")).With(new DestroyStuffWhenThingDamaged { basedon = clam, destroythese = [.. crust] });
         grotto.Group(Enemies.Lamprey, Facing.East, (3, -4), (7, -9), (2, -9), (-7, 8), (-5, 10));
         grotto.Group(Enemies.Wrecker, Facing.East, (1, 11), (-13, 4));
         grotto.North.At(-8, 5).Hang(Enemies.Barnacle, proud: 0.6f);
@@ -68,7 +79,7 @@ public sealed partial class TheShelf
         Trail(stillRoom, (-4, -12), (2, -6), (3, 2), (0, 8), (0, 16));
         foreach (var (x, z) in new[] { (-8, -3), (7, -5), (-5, 7), (7, 8) })
             stillRoom.Prop(Dressing.RockSpire, (x, z), level.Roll(0, 360), scale: 0.95f);
-        foreach (var (x, z, yaw) in new[] { (0, -7, 70), (4, 4, 200), (-10, 5, 310), (-2, 12, 100) })
+        foreach (var (x, z, yaw) in new[] { (0, -7, 70), (4, 4, 200), (-7, 2, 310), (-2, 12, 100) })
             stillRoom.Prop(Dressing.Skeleton, (x, z), yaw, solid: false);
         stillRoom.Crate((-1, -2), 1.1f, yaw: 25);
         stillRoom.Logbook("E3M1_LOG", (-1, 1.1, -2), Facing.South);
@@ -76,9 +87,39 @@ public sealed partial class TheShelf
         stillRoom.Light((6, 4, -9), Violet, range: 12, intensity: 0.6f);
         Scatter(stillRoom, (Pickups.Shells, (-9, 0)), (Pickups.Health, (10, 0)), (Breakables.Bucket, (4, 12)));
 
+        AirPump(stoppedBy: lever);
+        Wisp(from: stillRoom.Tripwire((-4, -12), (8, 4, 4)), until: terrace.Tripwire((-32, 4), (4, 6, 12)));
+
         var captive = cage.Place(Enemies.Glassling, (-2, 1.5), Facing.North);
         stillRoom.Alert((0, 2), (30, 4, 4), captive);
         stillRoom.SoundOn(lever, Sounds.ShockStinger, (0, 2, 12));
         Route.Go(stillRoom.At(-4, -12), stillRoom.At(1, 6)).Use(lever).Wait(3).Go(way.Before);
     }
+
+    /// <summary>It thumps like a heart, and is the only sound in the room until it stops.</summary>
+    private void AirPump(Entity stoppedBy)
+    {
+        stillRoom.Prop(Dressing.Boiler, (-11, 8), Facing.North, scale: 0.6f);
+        stillRoom.Hang(Dressing.Cog.CreateRigid(), (-9, 1.7, 7), Facing.East).With(
+            new RotateConstantlyLoading { amountz = 1 },
+            new RotationPulseScript { bpm = 70, maxrot = 260, rotdecrease = 3 },
+            new DisableRotationOnButtonTrue { mybutton = stoppedBy },
+            Fitments.Drone(Sounds.EngineLoop, range: 35),
+            new StopSoundOnButtonPress { mybutton = stoppedBy });
+        stillRoom.Add(new Entity("Steam") { LocalPosition = stillRoom.At(-11, 3, 8), LocalAngles = MachineEffects.Skyward }).With(
+            new ParticleEmitter(ParticleStyles.Smoke with { Burst = 14, Size = 2.5f, Speed = 7, Lifetime = 2 }) { PlaysWhenEnabled = false },
+            new PlayParticleSystemOnButtonPress { mybutton = stoppedBy });
+    }
+
+    /// <summary>A mote of live light that swims to whatever the player looks at, and hangs still when that is too far off.</summary>
+    private void Wisp(Entity from, Entity until) => level.Only(
+        stillRoom.Add(new Entity("Wisp") { Layer = Layers.Debris, LocalPosition = stillRoom.At(-3, 2.5, -6) }).With(
+            new SphereCollider { Radius = 0.15f },
+            new Body { HasGravity = false, Mass = 0.05f },
+            new SetRigidVelocityToZilch(),
+            new AuthenticFlashlightScript { maxdistance = 24, updatespeed = 70 },
+            new Light { Color = Teal, Range = 8, Intensity = 1.2f },
+            new Flare { Color = Teal, Size = 1.2f }),
+        from,
+        until);
 }

@@ -3,7 +3,9 @@ using Vael.Content.Art.Models;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
+using Vael.Engine.Audio;
 using Vael.Game.Core;
+using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 
@@ -17,10 +19,11 @@ public sealed partial class TheShelf
         var altar = chapel.Platform((0, 5), (8, 0.6, 7), Plan.Octagon, top: Textures.Nacre);
         var sword = chapel.Place(Pickups.Sword, altar);
         chapel.Spotlight((0, 10, 3), altar, Color.Hex(0xfff0d0), angle: 50, intensity: 2);
-        chapel.North.At(0, 5).Picture(Textures.Glyphs, 5, 5);
+        var reredos = Slabs.Lit(Textures.Glyphs);
+        chapel.North.At(0, 5).Picture(reredos, 5, 5);
         foreach (var side in new[] { -1, 1 })
         {
-            Bloom(chapel, (side * 6, 8), Coral, scale: 1.2f);
+            Bloom(chapel, (side * 7.8, 8.6), Coral, scale: 1.2f);
             chapel.Pillar((side * 5, -5), radius: 0.8f);
             chapel.Prop(Dressing.Skeleton, (side * 2.5, 0), side * 20, solid: false);
         }
@@ -28,6 +31,7 @@ public sealed partial class TheShelf
         chapel.Light((0, 4, -7), Teal, range: 13);
         Scatter(chapel, (Pickups.Health, (-7, -8)), (Pickups.Health, (7, -8)));
         Route.Go(porch.After).Go(sword);
+        Font();
 
         // The only wall with a doormat.
         var cell = level.Room("Cymbrel's cell", chapel.East, (9, 4.5, 10), Themes.Cottage with { Window = null });
@@ -35,6 +39,7 @@ public sealed partial class TheShelf
         chapel.Inlay((8, 0), 1.6f, 2.6f, Textures.Carpet);
         chapel.Light((7, 2, 0), Amber, range: 6);
         cell.Secret();
+        Stand(PlayerTriggers.Holster, cell.Origin, new(5, 3, 8));
         cell.Achievement((0, 0), (7, 3, 8), StatisticNames.GotCymbrelSecret);
         cell.Place(Usables.Bed, (2.5, 3), Facing.West);
         cell.Place(Usables.Shower, (3.2, -3.6), Facing.West);
@@ -46,8 +51,23 @@ public sealed partial class TheShelf
 
         var taken = chapel.WhenGone(sword);
         chapel.Join(walk, 4, 5, sill: 0).Gate(openedBy: taken);
+        level.Add(new Entity("Awakening")).With(
+            new fakedynamiclightchangescript { mybutton = taken, mats = [reredos.Material], startcolor = Color.Black, endcolor = Color.Gray(1.4f) });
         chapel.Hint(altar, (4, 3, 4), "E3M1_SWORD", seconds: 6);
         Route.Go(chapel.At(0, -7)).Wait(1);
+    }
+
+    /// <summary>Two bowls before a barred aumbry. One has a float in it.</summary>
+    private void Font()
+    {
+        foreach (var z in new[] { 1.5, 5.5 })
+            chapel.Platform((-7.5, z), (2, 0.7, 2), Plan.Octagon, top: Textures.Glyphs);
+        chapel.Prop(Dressing.GlassFloat, (-7.5, 0.7, 5.5));
+        Entity[] floats = [.. chapel.Group(GlassFloats.Float, Facing.North, (3, -8), (6.5, 4)), .. terrace.Group(GlassFloats.Float, 0, (29, -20))];
+        var aumbry = level.Room("aumbry", chapel.North.Beyond(along: -5), (4, 3.5, 4), Shaft);
+        chapel.Join(aumbry, 3, 3).Gate(openedBy: chapel.Offering((-7.5, 0.7, 1.5), (2, 1.5, 2), floats));
+        aumbry.Light((0, 2.5, 0), Amber, range: 6);
+        Scatter(aumbry, (Pickups.Chalice, (-1, 0)), (Pickups.HeavyArmour, (1, 0.5)));
     }
 
     /// <summary>A causeway with no cover, between Harpooners who cannot be walked up to.</summary>
@@ -75,6 +95,8 @@ public sealed partial class TheShelf
             walk.Light(perch + new Vector3(0, 3.5f, 2), Coral, range: 10, intensity: 1.6f);
         walk.Light((-10, Deck + 3, -19), Amber, range: 10, intensity: 1.5f);
         walk.Group(Enemies.Lamprey, Facing.North, (-6, 2), (6, -6), (7, 8));
+        walk.East.At(12, Deck + 1.4f).Trap(every: 2.5f, speed: 20, damage: 10, EnemyProjectiles.Harpoon);
+        walk.West.At(-12, Deck + 1.4f).Trap(every: 2.1f, speed: 20, damage: 10, EnemyProjectiles.Harpoon);
         walk.South.At(0, 10).Picture(Textures.Glyphs, 7, 7);
         Drums(walk.Tripwire((0, Deck, 19), (12, 3, 4)), walk.Origin, harpooners);
         Scatter(walk, (Pickups.Health, (11, Deck, -20)), (Pickups.HuntingRifle, (0, Deck, -18)), (Pickups.RifleRounds, (2, Deck, -21)));
@@ -100,10 +122,21 @@ public sealed partial class TheShelf
         Trail(reef, (4, 12), (-5, 5), (-9, 2));
         Sting(Sounds.Whispers, reef.At(12, -5));
 
+        // The drums stop at the door, even for one who ran past the Harpooners.
+        var hush = level.Add(Soundtrack.Cue(Music.TrenchCalm));
+        hush.LocalPosition = reef.Origin;
+        reef.Zone("Hush", (17, -5), (4, 4, 8)).With(new MusicNodeGHOSTScript { mynode = hush });
+
         var taken = reef.WhenGone(key);
         var stalkers = reef.WarpIn(taken, (Enemies.Glassling, (16, -2)), (Enemies.Glassling, (7, 14)), (Enemies.Glassling, (9, -15)));
         stalkers.parts = null;
-        reef.SoundOn(taken, Sounds.DreadStinger, mound);
+        level.Add(new Entity("Dread")).With(
+            new SoundSource { Clip = Sounds.DreadStinger }, new PlaySoundObjectDestroyScript { myobject = key, delay = 0.8f });
+
+        // One of the dead is sitting closer when the player turns round.
+        var sitter = reef.Hang(Dressing.Skeleton.CreateRigid(), (11, -9), Facing.West);
+        var closer = level.Add(new Entity("Closer") { LocalPosition = reef.At(-6, -1.5) });
+        level.Add(new Entity("Shuffle")).With(new SetPositionAfterTimeOnButton { mybutton = taken, myobject = sitter, goal = closer, delay = 0.1f });
         Scatter(reef, (Pickups.ShellBox, (-13, 3)), (Pickups.Health, (-10, -9)), (Pickups.Health, (1, 13)), (Pickups.RifleBelt, (6, -2)));
         Route.Go(reef.At(16, -5), reef.At(2, -4)).Go(key).Wait(3).Go(reef.At(-2, 14));
     }

@@ -41,7 +41,7 @@ public sealed partial class TheShelf
 
         lip = level.Outdoors("lip", (0, 0, -21), (52, 4, 42), shore);
         ledge = level.Outdoors("divers' ledge", (0, -18, 18), (56, 13, 36), shelf);
-        grotto = level.Cave("grotto", (-66, -24, 14), (40, 12, 38), Themes.Grotto);
+        grotto = level.Cave("grotto", (-66, -24, 14), (40, 12, 38), Themes.Grotto with { Ceiling = Slabs.Lit(Textures.GlowRock) });
         stillRoom = level.Cave("still room", (-62, -36, 74), (30, 7, 32), unlit);
         terrace = level.Outdoors("coral terrace", (0, -40, 72), (72, 13, 56), shelf);
         chapel = level.Room("chapel", (53, -40, 55), (18, 8, 20), Themes.Drowned.Without(Features.Lamps), Roof.Vaulted);
@@ -63,6 +63,7 @@ public sealed partial class TheShelf
         level.Add(Soundtrack.Theme(Music.TrenchCalm));
         level.Add(Ambience.Bed(Sounds.TrenchLoop));
         level.Add(Ambience.NowAndThen(25, Sounds.WhaleCall, Sounds.Drip, Sounds.HullGroan));
+        level.RigChanges.Add(GlassFloats.Lighting(dark: Dusk.Ambient));
 
         TrenchWall();
         GreatLight();
@@ -92,5 +93,8 @@ public sealed partial class TheShelf
         level.Add(Soundtrack.AfterAll(Music.TrenchCalm, enemies)).LocalPosition = at;
     }
 
-    private void Sting(SoundClip sound, Vector3 at) => level.Add(Ambience.Stinger(sound, new(8, 6, 8))).LocalPosition = at + Vector3.Up * 2;
+    /// <summary>Puts a box that is centred on its entity so that it stands on a place.</summary>
+    private void Stand(Func<Vector3, Entity> box, Vector3 at, Vector3 size) => level.Add(box(size)).LocalPosition = at + Vector3.Up * size.Y / 2;
+
+    private void Sting(SoundClip sound, Vector3 at) => Stand(size => Ambience.Stinger(sound, size), at, new(8, 5, 8));
 }

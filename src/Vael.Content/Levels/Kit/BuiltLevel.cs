@@ -11,12 +11,13 @@ public sealed class BuiltLevel
     private readonly Entity everything = new("Everything");
 
     private readonly Outlook outlook;
+    private readonly bool hasSky;
     private readonly List<Action<LevelRig>> rigChanges;
 
     internal BuiltLevel(Level level)
     {
         (Definition, Geometry, Things) = (level.Definition, level.Geometry, level.Things);
-        (outlook, rigChanges) = (level.Outlook, level.RigChanges);
+        (outlook, rigChanges, hasSky) = (level.Outlook, level.RigChanges, level.GroundLevel is not null);
         Mistakes = [.. level.Mistakes.Distinct()];
         Spaces = [.. level.Spaces.Select(space => (space.Name, space.Bounds))];
         Start = level.PlayerStart is { } start ? (start.Position, start.Angles.Y) : null;
@@ -57,6 +58,9 @@ public sealed class BuiltLevel
             Rig(feet, yaw).AddToScene(world);
         else
             Array.ForEach(world, entity => Scene.Add(entity));
+
+        var sky = new Entity("Sky").With(new SkyColorScript { skycolor = outlook.Fog, solidcolor = !hasSky });
+        Scene.Add(outlook.SkyDrift == 0 ? sky : sky.With(new RotateSkyboxScript { dasbox = Atmosphere.Sky, rotatespeed = outlook.SkyDrift }));
     }
 
     private LevelRig Rig(Vector3 feet, float yaw)

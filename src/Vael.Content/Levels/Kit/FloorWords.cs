@@ -108,7 +108,12 @@ public static class FloorWords
             if (!material.Unlit)
                 (material.Blending, material.Tint) = (Blending.Translucent, Color.White.WithAlpha(0.78f));
         });
-        level.Geometry.Add(new WaterScrollerScript { watermat = surface.Material, waterspeed = 0.05f });
+
+        // Lava only creeps; thinner liquids ripple as well.
+        var flow = level.Geometry.Add(surface.Material.Unlit
+            ? new WaterScrollerScript()
+            : new WaterAnimator { waterframes = Ripples.Of(surface.Material.Texture!), wateranimatespeed = Ripples.SecondsPerFrame });
+        (flow.watermat, flow.waterspeed) = (surface.Material, 0.05f);
 
         var corners = Brush.Box(filled).Faces.MaxBy(face => face.Plane.Normal.Y).Corners;
         level.LooseFacets.Add(Facet.Coated(corners, Vector3.Up, surface));

@@ -25,6 +25,9 @@ public sealed record Outlook(Texture Sky, Color Fog, Surface Ground, Surface Roc
     /// <summary>Where the sun stands: degrees round from north, and degrees up.</summary>
     public (float Bearing, float Height) SunAt { get; init; }
 
+    /// <summary>Degrees a second that the sky turns by; for one with no sun or moon in it.</summary>
+    public float SkyDrift { get; init; }
+
     /// <summary>How far the land lies below the lowest outdoor floor.</summary>
     public float GroundDrop { get; init; } = 0.5f;
 

@@ -35,6 +35,8 @@ public sealed partial class LevelRig
 
     public Entity GravityRotater { get; } = new(Names.GravityRotater);
 
+    public Entity FilteringSwitcher { get; } = new(Names.FilteringSwitcher);
+
     public Entity Player { get; } = new(Names.Player) { Layer = Layers.Player };
 
     public Entity Canvas { get; } = Widgets.Screen();
@@ -56,7 +58,7 @@ public sealed partial class LevelRig
 
     private void AddMenu()
     {
-        Roots.Add(new Entity(Names.FilteringSwitcher).With(new FilteringSwitcherScript(), new ShaderScript(), new LowSpecModeScript()));
+        Roots.Add(FilteringSwitcher.With(new FilteringSwitcherScript(), new ShaderScript(), new LowSpecModeScript()));
         Roots.Add(GameMenu.Create(Canvas, Canvas.Descendant(Names.Crosshair) ?? Canvas.AddChild(Crosshairs.Create())));
         Roots.Add(Canvas);
     }

@@ -31,6 +31,7 @@ public static class Explosions
         new Entity(name) { Tag = Tags.Explosion, Layer = Layers.Blast }.With(
             new SphereCollider { Radius = radius, IsTrigger = true },
             new Body { IsKinematic = true },
+            new randomizepitch(),
             new ExplosionScript
             {
                 mydamage = damage,

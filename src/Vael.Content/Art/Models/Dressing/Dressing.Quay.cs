@@ -21,6 +21,10 @@ public static partial class Dressing
         .Add(BellShape.Scaled(0.4).At(0, 2.1, 0), Verdigris)
         .Add(Lathe(6, (0.15, 3.05), (0.17, 3.3), (0, 3.45)), Light(0xff5038)));
 
+    public static Model GlassFloat => Old(root => root
+        .Add(Ball(0.9).At(0, 0.45, 0), Metal(0xf0f4f4))
+        .Add(Hoop(0.44, 0.04).At(0, 0.45, 0) + Hoop(0.34, 0.04).At(0, 0.73, 0) + Hoop(0.34, 0.04).At(0, 0.17, 0), RustyIron));
+
     /// <summary>Hangs on a wall behind its origin.</summary>
     public static Model Lifebuoy => Old(root => root
         .Add(Hoop(0.42, 0.22, 12).Turned(90).At(0, 0, 0.11), Oilskin(0xd8d4c4))

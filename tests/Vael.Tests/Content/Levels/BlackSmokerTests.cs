@@ -1,0 +1,30 @@
+using Vael.Game.Core;
+using Vael.Game.World;
+using Vael.Playtest.Bots;
+
+namespace Vael.Tests.Content.Levels;
+
+public sealed class BlackSmokerTests : GameTest
+{
+    [Fact]
+    public void TheSixthWaveIsReached()
+    {
+        game.Load("EndlessArena3");
+        var arena = Scene.First<EndlessModeSpawnerControllerScript>()!;
+        new Bot(game).FightUntil(() => arena.currentwave == 6);
+        Assert.True(StatScript.Current!.score > 0);
+    }
+
+    [Fact]
+    public void TheThermalCarriesAJumpToItsPrize()
+    {
+        game.Load("EndlessArena3");
+        var (thermal, prize) = (Scene.Need("Thermal"), Scene.Need("SlowTime"));
+        Scene.Need(Names.Player).Position = thermal.Position + Vector3.Down * 5.5f;
+        game.Wait(0.5f);
+        Assert.True(prize.Exists());
+
+        game.Tap("jump");
+        game.Until(() => !prize.Exists(), within: 3);
+    }
+}
