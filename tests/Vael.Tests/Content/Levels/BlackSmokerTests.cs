@@ -19,7 +19,7 @@ public sealed class BlackSmokerTests : GameTest
     public void TheThermalCarriesAJumpToItsPrize()
     {
         game.Load("EndlessArena3");
-        var (thermal, prize) = (Scene.Need("Thermal"), Scene.Need("SlowTime"));
+        var (thermal, prize) = (Scene.First<JumppadBugBandage>()!.Entity, Scene.Need("SlowTime"));
         Scene.Need(Names.Player).Position = thermal.Position + Vector3.Down * 5.5f;
         game.Wait(0.5f);
         Assert.True(prize.Exists());
