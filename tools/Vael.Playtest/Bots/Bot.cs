@@ -1,5 +1,7 @@
 using Vael.Content.Levels.Kit;
+using Vael.Engine.Physics;
 using Vael.Game.Core;
+using Vael.Game.Input;
 using Vael.Game.Player;
 
 namespace Vael.Playtest.Bots;
@@ -10,7 +12,7 @@ namespace Vael.Playtest.Bots;
 /// </summary>
 public sealed partial class Bot
 {
-    private const float DetourLength = 9, ChaseLength = 25;
+    private const float DetourLength = 9, ChaseLength = 25, Highest = 30;
 
     // Seconds that an errand may take, not counting fights, and that a level may take in all.
     private const float ErrandLimit = 45, LevelLimit = 1500;
@@ -106,6 +108,10 @@ public sealed partial class Bot
     {
         if (gunner.ChooseTarget() is not { } enemy)
             return false;
+
+        // It cannot aim between its own feet.
+        if ((enemy.Position - Legs.Feet) is { Y: < 0 } offset && offset.Flat.Length() < 1)
+            hands.Hold(Actions.Backward);
         if (gunner.Shoot(enemy))
             return true;
         if (legs.WayTo(enemy.Position) > ChaseLength)
@@ -117,11 +123,15 @@ public sealed partial class Bot
 
     private void Hunt()
     {
-        if (Scene.Tagged(Tags.Enemy).Where(enemy => float.IsFinite(legs.WayTo(enemy.Position))).MinBy(DistanceTo) is { } quarry)
-            legs.WalkTo(quarry.Position);
+        if (Scene.Tagged(Tags.Enemy).Where(enemy => float.IsFinite(legs.WayTo(FloorUnder(enemy)))).MinBy(DistanceTo) is { } quarry)
+            legs.WalkTo(FloorUnder(quarry));
         else
             Fetch(ChaseLength * 3);
     }
+
+    // The floor nearest to a flyer may be the one over its head.
+    private static Vector3 FloorUnder(Entity enemy) =>
+        Cast.Ray(enemy.Position, Vector3.Down, Highest, Masks.Level, out var hit) ? hit.Point : enemy.Position;
 
     // One that it cannot take, being full, is given up after a moment.
     private bool Fetch(float within)

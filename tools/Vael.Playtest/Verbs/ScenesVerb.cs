@@ -23,7 +23,7 @@ public static class ScenesVerb
         var unplaced = census.Unplaced.ToList();
         if (unplaced.Count > 0)
             Console.WriteLine($"In no scene or template: {string.Join(' ', unplaced)}");
-        return new(errors == 0, ("scenes", scenes.Count), ("errors", errors), ("unplaced", unplaced.Count));
+        return new(errors + unplaced.Count == 0, ("scenes", scenes.Count), ("errors", errors), ("unplaced", unplaced.Count));
     }
 
     private static int CountFaults(SceneDefinition scene, GameOptions options, Census census)

@@ -166,7 +166,7 @@ public static class BlackSmoker
     private static void Waves(Space crater)
     {
         crater.Level.Endless(
-            upgrades: 7,
+            upgrades: 9,
             Enemies.Wrecker, Enemies.Snapper, Enemies.Harpooner, Enemies.LanternJelly, Enemies.Glassling, Enemies.Netman, Enemies.BellDiver,
             Enemies.Tusker);
 

@@ -23,11 +23,12 @@ public sealed partial class TheShelf
         chapel.North.At(0, 5).Picture(reredos, 5, 5);
         foreach (var side in new[] { -1, 1 })
         {
-            Bloom(chapel, (side * 7.8, 8.6), Coral, scale: 1.2f);
             chapel.Pillar((side * 5, -5), radius: 0.8f);
             chapel.Prop(Dressing.Skeleton, (side * 2.5, 0), side * 20, solid: false);
         }
 
+        Bloom(chapel, (6.5, 8), Coral, scale: 1.2f);
+        chapel.Light((-6.5, 3, 6), Amber, range: 8);
         chapel.Light((0, 4, -7), Teal, range: 13);
         Scatter(chapel, (Pickups.Health, (-7, -8)), (Pickups.Health, (7, -8)));
         Route.Go(porch.After).Go(sword);
@@ -60,12 +61,12 @@ public sealed partial class TheShelf
     /// <summary>Two bowls before a barred aumbry. One has a float in it.</summary>
     private void Font()
     {
-        foreach (var z in new[] { 1.5, 5.5 })
-            chapel.Platform((-7.5, z), (2, 0.7, 2), Plan.Octagon, top: Textures.Glyphs);
-        chapel.Prop(Dressing.GlassFloat, (-7.5, 0.7, 5.5));
+        foreach (var z in new[] { 4.5, 7.5 })
+            chapel.Platform((-7.7, z), (2, 0.7, 2), Plan.Octagon, top: Textures.Glyphs);
+        chapel.Prop(Dressing.GlassFloat, (-7.7, 0.7, 7.5));
         Entity[] floats = [.. chapel.Group(GlassFloats.Float, Facing.North, (3, -8), (6.5, 4)), .. terrace.Group(GlassFloats.Float, 0, (29, -20))];
         var aumbry = level.Room("aumbry", chapel.North.Beyond(along: -5), (4, 3.5, 4), Shaft);
-        chapel.Join(aumbry, 3, 3).Gate(openedBy: chapel.Offering((-7.5, 0.7, 1.5), (2, 1.5, 2), floats));
+        chapel.Join(aumbry, 3, 3).Gate(openedBy: chapel.Offering((-7.7, 0.7, 4.5), (2, 1.5, 2), floats));
         aumbry.Light((0, 2.5, 0), Amber, range: 6);
         Scatter(aumbry, (Pickups.Chalice, (-1, 0)), (Pickups.HeavyArmour, (1, 0.5)));
     }
@@ -83,6 +84,7 @@ public sealed partial class TheShelf
         {
             walk.Pillar((0, z), Deck - 0.3f, radius: 1.1f);
             walk.Arch((-3, 0, z), (3, 0, z), height: 12, radius: 0.4f, Textures.Bone);
+            walk.HangingLamp((0, 10.5, z + 4), chain: 5.5f);
         }
 
         Vector3[] perches =
@@ -93,6 +95,7 @@ public sealed partial class TheShelf
         var harpooners = Array.ConvertAll(perches, perch => walk.Place(Enemies.Harpooner, perch, walk.At(0, 20)));
         foreach (var perch in perches)
             walk.Light(perch + new Vector3(0, 3.5f, 2), Coral, range: 10, intensity: 1.6f);
+        walk.Light((0, Deck + 3, 20), Violet);
         walk.Light((-10, Deck + 3, -19), Amber, range: 10, intensity: 1.5f);
         walk.Group(Enemies.Lamprey, Facing.North, (-6, 2), (6, -6), (7, 8));
         walk.East.At(12, Deck + 1.4f).Trap(every: 2.5f, speed: 20, damage: 10, EnemyProjectiles.Harpoon);

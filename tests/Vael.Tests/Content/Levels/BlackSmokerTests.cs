@@ -1,3 +1,4 @@
+using Vael.Content.Templates;
 using Vael.Game.Core;
 using Vael.Game.World;
 using Vael.Playtest.Bots;
@@ -19,7 +20,7 @@ public sealed class BlackSmokerTests : GameTest
     public void TheThermalCarriesAJumpToItsPrize()
     {
         game.Load("EndlessArena3");
-        var (thermal, prize) = (Scene.First<JumppadBugBandage>()!.Entity, Scene.Need("SlowTime"));
+        var (thermal, prize) = (Scene.First<JumppadBugBandage>()!.Entity, Scene.Need(Pickups.SlowTime.Name));
         Scene.Need(Names.Player).Position = thermal.Position + Vector3.Down * 5.5f;
         game.Wait(0.5f);
         Assert.True(prize.Exists());
