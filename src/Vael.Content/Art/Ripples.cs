@@ -13,7 +13,8 @@ internal static class Ripples
 
     private static readonly ConditionalWeakTable<Texture, Texture[]> Made = [];
 
-    public static Texture[] Of(Texture calm) => Made.GetValue(calm, _ => [.. Enumerable.Range(0, Frames).Select(frame => Frame(calm, frame))]);
+    public static Texture[] Of(Texture calm) =>
+        Made.GetValue(calm, _ => [.. Enumerable.Range(0, Frames).Select(frame => Frame(calm, frame))]);
 
     private static Texture Frame(Texture calm, int frame)
     {

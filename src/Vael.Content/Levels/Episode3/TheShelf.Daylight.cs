@@ -97,7 +97,8 @@ public sealed partial class TheShelf
         ];
         Drums(ledge.Tripwire((0, 0), (56, 3, 36)), pool, [.. guards, .. rest]);
         var rifle = ledge.Place(Pickups.AssaultRifle, east);
-        Scatter(ledge, (Pickups.RifleBelt, (23, 3.5, 2)), (Pickups.ShellBox, (-3, 4)), (Pickups.Health, (3, 4)), (Pickups.Health, (-24, 8)));
+        Scatter(ledge, (Pickups.RifleBelt, (23, 3.5, 2)), (Pickups.ShellBox, (-3, 4)));
+        Scatter(ledge, (Pickups.Health, (3, 4)), (Pickups.Health, (-24, 8)));
         Scatter(ledge, (Breakables.Crate, (-19, -13)), (Breakables.OilDrum, (-17, 2)), (Pickups.Bullets, (-12, 1.5, 9)));
         Route.Head(ledge.At(0, -3.2, -7)).Head(ledge.At(0, 1)).Go(ledge.At(0, 3));
 

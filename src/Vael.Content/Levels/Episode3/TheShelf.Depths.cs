@@ -125,9 +125,11 @@ public sealed partial class TheShelf
         Stand(PlayerTriggers.Berserk, brink.At(2, -0.7, -4), new(10, 3, 10));
         Drums(brink.Tripwire((30, -24), (8, 4, 6)), brink.Origin, [.. first, .. second.enemies]);
 
-        Scatter(brink, (Pickups.Mortar, (26, -19)), (Pickups.Grenades, (33, -20)), (Pickups.ShellBox, (23, -22)), (Pickups.RifleBelt, (33, -14)));
+        Scatter(brink, (Pickups.Mortar, (26, -19)), (Pickups.Grenades, (33, -20)));
+        Scatter(brink, (Pickups.ShellBox, (23, -22)), (Pickups.RifleBelt, (33, -14)), (Pickups.Armour, (30, -21)));
         Scatter(brink, (Pickups.HolyHealth, west), (Pickups.Armour, east), (Pickups.Health, (-4, 17)), (Pickups.Health, (8, 17)));
-        Scatter(brink, (Pickups.ShellBox, (2, 8)), (Pickups.Health, (18, -18)), (Breakables.PowderKeg, (16, -5)), (Breakables.OilDrum, (-5, 19)));
+        Scatter(brink, (Pickups.ShellBox, (2, 8)), (Pickups.Health, (18, -18)), (Pickups.Health, (14, 4)));
+        Scatter(brink, (Breakables.PowderKeg, (16, -5)), (Breakables.OilDrum, (-5, 19)));
         Pier(pier);
         Route.Go(brink.At(18, -16), brink.At(8, 8)).FightUntil(cleared).Go(arch.Before).Wait(1.5f).Go(pier.At(0, 2), pier.At(0, 10));
     }
@@ -138,7 +140,8 @@ public sealed partial class TheShelf
         var tide = level.Add(new Entity("Tide")).With(new SoundSource { Clip = Sounds.SurfLoop, Loop = true, AutoPlay = true, Volume = 0 });
         foreach (var (z, onPier) in new[] { (-11, false), (-5, true) })
         {
-            pier.Zone("Tide", (0, z), (8, 8, 2)).With(new DirectionalAmbientScript { mysource = tide, vol = onPier ? 1 : 0, fadespeed = 0.7f });
+            pier.Zone("Tide", (0, z), (8, 8, 2))
+                .With(new DirectionalAmbientScript { mysource = tide, vol = onPier ? 1 : 0, fadespeed = 0.7f });
             Stand(size => PlayerTriggers.Creep(size, slow: onPier), pier.At(0, z), new(8, 8, 2));
         }
 

@@ -45,20 +45,22 @@ public sealed partial class TheShelf
         grotto.North.At(-8, 5).Hang(Enemies.Barnacle, proud: 0.6f);
         grotto.South.At(2, 5).Hang(Enemies.Barnacle, proud: 0.6f);
         var prize = grotto.Place(Pickups.SuperShotgun, nest + new Vector3(-2.5f, 0, 0));
-        Scatter(grotto, (Pickups.ShellBox, (-10, 3, -12)), (Pickups.Shells, (13, 1)), (Pickups.RifleBelt, (13, 8)), (Pickups.Health, (3, 14)));
+        Scatter(grotto, (Pickups.ShellBox, (-10, 3, -12)), (Pickups.Shells, (13, 1)));
+        Scatter(grotto, (Pickups.RifleBelt, (13, 8)), (Pickups.Health, (3, 14)));
         Route.Go(grotto.At(15, 4), grotto.At(8, 0)).Go(prize);
 
         // Kelp hangs nowhere else in here, and something glows behind it.
         var nook = level.Cave("kelp nook", grotto.West.Beyond(along: 2, gap: 3), (10, 7, 10), Themes.Reef);
         var gap = grotto.Join(nook, 3, 3.5f, Opening.Rough);
+        var lintel = gap.Position + new Vector3(1, 4, 0);
         foreach (var strand in new[] { 0, 0.3f, 0.55f })
-            grotto.Drape(gap.Position + new Vector3(1 + strand, 4, strand - 2.5f), gap.Position + new Vector3(1, 4, strand + 2), 4, Textures.Kelp);
+            grotto.Drape(lintel + new Vector3(strand, 0, strand - 2.5f), lintel + new Vector3(0, 0, strand + 2), 4, Textures.Kelp);
         nook.Secret();
         Scatter(nook, (Pickups.Crossbow, (0, 0)), (Pickups.Bolts, (-1, 2)), (Pickups.HolyHealth, (-1, -2)));
         Route.Secret(detour => detour.Go(gap.Before, nook.Origin, gap.Before)).Go(grotto.At(0, 14));
     }
 
-    /// <summary>The first Glassling is in a cage, where its prints can be watched. The one lever opens both the way on and the cage.</summary>
+    /// <summary>The first Glassling is in a cage, where its prints can be watched. One lever opens the way on, and the cage.</summary>
     private void StillRoom()
     {
         var dark = stillRoom.Theme;
@@ -106,8 +108,9 @@ public sealed partial class TheShelf
             new DisableRotationOnButtonTrue { mybutton = stoppedBy },
             Fitments.Drone(Sounds.EngineLoop, range: 35),
             new StopSoundOnButtonPress { mybutton = stoppedBy });
+        var steam = ParticleStyles.Smoke with { Burst = 14, Size = 2.5f, Speed = 7, Lifetime = 2 };
         stillRoom.Add(new Entity("Steam") { LocalPosition = stillRoom.At(-11, 3, 8), LocalAngles = MachineEffects.Skyward }).With(
-            new ParticleEmitter(ParticleStyles.Smoke with { Burst = 14, Size = 2.5f, Speed = 7, Lifetime = 2 }) { PlaysWhenEnabled = false },
+            new ParticleEmitter(steam) { PlaysWhenEnabled = false },
             new PlayParticleSystemOnButtonPress { mybutton = stoppedBy });
     }
 

@@ -52,8 +52,13 @@ public sealed partial class TheShelf
 
         var taken = chapel.WhenGone(sword);
         chapel.Join(walk, 4, 5, sill: 0).Gate(openedBy: taken);
-        level.Add(new Entity("Awakening")).With(
-            new fakedynamiclightchangescript { mybutton = taken, mats = [reredos.Material], startcolor = Color.Black, endcolor = Color.Gray(1.4f) });
+        level.Add(new Entity("Awakening")).With(new fakedynamiclightchangescript
+        {
+            mybutton = taken,
+            mats = [reredos.Material],
+            startcolor = Color.Black,
+            endcolor = Color.Gray(1.4f),
+        });
         chapel.Hint(altar, (4, 3, 4), "E3M1_SWORD", seconds: 6);
         Route.Go(chapel.At(0, -7)).Wait(1);
     }
@@ -64,7 +69,7 @@ public sealed partial class TheShelf
         foreach (var z in new[] { 4.5, 7.5 })
             chapel.Platform((-7.7, z), (2, 0.7, 2), Plan.Octagon, top: Textures.Glyphs);
         chapel.Prop(Dressing.GlassFloat, (-7.7, 0.7, 7.5));
-        Entity[] floats = [.. chapel.Group(GlassFloats.Float, Facing.North, (3, -8), (6.5, 4)), .. terrace.Group(GlassFloats.Float, 0, (29, -20))];
+        var floats = chapel.Group(GlassFloats.Float, Facing.North, (3, -8), (6.5, 4), terrace.At(29, -20));
         var aumbry = level.Room("aumbry", chapel.North.Beyond(along: -5), (4, 3.5, 4), Shaft);
         chapel.Join(aumbry, 3, 3).Gate(openedBy: chapel.Offering((-7.7, 0.7, 4.5), (2, 1.5, 2), floats));
         aumbry.Light((0, 2.5, 0), Amber, range: 6);
@@ -139,7 +144,8 @@ public sealed partial class TheShelf
         // One of the dead is sitting closer when the player turns round.
         var sitter = reef.Hang(Dressing.Skeleton.CreateRigid(), (11, -9), Facing.West);
         var closer = level.Add(new Entity("Closer") { LocalPosition = reef.At(-6, -1.5) });
-        level.Add(new Entity("Shuffle")).With(new SetPositionAfterTimeOnButton { mybutton = taken, myobject = sitter, goal = closer, delay = 0.1f });
+        level.Add(new Entity("Shuffle"))
+            .With(new SetPositionAfterTimeOnButton { mybutton = taken, myobject = sitter, goal = closer, delay = 0.1f });
         Scatter(reef, (Pickups.ShellBox, (-13, 3)), (Pickups.Health, (-10, -9)), (Pickups.Health, (1, 13)), (Pickups.RifleBelt, (6, -2)));
         Route.Go(reef.At(16, -5), reef.At(2, -4)).Go(key).Wait(3).Go(reef.At(-2, 14));
     }

@@ -42,8 +42,10 @@ public sealed partial class TheShelf
             terrace.Place(Enemies.Tidewaiter, (27, -12), Facing.West),
         ];
         Drums(terrace.Tripwire((-28, 4), (6, 6, 20)), terrace.At(-28, 4), foes);
-        Scatter(terrace, (Pickups.ShellBox, (-26, 10)), (Pickups.Armour, (-26, -2)), (Pickups.Health, (0, 2, 11)), (Pickups.RifleBelt, (0, 2, -3)));
-        Scatter(terrace, (Pickups.Health, (24, 16)), (Pickups.Shells, (30, -12)), (Breakables.PowderKeg, (14, 13)), (Breakables.Barrel, (-30, 20)));
+        Scatter(terrace, (Pickups.ShellBox, (-26, 10)), (Pickups.Armour, (-26, -2)));
+        Scatter(terrace, (Pickups.Health, (0, 2, 11)), (Pickups.RifleBelt, (0, 2, -3)));
+        Scatter(terrace, (Pickups.Health, (24, 16)), (Pickups.Shells, (30, -12)));
+        Scatter(terrace, (Breakables.PowderKeg, (14, 13)), (Breakables.Barrel, (-30, 20)));
         Route.Go(terrace.At(-25, 4), terrace.At(-7, 2, 4), terrace.At(0, 23), terrace.At(26, 16), terrace.At(30, -17));
         return redDoor;
     }
@@ -51,7 +53,8 @@ public sealed partial class TheShelf
     /// <summary>A red coral as tall as a steeple, with a lamp at the end of each bough.</summary>
     private void CoralTree(Vector3 foot)
     {
-        level.Tube([foot + Vector3.Down, foot + new Vector3(0.6f, 5, 0), foot + new Vector3(-0.4f, 11, 0.5f)], 2.1f, Textures.RedCoral, 0.9f);
+        Spot[] trunk = [foot + Vector3.Down, foot + new Vector3(0.6f, 5, 0), foot + new Vector3(-0.4f, 11, 0.5f)];
+        level.Tube(trunk, 2.1f, Textures.RedCoral, endRadius: 0.9f);
         for (var bough = 0; bough < 7; bough++)
         {
             var outward = Quaternion.Around(Vector3.Up, bough * 137) * Vector3.Forward * (10 - bough * 0.9f);

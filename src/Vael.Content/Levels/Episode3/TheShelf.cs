@@ -54,7 +54,8 @@ public sealed partial class TheShelf
             step.Bound(Border.Railing, step.North);
     }
 
-    public static LevelDefinition Definition { get; } = new(Index: 37, "E3M1", "The Shelf", Par: 235, level => new TheShelf(level).Describe());
+    public static LevelDefinition Definition { get; } =
+        new(Index: 37, "E3M1", "The Shelf", Par: 250, level => new TheShelf(level).Describe());
 
     private LevelRoute Route => level.Route;
 
@@ -94,7 +95,8 @@ public sealed partial class TheShelf
     }
 
     /// <summary>Puts a box that is centred on its entity so that it stands on a place.</summary>
-    private void Stand(Func<Vector3, Entity> box, Vector3 at, Vector3 size) => level.Add(box(size)).LocalPosition = at + Vector3.Up * size.Y / 2;
+    private void Stand(Func<Vector3, Entity> box, Vector3 at, Vector3 size) =>
+        level.Add(box(size)).LocalPosition = at + Vector3.Up * size.Y / 2;
 
     private void Sting(SoundClip sound, Vector3 at) => Stand(size => Ambience.Stinger(sound, size), at, new(8, 5, 8));
 }

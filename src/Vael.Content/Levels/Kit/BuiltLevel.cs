@@ -60,7 +60,9 @@ public sealed class BuiltLevel
             Array.ForEach(world, entity => Scene.Add(entity));
 
         var sky = new Entity("Sky").With(new SkyColorScript { skycolor = outlook.Fog, solidcolor = !hasSky });
-        Scene.Add(outlook.SkyDrift == 0 ? sky : sky.With(new RotateSkyboxScript { dasbox = Atmosphere.Sky, rotatespeed = outlook.SkyDrift }));
+        if (outlook.SkyDrift != 0)
+            sky.Add(new RotateSkyboxScript { dasbox = Atmosphere.Sky, rotatespeed = outlook.SkyDrift });
+        Scene.Add(sky);
     }
 
     private LevelRig Rig(Vector3 feet, float yaw)

@@ -1,21 +1,11 @@
 using Vael.Content.Templates;
 using Vael.Game.Core;
 using Vael.Game.World;
-using Vael.Playtest.Bots;
 
 namespace Vael.Tests.Content.Levels;
 
 public sealed class BlackSmokerTests : GameTest
 {
-    [Fact]
-    public void TheSixthWaveIsReached()
-    {
-        game.Load("EndlessArena3");
-        var arena = Scene.First<EndlessModeSpawnerControllerScript>()!;
-        new Bot(game).FightUntil(() => arena.currentwave == 6);
-        Assert.True(StatScript.Current!.score > 0);
-    }
-
     [Fact]
     public void TheThermalCarriesAJumpToItsPrize()
     {

@@ -12,6 +12,7 @@ public sealed class EndlessArenaTests : GameTest
     [Theory]
     [InlineData("EndlessArena1")]
     [InlineData("EndlessArena2")]
+    [InlineData("EndlessArena3")]
     [InlineData("EndlessArena4")]
     public void TheSixthWaveIsReachedWithScorePointsAndMarkers(string level)
     {
