@@ -1,12 +1,13 @@
 using Vael.Content.Art.Models;
+using Vael.Content.Templates;
 using Vael.Engine.Rendering;
 using Vael.Game.Player;
 using Vael.Game.World;
 
-namespace Vael.Content.Templates;
+namespace Vael.Content.Levels;
 
 /// <summary>Net floats that take on the colour of the nearest light. What shines in them gets out when they break.</summary>
-public static class GlassFloats
+internal static class GlassFloats
 {
     private const float SparkSpeed = 45;
 
