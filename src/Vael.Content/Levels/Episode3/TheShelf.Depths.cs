@@ -59,6 +59,7 @@ public sealed partial class TheShelf
         well.Warp((0, 0), (22, 8, 22), sill);
         level.Passage(Themes.Drowned, [sill + Vector3.Forward, brink.At(30, -25)]);
         level.Lurker(Enemies.Glassling, sill + Vector3.Forward * 21, reach: 7);
+        Scatter(level, (Pickups.Health, sill + Vector3.Forward * 9), (Pickups.Armour, sill + Vector3.Forward * 25));
         Route.Go(wellHouse.At(-5, 0)).Head(well.Origin + Vector3.Up * 20).Head(sill).Go(brink.At(30, -24));
     }
 
@@ -101,17 +102,18 @@ public sealed partial class TheShelf
         var arch = brink.Join(pier, 5, 6, Opening.Arch);
         brink.Light((2, 5, 24), Amber, range: 14, intensity: 1.6f);
 
+        // They face the light, so the first shot is the player's.
         Entity[] first =
         [
-            .. brink.Group(Enemies.Wrecker, brink.At(30, -24), (14, -2), (10, -16), (20, -6), (-2, 10)),
-            .. brink.Group(Enemies.Harpooner, brink.At(30, -24), (25, 4, 9), (-22, 4, -9), (-23, 4, 0)),
-            .. brink.Group(Enemies.Snapper, Facing.East, (-3, -14), (-1, -17)),
+            .. brink.Group(Enemies.Wrecker, Facing.North, (14, -2), (-6, 16), (19, -6), (-2, 10)),
+            .. brink.Group(Enemies.Harpooner, Facing.North, (27, 4, 17), (-28, 4, -4)),
+            .. brink.Group(Enemies.Snapper, Facing.North, (-13, -17), (-15, -20)),
             brink.Place(Enemies.BellDiver, (2, 18), Facing.South),
         ];
         var diverDown = brink.WhenGone(first[^1]);
         var second = brink.WarpIn(
             diverDown,
-            (Enemies.Tusker, (-24, 21)), (Enemies.Netman, (-16, -20)), (Enemies.Glassling, (30, -18)), (Enemies.Glassling, (-30, 10)),
+            (Enemies.Tusker, (-24, 21)), (Enemies.Netman, (-22, -21)), (Enemies.Glassling, (30, -18)), (Enemies.Glassling, (-30, 10)),
             (Enemies.Harpooner, (28, 4, 14)), (Enemies.Tidewaiter, (-28, 4, -2)));
         var cleared = brink.WhenGone(second.enemies);
         arch.Gate(openedBy: cleared);
@@ -126,7 +128,7 @@ public sealed partial class TheShelf
         Drums(brink.Tripwire((30, -24), (8, 4, 6)), brink.Origin, [.. first, .. second.enemies]);
 
         Scatter(brink, (Pickups.Mortar, (26, -19)), (Pickups.Grenades, (33, -20)));
-        Scatter(brink, (Pickups.ShellBox, (23, -22)), (Pickups.RifleBelt, (33, -14)), (Pickups.Armour, (30, -21)));
+        Scatter(brink, (Pickups.ShellBox, (23, -22)), (Pickups.RifleBelt, (33, -14)));
         Scatter(brink, (Pickups.HolyHealth, west), (Pickups.Armour, east), (Pickups.Health, (-4, 17)), (Pickups.Health, (8, 17)));
         Scatter(brink, (Pickups.ShellBox, (2, 8)), (Pickups.Health, (18, -18)), (Pickups.Health, (14, 4)));
         Scatter(brink, (Breakables.PowderKeg, (16, -5)), (Breakables.OilDrum, (-5, 19)));
