@@ -58,8 +58,8 @@ public sealed partial class TheShelf
         well.Fog(sill + Vector3.Forward * 12, (6, 4, 3), Dusk.Fog, Dusk.FogStart, Dusk.FogEnd);
         well.Warp((0, 0), (22, 8, 22), sill);
         level.Passage(Themes.Drowned, [sill + Vector3.Forward, brink.At(30, -25)]);
-        level.Lurker(Enemies.Glassling, sill + Vector3.Forward * 21, reach: 7);
         Scatter(level, (Pickups.Health, sill + Vector3.Forward * 9), (Pickups.Armour, sill + Vector3.Forward * 25));
+        Scatter(level, (Pickups.RifleBelt, sill + Vector3.Forward * 15), (Pickups.RifleBelt, sill + Vector3.Forward * 20));
         Route.Go(wellHouse.At(-5, 0)).Head(well.Origin + Vector3.Up * 20).Head(sill).Go(brink.At(30, -24));
     }
 
@@ -119,7 +119,7 @@ public sealed partial class TheShelf
         arch.Gate(openedBy: cleared);
         var brood = brink.SpawnPoint((4, -19))
             .With(new EnemySpawnerScript { enemies = [Enemies.Lamprey], spawntime = 6, spawnparts = Arrivals.WarpIn });
-        brink.Only(brood, from: diverDown, until: cleared);
+        brink.Only(brood, from: diverDown, until: brink.AfterGone(first[^1], seconds: 25));
 
         // The diver's lamp marks him out, and stays lit where he falls. Whatever wades into the lens's light goes mad.
         brink.Add(new Entity("DiversLamp")).With(
@@ -127,10 +127,10 @@ public sealed partial class TheShelf
         Stand(PlayerTriggers.Berserk, brink.At(2, -0.7, -4), new(10, 3, 10));
         Drums(brink.Tripwire((30, -24), (8, 4, 6)), brink.Origin, [.. first, .. second.enemies]);
 
-        Scatter(brink, (Pickups.Mortar, (26, -19)), (Pickups.Grenades, (33, -20)));
+        Scatter(brink, (Pickups.Mortar, (24, -10)), (Pickups.Grenades, (33, -20)));
         Scatter(brink, (Pickups.ShellBox, (23, -22)), (Pickups.RifleBelt, (33, -14)));
         Scatter(brink, (Pickups.HolyHealth, west), (Pickups.Armour, east), (Pickups.Health, (-4, 17)), (Pickups.Health, (8, 17)));
-        Scatter(brink, (Pickups.ShellBox, (2, 8)), (Pickups.Health, (18, -18)), (Pickups.Health, (14, 4)));
+        Scatter(brink, (Pickups.RifleBelt, (2, 8)), (Pickups.Health, (18, -18)), (Pickups.Health, (14, 4)));
         Scatter(brink, (Breakables.PowderKeg, (16, -5)), (Breakables.OilDrum, (-5, 19)));
         Pier(pier);
         Route.Go(brink.At(18, -16), brink.At(8, 8)).FightUntil(cleared).Go(arch.Before).Wait(1.5f).Go(pier.At(0, 2), pier.At(0, 10));

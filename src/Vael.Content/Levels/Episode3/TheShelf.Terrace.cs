@@ -73,7 +73,7 @@ public sealed partial class TheShelf
     {
         var balcony = terrace.Platform((6, -25), (12, 6, 6), top: Textures.BasaltPavement);
         level.Passage(Themes.Reef, [reef.At(-2, 16), reef.At(-2, 21), balcony + Vector3.Back * 5, balcony], height: 5);
-        Scatter(terrace, (Pickups.Health, (3, 6, -24)), (Pickups.ShellBox, (9, 6, -24)));
+        Scatter(terrace, (Pickups.Health, (3, 6, -24)), (Pickups.ShellBox, (9, 6, -24)), (Pickups.RifleBelt, (6, 6, -23)));
 
         var stump = terrace.Platform((18, -22), (5, 5.5, 5), Plan.Octagon, top: Textures.Glyphs);
         terrace.Secret(stump, (4, 3, 4));
@@ -85,6 +85,7 @@ public sealed partial class TheShelf
             back,
             (Enemies.Tusker, (-20, 4)), (Enemies.Harpooner, (5, 2, 0)), (Enemies.Harpooner, (-5, 2, 0)), (Enemies.Harpooner, (24, 4)),
             (Enemies.Wrecker, (-4, -16)), (Enemies.Wrecker, (16, -10)), (Enemies.Netman, (24, 16)), (Enemies.Glassling, (4, 20)));
+        wellHouse.Lurker(Enemies.Glassling, (-6.5, 3), reach: 4);
         Drums(back, balcony, ambush.enemies);
         Route.Go(balcony).Secret(leap => leap.Go(balcony + Vector3.Right * 2).Jump(stump)).Head(terrace.At(12, -15)).Go(terrace.At(30, 16));
         Route.Use(redDoor).Wait(1);
