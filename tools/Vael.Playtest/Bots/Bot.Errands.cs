@@ -116,6 +116,20 @@ public sealed partial class Bot
         // A door that is its own switch may have been opened in passing.
         bool IsOpen() => thing.Has<DoorScript>() && IsSettled(thing);
 
+        // A press can slip off the edge of a switch that is seen from the side.
+        const int Tries = 3;
+        var button = thing.Get<ButtonScript>();
+        var before = button?.buttonstate;
+        Press(thing);
+        for (var tried = 1; tried < Tries && button is { canrepress: true } && button.buttonstate == before; tried++)
+        {
+            Wait(0.3f);
+            Press(thing);
+        }
+    }
+
+    private void Press(Entity thing)
+    {
         var reach = Hands.Eye.Need<InteractScript>().userange - 0.2f;
         bool IsInReach(Vector3 along) => Cast.Ray(Hands.Eye.Position, along, reach, Masks.Usable, out var hit) && hit.Entity.IsWithin(thing);
 

@@ -77,7 +77,7 @@ public sealed partial class Cannery
         room.Inlay((1, 0), 9, 8, Textures.Carpet);
         room.Prop(Dressing.Table, (0, 0), Facing.East);
         room.Prop(Dressing.Candle, (0, 1.1, 0.6), onFloor: false, solid: false);
-        room.Prop(Dressing.Herring, (0, 1.2, -0.3), scale: 1.5f, onFloor: false, solid: false);
+        room.Prop(Dressing.Herring, (0, 1.15, -0.3), scale: 1.2f, onFloor: false, solid: false);
         room.Prop(Dressing.Stove, (4, -5));
         room.Light((0, 3, 0), Color.Hex(0xffa0b0), range: 10, intensity: 1.2f);
         room.North.At(-1, 3.2f).Sign("HOME SWEET\nDRAIN", Palette.Coral);

@@ -93,8 +93,8 @@ public sealed partial class Cannery
         Scatter(yard, Pickups.RifleBelt, (4, -16), (-4, -12));
         yard.Place(Pickups.Health, (6, -17));
 
-        foreach (var control in switches.Where((_, i) => Combination[i]))
-            Route.Use(control);
+        foreach (var place in Enumerable.Range(0, switches.Length).Where(place => Combination[place]))
+            Route.Go(InRow(panel, place).Out(2) with { Y = yard.Origin.Y }).Use(switches[place]);
         Route.Wait(2).Go(yard.At(0, -9));
     }
 
