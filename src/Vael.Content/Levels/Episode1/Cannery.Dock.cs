@@ -34,7 +34,8 @@ public sealed partial class Cannery
 
     private void Dock()
     {
-        dock.Bound(Border.Wall, dock.North);
+        dock.Bound(Border.Wall, dock.North, dock.West);
+        Windows(dock.West, height: 6, -8, -2);
         dock.North.At(0, 7.2f).Picture(Textures.CannerySign, 7, 3.5f);
         dock.Spotlight((0, 4, 6), (0, 7, 13), Warm);
         Windows(dock.North, height: 6, -14, -8, 8, 14, 20);

@@ -25,6 +25,8 @@ public sealed partial class Cannery
         var dead = lair.AfterGone(eel, seconds: 1.5f);
         door.TrapGate(shutBy: entered, openedBy: dead);
         lair.WarpIn(
+            entered, (Enemies.Lamprey, (-6, 6)), (Enemies.Lamprey, (6, 6)), (Enemies.Lamprey, (-17, -8)), (Enemies.Lamprey, (16, -8)));
+        lair.WarpIn(
             lair.Tripwire((0, 10), (50, 8, 3)),
             (Enemies.Lamprey, (-6, 20)), (Enemies.Lamprey, (6, 20)), (Enemies.Lamprey, (-12, 17)), (Enemies.Lamprey, (12, 17)));
         lair.SoundOn(entered, Sounds.Mudgullet.Wake, (0, 3, 4));
@@ -50,7 +52,8 @@ public sealed partial class Cannery
         foreach (var (x, z) in new[] { (-11, -9), (11, -9), (-11, 12), (11, 12) })
         {
             lair.Pillar((x, z), radius: 1.7f, surface: Textures.SeaWall);
-            lair.Tube([(x * 2, 7, z * 1.9), (x * 1.4, 11, z * 1.4), (x * 0.3, 13, z * 0.3 + 1.4)], 0.9f, Textures.Verdigris, collides: false);
+            Spot[] drain = [(x * 2, 7, z * 1.9), (x * 1.4, 11, z * 1.4), (x * 0.3, 13, z * 0.3 + 1.4)];
+            lair.Tube(drain, 0.9f, Textures.Verdigris, collides: false);
             lair.Rock((x * 1.15, z * 1.15), (5, 0.6, 5), Textures.BonePile);
             lair.Light((x * 1.4, 5, z * 1.4), Pickle, range: 13, intensity: 0.7f);
         }

@@ -86,8 +86,8 @@ public sealed partial class Cannery
         room.Prop(Dressing.FishRack, (-3, -16.5));
         room.Prop(Dressing.FishRack, (3, 16.5));
         room.Block((12, -10), (3, 1.2, 4), Textures.Coal);
-        foreach (var lamp in new[] { room.West.At(-12, 3), room.West.At(0, 3), room.East.At(0, 3), room.East.At(12, 3), room.West.At(15.8f, 3) })
-            lamp.Lamp(Lamps.Electric);
+        foreach (var (wall, along) in new[] { (room.West, -12), (room.West, 0), (room.East, 0), (room.East, 12), (room.West, 15.8f) })
+            wall.At(along, 3).Lamp(Lamps.Electric);
         room.Light((-11, 3, 12), Cold, range: 12, intensity: 1.2f);
         room.Place(Viscera.Raw, (11, -15));
         room.Gusts((0, 3, 0), (24, 3, 30), Facing.West, Color.Hex(0x504038), every: 4);

@@ -25,7 +25,7 @@ public sealed partial class Cannery
             vats.Light((1, -4, z), Pickle, range: 9, intensity: 0.9f);
         vats.Prop(Dressing.Skeleton, (4, -VatDepth, -8), 300);
         vats.Prop(Dressing.HerringBarrel, (4.5, -VatDepth + 0.5, 3), 40, onFloor: false, tilt: (80, 0));
-        vats.Tube([(-5.3, 3, -10), (-5.3, -4, -10), (-5.3, -5.8, -8), (-5.3, -5.8, -1)], 0.45f, Textures.Brass, collides: false);
+        vats.Cylinder((-5.3, -VatDepth, -10), (-5.3, 17, -10), 0.45f, Textures.Brass, sides: 6);
         vats.Drape((-5.9, -2.5, 0.5), (-5.9, -2.5, 5.5), 4, Textures.Kelp);
         vats.Light((0, 3, 5), Pickle, range: 15);
         vats.Hint((0, 7), (14, 3, 5), "E1M3_DIVE");

@@ -98,5 +98,6 @@ public sealed partial class Cannery
         Route.Wait(2).Go(yard.At(0, -9));
     }
 
-    private static Mount InRow(Mount middle, int place) => middle with { Position = middle.Position + middle.Right * (place - 1.5f) * 1.6f };
+    private static Mount InRow(Mount middle, int place) =>
+        middle with { Position = middle.Position + middle.Right * (place - 1.5f) * 1.6f };
 }

@@ -1,4 +1,5 @@
 using Vael.Content.Art;
+using Vael.Content.Art.Models;
 using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
@@ -23,25 +24,28 @@ public sealed partial class Cannery
     private Cannery(Level level)
     {
         this.level = level;
-        var sooty = Themes.Works with { Floor = Textures.Setts, Wainscot = null, Window = null, Frame = Textures.Beam };
-        var unlit = Themes.Sewer.Without(Features.Lamps);
+        var works = Themes.Works with { Clutter = [() => Dressing.FishBox, () => Dressing.Sacks] };
+        var tiled = Themes.Cannery with { Clutter = works.Clutter };
+        var sooty = works with { Floor = Textures.Setts, Wainscot = null, Window = null, Frame = Textures.Beam };
+        var unlit = Themes.Sewer.Without(Features.Lamps | Features.Pipes) with { Clutter = [] };
 
         dock = level.Outdoors("dock", (0, 0, 0), (56, 9, 26), Themes.Quay with { Wall = Textures.Brick, Facades = Themes.Yard.Facades });
         berth = level.Outdoors("dry berth", dock.South.Beyond(rise: -3), (56, 5, 26), Themes.HarbourBed);
-        hall = level.Room("gutting hall", (0, 0, 34), (36, 10, 38), Themes.Cannery with { Outside = Textures.Brick }, Roof.Gabled);
-        presses = level.Room("presses", (36, 0, 42), (32, 10.5, 22), Themes.Works);
+        hall = level.Room("gutting hall", (0, 0, 34), (36, 10, 38), tiled with { Outside = Textures.Brick }, Roof.Gabled);
+        presses = level.Room("presses", (36, 0, 42), (32, 10.5, 22), works);
         smokehouse = level.Room("smokehouse", (38, Upstairs, 75), (28, 6.5, 36), sooty.Without(Features.Lamps), Roof.Gabled);
         yard = level.Outdoors("chimney yard", (0, 0, 75), (44, 10.5, 40), Themes.Yard);
         chimney = yard.Room("chimney", (0, 0, 3), (11, 9, 11), sooty.Without(Features.Beams | Features.Pipes), plan: Plan.Octagon);
-        vats = level.Room("vats", (-42, 0, 70), (36, 11, 42), Themes.Cannery with { Wall = Textures.Brick }, Roof.Vaulted);
+        vats = level.Room("vats", (-42, 0, 70), (36, 11, 42), tiled with { Wall = Textures.Brick }, Roof.Vaulted);
         office = level.Room("office", (-32, Upstairs, 38), (24, 5, 18), Themes.Tavern with { Window = null });
         sump = level.Room("sump", (0, Underground, 78), (18, 8, 18), unlit, plan: Plan.Octagon);
         drains = level.Room("drains", (0, Underground, 104), (34, 5.5, 30), unlit);
         den = level.Room("watchman's den", (-26, Underground, 110), (14, 5, 14), Themes.Cellar, Roof.Vaulted);
-        lair = level.Room("lair", (-20, Underground - 3, 147), (52, 15, 52), Themes.Sewer, plan: Plan.Octagon);
+        lair = level.Room("lair", (-20, Underground - 3, 147), (52, 15, 52), Themes.Sewer with { Clutter = [] }, plan: Plan.Octagon);
     }
 
-    public static LevelDefinition Definition { get; } = new(Index: 5, "E1M3", "The Cannery", Par: 260, level => new Cannery(level).Describe());
+    public static LevelDefinition Definition { get; } =
+        new(Index: 5, "E1M3", "The Cannery", Par: 260, level => new Cannery(level).Describe());
 
     private LevelRoute Route => level.Route;
 

@@ -14,7 +14,8 @@ public sealed class CanneryTests : GameTest
     public void TheBladesKillTheGuttersWithoutAShotFired()
     {
         game.Load("E1M3");
-        var gutters = Scene.Tagged(Tags.Enemy).Where(enemy => enemy.Name == "Wrecker" && enemy.Position.DistanceTo(new(0, 1, 46)) < 12).ToList();
+        var gutters = Scene.Tagged(Tags.Enemy)
+            .Where(enemy => enemy.Name == "Wrecker" && enemy.Position.DistanceTo(new(0, 1, 46)) < 12).ToList();
         Assert.Equal(6, gutters.Count);
 
         Player.Position = new(0, 1.1f, 21);
