@@ -113,9 +113,6 @@ public sealed partial class Bot
 
     private void Use(Entity thing)
     {
-        // A door that is its own switch may have been opened in passing.
-        bool IsOpen() => thing.Has<DoorScript>() && IsSettled(thing);
-
         // A press can slip off the edge of a switch that is seen from the side.
         const int Tries = 3;
         var button = thing.Get<ButtonScript>();
@@ -130,6 +127,9 @@ public sealed partial class Bot
 
     private void Press(Entity thing)
     {
+        // A door that is its own switch may have been opened in passing.
+        bool IsOpen() => thing.Has<DoorScript>() && IsSettled(thing);
+
         var reach = Hands.Eye.Need<InteractScript>().userange - 0.2f;
         bool IsInReach(Vector3 along) => Cast.Ray(Hands.Eye.Position, along, reach, Masks.Usable, out var hit) && hit.Entity.IsWithin(thing);
 
