@@ -57,7 +57,12 @@ public static class Skies
     });
 
     /// <summary>From the trench the sky is a crack, far overhead, between its walls.</summary>
-    public static Texture Abyss => Memo.Of(static () =>
+    public static Texture Abyss => Memo.Of(static () => Deep(walled: true));
+
+    /// <summary>The same where the trench is too wide for its walls to be seen, so that it may drift.</summary>
+    public static Texture OpenAbyss => Memo.Of(static () => Deep(walled: false));
+
+    private static Texture Deep(bool walled, [CallerMemberName] string name = "")
     {
         Ramp deep = new(0x16112b, 0x231a44, 0x21365a, 0x1a6470, 0x54c4b4);
         return Paint(AbyssHaze, (direction, bearing, height) =>
@@ -66,13 +71,13 @@ public static class Skies
             var color = deep[Scalar.Progress(0, 95, height) * (0.72f + cover * rim * 0.4f)
                 + Ridge(bearing, 30, 4) * 0.14f * direction.Flat.Length()];
             var across = MathF.Abs(MathF.Sin(bearing * Scalar.ToRadians));
-            if (height < 6 + across * 26 + Ridge(bearing, 26, 2) * 20)
+            if (walled && height < 6 + across * 26 + Ridge(bearing, 26, 2) * 20)
                 color = Color.Lerp(AbyssHaze, Color.Hex(0x0b0818), height / 30);
             var mote = Noise.Hash((int)(bearing * 3), (int)(height * 3), 13) / direction.Flat.Length();
             var glint = mote < 0.0007f ? Palette.Coral.Light : Palette.Teal.Light;
             return mote < 0.004f ? Color.Lerp(color, glint, Scalar.Progress(2, 40, height) * 0.7f) : color;
-        });
-    });
+        }, name);
+    }
 
     /// <summary>From the lip of the trench: night in the north, and what is left of the day behind.</summary>
     public static Texture LastDaylight => Memo.Of(static () =>

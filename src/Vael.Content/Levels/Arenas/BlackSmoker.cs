@@ -25,7 +25,13 @@ public static class BlackSmoker
 
     private static void Describe(Level level)
     {
-        level.Outlook = Outlooks.Abyss with { Ambient = new(0.36f, 0.28f, 0.42f), Sun = new(0.06f, 0.14f, 0.16f), SkyDrift = 0.5f };
+        level.Outlook = Outlooks.Abyss with
+        {
+            Sky = Skies.OpenAbyss,
+            SkyDrift = 0.8f,
+            Ambient = new(0.36f, 0.28f, 0.42f),
+            Sun = new(0.06f, 0.14f, 0.16f),
+        };
         level.Add(Soundtrack.Theme(Music.TrenchFight));
         level.Add(Ambience.Bed(Sounds.TrenchLoop));
 
