@@ -38,7 +38,7 @@ public static partial class LongStrand
         engines.Group(Enemies.Tidewaiter, Facing.West, (18, 3, 2), (20, 3, -2));
         engines.Group(Enemies.Wrecker, Facing.South, (7, 4), (-8, 4));
         engines.Supplies((20, 3, 0), Pickups.Health, Pickups.Armour, Pickups.RifleRounds);
-        engines.Supplies((-15, 3), Pickups.ShellBox, Pickups.Health, Pickups.RifleBelt, Pickups.Armour);
+        engines.Supplies((-15, 3), Pickups.ShellBox, Pickups.Health, Pickups.RifleBelt, Pickups.HeavyArmour);
         level.Route.Use(blue).Use(red).Wait(1.5f).Go(engines.At(0, -3), engines.At(19, 3, 0), engines.At(-15, 3));
     }
 
@@ -60,13 +60,15 @@ public static partial class LongStrand
         wallow.Supplies((-13, -22), Pickups.HolyHealth, Pickups.RifleRounds, Pickups.RifleRounds, Pickups.Shells);
         wallow.Supplies((-6, -12), Pickups.Health, Pickups.ShellBox);
         wallow.Group(Pickups.Health, 0, (-24, 10), (22, 22), (-10, 24), (28, 2));
+        wallow.Restock((-4, -16), every: 15, Pickups.ShellBox);
+        wallow.Restock((4, 12), every: 15, Pickups.RifleBelt);
         wallow.Supplies((14, 2), Pickups.Health, Pickups.RifleBelt, Pickups.RifleRounds);
 
         var first = wallow.WarpIn((0, -14), (84, 6, 4),
             (Enemies.Tusker, (-10, 20)), (Enemies.Tusker, (12, 20)), (Enemies.Harpooner, (-28, 3, 20)), (Enemies.Harpooner, (32, 3, -12)),
-            (Enemies.Snapper, (-3, 2)), (Enemies.Snapper, (3, 2)));
+            (Enemies.Snapper, (-6, 14)), (Enemies.Snapper, (6, 14)));
         var second = wallow.WarpIn(wallow.WhenGone(first.enemies[..2]),
-            (Enemies.Tusker, (10, -26)), (Enemies.BellDiver, (0, 16)), (Enemies.Netman, (-34, 0)), (Enemies.Wrecker, (34, 4)),
+            (Enemies.Wrecker, (10, -26)), (Enemies.BellDiver, (0, 16)), (Enemies.Netman, (-34, 0)), (Enemies.Wrecker, (34, 4)),
             (Enemies.Wrecker, (36, 0)), (Enemies.Tidewaiter, (16, 28)));
         wallow.Battle((0, -14), (84, 6, 4), second.enemies);
 

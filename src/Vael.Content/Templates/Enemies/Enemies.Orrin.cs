@@ -26,9 +26,9 @@ public static partial class Enemies
         Entity orrin = new Breed(Figures.Orrin, Sounds.Orrin, health: 3000, height: 3.1f, radius: 0.75f)
             .Wanders(speed: 9)
             .Attacks(every: 1.4f, windUp: 0.6f, lasts: 1.3f,
-                Attack.Throw(flare, damage: 9, speed: 32, range: 70, scatter: 1, burst: 3),
-                Attack.Throw(flare, damage: 7, speed: 22, range: 70, count: 7, scatter: 7),
-                Attack.Throw(EnemyProjectiles.Spark, damage: 10, speed: 15, range: 70, count: 3, scatter: 10))
+                Attack.Throw(flare, damage: 7, speed: 32, range: 70, scatter: 1, burst: 3),
+                Attack.Throw(flare, damage: 6, speed: 22, range: 70, count: 5, scatter: 7),
+                Attack.Throw(EnemyProjectiles.Spark, damage: 10, speed: 15, range: 70, count: 2, scatter: 10))
             .ShootsFrom(up: 2.1f, ahead: 1)
             .Boss("BOSS_ORRIN")
             .Holding([voice, room, .. lines])
