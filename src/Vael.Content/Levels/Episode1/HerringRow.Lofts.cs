@@ -97,7 +97,7 @@ public static partial class HerringRow
         loft.Ledge((-14, Upper, -2.5), 6, 17, rails: true);
         loft.Ledge((8, Upper, -8.5), 18, 5, rails: true);
         loft.Bridge((4, Upper, -6), (4, Upper, 6), width: 3);
-        loft.Block((13, -6.3), (2.4, Upper - 0.5, 0.5), Textures.WallBoards);
+        loft.Block((13, -6.3), (8, Upper - 0.5, 0.5), Textures.WallBoards);
         loft.Ladder((13, 0, -6), Upper, Facing.South);
         loft.Prop(Dressing.FishingSmack, (-3, 0), Facing.East, scale: 0.8f);
         loft.Prop(Dressing.NetRack, (-10, 9));
@@ -136,7 +136,7 @@ public static partial class HerringRow
         square.Add(Soundtrack.OnSwitch(Music.LowWaterFight, taken));
         square.Add(Soundtrack.AfterAll(Music.LowWaterCalm, ambush.enemies));
 
-        level.Route.Go(door.After).Go(loft.At(8, 0)).Go(loft.At(13, -4)).Climb(loft.At(13, Upper, -8)).Go(loft.At(4, Upper, 8))
-            .Go(key).Wait(1).Go(hoist).Head(square.At(18, 15)).Go(square.At(0, 8));
+        level.Route.Go(door.After).Go(loft.At(8, 0)).Go(loft.At(13, -4)).Climb(loft.At(13, Upper, -8))
+            .Go(loft.At(4, Upper, 8)).Go(key).Wait(1).Go(hoist).Head(square.At(18, 15)).Go(square.At(0, 8));
     }
 }
