@@ -90,7 +90,10 @@ public sealed partial class Bot
 
     private void Climb(Vector3 top) => Pursue(() => IsAt(top), mayStray: false, act: () =>
     {
-        hands.Aim(top with { Y = Hands.Eye.Position.Y + 0.2f });
+        // Setting off while it still turns from a fight, it would miss the ladder.
+        if (hands.Aim(top with { Y = Hands.Eye.Position.Y + 0.2f }) > 15 && Legs.IsStanding)
+            return;
+
         hands.Hold(Actions.Walk);
         hands.Hold(Actions.Forward);
     });
