@@ -40,8 +40,8 @@ public static class Crosshairs
     /// <summary>The object "Crosshair", in the middle of its canvas.</summary>
     public static Entity Create() => Picture(Names.Crosshair, All[0]).At(Anchor.Center, 0, 0, Size, Size)
         .With(new CrosshairStyleScript { crosshairarray = All }, new CrosshairColorScript())
-        .With(new CrosshairSizeScript { sizetime = 4 },
-        new CrosshairBasedOnWeaponScript { weaponcrosshairs = [.. ByWeapon.Select(IndexOf)] });
+        .With(new CrosshairSizeScript { sizetime = 4 })
+        .With(new CrosshairBasedOnWeaponScript { weaponcrosshairs = [.. ByWeapon.Select(IndexOf)] });
 
     private static int IndexOf(string shape) => Array.FindIndex(Shapes, row => row.Name == shape);
 

@@ -2,7 +2,7 @@ using static Vael.Game.Core.Layers;
 
 namespace Vael.Game.Core;
 
-/// <summary>The sets of layers that casts and cameras look at. No cast looks at a layer of trigger volumes.</summary>
+/// <summary>The sets of layers that casts and cameras look at. Casts hit triggers too, so volumes and pickups are in none.</summary>
 public static class Masks
 {
     /// <summary>The solid level: what blocks blasts, lock-on and the view of a pickup, and what decals land on.</summary>

@@ -10,7 +10,7 @@ namespace Vael.Content.Templates;
 
 public sealed partial class LevelRig
 {
-    partial void AddHud()
+    private void AddHud()
     {
         Canvas.AddChild(LevelHud.Create());
         var weaponOffset = MainCamera.AddChild("WeaponOffset").Holding(Hand);

@@ -23,7 +23,7 @@ public sealed partial class LevelRig
     /// <summary>Where projectiles and tracers start, from the hand.</summary>
     private static readonly Vector3 UnderTheChin = new(0, -0.14f, 0.05f);
 
-    partial void AddWeapons()
+    private void AddWeapons()
     {
         var (inventory, attack) = (Inventory(), Attack());
         WeaponCam.Need<Camera>().FieldOfView = WeaponLens;

@@ -59,11 +59,7 @@ public sealed partial class LevelRig
     private void AddMenu()
     {
         Roots.Add(FilteringSwitcher.With(new FilteringSwitcherScript(), new ShaderScript(), new LowSpecModeScript()));
-        Roots.Add(GameMenu.Create(Canvas, Canvas.Descendant(Names.Crosshair) ?? Canvas.AddChild(Crosshairs.Create())));
+        Roots.Add(GameMenu.Create(Canvas, Canvas.Descendant(Names.Crosshair)!));
         Roots.Add(Canvas);
     }
-
-    partial void AddWeapons();
-
-    partial void AddHud();
 }

@@ -16,10 +16,11 @@ public static class PlayerProjectiles
 {
     private const float LongestFlight = 5;
 
-    /// <summary>Nothing stops it but the air, after about 120 units.</summary>
+    /// <summary>It carries about 120 units through the air, and 20 past the first wall.</summary>
     public static Entity Bolt => Memo.Of(static () =>
         Flying(Ammunition.Bolt, new SphereCollider { Radius = 0.22f, IsTrigger = true }, Straight(drag: 0.8f)).With(
             Streak(EnemyProjectiles.SeaLight, width: 0.1f, seconds: 0.25f),
+            new SlowedByWalls { Drag = 4 },
             new ArrowScript { trail = BoltWake, startdelay = 0.03f },
             new ArrowHitScript { mydamage = 105, hitparticles = ShotEffects.BoltImpact }));
 

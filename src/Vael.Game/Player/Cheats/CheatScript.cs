@@ -48,12 +48,12 @@ public sealed partial class CheatScript : Component
 
     public void givedualshotguns()
     {
-        const int Shotgun = 3, Slot = Shotgun - 1;
+        var slot = Weapon.SlotOf(Weapon.Shotgun);
         if (Inventory is not { } kit)
             return;
 
-        (kit.weaponinventory[Slot], kit.ammoinventory[Slot]) = (true, kit.maxammo[Slot]);
-        (kit.havedualshotguns, kit.permshotguns, kit.weapontogetto) = (true, true, Shotgun);
+        (kit.weaponinventory[slot], kit.ammoinventory[slot]) = (true, kit.maxammo[slot]);
+        (kit.havedualshotguns, kit.permshotguns, kit.weapontogetto) = (true, true, Weapon.Shotgun);
     }
 
     public void infiniteammo()

@@ -57,6 +57,7 @@ public sealed partial class ClimbingPowerupScript
             return;
 
         onwall = false;
+        Log.Info("COYOTE");
         Run(JumpWindow());
     }
 }

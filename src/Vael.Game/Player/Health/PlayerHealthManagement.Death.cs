@@ -41,7 +41,8 @@ public sealed partial class PlayerHealthManagement
 
         Get<PlayerPickupScript>()?.Enabled = false;
         Scene.Find<MyMouseLook>(Names.MainCamera)?.Enabled = false;
-        Scene.Find<AttackScript>(Names.WeaponAnimator)?.Enabled = false;
+        if (Scene.Find<AttackScript>(Names.WeaponAnimator) is { } attack)
+            (attack.zoomedin, attack.Enabled) = (false, false);
         Scene.Find<SelectionScript>(Names.WeaponAnimator)?.Enabled = false;
         Scene.Find<WeaponScaleScript>(Names.PlayerHand)?.size = 0;
     }
@@ -61,11 +62,11 @@ public sealed partial class PlayerHealthManagement
     {
         var invariant = CultureInfo.InvariantCulture;
         var time = string.Create(invariant, $"{level.minutes:00}  : {MathF.Floor(level.seconds):00}");
-        var tally = Scene.Find<Label>("ScoreText");
+        var tally = Scene.Find<Label>(Names.DeathTally);
         if (level.endlessarena)
         {
             tally?.Text = $"{Texts.Get("DEATH_KILLED")} {level.endlessenemykills:000} {Texts.Get("DEATH_ENEMIES_IN")} {time}";
-            Scene.Find<Label>("PointScoreText")?.SetNumber(level.score, "000000000");
+            Scene.Find<Label>(Names.DeathScore)?.SetNumber(level.score, "000000000");
             return;
         }
 

@@ -50,8 +50,8 @@ public sealed partial class PlayerHealthManagement : Component
 
     protected override void OnFirstRun()
     {
-        (damageoverlay, lowhealthoverlay) = (Scene.Find("DamageOverlay"), Scene.Find("LowHealthOverlay"));
-        deadtext = Scene.Find("DeadText");
+        (damageoverlay, lowhealthoverlay) = (Scene.Find(Names.DamageOverlay), Scene.Find(Names.LowHealthOverlay));
+        deadtext = Scene.Find(Names.DeadText);
         deadtext?.Active = false;
     }
 

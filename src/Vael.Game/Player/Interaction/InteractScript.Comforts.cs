@@ -58,7 +58,7 @@ public sealed partial class InteractScript
         UseUp(bed);
         Health.myarmor = MathF.Min(Health.myarmor + BedMorale, Full);
         MessageLine.Tutorial.Show(Texts.Get("INTERACT_RESTED"), RemarkSeconds);
-        Scene.Find<Graphic>("BlackFade")?.SetColorAlpha(SleepDarkness);
+        Scene.Find<Graphic>(Names.SleepFade)?.SetColorAlpha(SleepDarkness);
         Sound(bed);
     }
 

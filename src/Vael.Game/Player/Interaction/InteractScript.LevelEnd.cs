@@ -68,10 +68,12 @@ public sealed partial class InteractScript
     {
         Array.Copy(kit.weaponinventory, run.weaponinventory, PersistScript.WeaponSlots);
         Array.Copy(kit.ammoinventory, run.ammoinventory, PersistScript.WeaponSlots);
-        run.selectedweapon = Math.Max(1, kit.selectedweapon != 0 ? kit.selectedweapon : kit.holsteredweapon);
+        run.selectedweapon = Math.Max(Weapon.Sickles, kit.selectedweapon != Weapon.None ? kit.selectedweapon : kit.holsteredweapon);
         (run.havedualshotguns, run.havedualpistols, run.havedaikatana) = (kit.havedualshotguns, kit.havedualpistols, kit.havedaikatana);
         (run.permshotguns, run.permduals, run.permdaikatana) = (kit.permshotguns, kit.permduals, kit.permdaikatana);
-        (run.playerhealth, run.playerarmor) = (Health.myhealth, Health.myarmor);
+
+        // One who is killed on the way out must not begin the next level, and every retry of it, dead.
+        (run.playerhealth, run.playerarmor) = (MathF.Max(Health.myhealth, 1), MathF.Max(Health.myarmor, 0));
     }
 
     private void CountDownToLevelEnd()

@@ -99,7 +99,7 @@ public sealed class PickUpScriptV2 : Component
         carryit();
         var alpha = IsCarrying ? 0 : NameLabelAlpha;
         Scene.Find<Label>(Names.NameLabel)?.SetColorAlpha(alpha);
-        Scene.Find<Label>("NameLabelShadow")?.SetColorAlpha(alpha);
+        Scene.Find<Label>(Names.NameLabelShadow)?.SetColorAlpha(alpha);
     }
 
     private void Grab(Entity prop)
@@ -107,7 +107,7 @@ public sealed class PickUpScriptV2 : Component
         (obihave, origlayer) = (prop, prop.Layer);
         prop.Layer = Layers.Held;
         prop.Get<SoundSource>()?.Volume = 0;
-        Inventory.holsteredweapon = holsteredweapon = Inventory.selectedweapon;
-        Inventory.weapontogetto = 0;
+        holsteredweapon = Inventory.selectedweapon;
+        Inventory.PutAway();
     }
 }

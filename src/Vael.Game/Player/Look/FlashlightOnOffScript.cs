@@ -25,7 +25,7 @@ public sealed class FlashlightOnOffScript : Component
     protected override void OnFirstRun()
     {
         initialintensity = flash.Intensity;
-        indicator = Scene.Find("FlashlightOnIndicator");
+        indicator = Scene.Find(Names.FlashlightIndicator);
         indicator?.Get<Graphic>()?.SetColorAlpha(1);
         Switch(flash.Enabled);
     }

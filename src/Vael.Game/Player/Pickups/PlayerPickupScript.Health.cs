@@ -2,7 +2,7 @@ namespace Vael.Game.Player;
 
 public sealed partial class PlayerPickupScript
 {
-    private const float UsualMost = 100, Most = 200;
+    private const float UsualMost = PlayerHealthManagement.Full, Most = 2 * UsualMost;
     private const float HolyHealth = 50;
 
     public bool pickuphealth(Entity item)

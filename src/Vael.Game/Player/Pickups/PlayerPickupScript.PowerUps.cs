@@ -24,7 +24,7 @@ public sealed partial class PlayerPickupScript
 
     public bool climbpickup(Entity item)
     {
-        var climbing = Entity.GetInChildren<ClimbingPowerupScript>()!;
+        var climbing = Need<ClimbingPowerupScript>();
         (climbing.havepower, climbing.powertimer) = (true, ClimbingSeconds);
         StartTimer(ClimbingSeconds, Names.ClimbBar, Names.ClimbSound);
         MessageLine.Notice.Show(Texts.Get("PICKUP_CLIMBING_THING"));

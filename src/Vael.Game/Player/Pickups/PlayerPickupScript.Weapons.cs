@@ -25,7 +25,7 @@ public sealed partial class PlayerPickupScript
             inventory.weapontogetto = Weapon.Sickles;
         inventory.permdaikatana = inventory.havedaikatana = true;
         inventory.lastselectedweapon = inventory.selectedweapon;
-        inventory.Get<Animator>()?.Fire(WeaponTriggers.Draw);
+        inventory.Animate(WeaponTriggers.Draw);
         Announce(Texts.Get("PICKUP_FOUND_SWORD"), Names.WeaponFlashOverlay);
         return Take(item, weaponpickupsound);
     }
@@ -74,7 +74,7 @@ public sealed partial class PlayerPickupScript
             inventory.ammoinventory[slot] += contents.ammocontent;
 
         inBothHands = ownedForGood = true;
-        inventory.Get<Animator>()?.Fire(WeaponTriggers.Draw);
+        inventory.Animate(WeaponTriggers.Draw);
         AutoSwitch(slot + 1);
         Announce(Texts.Get(message), Names.WeaponFlashOverlay);
         return Take(item, weaponpickupsound);

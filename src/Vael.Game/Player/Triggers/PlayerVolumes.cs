@@ -56,14 +56,7 @@ public sealed class TurnPlayerScript : OneShotTrigger
 
 public sealed class HolsterWeapon : OneShotTrigger
 {
-    protected override void Spring(Entity player)
-    {
-        // Empty hands have a weapon put away already, which "fire" must still be able to draw.
-        var inventory = Scene.Need<SelectionScript>(Names.WeaponAnimator);
-        if (inventory.selectedweapon != 0)
-            inventory.holsteredweapon = inventory.selectedweapon;
-        inventory.weapontogetto = 0;
-    }
+    protected override void Spring(Entity player) => Scene.Need<SelectionScript>(Names.WeaponAnimator).PutAway();
 }
 
 /// <summary>Jolts the view and the weapon, as a hard fall would.</summary>

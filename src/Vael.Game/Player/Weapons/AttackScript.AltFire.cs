@@ -20,7 +20,8 @@ public sealed partial class AttackScript
             BeginAltFire();
         if (doingdetonation)
             detonatemortars();
-        if (Controls.Released(Actions.Zoom))
+        // Not on the release, which is missed if it falls while the menu is open.
+        if (!Controls.Held(Actions.Zoom))
         {
             zoomedin = false;
             LowerSword();

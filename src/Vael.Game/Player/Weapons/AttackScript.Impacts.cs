@@ -70,8 +70,8 @@ public sealed partial class AttackScript
     private void ShowImpact(in Hit hit, DestructibleObjectScript? target, ref Volley volley)
     {
         var struck = hit.Entity;
-        var isBoss = struck.Tag == Tags.Vovava;
-        var isShielded = isBoss && struck.Get<BossAIScript>() is { greybar: true };
+        var isBoss = struck.Tag is Tags.Vovava or Tags.VovavaHitbox;
+        var isShielded = isBoss && target?.Get<BossAIScript>() is { greybar: true };
         var colour = isShielded ? Color.Clear : struck.Layer == Layers.FreshRagdoll ? ragdollbloodcolor : target?.damagecolor;
         var sound = target is null && volley.Ricochets ? defaulthitsound : target?.damagesound;
 

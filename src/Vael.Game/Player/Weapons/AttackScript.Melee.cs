@@ -6,14 +6,13 @@ public sealed partial class AttackScript
     private const float EnhancedSickleDamage = 100, TrickDamage = 10;
     private const float TrickPause = 0.06f;
     private const float SwordKick = 10;
-    private const float FightingDrunk = 4;
 
     public SoundSource? meleeswish, meleegorehitsound, meleemetalhitsound;
 
     private float staffmeleetimer;
     private bool sickletoggle;
 
-    private float DrunkenStrength => plrhealth.drunkness >= FightingDrunk ? 3 : 1;
+    private float DrunkenStrength => plrhealth.IsDrunk ? 3 : 1;
 
     private void QuickMelee()
     {

@@ -31,7 +31,7 @@ public sealed partial class AttackScript
 
     private bool HoldsSword => inventory is { selectedweapon: Weapon.Sickles, havedaikatana: true };
 
-    private bool MayChargeSword => HoldsSword && plrhealth.myhealth >= FullHealth && !pauseafterthrowing;
+    private bool MayChargeSword => HoldsSword && plrhealth.myhealth >= PlayerHealthManagement.Full && !pauseafterthrowing;
 
     private bool IsSwordCharged => swordcharge >= 1;
 

@@ -7,7 +7,6 @@ namespace Vael.Game.Player;
 public sealed partial class AttackScript : Component, IStoppedByPause
 {
     private const float CigarPause = 4;
-    private const float FullHealth = 100;
 
     /// <summary>Divides every delay, until <see cref="firespeedtimer"/> runs out.</summary>
     public float firespeed = 1;
@@ -107,7 +106,7 @@ public sealed partial class AttackScript : Component, IStoppedByPause
         cigartimer = 0;
         inventory.Animate(WeaponTriggers.Cigar);
         cigarsound?.Play();
-        if (plrhealth.myhealth < FullHealth)
+        if (plrhealth.myhealth < PlayerHealthManagement.Full)
             plrhealth.myhealth++;
     }
 

@@ -28,6 +28,14 @@ public sealed partial class SelectionScript
         weapontogetto = weapon;
     }
 
+    /// <summary>Empties the hands. If they are empty already, what was put away before is still there to be drawn.</summary>
+    public void PutAway()
+    {
+        if (selectedweapon != Weapon.None)
+            holsteredweapon = selectedweapon;
+        weapontogetto = Weapon.None;
+    }
+
     /// <summary>Steps through the owned weapons, leaving out the cigar.</summary>
     public void scroll()
     {
@@ -78,7 +86,7 @@ public sealed partial class SelectionScript
             return;
         }
 
-        (holsteredweapon, weapontogetto) = (selectedweapon, Weapon.None);
+        PutAway();
         holstersound?.Play();
     }
 

@@ -3,8 +3,6 @@ namespace Vael.Game.Player;
 /// <summary>What the player carries: weapons, ammunition, keys and the power-ups that run on a timer.</summary>
 public sealed partial class SelectionScript : Component, IStoppedByPause
 {
-    private const string EnhanceOverlay = "EnhanceOverlay";
-
     public bool[] weaponinventory = new bool[PersistScript.WeaponSlots];
     public float[] ammoinventory = new float[PersistScript.WeaponSlots];
     public float[] maxammo = new float[PersistScript.WeaponSlots];
@@ -81,7 +79,7 @@ public sealed partial class SelectionScript : Component, IStoppedByPause
 
     protected override void OnFirstRun()
     {
-        enoverlay = Scene.Find<Image>(EnhanceOverlay);
+        enoverlay = Scene.Find<Image>(Names.EnhanceOverlay);
         startlevel();
         if (weapontogetto == Weapon.Sickles)
             sickledrawsound?.Play();

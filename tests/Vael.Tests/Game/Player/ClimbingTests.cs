@@ -93,6 +93,58 @@ public class ClimbingTests : StageTest
         game.Until(Legs.CheckGrounded, within: 3);
     }
 
+    [Theory]
+    [InlineData("letting go")]
+    [InlineData("turning away")]
+    [InlineData("holding any wall as a ladder")]
+    public void A_leap_from_a_wall_goes_up_and_the_way_that_the_player_faces(string how)
+    {
+        Begin(Wall);
+        var ladders = Player.Need<LadderUseScript>();
+        if (how.EndsWith("ladder"))
+            (ladders.climbanything, ladders.climbanythingtimer) = (true, 10);
+        else
+            (Climber.havepower, Climber.powertimer) = (true, 10);
+        game.Press("walk");
+        game.Press("forward");
+        game.Until(() => Feet.Y > 3);
+        game.Release("forward");
+
+        // At a slant, since one who loses a wall that he has climbed head-on only hops up.
+        View.SnapTo(0, 50);
+        game.Wait(0.1f);
+
+        game.Press("jump");
+        if (how == "turning away")
+            View.SnapTo(0, 180);
+        else
+            game.Release("walk");
+
+        game.Until(() => Feet.Y > WallHeight, within: 0.7f);
+        Assert.True(how == "turning away" ? Feet.Z < -5 : Legs.realrocketjump.Z > 0);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.3f, false)]
+    public void One_who_slips_off_an_automatic_climb_can_still_leap_for_a_moment(float hesitation, bool leaps)
+    {
+        Begin(Wall);
+        (PersistScript.Current!.autoclimb, Climber.havepower, Climber.powertimer) = (true, true, 10);
+        game.Press("forward");
+        game.Until(() => Feet.Y > 5);
+
+        // Too slanted for the hop over the top, and then facing no wall at all.
+        View.SnapTo(0, 50);
+        game.Wait(0.06f);
+        View.SnapTo(0, 180);
+        game.Until(() => !Climber.onwall, within: 0.1f);
+        game.Wait(hesitation);
+        game.Hold("jump", 0.06f);
+
+        Assert.Equal(leaps, Legs.realrocketjump.Z < -0.5f);
+    }
+
     private static Entity Ladder()
     {
         var ladder = Ladders.Wooden(WallHeight);

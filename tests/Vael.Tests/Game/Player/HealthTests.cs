@@ -66,7 +66,7 @@ public class HealthTests : StageTest
         Assert.Equal((true, asleep.Entity, false), (awake.berserkenemy, awake.MyTarget, asleep.berserkenemy));
         Assert.Equal(
             "You lasted 03  : 07\n found 00 / 00 secrets \n and took 000 / 002 of them down with you",
-            Scene.Need<Label>("ScoreText").Text);
+            Scene.Need<Label>(Names.DeathTally).Text);
 
         static Entity Enemy(string name, float x)
         {

@@ -122,6 +122,31 @@ public class InteractionTests : StageTest
     }
 
     [Fact]
+    public void One_who_is_killed_on_the_way_out_begins_the_next_level_alive()
+    {
+        SceneLoader.Register(new(SceneIds.Results, SceneIds.ResultsName, () => { }));
+        Begin(Thing(Tags.EndButton, new ButtonScript()));
+
+        game.Tap("use");
+        Health.takedamage(1000);
+        game.Until(() => SceneLoader.CurrentIndex == SceneIds.Results, within: 0.2f);
+        Begin();
+
+        Assert.False(Health.iamdead);
+    }
+
+    [Fact]
+    public void A_weapon_put_away_before_carrying_can_still_be_drawn_afterwards()
+    {
+        Begin(Thing(Tags.PickUpObject, new Body { HasGravity = false }));
+
+        foreach (var action in (string[])["holster", "use", "use", "holster"])
+            game.Hold(action, 0.1f);
+
+        Assert.Equal(Weapon.Sickles, Inventory.selectedweapon);
+    }
+
+    [Fact]
     public void A_prop_is_carried_through_an_about_turn_and_thrown_along_the_view()
     {
         var weapon = GrabCrate();

@@ -1,5 +1,6 @@
 using Vael.Content.Templates;
 using Vael.Engine.Animation;
+using Vael.Engine.Physics;
 using Vael.Engine.Rendering;
 using Vael.Game.Core;
 using Vael.Game.Player;
@@ -139,6 +140,36 @@ public sealed class AttackTests : RangeTest
             game.Press(action);
         game.Frames(50);
         Assert.Equal((returns, returns), (thrower.Need<DestructibleObjectScript>().myhealth < 100, Health.myhealth == 100));
+    }
+
+    [Theory]
+    [InlineData(true, Layers.ReflectedProjectile, 50)]
+    [InlineData(false, Layers.EnemyProjectile, -10)]
+    public void A_standing_block_sends_back_what_flies_at_the_face(bool blocks, int layer, float speed)
+    {
+        BeginWith("pistol");
+        Attack.doblock = blocks;
+        var stone = new Entity("Stone") { Layer = Layers.EnemyProjectile, LocalPosition = Eye.Position + Vector3.Forward * 4 };
+        Scene.Add(stone.With(new SphereCollider { Radius = 0.2f }, new Body { HasGravity = false, Velocity = Vector3.Back * 10 }));
+
+        game.Wait(0.28f);
+
+        Assert.Equal((layer, speed), (stone.Layer, MathF.Round(stone.Need<Body>().Velocity.Z)));
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void A_wound_spatters_the_wall_behind_it_unless_decals_are_off(bool decals, int splats)
+    {
+        BeginWith("pistol");
+        Attack.spawndecals = decals;
+        Wall(distance: 8);
+        AimAt(Enemies.Wrecker.Spawn(new Vector3(0, 0, 5) + Enemies.Wrecker.LocalPosition).Position);
+
+        Shoot();
+
+        Assert.Equal(splats, Scene.Need<ParticleEmitter>("BloodSplats(Clone)").Count);
     }
 
     [Theory]

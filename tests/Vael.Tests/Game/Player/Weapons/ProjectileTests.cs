@@ -14,11 +14,62 @@ public sealed class ProjectileTests : RangeTest
     public void A_bolt_goes_through_enemies_and_walls_until_something_blocks_it()
     {
         BeginWith("crossbow");
-        DestructibleObjectScript[] file = [Target(5), Target(10), Target(20), Target(40)];
+        DestructibleObjectScript[] file = [Target(5), Target(10), Target(20), Target(26)];
         Wall(distance: 15);
-        Wall(distance: 30).Tag = Tags.BlockCrossbow;
+        Wall(distance: 23).Tag = Tags.BlockCrossbow;
         Shoot(wait: 1);
         Assert.Equal([105, 105, 105, 0], file.Select(Lost));
+    }
+
+    [Theory]
+    [InlineData(false, 105)]
+    [InlineData(true, 0)]
+    public void A_bolt_reaches_a_far_enemy_or_switch_only_through_open_air(bool isWalledOff, float damage)
+    {
+        BeginWith("crossbow");
+        var (enemy, gong) = (Target(distance: 40), Wall(distance: 45));
+        gong.Tag = Tags.Button;
+        var button = gong.Add(new ButtonScript { canshoot = true });
+        if (isWalledOff)
+            Wall(distance: 10);
+
+        Shoot(wait: 2);
+
+        Assert.Equal((damage, !isWalledOff), (Lost(enemy), button.buttonstate));
+    }
+
+    [Theory]
+    [InlineData(20, 10)]
+    [InlineData(240, 10)]
+    [InlineData(240, 11)]
+    public void A_blocker_shields_what_stands_right_behind_it(int fps, float distance)
+    {
+        game.Fps = fps;
+        BeginWith("crossbow");
+        var (before, behind) = (Target(distance - 0.6f), Target(distance + 0.4f));
+        Scene.Add(Box(new(0, 2, distance + 0.1f), new(4, 4, 0.2f))).Tag = Tags.BlockCrossbow;
+
+        Shoot(wait: 1);
+
+        Assert.Equal((105, 0), (Lost(before), Lost(behind)));
+    }
+
+    [Theory]
+    [InlineData("crossbow")]
+    [InlineData("mortar")]
+    [InlineData("riveter")]
+    public void A_shot_into_the_sky_leaves_nothing_behind(string weapon)
+    {
+        BeginWith(weapon);
+        (Inventory.weaponenhance, Inventory.enhancetimer) = (true, 10);
+        View.SnapTo(-80, 0);
+
+        Shoot();
+        Assert.Single(Scene.All<Body>());
+        game.Wait(5.5f);
+
+        Assert.Empty(Scene.All<Body>());
+        Assert.Empty(Scene.All<FollowOb>());
     }
 
     [Theory]

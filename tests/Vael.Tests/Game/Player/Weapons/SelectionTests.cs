@@ -1,6 +1,8 @@
 using Vael.Engine.Input;
 using Vael.Engine.Rendering;
+using Vael.Engine.Ui;
 using Vael.Game.Core;
+using Vael.Game.Frontend;
 using Vael.Game.Player;
 
 namespace Vael.Tests.Game.Player;
@@ -105,6 +107,33 @@ public sealed class SelectionTests : RangeTest
         Assert.True(Eye.Forward.AngleTo(Vector3.Forward) < 0.1f);
     }
 
+    [Theory]
+    [InlineData(0, 1, Weapon.Sickles)]
+    [InlineData(1, 0, Weapon.Shotgun)]
+    [InlineData(-0.7f, 0.7f, Weapon.Riveter)]
+    [InlineData(0.5f, 0, Weapon.Pistol)] // Inside the dead zone.
+    public void The_wheel_follows_the_right_stick_and_keeps_its_choice_when_the_stick_springs_back(float right, float up, int expected)
+    {
+        BeginWith("pistol");
+        game.Input.Press(PadButton.RightShoulder);
+        game.Wait(0.2f);
+
+        PushStick(right, up);
+        PushStick(0, 0);
+        game.Input.Release(PadButton.RightShoulder);
+        game.Frames(3);
+
+        Assert.Equal(expected, Inventory.selectedweapon);
+        Assert.True(Eye.Forward.AngleTo(Vector3.Forward) < 0.1f);
+
+        void PushStick(float x, float y)
+        {
+            game.Input.Push(PadAxis.RightX, x);
+            game.Input.Push(PadAxis.RightY, y);
+            game.Frames(3);
+        }
+    }
+
     [Fact]
     public void The_wheel_frees_the_view_even_while_time_stands_still()
     {
@@ -128,5 +157,61 @@ public sealed class SelectionTests : RangeTest
         game.Release("zoom");
         game.Wait(0.4f);
         Assert.Equal((view, sensitivity), (camera.FieldOfView, View.lookSensitivity));
+    }
+
+    [Theory]
+    [InlineData("let go in the menu")]
+    [InlineData("killed")]
+    public void The_zoom_does_not_stick(string how)
+    {
+        BeginWith("hunting_rifle");
+        var view = Eye.Need<Camera>().FieldOfView;
+        game.Press("zoom");
+        game.Wait(2);
+
+        if (how == "killed")
+        {
+            Health.takedamage(1000);
+        }
+        else
+        {
+            game.Tap(InputKey.Escape);
+            game.Release("zoom");
+            game.Wait(0.2f);
+            game.Tap(InputKey.Escape);
+        }
+
+        game.Wait(0.4f);
+        Assert.Equal(view, Eye.Need<Camera>().FieldOfView);
+    }
+
+    [Fact]
+    public void The_crosshair_jumps_at_a_shot_and_settles_to_its_share_of_the_view()
+    {
+        BeginWith("pistol");
+        var crosshair = Scene.Need<CrosshairSizeScript>(Names.Crosshair);
+        (crosshair.menusize, Player.Need<ScreenSizeScript>().currentsize) = (2, 0.5f);
+
+        game.Tap("fire");
+        Assert.InRange(crosshair.Entity.LocalScale.X, 1.2, 0.5 * (2 + 0.7));
+        game.Wait(0.25f);
+        Assert.Equal(1, crosshair.Entity.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_crosshair_by_weapon_shows_the_one_asked_for_and_gives_the_chosen_style_back()
+    {
+        BeginWith("hunting_rifle");
+        var (image, byWeapon) = (Scene.Need<Image>(Names.Crosshair), Scene.Need<CrosshairBasedOnWeaponScript>(Names.Crosshair));
+        var chosen = image.Texture;
+        byWeapon.crosshairbasedonweapon = true;
+
+        Shoot(wait: 0);
+        Draw("shotgun");
+        Assert.Equal((Weapon.HuntingRifle, "Ring"), (Inventory.selectedweapon, image.Texture!.Name));
+
+        byWeapon.crosshairbasedonweapon = false;
+        game.Frames(2);
+        Assert.Same(chosen, image.Texture);
     }
 }
