@@ -7,6 +7,9 @@ namespace Vael.Desktop.Graphics;
 /// <summary>Draws what the cameras see. It leaves depth testing, culling and blending off.</summary>
 internal sealed class CameraPass(GL gl, GpuTextures textures, GpuMeshes meshes)
 {
+    /// <summary>A software renderer fills pixels on its other cores only once flushed, and can do so while more is handed to it.</summary>
+    private const int BatchesPerFlush = 32;
+
     private readonly DrawList list = new();
     private readonly SurfaceShaders shaders = new(gl, textures);
 
@@ -36,8 +39,11 @@ internal sealed class CameraPass(GL gl, GpuTextures textures, GpuMeshes meshes)
         Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.Keep ? 0 : ClearBufferMask.ColorBufferBit), camera.Background);
         gl.Disable(EnableCap.ScissorTest);
 
+        var drawn = 0;
         foreach (var batch in list.Batches)
         {
+            if (++drawn % BatchesPerFlush == 0)
+                gl.Flush();
             SetState(batch.Key, camera.Mirrored);
             shaders.Prepare(batch, list);
             meshes.Draw(batch);

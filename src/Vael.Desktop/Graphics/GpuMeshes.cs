@@ -13,13 +13,13 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMeshes.Copy>
     private static readonly int[] InstanceAttributeSizes = [4, 4, 4, 4, 3, 3, 3, 3];
 
     private readonly GL gl;
-    private readonly uint instances;
+    private readonly uint instances, chosenIndices;
     private readonly Copy looseQuads;
 
     public GpuMeshes(GL gl)
     {
         this.gl = gl;
-        instances = gl.GenBuffer();
+        (instances, chosenIndices) = (gl.GenBuffer(), gl.GenBuffer());
         looseQuads = NewCopy();
     }
 
@@ -33,14 +33,10 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMeshes.Copy>
             Upload(BufferTargetARB.ArrayBuffer, copy.Vertices, batch.Corners, BufferUsageARB.StreamDraw);
             gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)batch.Corners.Length);
         }
-        else if (batch.Ranges.IsEmpty)
-        {
-            var (indices, count) = ((uint)mesh.Indices.Length, (uint)batch.Instances.Length);
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedInt, null, count);
-        }
         else
         {
-            DrawParts(batch.Ranges);
+            var (indices, count) = ((uint)BindIndices(batch.Indices, mesh, copy), (uint)batch.Instances.Length);
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedInt, null, count);
         }
     }
 
@@ -59,13 +55,14 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMeshes.Copy>
         gl.DeleteBuffer(copy.Indices);
     }
 
-    private void DrawParts(ReadOnlySpan<IndexRange> ranges)
+    /// <returns>How many there are: those chosen or, when none are, the whole mesh's.</returns>
+    private int BindIndices(ReadOnlySpan<int> chosen, Mesh mesh, Copy copy)
     {
-        var counts = stackalloc uint[ranges.Length];
-        var offsets = stackalloc nint[ranges.Length];
-        for (var i = 0; i < ranges.Length; i++)
-            (counts[i], offsets[i]) = ((uint)ranges[i].Count, ranges[i].First * sizeof(int));
-        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)ranges.Length);
+        if (chosen.IsEmpty)
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
+        else
+            Upload(BufferTargetARB.ElementArrayBuffer, chosenIndices, chosen, BufferUsageARB.StreamDraw);
+        return chosen.IsEmpty ? mesh.Indices.Length : chosen.Length;
     }
 
     private Copy NewCopy()

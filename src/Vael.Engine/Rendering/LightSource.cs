@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vael.Engine.Rendering;
 
 public enum LightKind
@@ -34,6 +36,7 @@ public readonly record struct LightSource(
     public bool Reaches(Bounds box) => Kind == LightKind.Sun || box.ClosestPoint(Position).DistanceTo(Position) < Range;
 
     /// <summary>The share of <see cref="Radiance"/> that arrives at a point when nothing is in the way.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float StrengthAt(Vector3 point, out Vector3 towardsLight, out float distance)
     {
         (towardsLight, distance) = (-Direction, SunDistance);

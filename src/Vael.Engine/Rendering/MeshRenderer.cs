@@ -12,6 +12,7 @@ public sealed class MeshRenderer : Drawable
     private (Mesh? Mesh, int Pose) boundsOf;
     private Bounds bounds;
     private LightSample light;
+    private int? lastLitFrame;
 
     public MeshRenderer()
     {
@@ -58,15 +59,18 @@ public sealed class MeshRenderer : Drawable
         if (Mesh is null || Material is null || !list.View.Sees(Bounds))
             return;
 
+        LastDrawnFrame = Time.FrameCount;
+        if (list.Hides(bounds))
+            return;
+
         if (Lightmap is null && Material.IsLit)
             EaseLightTowards(UsesProbes ? list.Lights.Around(bounds.Center) : list.Lights.Ambient);
-        LastDrawnFrame = Time.FrameCount;
         list.AddMesh(Mesh, Material, Entity.WorldMatrix, bounds, Tint, light, Lightmap);
     }
 
     private void EaseLightTowards(in LightSample target)
     {
-        var wasInView = LastDrawnFrame >= 0 && LastDrawnFrame == Time.FrameCount - 1;
-        light = wasInView ? light.Blend(target, Time.UnscaledDelta * LightEasing) : target;
+        light = lastLitFrame == Time.FrameCount - 1 ? light.Blend(target, Time.UnscaledDelta * LightEasing) : target;
+        lastLitFrame = Time.FrameCount;
     }
 }

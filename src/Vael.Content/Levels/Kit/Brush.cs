@@ -14,7 +14,6 @@ public sealed partial class Brush
         Points = [.. points.Distinct()];
         ArgumentOutOfRangeException.ThrowIfGreaterThan(Points.Length, MostPoints, nameof(points));
         Bounds = Points.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
-        Faces = Wrap(Points, Bounds.Center);
     }
 
     public Vector3[] Points { get; }
@@ -24,12 +23,12 @@ public sealed partial class Brush
     /// <summary>Whether its points enclose nothing.</summary>
     public bool IsFlat => Faces.Length < 4;
 
-    /// <summary>Their planes face outwards, and their corners run as a mesh's do.</summary>
-    internal (Plane Plane, Vector3[] Corners)[] Faces { get; }
+    /// <summary>Their planes face outwards, and their corners run as a mesh's do. Most are first asked for in parallel.</summary>
+    internal (Plane Plane, Vector3[] Corners)[] Faces => field ??= Wrap(Points, Bounds.Center);
 
     public bool Contains(Vector3 point)
     {
-        if (!Bounds.Contains(point))
+        if (!Bounds.Contains(point) || IsFlat)
             return false;
 
         foreach (var (plane, _) in Faces)

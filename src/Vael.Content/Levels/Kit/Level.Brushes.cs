@@ -45,9 +45,9 @@ public sealed partial class Level
 
     internal void Add(Brush brush, Matter matter, Stage stage, Coat? coat, bool collides = true)
     {
-        if (!brush.IsFlat)
+        if (stage == Stage.Detail || !brush.IsFlat)
             Fabric.Add(new(brush, matter, stage, coat, collides));
-        else if (stage != Stage.Detail)
+        else
             Mistake("a shape has no thickness", brush.Bounds.Center);
     }
 

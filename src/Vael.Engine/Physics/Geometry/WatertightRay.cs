@@ -34,11 +34,12 @@ internal readonly struct WatertightRay
         if (area == 0 || (area < 0 && !backFaces))
             return false;
 
-        var scale = 1 / area;
-        (weightA, weightB, weightC) = (weightA * scale, weightB * scale, weightC * scale);
-        if (weightA < -Overhang || weightB < -Overhang || weightC < -Overhang)
+        // Most triangles are missed, so that is settled with one branch and no division.
+        if (double.MinNative(weightA * area, double.MinNative(weightB * area, weightC * area)) < -Overhang * area * area)
             return false;
 
+        var scale = 1 / area;
+        (weightA, weightB, weightC) = (weightA * scale, weightB * scale, weightC * scale);
         var distance = (float)(weightA * Vector3.Dot(a, along) + weightB * Vector3.Dot(b, along) + weightC * Vector3.Dot(c, along));
         if (!(distance >= 0 && distance <= range))
             return false;

@@ -40,7 +40,7 @@ internal sealed partial class ChartBaker
             if (buried)
                 texel.State = TexelState.Buried;
             else
-                texel.Light = field.Direct(texel.Position, texel.Normal, lights);
+                texel.Light = field.Direct(texel.Position, texel.Normal);
         }
     }
 
@@ -78,7 +78,7 @@ internal sealed partial class ChartBaker
             return light;
 
         var normal = field.Occluders[hit.Index].Normal;
-        var bounced = field.Direct(point + direction * hit.Distance + normal * Clearance, normal, lights);
+        var bounced = field.Direct(point + direction * hit.Distance + normal * Clearance, normal);
         return light + Vector3.Min(bounced, Vector3.One) * field.Settings.Bounce;
     }
 }

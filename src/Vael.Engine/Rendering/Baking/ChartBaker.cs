@@ -11,13 +11,8 @@ internal sealed partial class ChartBaker
     private readonly Chart chart;
     private readonly LightField field;
     private readonly Texel[] texels;
-    private readonly LightSource[] lights;
 
-    private ChartBaker(Chart chart, LightField field, Texel[] texels)
-    {
-        (this.chart, this.field, this.texels) = (chart, field, texels);
-        lights = Array.FindAll(field.Lights, light => light.Reaches(chart.Bounds.Grown(BounceRange)));
-    }
+    private ChartBaker(Chart chart, LightField field, Texel[] texels) => (this.chart, this.field, this.texels) = (chart, field, texels);
 
     public static void Bake(Chart chart, LightField field, Texture atlas)
     {

@@ -26,9 +26,9 @@ public sealed class LightField(TriangleTree occluders, LightSource[] lights, Bak
         new Vector3(0.3f, 1, -1).Normalized,
     ];
 
-    public TriangleTree Occluders => occluders;
+    private readonly LightGrid grid = new(lights, occluders.Bounds.Grown(1));
 
-    internal LightSource[] Lights => lights;
+    public TriangleTree Occluders => occluders;
 
     internal BakeSettings Settings => settings;
 
@@ -36,7 +36,7 @@ public sealed class LightField(TriangleTree occluders, LightSource[] lights, Bak
     public LightSample Around(Vector3 point)
     {
         var sample = new LightSample(settings.Ambient.Rgb * StandOut + new Vector3(LeastLight));
-        foreach (ref readonly var light in lights.AsSpan())
+        foreach (ref readonly var light in grid.Near(point).AsSpan())
         {
             var strength = light.StrengthAt(point, out var towards, out var distance);
             if (strength > TooFaint && IsClear(point, towards, distance))
@@ -52,11 +52,11 @@ public sealed class LightField(TriangleTree occluders, LightSource[] lights, Bak
         return sample;
     }
 
-    /// <summary>What falls straight from <paramref name="nearby"/> lights on a surface.</summary>
-    internal Vector3 Direct(Vector3 point, Vector3 normal, ReadOnlySpan<LightSource> nearby)
+    /// <summary>What falls straight from the lights on a surface.</summary>
+    internal Vector3 Direct(Vector3 point, Vector3 normal)
     {
         var sum = Vector3.Zero;
-        foreach (ref readonly var light in nearby)
+        foreach (ref readonly var light in grid.Near(point).AsSpan())
         {
             var strength = light.StrengthAt(point, out var towards, out var distance);
             var facing = Vector3.Dot(normal, towards);

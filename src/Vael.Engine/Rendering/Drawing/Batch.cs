@@ -34,7 +34,7 @@ public sealed class Batch
     private readonly List<Instance> instances = [];
     private readonly List<Bounds> instanceBounds = [];
     private readonly List<Vertex> corners = [];
-    private readonly List<IndexRange> ranges = [];
+    private readonly List<int> indices = [];
 
     public BatchKey Key { get; private set; }
 
@@ -45,10 +45,11 @@ public sealed class Batch
     /// <summary>Three to a triangle.</summary>
     public ReadOnlySpan<Vertex> Corners => CollectionsMarshal.AsSpan(corners);
 
-    /// <summary>The parts of a lone instance that are in sight; empty when the whole mesh is to be drawn.</summary>
-    public ReadOnlySpan<IndexRange> Ranges => CollectionsMarshal.AsSpan(ranges);
+    /// <summary>The triangles of a lone instance that are in sight; empty when the whole mesh is to be drawn.</summary>
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
-    internal (MeshClusters Clusters, Matrix4x4 World)? Parts { get; set; }
+    /// <summary>For each instance of a piece of level.</summary>
+    internal List<(MeshClusters Clusters, Matrix4x4 World)> Parts { get; } = [];
 
     internal float SortKey { get; set; }
 
@@ -90,18 +91,19 @@ public sealed class Batch
 
     internal void RemoveHiddenParts(View view, OcclusionBuffer occlusion)
     {
-        if (instances.Count != 1 || Parts is not var (clusters, world))
+        if (instances.Count != 1 || Parts is not [var (clusters, world)])
             return;
 
-        Bounds = clusters.FindVisible(world, view, occlusion, ranges);
-        if (ranges.Count == 0)
+        Bounds = clusters.FindVisible(world, Key.Material.TwoSided, view, occlusion, indices);
+        if (indices.Count == 0)
             instances.Clear();
     }
 
     internal void Reset(in BatchKey key)
     {
-        (Key, Bounds, Parts) = (key, Bounds.Empty, null);
-        ranges.Clear();
+        (Key, Bounds) = (key, Bounds.Empty);
+        Parts.Clear();
+        indices.Clear();
         instances.Clear();
         instanceBounds.Clear();
         corners.Clear();

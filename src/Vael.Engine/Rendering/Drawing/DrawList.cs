@@ -14,6 +14,7 @@ public sealed class DrawList
 
     private readonly Dictionary<BatchKey, Batch> byKey = [];
     private readonly List<Batch> batches = [];
+    private readonly List<Drawable> loose = [];
     private readonly Stack<Batch> spare = [];
     private readonly OcclusionBuffer occlusion;
 
@@ -35,28 +36,45 @@ public sealed class DrawList
 
         View.LookThrough(camera, rows);
         Lights.Gather();
+        occlusion.Clear();
+        loose.Clear();
+
+        // The level goes first, so that no more work is spent on whatever it hides.
         foreach (var drawable in Scene.All<Drawable>())
-            if (drawable.IsRunning && camera.VisibleLayers.Contains(drawable.Entity.Layer))
+        {
+            if (!camera.VisibleLayers.Contains(drawable.Entity.Layer) || !drawable.IsRunning)
+                continue;
+            if (drawable is MeshRenderer { Lightmap: not null })
                 Collect(drawable);
+            else
+                loose.Add(drawable);
+        }
+
+        RaiseWalls();
+        foreach (var drawable in loose)
+            Collect(drawable);
         if (camera.Backdrop == Backdrop.Sky && Atmosphere.Sky is { } sky)
             SkyDome.AddTo(this, sky);
-        Sort();
         RemoveHidden();
+        Sort();
     }
+
+    /// <summary>Whether a box lies wholly behind the level's walls.</summary>
+    public bool Hides(in Bounds box) => occlusion.Hides(box);
 
     public void AddMesh(
         Mesh mesh, Material material, in Matrix4x4 world, in Bounds bounds, Color tint, in LightSample light, Texture? lightmap = null)
     {
-        var clusters = lightmap is null ? null : MeshClusters.Of(mesh);
-        mesh = clusters?.Mesh
-            ?? MeshDetail.Within(DetailInPixels * View.PixelSizeAt(bounds.ClosestPoint(View.Eye)) / LargestScale(world), mesh);
+        if (lightmap is null)
+            mesh = MeshDetail.Within(DetailInPixels * View.PixelSizeAt(bounds.ClosestPoint(View.Eye)) / LargestScale(world), mesh);
         if (mesh.Indices.Length == 0)
             return;
 
         var insideOut = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
         var batch = BatchFor(new(StageOf(material), material, mesh, lightmap, insideOut));
         batch.Add(Place(world, tint, material.IsLit ? light : FullLight), bounds);
-        batch.Parts = clusters is null ? null : (clusters, world);
+        if (lightmap is not null)
+            batch.Parts.Add((MeshClusters.Of(mesh), world));
     }
 
     /// <summary>The batch that takes loose quads of a material.</summary>
@@ -105,20 +123,18 @@ public sealed class DrawList
 
     private static bool IsWall(in BatchKey key) => key is { Lightmap: not null, InsideOut: false, Material.Blending: Blending.Opaque };
 
-    /// <summary>The level goes first, from near to far, so that a hidden part of it need not even be added to the walls.</summary>
+    /// <summary>From near to far, so that a hidden part of the level need not even be added to the walls.</summary>
+    private void RaiseWalls()
+    {
+        Sort();
+        foreach (var batch in batches)
+            if (IsWall(batch.Key) && !occlusion.Hides(batch.Bounds))
+                foreach (var (clusters, world) in batch.Parts)
+                    clusters.AddWalls(world, View, occlusion);
+    }
+
     private void RemoveHidden()
     {
-        occlusion.Clear();
-        foreach (var batch in batches)
-        {
-            if (!IsWall(batch.Key))
-                continue;
-
-            batch.RemoveHidden(occlusion);
-            foreach (ref readonly var instance in batch.Instances)
-                occlusion.AddWalls(batch.Key.Mesh!, instance);
-        }
-
         foreach (var batch in batches)
         {
             if (batch.Key.Stage is not (DrawStage.Sky or DrawStage.Overlay))

@@ -1,59 +1,96 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Vael.Engine.Physics.Geometry;
 
 namespace Vael.Engine.Rendering.Drawing;
-
-/// <summary>A stretch of a mesh's indices.</summary>
-public readonly record struct IndexRange(int First, int Count);
 
 /// <summary>
 /// A piece of level with its triangles sorted into small neighbourhoods. One piece may hold every lamp post of a district,
 /// and this way only those in sight are drawn.
 /// </summary>
-internal sealed class MeshClusters
+public sealed class MeshClusters
 {
-    private const int MostTriangles = 48;
+    private const int MostTriangles = 32;
+
+    /// <summary>In square units. Smaller triangles hide too little to count as walls.</summary>
+    private const float SmallestWall = 1.5f;
 
     private static readonly ConditionalWeakTable<Mesh, MeshClusters> Known = [];
 
-    private readonly List<(IndexRange Range, Bounds Bounds)> clusters = [];
+    private readonly List<Cluster> clusters = [];
+    private readonly Face[] faces;
+    private readonly Vertex[] vertices;
 
-    private MeshClusters(Mesh source)
+    private MeshClusters(Mesh mesh)
     {
-        var boxes = Array.ConvertAll(TriangleTree.TrianglesOf(source), triangle => triangle.Bounds);
-        var order = Enumerable.Range(0, boxes.Length).ToArray();
-        Split(order, first: 0, boxes);
-
-        var indices = new int[source.Indices.Length];
-        for (var i = 0; i < indices.Length; i++)
-            indices[i] = source.Indices[3 * order[i / 3] + i % 3];
-        Mesh = new(source.Vertices, indices);
+        var triangles = TriangleTree.TrianglesOf(mesh);
+        var order = Enumerable.Range(0, triangles.Length).ToArray();
+        Split(order, first: 0, Array.ConvertAll(triangles, triangle => triangle.Bounds));
+        vertices = mesh.Vertices;
+        faces = Array.ConvertAll(order, index =>
+        {
+            var (a, b, c) = triangles[index];
+            var normal = Vector3.Cross(b - a, c - a);
+            var corners = mesh.Indices.AsSpan(3 * index);
+            return new Face(new(normal, -Vector3.Dot(normal, a)), corners[0], corners[1], corners[2]);
+        });
+        foreach (ref var cluster in CollectionsMarshal.AsSpan(clusters))
+            cluster = cluster with { HasWalls = Array.FindIndex(faces, cluster.First, cluster.Count, face => face.IsWall) >= 0 };
     }
 
-    /// <summary>The same triangles, cluster by cluster.</summary>
-    public Mesh Mesh { get; }
-
+    /// <summary>Made when first asked for. Ask while a level is being prepared to keep that off the frame.</summary>
     public static MeshClusters Of(Mesh mesh) => Known.GetValue(mesh, static key => new(key));
 
-    /// <summary>Adds the stretches that can be seen, joining neighbours, and returns the box around them.</summary>
-    public Bounds FindVisible(in Matrix4x4 world, View view, OcclusionBuffer occlusion, List<IndexRange> found)
+    /// <summary>Has its large triangles hide what is behind them, where they are not hidden themselves.</summary>
+    internal void AddWalls(in Matrix4x4 world, View view, OcclusionBuffer occlusion)
     {
-        var seen = Bounds.Empty;
-        foreach (var (range, local) in clusters)
+        var (eye, toPixels) = (EyeIn(world, view), occlusion.PixelsFrom(world));
+        foreach (var cluster in clusters)
         {
-            var box = local.Transformed(world);
-            if (!view.Sees(box) || occlusion.Hides(box))
+            if (!cluster.HasWalls || !IsInSight(cluster.Bounds.Transformed(world), view, occlusion))
+                continue;
+
+            foreach (ref readonly var face in faces.AsSpan(cluster.First, cluster.Count))
+                if (face.IsWall && face.IsTurnedTo(eye))
+                    occlusion.Add(TriangleOf(face).Transformed(toPixels));
+        }
+    }
+
+    /// <summary>
+    /// Adds the corners of the triangles that can be seen, and returns the box around them.
+    /// Leaving backs out here is far cheaper than having a software renderer do it.
+    /// </summary>
+    internal Bounds FindVisible(in Matrix4x4 world, bool twoSided, View view, OcclusionBuffer occlusion, List<int> found)
+    {
+        var (seen, eye) = (Bounds.Empty, EyeIn(world, view));
+        foreach (var cluster in clusters)
+        {
+            var box = cluster.Bounds.Transformed(world);
+            if (!IsInSight(box, view, occlusion))
                 continue;
 
             seen = seen.Including(box);
-            if (found is [.., var last] && last.First + last.Count == range.First)
-                found[^1] = last with { Count = last.Count + range.Count };
-            else
-                found.Add(range);
+            var count = found.Count;
+            CollectionsMarshal.SetCount(found, count + 3 * cluster.Count);
+            var corners = CollectionsMarshal.AsSpan(found);
+            foreach (ref readonly var face in faces.AsSpan(cluster.First, cluster.Count))
+            {
+                (corners[count], corners[count + 1], corners[count + 2]) = (face.A, face.B, face.C);
+                count += twoSided | face.IsTurnedTo(eye) ? 3 : 0;
+            }
+
+            CollectionsMarshal.SetCount(found, count);
         }
 
         return seen;
     }
+
+    private Triangle TriangleOf(in Face face) => new(vertices[face.A].Position, vertices[face.B].Position, vertices[face.C].Position);
+
+    private static bool IsInSight(in Bounds box, View view, OcclusionBuffer occlusion) => view.Sees(box) && !occlusion.Hides(box);
+
+    private static Vector3 EyeIn(in Matrix4x4 world, View view) =>
+        Matrix4x4.Invert(world, out var toLocal) ? Vector3.Transform(view.Eye, toLocal) : default;
 
     /// <summary>Cuts across the middle of the longest side, which tends to fall between objects and not through them.</summary>
     private void Split(Span<int> triangles, int first, Bounds[] boxes)
@@ -71,11 +108,21 @@ internal sealed class MeshClusters
 
         if (below == 0)
         {
-            clusters.Add((new(3 * first, 3 * triangles.Length), whole));
+            clusters.Add(new(first, triangles.Length, whole));
             return;
         }
 
         Split(triangles[..below], first, boxes);
         Split(triangles[below..], first + below, boxes);
+    }
+
+    private readonly record struct Cluster(int First, int Count, Bounds Bounds, bool HasWalls = false);
+
+    /// <param name="Plane">Its normal is as long as twice the triangle's area.</param>
+    private readonly record struct Face(Plane Plane, int A, int B, int C)
+    {
+        public bool IsWall => Plane.Normal.LengthSquared() >= 4 * SmallestWall * SmallestWall;
+
+        public bool IsTurnedTo(Vector3 eye) => Plane.DotCoordinate(Plane, eye) > 0;
     }
 }

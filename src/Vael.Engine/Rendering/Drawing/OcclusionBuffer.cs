@@ -9,16 +9,11 @@ internal sealed class OcclusionBuffer(View view)
     private const int Width = 192;
     private const int Height = 108;
 
-    /// <summary>In square units. Smaller triangles hide too little to be worth drawing here.</summary>
-    private const float SmallestWall = 1.5f;
-
     /// <summary>Twice the area of a triangle on this picture below which it is skipped.</summary>
     private const float SmallestCover = 3;
 
     /// <summary>Keeps a wall from hiding itself, or what hangs on it.</summary>
     private const float Margin = 1.02f;
-
-    private static readonly ConditionalWeakTable<Mesh, Triangle[]> Walls = [];
 
     // From clip space to (x * depth, y * depth, depth), x and y being in this picture's pixels.
     private static readonly Matrix4x4 ToPixels =
@@ -36,11 +31,11 @@ internal sealed class OcclusionBuffer(View view)
         (projection, isEmpty) = (view.Projection * ToPixels, true);
     }
 
-    public void AddWalls(Mesh mesh, in Instance instance)
+    /// <summary>From an object's own space to what <see cref="Add"/> takes.</summary>
+    public Matrix4x4 PixelsFrom(Matrix4x4 world)
     {
-        var placement = Matrix4x4.Transpose(Matrix4x4.Create(instance.RowX, instance.RowY, instance.RowZ, Vector4.UnitW)) * projection;
-        foreach (ref readonly var wall in Walls.GetValue(mesh, WallsOf).AsSpan())
-            Add(wall.Transformed(placement));
+        world.Translation -= view.Eye;
+        return world * projection;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -73,15 +68,11 @@ internal sealed class OcclusionBuffer(View view)
         return true;
     }
 
-    private static Triangle[] WallsOf(Mesh mesh) => Array.FindAll(TriangleTree.TrianglesOf(mesh), IsLarge);
-
-    private static bool IsLarge(Triangle t) => Vector3.Cross(t.B - t.A, t.C - t.A).Length() / 2 >= SmallestWall;
-
-    private static int Clamp(float pixel, int last) => (int)float.MinNative(float.MaxNative(pixel, 0), last);
+    private static int Clamp(float pixel, int last) => float.ConvertToIntegerNative<int>(float.ClampNative(pixel, 0, last));
 
     /// <summary>Works on the corners before they are divided by depth, so a triangle that passes the eye needs no clipping.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Add(in Triangle triangle)
+    public void Add(in Triangle triangle)
     {
         var (a, b, c) = triangle;
         var volume = Vector3.Dot(a, Vector3.Cross(b, c));
@@ -97,28 +88,26 @@ internal sealed class OcclusionBuffer(View view)
         }
 
         // Each edge, dotted with (x, y, 1), is positive on the inside; together they add up to the nearness.
-        ReadOnlySpan<Vector3> edges = [Vector3.Cross(b, c) / volume, Vector3.Cross(c, a) / volume, Vector3.Cross(a, b) / volume];
+        var (ab, bc, ca) = (Vector3.Cross(a, b) / volume, Vector3.Cross(b, c) / volume, Vector3.Cross(c, a) / volume);
+        var (across, up, atOrigin) = (new Vector3(ab.X, bc.X, ca.X), new Vector3(ab.Y, bc.Y, ca.Y), new Vector3(ab.Z, bc.Z, ca.Z));
+        var (isRightEdge, slope) = (Vector3.LessThan(across, Vector3.Zero), Vector3.Sum(across));
+        var toCrossing = -Vector3.One / Vector3.ConditionalSelect(isRightEdge, across, Vector3.MaxNative(across, new(1e-20f)));
         for (int row = Clamp(cover.Min.Y + 0.5f, Height), end = Clamp(cover.Max.Y + 0.5f, Height); row < end; row++)
-            FillRow(row, edges);
+        {
+            var atLeft = up * (row + 0.5f) + atOrigin;
+            var starts = Vector3.ConditionalSelect(isRightEdge, Vector3.Zero, atLeft * toCrossing);
+            var ends = Vector3.ConditionalSelect(isRightEdge, atLeft * toCrossing, new(Width));
+            var from = float.MaxNative(starts.X, float.MaxNative(starts.Y, starts.Z));
+            var to = float.MinNative(ends.X, float.MinNative(ends.Y, ends.Z));
+            FillRow(row, Clamp(from + 0.5f, Width), Clamp(to + 0.5f, Width), slope, Vector3.Sum(atLeft));
+        }
+
+        isEmpty = false;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void FillRow(int row, ReadOnlySpan<Vector3> edges)
+    private void FillRow(int row, int first, int end, float slope, float offset)
     {
-        var (from, to, slope, offset) = (0f, (float)Width, 0f, 0f);
-        foreach (var edge in edges)
-        {
-            var atLeft = edge.Y * (row + 0.5f) + edge.Z;
-            (slope, offset) = (slope + edge.X, offset + atLeft);
-            if (edge.X > 0)
-                from = float.MaxNative(from, -atLeft / edge.X);
-            else if (edge.X < 0)
-                to = float.MinNative(to, -atLeft / edge.X);
-            else if (atLeft < 0)
-                return;
-        }
-
-        var (first, end) = (Clamp(from + 0.5f, Width), Clamp(to + 0.5f, Width));
         for (var x = first; x < end; x += Vector<float>.Count)
         {
             var pixels = nearness.AsSpan(row * Width + x);
@@ -126,7 +115,5 @@ internal sealed class OcclusionBuffer(View view)
             var wall = Vector.ConditionalSelect(Vector.LessThan(columns, new(end)), columns * slope + new Vector<float>(offset), default);
             Vector.MaxNative(new Vector<float>(pixels), wall).CopyTo(pixels);
         }
-
-        isEmpty = false;
     }
 }

@@ -82,9 +82,12 @@ public class DrawListTests : GameTest
         Show(posts.ToMesh(), new(), default).Lightmap = new("Lightmap", 1, 1);
 
         var batch = Assert.Single(Draw());
-        var drawn = batch.Ranges.ToArray().SelectMany(range => batch.Key.Mesh!.Indices.Skip(range.First).Take(range.Count)).ToHashSet();
+        var drawn = batch.Indices.ToArray().ToHashSet();
         Assert.All(batch.Key.Mesh!.Vertices.Index(), corner =>
-            Assert.True(drawn.Contains(corner.Index) ? MathF.Abs(corner.Item.Position.X) < 25 : !list.View.Sees(corner.Item.Position, 0)));
+        {
+            var (position, facesEye) = (corner.Item.Position, Vector3.Dot(corner.Item.Normal, list.View.Eye - corner.Item.Position) > 0);
+            Assert.True(drawn.Contains(corner.Index) ? facesEye && MathF.Abs(position.X) < 25 : !facesEye || !list.View.Sees(position, 0));
+        });
     }
 
     [Fact]

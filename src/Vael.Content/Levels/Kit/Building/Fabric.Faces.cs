@@ -1,16 +1,20 @@
+using System.Collections.Concurrent;
+
 namespace Vael.Content.Levels.Kit.Building;
 
 // Every face of every brush is cut up by its neighbours. Where two brushes have a face in the same place, only the one of higher
 // rank keeps it, so nothing is ever drawn twice.
 internal sealed partial class Fabric
 {
-    public List<Facet> FindFacets() => [.. pieces.AsParallel().AsOrdered().SelectMany(FacetsOf)];
+    public List<Facet> FindFacets() =>
+        [.. Partitioner.Create(pieces, loadBalance: true).AsParallel().AsOrdered()
+            .Where(piece => !piece.Brush.IsFlat).SelectMany(FacetsOf)];
 
     private List<Facet> FacetsOf(Piece piece)
     {
         var bounds = piece.Brush.Bounds.Grown(Brush.Tolerance);
         var neighbours = grid.Near(bounds)
-            .Where(other => other != piece && other.Brush.Bounds.Overlaps(bounds) && CanHide(other, piece))
+            .Where(other => other != piece && other.Brush.Bounds.Overlaps(bounds) && CanHide(other, piece) && !other.Brush.IsFlat)
             .Distinct()
             .OrderByDescending(other => other.Rank)
             .ToArray();

@@ -1,5 +1,6 @@
 using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Baking;
+using Vael.Engine.Rendering.Drawing;
 
 namespace Vael.Content.Levels.Kit.Building;
 
@@ -32,6 +33,7 @@ internal static class LevelLighting
             Lighting.Distant => LightCorners(chunk, FromSky),
             _ => chunk,
         })];
+        Parallel.ForEach(lit.Where(chunk => chunk.Lightmap is not null), chunk => MeshClusters.Of(chunk.Mesh));
         return (lit, baked.Field);
     }
 
