@@ -46,7 +46,8 @@ internal sealed class Copier
 
     private Entity CopyTree(Entity original)
     {
-        var copy = new Entity(original.Name) { Tag = original.Tag, Layer = original.Layer, Active = original.Active, LocalScale = original.LocalScale };
+        var copy = new Entity(original.Name) { Tag = original.Tag, Layer = original.Layer, Active = original.Active };
+        copy.LocalScale = original.LocalScale;
         copy.SetLocalPose(original.LocalPosition, original.LocalRotation);
         twins[original] = copy;
 
@@ -103,7 +104,8 @@ internal sealed class Copier
 
     private static Action<Copier, object, object> Compile(Type type)
     {
-        var (copier, from, to) = (Expression.Parameter(typeof(Copier)), Expression.Parameter(typeof(object)), Expression.Parameter(typeof(object)));
+        var copier = Expression.Parameter(typeof(Copier));
+        var (from, to) = (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(object)));
         var members = type.GetFields(PublicInstance).Concat<MemberInfo>(type.GetProperties(PublicInstance).Where(IsReadable))
             .Where(member => member.DeclaringType != typeof(Component) && !member.IsDefined(typeof(NotCopiedAttribute)));
 
@@ -130,7 +132,8 @@ internal sealed class Copier
     };
 
     private static bool IsReadable(PropertyInfo property) =>
-        property.GetMethod is { IsPublic: true } && property.GetIndexParameters() is [] && property.PropertyType is { IsByRef: false, IsByRefLike: false };
+        property.GetMethod is { IsPublic: true } && property.GetIndexParameters() is []
+        && property.PropertyType is { IsByRef: false, IsByRefLike: false };
 
     private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
@@ -146,7 +149,9 @@ internal sealed class Copier
         private static Func<Copier, T, T>? CompileDuplicate()
         {
             var (copier, value) = (Expression.Parameter(typeof(Copier)), Expression.Parameter(typeof(T)));
-            return Copier.Duplicate(copier, value) is { } body ? Expression.Lambda<Func<Copier, T, T>>(body, copier, value).Compile() : null;
+            return Copier.Duplicate(copier, value) is { } body
+                ? Expression.Lambda<Func<Copier, T, T>>(body, copier, value).Compile()
+                : null;
         }
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class Entity
 
     private string? nameOfCopies, nameOfCopiesSource;
 
-    /// <summary>A dormant duplicate under the same name, to be adjusted and placed. See <see cref="Copier"/> for what it takes along.</summary>
+    /// <summary>A dormant duplicate under the same name, to be adjusted and placed. <see cref="Copier"/> says what it holds.</summary>
     public Entity Copy() => Copier.Copy(this);
 
     /// <summary>Puts a copy into the scene where this one stands. Its components have been created when this returns.</summary>

@@ -120,7 +120,8 @@ public sealed partial class Entity
         SetPose(pivot + turn * (Position - pivot), turn * Rotation);
     }
 
-    private static Vector3 SafeDivide(Vector3 v, Vector3 by) => Vector3.ConditionalSelect(Vector3.Equals(by, Vector3.Zero), Vector3.Zero, v / by);
+    private static Vector3 SafeDivide(Vector3 v, Vector3 by) =>
+        Vector3.ConditionalSelect(Vector3.Equals(by, Vector3.Zero), Vector3.Zero, v / by);
 
     private bool Accepts(bool finite, string what)
     {
@@ -157,10 +158,9 @@ public sealed partial class Entity
         local.Z *= localScale.Z;
         local.Translation = localPosition;
 
-        if (Parent?.Settled() is { } parent)
-            (worldMatrix, worldRotation, worldScale) = (local * parent.worldMatrix, parent.worldRotation * localRotation, parent.worldScale * localScale);
-        else
-            (worldMatrix, worldRotation, worldScale) = (local, localRotation, localScale);
+        (worldMatrix, worldRotation, worldScale) = Parent?.Settled() is { } parent
+            ? (local * parent.worldMatrix, parent.worldRotation * localRotation, parent.worldScale * localScale)
+            : (local, localRotation, localScale);
         poseRevision++;
         poseStale = false;
     }

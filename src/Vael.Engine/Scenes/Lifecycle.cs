@@ -77,5 +77,6 @@ internal static class Lifecycle
     }
 
     private static Callback[] FindOverridden(Type type) => Array.FindAll(Recurring, callback =>
-        type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component));
+        type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Component));
 }

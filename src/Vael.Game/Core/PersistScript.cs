@@ -6,7 +6,6 @@ namespace Vael.Game.Core;
 /// <summary>What one scene hands to the next. It lives on "PERSIST" for as long as the game runs.</summary>
 public sealed class PersistScript : Component
 {
-    public const string EntityName = "PERSIST";
     public const string NoSave = "none";
     public const int NoAltLevel = -1;
     public const int WeaponSlots = 10;
@@ -70,7 +69,7 @@ public sealed class PersistScript : Component
 
     /// <summary>A level started on its own has no persistent state yet, and gets a fresh one. Call it from a first run or later.</summary>
     public static PersistScript FindOrCreate() =>
-        Scene.Find<PersistScript>(EntityName) ?? Scene.Add(new Entity(EntityName).With(new PersistScript())).Need<PersistScript>();
+        Scene.Find<PersistScript>(Names.Persist) ?? Scene.Add(new Entity(Names.Persist).With(new PersistScript())).Need<PersistScript>();
 
     public static bool intToBool(int i) => i != 0;
 

@@ -19,7 +19,8 @@ public static class SceneIds
     public static bool IsArena(int index) => index is Arena1 or Arena2 or Arena3 or Arena4;
 
     public static bool IsScreen(int index) =>
-        index is Boot or Persistent or Menu or Loading or Results or Intro or Map1 or Map2 or Map3 or Story1 or Story2 or EndStory or Credits;
+        index is Boot or Persistent or Menu or Loading or Results or Intro
+            or Map1 or Map2 or Map3 or Story1 or Story2 or EndStory or Credits;
 
     /// <summary>A listed scene in which the game can be saved.</summary>
     public static bool IsCampaignLevel(int index) => SceneLoader.Find(index) is not null && !IsScreen(index) && !IsArena(index);

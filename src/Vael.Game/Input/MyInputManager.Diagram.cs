@@ -73,7 +73,7 @@ public sealed partial class MyInputManager
     {
         if (ContLayoutName is { IsActive: true })
             ContLayoutName.Need<Label>().Text = Texts.Get(controllerpresettags[controllerpresetindex]);
-        if (mappingimage is { IsActive: true })
-            mappingimage.Need<Image>().Texture = SubtitleScript.Current?.ReturnControllerImage(controllerpresetnames[controllerpresetindex]);
+        if (mappingimage is { IsActive: true } && SubtitleScript.Current is { } texts)
+            mappingimage.Need<Image>().Texture = texts.ReturnControllerImage(controllerpresetnames[controllerpresetindex]);
     }
 }

@@ -18,7 +18,7 @@ public sealed class VibrationController : Component
     protected override void OnFrame()
     {
         Strength = 0;
-        if (Scene.Find("Player") is null)
+        if (Scene.Find(Names.Player) is null)
             activeVibrations.Clear();
         else if (Time.Scale > 0)
             Advance();

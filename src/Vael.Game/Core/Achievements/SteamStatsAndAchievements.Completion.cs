@@ -40,7 +40,8 @@ public sealed partial class SteamStatsAndAchievements
     private static Statistic? GetCompletionStat(string key, int ep) => key switch
     {
         EpisodeKey => OfEpisode(ep, Statistics.CompletionForEpisode1, Statistics.CompletionForEpisode2, Statistics.CompletionForEpisode3),
-        SoapKey => OfEpisode(ep, Statistics.SoapCompletionForEpisode1, Statistics.SoapCompletionForEpisode2, Statistics.SoapCompletionForEpisode3),
+        SoapKey => OfEpisode(
+            ep, Statistics.SoapCompletionForEpisode1, Statistics.SoapCompletionForEpisode2, Statistics.SoapCompletionForEpisode3),
         _ => null,
     };
 

@@ -13,7 +13,7 @@ public sealed class LevelNameScript : Component
     {
         textmesh = Need<Label>();
         textmesh.SetColorAlpha(0);
-        textmesh.Text = Texts.Get($"LEVEL_{StatScript.Current?.episodeandlevel}");
+        textmesh.Text = Texts.Level(StatScript.Current?.episodeandlevel ?? "");
     }
 
     protected override void OnFrame()

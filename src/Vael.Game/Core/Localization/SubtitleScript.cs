@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Vael.Game.Core;
 
-/// <summary>Holds every text in every language, and plays subtitles. Nobody is told when the language changes: see <see cref="LanguageWatch"/>.</summary>
+/// <summary>
+/// Holds every text in every language, and plays subtitles.
+/// Nobody is told when the language changes: see <see cref="LanguageWatch"/>.
+/// </summary>
 public sealed partial class SubtitleScript : Component
 {
     private const long LargestBelievableFile = 16 << 20;

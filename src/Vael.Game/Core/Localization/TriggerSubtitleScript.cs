@@ -27,7 +27,7 @@ public sealed class TriggerSubtitleScript : PlayerTrigger
 
     public void TransferSubtitles()
     {
-        if (SubtitleScript.Current is { SubtitlesOn: true } subtitles && !(IgnoreIfEnglish && subtitles.Language == SubtitleLanguage.English))
+        if (SubtitleScript.Current is { SubtitlesOn: true } subtitles && !(IgnoreIfEnglish && Texts.Language == SubtitleLanguage.English))
             subtitles.Play(Subs, Times, Priority);
     }
 

@@ -46,8 +46,11 @@ public sealed partial class SaveManagerScript
         return identity;
     }
 
-    private static string NameAndPlace(Entity entity) =>
-        string.Create(CultureInfo.InvariantCulture, $"{entity.Name}({entity.Position.X:F1}, {entity.Position.Y:F1}, {entity.Position.Z:F1})");
+    private static string NameAndPlace(Entity entity)
+    {
+        var at = entity.Position;
+        return string.Create(CultureInfo.InvariantCulture, $"{entity.Name}({at.X:F1}, {at.Y:F1}, {at.Z:F1})");
+    }
 
     private void SaveSpawnedObjs()
     {
@@ -64,7 +67,9 @@ public sealed partial class SaveManagerScript
         foreach (var tag in openloadfile!.Tags)
         {
             var nameLength = tag.IndexOf(Entity.CopySuffix, StringComparison.Ordinal);
-            if (nameLength < 0 || !tag.EndsWith(SaveSlot.TransformTag, StringComparison.Ordinal) || findprefab(tag[..nameLength]) is not (>= 0 and var item))
+            if (nameLength < 0 || !tag.EndsWith(SaveSlot.TransformTag, StringComparison.Ordinal))
+                continue;
+            if (findprefab(tag[..nameLength]) is not (>= 0 and var item))
                 continue;
 
             var saved = openloadfile.ReadTransform(tag);

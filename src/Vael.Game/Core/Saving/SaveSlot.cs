@@ -11,7 +11,8 @@ public readonly struct SaveSlot
     private readonly SaveManagerScript? manager;
     private readonly Entity entity;
 
-    private SaveSlot(SaveManagerScript? manager, Entity entity, string identity) => (this.manager, this.entity, Identity) = (manager, entity, identity);
+    private SaveSlot(SaveManagerScript? manager, Entity entity, string identity) =>
+        (this.manager, this.entity, Identity) = (manager, entity, identity);
 
     /// <summary>The object's name and where it started.</summary>
     public string Identity { get; }

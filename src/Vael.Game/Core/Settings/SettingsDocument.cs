@@ -11,13 +11,17 @@ public static class SettingsDocument
 
     // Their readers know what to do without them.
     private static readonly string[] Optional =
-        ["controllervibration", "hud", "autoclimb", "autohop", "enableweaponwheel", "movedeadzone", "movecurve", "lookdeadzone", "lookcurve"];
+    [
+        "controllervibration", "hud", "autoclimb", "autohop", "enableweaponwheel",
+        "movedeadzone", "movecurve", "lookdeadzone", "lookcurve",
+    ];
 
     // Every other setting must be a whole number.
     private static readonly string[] Fractional =
     [
-        "crosshairsize", "crtint", "cgtint", "cbtint", "catint", "mousesensitivity", "movedeadzone", "movecurve", "lookdeadzone", "lookcurve",
-        "autoaim", "weaponsize", "pixel", "brightness", "saturation", "contrast", "hue", "rtint", "gtint", "btint", "mastervolume", "musicvolume",
+        "crosshairsize", "crtint", "cgtint", "cbtint", "catint", "weaponsize",
+        "mousesensitivity", "movedeadzone", "movecurve", "lookdeadzone", "lookcurve", "autoaim",
+        "pixel", "brightness", "saturation", "contrast", "hue", "rtint", "gtint", "btint", "mastervolume", "musicvolume",
     ];
 
     public static IniDocument Open(string path)
@@ -34,7 +38,9 @@ public static class SettingsDocument
 
     /// <summary>With a point or a comma; what is no finite number counts as 0.</summary>
     public static float ParseFloat(string text) =>
-        float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0;
+        float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : 0;
 
     private static bool NeedsDefault(string key, string? stored) =>
         stored is null ? !Optional.Contains(key) : !Fractional.Contains(key) && !int.TryParse(stored, CultureInfo.InvariantCulture, out _);
@@ -47,7 +53,8 @@ public static class SettingsDocument
             if (File.Exists(path))
             {
                 File.Move(path, path + DamagedSuffix, overwrite: true);
-                Log.Warning($"The settings in \"{path}\" could not be read. They are kept as \"{path}{DamagedSuffix}\" and the defaults apply.");
+                Log.Warning($"The settings in \"{path}\" could not be read. "
+                    + $"They are kept as \"{path}{DamagedSuffix}\" and the defaults apply.");
             }
             defaults.Save(path);
         }

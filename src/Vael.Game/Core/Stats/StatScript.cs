@@ -102,7 +102,8 @@ public sealed partial class StatScript : Component
         WriteLabels();
     }
 
-    private static void MarkLevelReached(int level) => ScoresFile.Update(scores => scores.Write(ScoresFile.Tag(level, ScoresFile.ReachedKey), level));
+    private static void MarkLevelReached(int level) =>
+        ScoresFile.Update(scores => scores.Write(ScoresFile.Tag(level, ScoresFile.ReachedKey), level));
 
     private void FollowDifficulty()
     {

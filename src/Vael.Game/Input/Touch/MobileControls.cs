@@ -113,7 +113,8 @@ public sealed partial class MobileControls : Component
             fingers.Begin(finger, at, action: null, leftSide: false);
     }
 
-    private string? HitButton(Vector2 point) => Array.FindLast(buttons, button => button.rect.Entity.IsActive && button.rect.Contains(point))?.action;
+    private string? HitButton(Vector2 point) =>
+        Array.FindLast(buttons, button => button.rect.Entity.IsActive && button.rect.Contains(point))?.action;
 
     private void RequestMouseSimulation(bool value)
     {

@@ -8,7 +8,8 @@ public sealed class MobileJoystick : Component
 
     public float deadZone = 0.18f;
 
-    public static Vector2 Axis(Vector2 offset, float deadZone) => offset.Normalized * Scalar.Progress(deadZone, TravelMultiplier, offset.Length());
+    public static Vector2 Axis(Vector2 offset, float deadZone) =>
+        offset.Normalized * Scalar.Progress(deadZone, TravelMultiplier, offset.Length());
 
     /// <summary>From the stick's middle, in stick radii.</summary>
     public Vector2 Offset(Vector2 screenPoint)

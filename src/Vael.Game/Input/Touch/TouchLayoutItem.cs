@@ -141,13 +141,17 @@ public sealed class TouchLayoutItem : UiListener
                 var scale = (float?)stored?["scale"] ?? 0;
                 return scale is >= SmallestSize and <= LargestSize ? new((bool?)stored?["moved"] ?? false, position, scale) : Default;
             }
-            catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException)
+            catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException or ArgumentException)
             {
                 return Default;
             }
         }
 
-        public string ToJson() =>
-            new JsonObject { ["moved"] = moved, ["position"] = new JsonObject { ["x"] = position.X, ["y"] = position.Y }, ["scale"] = scale }.ToJsonString();
+        public string ToJson() => new JsonObject
+        {
+            ["moved"] = moved,
+            ["position"] = new JsonObject { ["x"] = position.X, ["y"] = position.Y },
+            ["scale"] = scale,
+        }.ToJsonString();
     }
 }
