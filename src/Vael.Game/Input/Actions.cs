@@ -44,7 +44,7 @@ public static class Actions
     /// <summary>Only a touch button has this one.</summary>
     public const string Pause = "pause";
 
-    /// <summary>What the title screen asks for; it follows the binding of <see cref="QuickLoad"/>.</summary>
+    /// <summary>What the title screen asks for; it follows the key of <see cref="QuickLoad"/>, as the d-pad steers the menu.</summary>
     public const string TitleQuickLoad = "quick load";
 
     /// <summary>The actions that can be bound, in the order of the bindings page.</summary>

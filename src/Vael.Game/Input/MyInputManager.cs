@@ -40,7 +40,10 @@ public sealed partial class MyInputManager : Component
         if (allowTouchInput && GetTouchInput(action, state))
             return true;
 
-        var id = FindIndex(action == Actions.TitleQuickLoad ? Actions.QuickLoad : action);
+        if (action == Actions.TitleQuickLoad)
+            (action, allowGamepadInput) = (Actions.QuickLoad, false);
+
+        var id = FindIndex(action);
         return id >= 0 && (KeyAnswers(keycodes[id], state) || (allowGamepadInput && PadAnswers(id, state)));
     }
 

@@ -11,28 +11,12 @@ public unsafe class SdlInputTests : GameTest
     [LinuxFact]
     public void APadPluggedInMidGameWorksUntilItIsPulledOut()
     {
-        using var window = GameWindow.OpenOffscreen(new(320, 200));
-        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
-        Inputs.Source = new SdlInput(window);
-        game.Frame();
-
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            naxes = 6,
-            nbuttons = 15,
-        };
-        var id = SDL_AttachVirtualJoystick(&description);
-        game.Frames(2);
-        var pad = SDL_GetJoystickFromID(id);
-        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
-        SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT, true);
-        game.Frames(2);
+        using var pad = new VirtualPad(game);
+        pad.Push(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, -1);
+        pad.Set(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT, true);
         Assert.Equal((1, 0, true), (Pads.Axis(PadAxis.LeftY), Pads.Axis(PadAxis.RightTrigger), Pads.Held(PadButton.Left)));
 
-        SDL_DetachVirtualJoystick(id);
-        game.Frames(2);
+        pad.Unplug();
         Assert.Equal((0, false), (Pads.Axis(PadAxis.LeftY), Pads.Held(PadButton.Left)));
     }
 

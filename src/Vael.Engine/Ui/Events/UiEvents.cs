@@ -53,8 +53,8 @@ public static class UiEvents
             Send(entity, static listener => listener.OnCancel());
     }
 
-    /// <summary>The frontmost object that stops the pointer there.</summary>
-    public static Entity? HitAt(Vector2 screenPoint) => UiTree.TopmostAt(screenPoint);
+    /// <summary>The objects that would stop the pointer there, frontmost first.</summary>
+    public static IEnumerable<Entity> HitsAt(Vector2 screenPoint) => UiTree.AllAt(screenPoint);
 
     internal static void Process()
     {

@@ -29,14 +29,18 @@ internal static class UiTree
         var graphics = Flatten();
         for (var i = graphics.Length - 1; i >= 0; i--)
         {
-            ref readonly var placed = ref graphics[i];
-            if (placed.BlocksPointer && placed.Graphic.BlocksPointer && placed.Clip.Contains(screenPoint)
-                && placed.Space.Contains(screenPoint))
-                return placed.Graphic.Entity;
+            if (IsHit(graphics[i], screenPoint))
+                return graphics[i].Graphic.Entity;
         }
 
         return null;
     }
+
+    public static IEnumerable<Entity> AllAt(Vector2 screenPoint) =>
+        Flatten().ToArray().Where(placed => IsHit(placed, screenPoint)).Select(placed => placed.Graphic.Entity).Reverse();
+
+    private static bool IsHit(in PlacedGraphic placed, Vector2 screenPoint) =>
+        placed.BlocksPointer && placed.Graphic.BlocksPointer && placed.Clip.Contains(screenPoint) && placed.Space.Contains(screenPoint);
 
     private static void Visit(Entity entity, PlacedGraphic state, bool isRoot = false)
     {

@@ -46,6 +46,8 @@ public sealed partial class SaveManagerScript : Component
 
     private static InGameMenuScript? Menu => Scene.Find<InGameMenuScript>(Names.Menu);
 
+    private static bool IsChoosingAKey => Scene.Find<BindControlsScript>(Names.Menu) is { IsCapturing: true };
+
     private static bool IsAtNormalSpeed => Player is null or { superhottimer: 0 } && Time.Scale == 1;
 
     public static bool intToBool(int value) => value != 0;
@@ -129,7 +131,7 @@ public sealed partial class SaveManagerScript : Component
             AnswerQuickLoad(shouldQuickload || (keysCount && Controls.Pressed(Actions.QuickLoad, allowGamepad: false)));
         }
 
-        if (keysCount && StatScript.Current is null && Controls.Pressed(Actions.TitleQuickLoad))
+        if (keysCount && StatScript.Current is null && Controls.Pressed(Actions.TitleQuickLoad) && !IsChoosingAKey)
             LoadQuickSave();
     }
 

@@ -14,13 +14,18 @@ public sealed partial class StatScript
     private Label? disbetime, disbekills, disbesecrets, disbesavedtime, smallLevelName, difficultylabel;
     private Label? disbemultiplier, scoredisplay;
     private string TimeText = "", KillsText = "", SecretsText = "";
+    private string? levelsOwnFlashlightMessage;
 
     public void OnLanguageChanged()
     {
         (TimeText, KillsText, SecretsText) = (Texts.Get("HUD_TIME"), Texts.Get("HUD_KILLS"), Texts.Get("HUD_SECRETS"));
         smallLevelName?.Text = Texts.Level(episodeandlevel);
-        if (Texts.Language != SubtitleLanguage.English)
-            flashlightmessage = Texts.Get("FLAVOR_FALL_BROKE_FLASHLIGHT");
+
+        // A level may word this its own way, but only in English.
+        levelsOwnFlashlightMessage ??= flashlightmessage;
+        flashlightmessage = Texts.Language == SubtitleLanguage.English && levelsOwnFlashlightMessage != ""
+            ? levelsOwnFlashlightMessage
+            : Texts.Get("FLAVOR_FALL_BROKE_FLASHLIGHT");
     }
 
     private void FindLabels()

@@ -18,5 +18,7 @@ internal static class NavigationInput
     private static bool DPadPressed =>
         Pads.Pressed(PadButton.Up) || Pads.Pressed(PadButton.Down) || Pads.Pressed(PadButton.Left) || Pads.Pressed(PadButton.Right);
 
-    private static bool StickHeld => MathF.Max(MathF.Abs(Pads.Axis(PadAxis.LeftX)), MathF.Abs(Pads.Axis(PadAxis.LeftY))) > StickThreshold;
+    private static bool StickHeld => IsPushed(new(Pads.Axis(PadAxis.LeftX), Pads.Axis(PadAxis.LeftY)));
+
+    public static bool IsPushed(Vector2 stick) => MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y)) > StickThreshold;
 }

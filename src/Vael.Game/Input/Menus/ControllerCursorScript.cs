@@ -17,7 +17,9 @@ public sealed class ControllerCursorScript : Component
 
     protected override void OnFrame()
     {
-        var pad = NavigationInput.PadSteers || (UiEvents.UsesPad && Pads.Held(PadButton.RightTrigger));
+        // Walking by pad needs the focus too, and with the sticks swapped it is not the menus' stick that walks.
+        var pad = NavigationInput.PadSteers || NavigationInput.IsPushed(Sticks.RawMove)
+            || (UiEvents.UsesPad && Pads.Held(PadButton.RightTrigger));
         var mouse = Mouse.Motion != default || Keys.Pressed(InputKey.Mouse0);
         var arrows = NavigationInput.ArrowPressed;
         var desk = mouse || arrows || !UiEvents.UsesPad || IsMovingByKeys();

@@ -3,6 +3,8 @@ namespace Vael.Game.Input;
 /// <summary>Writes what fingers and the mouse do to the log, for finding out why a touch went astray.</summary>
 public sealed class TouchDiag : Component
 {
+    private const int MostHitsNamed = 4;
+
     private bool mouseDown, drivesMouse = Touches.DriveMouse, editing;
 
     public static bool On { get; set; } = true;
@@ -34,8 +36,11 @@ public sealed class TouchDiag : Component
 
         foreach (var (finger, at, phase) in Touches.All)
             if (phase is not (FingerPhase.Moved or FingerPhase.Stationary))
-                Log($"touch {finger} {phase} at {at} module={nameof(UiEvents)} hits={UiEvents.HitAt(at)?.Name ?? "none"}");
+                Log($"touch {finger} {phase} at {at} module={nameof(UiEvents)} hits={HitsAt(at)}");
     }
+
+    private static string HitsAt(Vector2 point) =>
+        string.Join(", ", UiEvents.HitsAt(point).Take(MostHitsNamed).Select(hit => hit.Name).DefaultIfEmpty("none"));
 
     private static bool Changed(ref bool last, bool now)
     {

@@ -75,9 +75,9 @@ public sealed class PlayerSaveScript : Component
 
     private static void ResumeLavaSuit(float secondsLeft)
     {
-        if (Scene.Find<DecreaseBarOverTime>("LavasuitPowerupBar") is { } bar)
+        if (Scene.Find<DecreaseBarOverTime>(Names.LavaSuitBar) is { } bar)
             (bar.time, bar.timeLastFrame, bar.origTime) = (secondsLeft, secondsLeft, LavaSuitSeconds);
-        if (Scene.Find<DisableSoundAfterTime>("LavasuitPowerupSound") is { } hum)
+        if (Scene.Find<DisableSoundAfterTime>(Names.LavaSuitSound) is { } hum)
             (hum.timer, hum.Need<SoundSource>().Volume) = (secondsLeft, 1);
     }
 

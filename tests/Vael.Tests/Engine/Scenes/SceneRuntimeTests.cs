@@ -133,6 +133,22 @@ public sealed class SceneRuntimeTests : IDisposable
     }
 
     [Fact]
+    public void APlainLoadWaitsForTheNextFrameAndAnUnlistedSceneIsOnlyAnError()
+    {
+        SceneLoader.Register(new(1, "next", () => Scene.Add(new Entity("new").With(new Probe()))));
+        Scene.Add(new Entity("old").With(new Probe { Frame = _ => SceneLoader.Load("next") }));
+        Frames(1);
+        SceneLoader.Load(2);
+        Assert.Equal(-1, SceneLoader.CurrentIndex);
+
+        Frames(1);
+
+        Assert.Equal(["old created", "old first", "old frame", "old destroyed", "new created", "new first", "new frame"], Calls);
+        Assert.Contains("'2' is not in the scene list", Assert.Single(errors));
+        errors.Clear();
+    }
+
+    [Fact]
     public void ABackgroundLoadWaitsForLeaveAndSparesKeptObjects()
     {
         SceneLoader.WaitsForBackgroundWork = true;
