@@ -2,6 +2,7 @@ using Vael.Content.Art.Painting;
 using Vael.Content.Sound;
 using Vael.Engine.Audio;
 using Vael.Engine.Rendering;
+using Vael.Game.Core;
 using Vael.Game.World;
 
 namespace Vael.Content.Templates;
@@ -35,6 +36,7 @@ public static class EnemyEffects
     internal static Entity MuzzleFlash => Memo.Of(static () => new Entity("MuzzleFlash") { Active = false }.With(
         new ParticleEmitter(ParticleStyles.Flash with { Size = 1.2f, FollowsEmitter = true }),
         new Light { Color = Color.Hex(0xffc070), Range = 8, Intensity = 1.5f },
+        new DisableLightForLowSpecMode(),
         new SetObjectInactiveAfterTime { activetime = 0.08f }));
 
     internal static ParticleStyle Spray => Memo.Of(static () => new ParticleStyle

@@ -2,6 +2,7 @@ using Vael.Content.Art.Painting;
 using Vael.Content.Sound;
 using Vael.Engine.Audio;
 using Vael.Engine.Rendering;
+using Vael.Game.Core;
 using Vael.Game.World;
 
 namespace Vael.Content.Templates;
@@ -25,8 +26,9 @@ public static class MachineEffects
     public static Entity Sparks => Memo.Of(static () =>
         new Entity("Sparks").With(new ParticleEmitter(ParticleStyles.Sparks with { Burst = 12, Speed = 7 }), new DestroyParticleOnDeath()));
 
-    internal static Entity Campfire =>
-        Memo.Of(static () => EnemyEffects.Flames.Copy().With(new Light { Color = Color.Hex(0xff9040), Intensity = 1.4f }));
+    internal static Entity Campfire => Memo.Of(static () => EnemyEffects.Flames.Copy().With(
+        new Light { Color = Color.Hex(0xff9040), Intensity = 1.4f },
+        new DisableLightForLowSpecMode()));
 
     /// <summary>Specks of light that drift along the forward axis, in the emitter's colour.</summary>
     internal static ParticleStyle Motes => Memo.Of(static () => new ParticleStyle

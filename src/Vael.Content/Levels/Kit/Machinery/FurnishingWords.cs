@@ -57,7 +57,8 @@ public static class FurnishingWords
         return site.Add(new Entity("Gusts") { LocalPosition = middle, LocalRotation = turn }).With(
             new ParticleEmitter(dust) { PlaysWhenEnabled = false, StartColor = color },
             Fitments.Voice(Sounds.Gust, range: 100),
-            new BlowingDustScript { windfrequency = every * 50 });
+            new BlowingDustScript { windfrequency = every * 50 },
+            new DisableForLowSpecModeScript());
     }
 
     /// <summary>A light to be seen from afar, such as a buoy's; steady unless it is given seconds to blink by.</summary>

@@ -96,7 +96,7 @@ public static class HazardWords
             new Entity("Flames") { Active = false, LocalPosition = Vector3.Down * height / 2, LocalAngles = MachineEffects.Skyward });
         flames.With(new ParticleEmitter(MachineEffects.Jet(height)), Drone(Sounds.FlameJetLoop));
         flames.AddChild("Glow", at: Vector3.Forward * height / 2)
-            .Add(new Light { Color = Color.Hex(0xff8030), Range = 8, Intensity = 1.3f });
+            .With(new Light { Color = Color.Hex(0xff8030), Range = 8, Intensity = 1.3f }, new DisableLightForLowSpecMode());
         return vent.With(
             new FireAnomolyScript { firedelay = seconds, myflames = flames },
             new DoDamageOverTime { hurtamount = 12, hurtime = 0.4f, Enabled = false });
