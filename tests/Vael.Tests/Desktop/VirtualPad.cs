@@ -68,6 +68,7 @@ internal sealed unsafe class VirtualPad : IDisposable
 
     public void Dispose()
     {
+        SDL_DetachVirtualJoystick(id);
         Inputs.Source = game.Input;
         window.Dispose();
     }

@@ -42,7 +42,9 @@ public sealed class SceneRuntimeTests : IDisposable
         Scene.Add(new Entity("gun").With(new Probe { Frame = _ => { if (Time.FrameCount == 1) template.Spawn(); } }));
         Frames(2);
 
-        Assert.Equal(["gun created", "gun first", "gun frame", "shot(Clone) created", "shot(Clone) first", "gun frame", "shot(Clone) frame"], Calls);
+        Assert.Equal(
+            ["gun created", "gun first", "gun frame", "shot(Clone) created", "shot(Clone) first", "gun frame", "shot(Clone) frame"],
+            Calls);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ using Vael.Game.Player;
 
 namespace Vael.Tests.Game.Core;
 
-/// <summary>Whatever has happened to one file of the data root, the game can be played, says what is wrong, and loses nothing else.</summary>
+/// <summary>Whatever befalls one file of the data root, the game can be played, says what is wrong, and loses nothing else.</summary>
 public sealed class DamagedDataTests() : GameTest(new() { FailsOnError = false })
 {
     private const int Level = 900;

@@ -10,7 +10,8 @@ public sealed class SceneFlowTests
 {
     private const int Level = 900;
 
-    private static readonly byte[] OneSecond = VideoClip.Encode(10, [.. Enumerable.Repeat(ImageFile.EncodeJpeg(new Texture("frame", 16, 16)), 10)]);
+    private static readonly byte[] OneSecond =
+        VideoClip.Encode(10, [.. Enumerable.Repeat(ImageFile.EncodeJpeg(new Texture("frame", 16, 16)), 10)]);
 
     [Theory]
     [InlineData("-skip-dos", 0, 0.2f)]
@@ -41,7 +42,8 @@ public sealed class SceneFlowTests
     {
         using var game = Intro(garbled ? [.. OneSecond[..at], (byte)~OneSecond[at], .. OneSecond[(at + 1)..]] : OneSecond[..at], out _);
 
-        game.ExpectError("Logo video playback failed: The clip \"intro\"", () => game.Until(() => SceneLoader.CurrentIndex == Level, within: 0.3f));
+        game.ExpectError(
+            "Logo video playback failed: The clip \"intro\"", () => game.Until(() => SceneLoader.CurrentIndex == Level, within: 0.3f));
     }
 
     private static HeadlessGame Intro(byte[] clip, out Image screen)
