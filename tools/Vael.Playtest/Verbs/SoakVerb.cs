@@ -1,6 +1,7 @@
+using Vael.Content;
 using Vael.Content.Levels;
 using Vael.Content.Levels.Kit;
-using Vael.Engine.Platform;
+using Vael.Content.Templates;
 using Vael.Game.Core;
 using Vael.Playtest.Bots;
 using Vael.Playtest.Soak;
@@ -29,19 +30,41 @@ public static class SoakVerb
 
         using var game = new HeadlessGame(command.Game);
         List<double> heapAfterRound = [];
+        MakeSharedAssets(game);
+        var start = Time.UnscaledNow;
         for (var round = 0; round < rounds; round++)
         {
             foreach (var level in levels)
                 Visit(game, level, minutes * 60 / rounds / levels.Count, random);
-            game.Load(SceneIds.Menu);
-            heapAfterRound.Add(GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024));
+            heapAfterRound.Add(SettledHeapMb(game, levels));
             Console.WriteLine($"round {round + 1} of {rounds}: {heapAfterRound[^1]:0} MB, {game.Errors.Count} errors");
         }
 
         foreach (var error in game.Errors.Distinct())
             Console.WriteLine(error);
         var growth = heapAfterRound[^1] - heapAfterRound[0];
-        return new(game.Errors.Count == 0 && growth < AllowedGrowthMb, ("minutes", Time.UnscaledNow / 60), ("errors", game.Errors.Count), ("growth_mb", growth));
+        return new(
+            game.Errors.Count == 0 && growth < AllowedGrowthMb,
+            ("minutes", (Time.UnscaledNow - start) / 60),
+            ("errors", game.Errors.Count),
+            ("growth_mb", growth));
+    }
+
+    // Art is made on first use and kept. That is not growth, so it is got out of the way first.
+    private static void MakeSharedAssets(HeadlessGame game)
+    {
+        _ = Spawnables.All;
+        foreach (var scene in SceneList.All.Where(scene => scene.Index > SceneIds.Persistent && SceneIds.IsScreen(scene.Index)))
+            game.Load(scene.Index);
+    }
+
+    /// <summary>Always at the title screen, with the same levels kept for reloading.</summary>
+    private static double SettledHeapMb(HeadlessGame game, List<LevelDefinition> levels)
+    {
+        foreach (var level in levels.TakeLast(2))
+            level.Prepare();
+        game.Load(SceneIds.Menu);
+        return GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024);
     }
 
     private static void Visit(HeadlessGame game, LevelDefinition level, float seconds, Random random)
