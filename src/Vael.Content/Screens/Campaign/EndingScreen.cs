@@ -32,7 +32,7 @@ public static class EndingScreen
         var black = Patch("Black", Color.Black).Hidden();
         var bell = new SoundSource { Clip = Sounds.GreatBell, AutoPlay = true };
 
-        var camera = Stagehand.Camera().With(new RetroPixelFX { width = 640, height = 360 }, new EndStoryScript
+        var camera = Stagehand.Camera().With(new RetroPixelFXDither { width = 640, height = 360 }, new EndStoryScript
         {
             begin = new(38, 2.5f, 62),
             end = new(-14, 12, 4),
@@ -45,7 +45,7 @@ public static class EndingScreen
         camera.LocalAngles = new(-6, 222, 0);
         Scene.Add(camera);
         parts.Add(new SoundSource { Clip = Sounds.SurfLoop, Loop = true, AutoPlay = true });
-        Scene.Add(Screen().Holding(parts, black, Stagehand.Curtain(2)));
+        Scene.Add(Screen().With(new GoToMenuOnEscScript()).Holding(parts, black, Stagehand.Curtain(2)));
         Scene.Add(new Entity("Bell").With(bell));
         Scene.Add(Stagehand.Tune(Music.Story, plays: false).With(new EndTextMusicSCript { intro = bell }));
         Scene.Add(Stagehand.EpisodeBeaten(Episode.All.Count));

@@ -42,6 +42,8 @@ public sealed class MapScreen
             PlateButton("no", "MENU_NO", confirm.clickno),
             PlateButton("yes", "MENU_YES", confirm.clickyes));
         box.Active = true;
+        foreach (var button in box.GetAllInChildren<Button>())
+            button.Entity.Add(new ResetButtonColorWhenCanvasGroupBecomesVisible { canvasGroup = box.Need<UiGroup>() });
         return confirm.PreferredSelectable = box.With(confirm);
     }
 

@@ -67,6 +67,9 @@ internal static class Stagehand
     public static Entity Pulsing(this Entity text) =>
         text.With(new UiGroup(), new FadeOutCanvasGroup { fadespeed = 0.7f }, new ImagePulseScript { bpm = 120 });
 
+    /// <summary>Comes up softly when it is first shown.</summary>
+    public static Entity FadingIn(this Entity widget) => widget.With(new UiGroup { Alpha = 0 }, new FadeInCanvasGroup { fadespeed = 4 });
+
     /// <summary>Shown between two moments of the scene.</summary>
     public static Entity Timed(this Entity text, float from, float until) =>
         text.With(new UiGroup { Alpha = 0 }, new TimedCaption { from = from, until = until });

@@ -28,8 +28,8 @@ public static class StoryScreen
             Patch("Page", Ink.Night.WithAlpha(0.8f)).Along(Anchor.Center, 0, Width).Holding(
                 Headline(past.NameKey).Across(Anchor.Top, -36, 52, Padding),
                 Text("StoryText").Aligned(Anchor.TopLeft).Inset(Padding, 104, Padding, 116).With(story),
-                onward.At(Anchor.BottomRight, -Padding, 36, 280, 48).Hidden(),
-                back.At(Anchor.BottomLeft, Padding, 36, 280, 48).Hidden()),
+                onward.At(Anchor.BottomRight, -Padding, 36, 280, 48).With(new SelectThisOnAwake()).FadingIn().Hidden(),
+                back.At(Anchor.BottomLeft, Padding, 36, 280, 48).FadingIn().Hidden()),
             Stagehand.Curtain(1)));
         Scene.Add(Stagehand.Pointer());
         Scene.Add(Stagehand.Tune(Music.Story));

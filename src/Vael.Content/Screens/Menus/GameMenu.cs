@@ -83,7 +83,7 @@ public sealed partial class GameMenu
 
         // The whole screen is this popup's button; the plate only shows where to press.
         var plate = PlateButton("Plate", "MENU_OK").Adjust<Button>(button => button.Navigation = NavigationMode.Off);
-        menu.lookatoptions = screen.AddChild(Dialog("LookAtOptions", "MENU_FIRST_RUN", plate).With(new Button()));
+        menu.lookatoptions = screen.AddChild(Dialog("LookAtOptions", "MENU_FIRST_RUN", plate).With(new Button(), new MenuSoundException()));
         plate.Need<Button>().Clicked += menu.lookatoptions.Add(new LookAtOptionsPopup()).Hide;
     }
 }

@@ -1,4 +1,5 @@
 using Vael.Content.Levels;
+using Vael.Content.Screens.Campaign;
 using Vael.Content.Screens.Kit;
 using Vael.Content.Sound;
 using Vael.Engine.Audio;
@@ -21,10 +22,9 @@ public static class TitleScene
         var menu = GameMenu.Create(canvas, crosshair);
 
         var invitation = Caption("MENU_ANY_KEY", TextSize.Large).Tinted(Ink.Bright).Aligned(Anchor.Left)
-            .At(Anchor.BottomLeft, 46, 120, 600, 60)
-            .With(new UiGroup(), new FadeOutCanvasGroup { fadespeed = 0.7f }, new ImagePulseScript { bpm = 120 });
+            .At(Anchor.BottomLeft, 46, 120, 600, 60).Pulsing();
         var front = Area("Front", GameMenu.Masthead("Masthead"), invitation).With(new MainMenuPressAnyKeyScript());
-        var curtain = Patch("FirstBlackImage", Color.Black)
+        var curtain = Patch(Names.ScreenFade, Color.Black)
             .With(new UiCanvas { Depth = CurtainDepth }, new ImageFadeScript { fadespeed = 1.5f });
 
         var pages = canvas.Child("Menu")!;

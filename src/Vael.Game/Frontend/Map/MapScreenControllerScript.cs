@@ -13,6 +13,8 @@ public sealed class MapScreenControllerScript : Component
         : Loadout.loadoutback.Active ? Loadout.loadoutback
         : Scene.Find(Names.Canvas);
 
+    protected override void OnFirstRun() => NavigationInput.AllowPadByTheSetting();
+
     protected override void OnFrame()
     {
         if (!NavigationInput.BackPressed || mapScreenConfirmBox.IsVisible)

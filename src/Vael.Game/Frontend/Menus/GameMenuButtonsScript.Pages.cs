@@ -81,7 +81,7 @@ public sealed partial class GameMenuButtonsScript
     {
         foreach (var page in menus)
             page?.Active = false;
-        difficultyconfirm.Active = false;
+        difficultyconfirm.Active = savedialog.Active = deletedialog.Active = false;
     }
 
     private void OpenPage(int page)

@@ -14,7 +14,6 @@ public sealed partial class GameMenuButtonsScript
 
     public void PressSaveLoadButton()
     {
-        savedialog.Active = deletedialog.Active = false;
         filenameobject.Text = Path.GetFileName(Saves.filename);
         SaveList.toptimer = 0.1f;
         OpenPage(MenuPage.SaveLoad);
@@ -64,18 +63,20 @@ public sealed partial class GameMenuButtonsScript
         if (TryChooseListedSave())
             Saves.DeleteSave();
         closedeletedialog();
-    }
-
-    private static void ShowDialog(Entity dialog, string selected)
-    {
-        dialog.Active = true;
-        UiEvents.Selected = dialog.Child(selected);
+        SaveList.PreviewTypedName();
     }
 
     private static void HideDialog(Entity dialog)
     {
         dialog.Active = false;
         UiEvents.Selected = null;
+    }
+
+    // One at a time: the pad's shortcuts still work under a dialog, and two would fight over the selection.
+    private void ShowDialog(Entity dialog, string selected)
+    {
+        (savedialog.Active, deletedialog.Active) = (dialog == savedialog, dialog == deletedialog);
+        UiEvents.Selected = dialog.Child(selected);
     }
 
     private bool TryChooseListedSave()

@@ -43,6 +43,7 @@ public sealed partial class GameMenuButtonsScript
 
     public void ToggleSubs() => Flip("subtitles");
 
+    /// <summary>No page offers this one: the wheel is turned round by swapping its two key bindings.</summary>
     public void PressMousewheelToggle() => Flip("mousewheelflip");
 
     public void PressUIToggle() => Flip("uitoggle");

@@ -59,13 +59,9 @@ public sealed partial class InGameMenuScript : Component
     public void GoBack()
     {
         if (Buttons.currentmenuindex != 0)
-        {
             Buttons.newimprovedbackbutton();
-            return;
-        }
-
-        togglemenu();
-        Buttons.difficultyconfirm.Active = false;
+        else
+            togglemenu();
     }
 
     public void deactivatemenuitems()

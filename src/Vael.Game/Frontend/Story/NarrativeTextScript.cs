@@ -33,11 +33,7 @@ public sealed class NarrativeTextScript : Component
         SceneLoader.Load(SceneIds.IntroName);
     }
 
-    public void ButtonStuff()
-    {
-        contButton.Entity.Active = returnButton.Entity.Active = true;
-        contButton.Select();
-    }
+    public void ButtonStuff() => contButton.Entity.Active = returnButton.Entity.Active = true;
 
     protected override void OnFirstRun()
     {

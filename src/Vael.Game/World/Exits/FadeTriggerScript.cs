@@ -7,7 +7,7 @@ public sealed class FadeTriggerScript : PlayerTrigger
 
     protected override void OnPlayerEntered(Entity player)
     {
-        var fade = Scene.Need<UIFadeScript>("FirstBlackImage");
+        var fade = Scene.Need<UIFadeScript>(Names.ScreenFade);
         (fade.fadegoal, fade.changespeed) = (fadeamount, fadespeed);
         Entity.Destroy();
     }

@@ -1,3 +1,4 @@
+using Vael.Content;
 using Vael.Engine.Input;
 using Vael.Engine.Platform;
 using Vael.Engine.Ui;
@@ -21,12 +22,23 @@ public sealed class MenuFlowTests : MenuTest
     [InlineData("EndlessMenuButton Arena4Button", 52, 16)]
     public void EachStartButtonTakesItsRoute(string clicks, int level, int nextScene)
     {
+        Assert.Contains(SceneList.All, scene => scene.Index == level);
         StandIn(nextScene);
         OpenPauseMenu();
         Click([.. clicks.Split(' '), "DifficultyButton2"]);
         game.Frame();
 
         Assert.Equal((nextScene, level, 1, 1f), (SceneLoader.CurrentIndex, Run.leveltoload, Run.dummydifficulty, Time.Scale));
+    }
+
+    [Fact]
+    public void TheCreditsButtonLeavesThePauseBehind()
+    {
+        StandIn(SceneIds.Credits);
+        OpenPauseMenu();
+        Click("CreditsButton");
+        game.Frame();
+        Assert.Equal((SceneIds.Credits, 1f), (SceneLoader.CurrentIndex, Time.Scale));
     }
 
     [Fact]
@@ -115,6 +127,24 @@ public sealed class MenuFlowTests : MenuTest
     }
 
     [Fact]
+    public void OnlyKeysAndPadTickAsTheyMoveButNotTheFirstTime()
+    {
+        OpenTitleMenu();
+        var tick = Scene.First<MenuNavigationSoundMaker>()!.selectionChange;
+        Scene.Need("SettingsButton").Add(new MenuSoundException());
+        game.Tap(InputKey.Down);
+        foreach (var (entry, ticks) in new[] { ("EndlessMenuButton", false), ("SaveLoadButton", true), ("SettingsButton", false) })
+        {
+            tick.Stop();
+            game.Tap(InputKey.Down);
+            Assert.Equal((entry, ticks), (UiEvents.Selected?.Name, tick.IsPlaying));
+        }
+
+        Click("EndlessMenuButton");
+        Assert.False(tick.IsPlaying);
+    }
+
+    [Fact]
     public void MovesReachEveryControlOfEveryPage()
     {
         OpenTitleMenu();
@@ -151,9 +181,9 @@ public sealed class MenuFlowTests : MenuTest
 
     private static PersistScript Run => PersistScript.Current!;
 
-    private static void StandIn(int scene) => SceneLoader.Register(new(scene, SceneLoader.Find(scene)?.Name ?? NameOf(scene), () => { }));
-
-    private static string NameOf(int scene) => scene == SceneIds.Intro ? SceneIds.IntroName : $"Scene{scene}";
+    /// <summary>Empties a shipped scene, which has to be there.</summary>
+    private static void StandIn(int index) =>
+        SceneLoader.Register(new(index, SceneList.All.Single(scene => scene.Index == index).Name, () => { }));
 
     private sealed class Stoppable : Component, IStoppedByPause;
 }

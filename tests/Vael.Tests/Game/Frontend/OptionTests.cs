@@ -42,6 +42,22 @@ public sealed class OptionTests : MenuTest
     }
 
     [Fact]
+    public void AListScrollsToTheRowThatKeysReachAndIsGoneWithItsPage()
+    {
+        OpenTitleMenu();
+        Click("SettingsButton", "ColorButton", "ColorDropdown");
+        for (var row = 0; row < GameMenuButtonsScript.ColorPresetCount; row++)
+            game.Tap(InputKey.Down);
+        var list = Scene.Need(Dropdown.ListName).GetInChildren<ScrollView>()!;
+        Assert.Same(list.Content.Entity.Children[^1], UiEvents.Selected);
+        Assert.True(list.Need<UiBox>().Contains(PointOn(UiEvents.Selected!)));
+
+        Buttons.PressBackSettingsButton();
+        Click("ColorButton");
+        Assert.Null(Scene.Find(Dropdown.ListName));
+    }
+
+    [Fact]
     public void AColourPresetSetsTheSlidersAndTheDropdownReturnsToItsPrompt()
     {
         Open("ColorButton");

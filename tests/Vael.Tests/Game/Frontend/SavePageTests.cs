@@ -33,6 +33,19 @@ public sealed class SavePageTests : MenuTest
         Assert.Contains("wreck", Listed);
         Click("DeleteButton", "DeleteSaveYesButton");
         Assert.DoesNotContain("wreck", Listed);
+        Assert.Equal(("N/A", false), (TextOf("SaveInfo"), Scene.Need<Label>("WarningText").Enabled));
+    }
+
+    [Theory]
+    [InlineData("SaveButton", "SaveDialog")]
+    [InlineData("DeleteButton", "DeleteDialog")]
+    public void ADialogGoesWithItsPage(string button, string dialog)
+    {
+        OpenLevelsSavePage();
+        Click(button);
+        Assert.NotNull(Scene.Find(dialog));
+        game.Tap(InputKey.Escape);
+        Assert.Equal(("MAINMENU", null), (OpenPage, Scene.Find(dialog)));
     }
 
     [Fact]

@@ -45,6 +45,7 @@ public sealed class StoryTests() : MenuTest(new() { Fps = 20 })
         Click("ReturnButton");
         game.Frame();
         Assert.Equal(SceneIds.Menu, SceneLoader.CurrentIndex);
+        Assert.Equal((true, false), (Scene.Need<SoundSource>("Title").IsPlaying, PersistScript.Current!.domenusound));
     }
 
     [Fact]
@@ -65,10 +66,12 @@ public sealed class StoryTests() : MenuTest(new() { Fps = 20 })
         Assert.Equal((1, 1), (beaten.Count, watched.Count));
     }
 
-    [Fact]
-    public void LeavingTheCreditsEarlyIsNotWatchingThem()
+    [Theory]
+    [InlineData(SceneIds.EndStory)]
+    [InlineData(SceneIds.Credits)]
+    public void LeavingEarlyIsNotWatchingTheCredits(int scene)
     {
-        game.Load(SceneIds.Credits);
+        game.Load(scene);
         var watched = Writes(Statistics.WatchedCredits);
         game.Wait(5);
         game.Tap(InputKey.Escape);

@@ -128,7 +128,7 @@ public sealed class CreateFileNamesScript : Component
         {
             return read();
         }
-        catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException or KeyNotFoundException)
+        catch (Exception fault) when (SaveManagerScript.IsStorageFault(fault))
         {
             return null;
         }
