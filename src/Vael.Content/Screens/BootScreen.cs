@@ -35,6 +35,12 @@ public static class BootScreen
             .Holding(new Entity("Text").With(page, text)));
         Scene.Add(new Entity("Terminal").With(
             new SoundSource { Clip = Sounds.BootDriveLoop, Loop = true, AutoPlay = true, Volume = 0.5f },
-            new DosLoadingScreen { textField = text, textEntries = Lines, finalText = "Lighting the lamp...", nextScene = PersistentObjects.SceneName }));
+            new DosLoadingScreen
+            {
+                textField = text,
+                textEntries = Lines,
+                finalText = "Lighting the lamp...",
+                nextScene = PersistentObjects.SceneName,
+            }));
     }
 }

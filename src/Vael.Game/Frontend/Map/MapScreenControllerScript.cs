@@ -13,8 +13,6 @@ public sealed class MapScreenControllerScript : Component
         : Loadout.loadoutback.Active ? Loadout.loadoutback
         : Scene.Find(Names.Canvas);
 
-    protected override void OnFirstRun() => NavigationInput.AllowPadByTheSetting();
-
     protected override void OnFrame()
     {
         if (!NavigationInput.BackPressed || mapScreenConfirmBox.IsVisible)

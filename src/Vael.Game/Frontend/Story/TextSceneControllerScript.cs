@@ -7,8 +7,6 @@ public sealed class TextSceneControllerScript : Component
 
     private bool controllerFocus;
 
-    protected override void OnFirstRun() => NavigationInput.AllowPadByTheSetting();
-
     protected override void OnFrame()
     {
         if (NavigationInput.IsPresent)

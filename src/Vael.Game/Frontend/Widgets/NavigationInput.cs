@@ -15,9 +15,6 @@ internal static class NavigationInput
 
     public static bool BackPressed => Keys.Pressed(InputKey.Escape) || (UiEvents.UsesPad && Pads.Pressed(PadButton.East));
 
-    /// <summary>For a scene without the menu, which would otherwise go by whether a pad was plugged in when the last menu ran.</summary>
-    public static void AllowPadByTheSetting() => UiEvents.UsesPad = PersistScript.Current is not { enablecontroller: false };
-
     private static bool DPadPressed =>
         Pads.Pressed(PadButton.Up) || Pads.Pressed(PadButton.Down) || Pads.Pressed(PadButton.Left) || Pads.Pressed(PadButton.Right);
 

@@ -80,9 +80,6 @@ public sealed class MapTests : MenuTest
     [Fact]
     public void APadWorksTheWholeMapAndBacksOutOneStepAtATime()
     {
-        // It is first touched on the map: the menu before it saw no pad.
-        game.Load(SceneIds.Menu);
-        game.Load(SceneIds.Map1);
         game.Tap(PadButton.Down);
         Assert.Equal(("E1M1Node", "17/20", true), (UiEvents.Selected?.Name, TextOf(KillsText), Display.CursorLocked));
         game.Tap(PadButton.South);
