@@ -8,6 +8,9 @@ public static class Rotations
 {
     extension(Quaternion q)
     {
+        /// <summary>Forward points straight up: how an effect is turned so that its particles rise.</summary>
+        public static Quaternion Skyward => FromAngles(-90, 0, 0);
+
         public static Quaternion FromAngles(float pitch, float yaw, float roll) =>
             Quaternion.CreateFromYawPitchRoll(yaw * Scalar.ToRadians, pitch * Scalar.ToRadians, roll * Scalar.ToRadians);
 

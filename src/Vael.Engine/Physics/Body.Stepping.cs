@@ -29,9 +29,13 @@ public sealed partial class Body
 
     internal Vector3 Travel => now.Position - before.Position;
 
+    /// <summary>The walker that it is deep inside of in this step, if any.</summary>
+    internal Collider? Trampler { get; set; }
+
     internal void Prepare()
     {
         steps++;
+        Trampler = null;
         if (isOutOfDate)
             Rebuild();
         if (Rigid is null)
@@ -78,7 +82,7 @@ public sealed partial class Body
         now = new((Vector3)Rigid.Position - rotation * centerOfMass, rotation);
     }
 
-    /// <summary>A body quick enough to have jumped into or over something is taken back to it, and bounces there.</summary>
+    /// <summary>A body that has jumped, or been pressed, into or over something is taken back to it, and bounces there.</summary>
     internal void StopAtObstacles()
     {
         if (Rigid is null || core is null || Travel == Vector3.Zero)
@@ -87,7 +91,11 @@ public sealed partial class Body
         var ball = Convex.Sphere(core.Shape.Center, core.Shape.InnerRadius * CoreShare);
         var path = now.Position + now.Rotation * (before.Rotation.Inverted * (ball.A - before.Position)) - ball.A;
         var (direction, length) = (path.Normalized, path.Length());
-        if (length < ball.Radius / 2 || !Cast.Sweep(ball, direction, length, PhysicsWorld.Layers[core.Entity.Layer], core, out var hit))
+        if (length < ball.Radius / 2 && Trampler is null)
+            return;
+
+        var solid = PhysicsWorld.Layers[core.Entity.Layer];
+        if (!Cast.Sweep(ball, direction, length, Trampler is null ? solid : solid.Without(Trampler.Entity.Layer), core, out var hit))
             return;
 
         var struck = hit.Collider.IsDynamic ? hit.Body : null;

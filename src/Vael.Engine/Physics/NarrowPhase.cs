@@ -9,6 +9,9 @@ internal static class NarrowPhase
     private const float WalkerReach = 0.08f;
     private const float BodyReach = 0.02f;
 
+    // Whoever merely stands on a body sinks in less than this.
+    private const float TrampledDepth = 0.1f;
+
     public static void Examine(Collider collider)
     {
         var near = collider.WorldBounds.Grown(WalkerReach);
@@ -68,7 +71,7 @@ internal static class NarrowPhase
             if (touch.Gap >= reach || touch.IsBehind(piece.Shape))
                 continue;
             if (isDynamic)
-                Solver.AddContact(a, piece, touch);
+                Solver.AddContact(a, piece, SpareTheTrampled(a, b, touch));
             if (touch.Gap < closest.Gap)
                 closest = touch;
         }
@@ -78,6 +81,21 @@ internal static class NarrowPhase
 
         var closing = Vector3.Dot(VelocityOf(b) - VelocityOf(a), closest.Normal);
         Pairs.Confirm(new(a, b, closest.Point, closest.Normal, MathF.Max(closing, 0)));
+    }
+
+    /// <summary>
+    /// Neither a walker nor the level gives way, so a body that is deep inside the one is in danger of being pressed through the other.
+    /// The shortest way out of a walker's round foot is down into the floor: the body is sent to the side instead.
+    /// </summary>
+    private static Separation SpareTheTrampled(Collider a, Collider b, in Separation touch)
+    {
+        var (body, walker, wayOut) = a.IsDynamic ? (a, b, touch.Normal) : (b, a, -touch.Normal);
+        if (touch.Gap > -TrampledDepth || walker is not CapsuleCollider { IsDynamic: false })
+            return touch;
+
+        body.Owner!.Trampler = walker;
+        var aside = (touch.Normal with { Y = 0 }).Normalized;
+        return wayOut.Y >= 0 ? touch : touch with { Normal = aside == Vector3.Zero ? Vector3.Right : aside };
     }
 
     private static Vector3 VelocityOf(Collider collider) => collider.Character?.Velocity ?? collider.Owner?.Velocity ?? Vector3.Zero;

@@ -26,11 +26,14 @@ public static class Atmosphere
     /// <summary>A panorama: once around the horizon from left to right, and from straight up to straight down.</summary>
     public static Material? Sky { get; set; }
 
+    /// <summary>The sky takes this entity's orientation. Without one it stands upright.</summary>
+    public static Entity? SkyFrame { get; set; }
+
     public static void SetFog(Color color, float start, float end) => (Fog, FogColor, FogStart, FogEnd) = (true, color, start, end);
 
     internal static void Reset()
     {
         (Fog, FogColor, FogStart, FogEnd) = (false, Color.Gray(0.5f), 0, 300);
-        (Ambient, AmbientIntensity, Sky) = (Color.White, 1, null);
+        (Ambient, AmbientIntensity, Sky, SkyFrame) = (Color.White, 1, null, null);
     }
 }

@@ -162,13 +162,17 @@ public class PictureTests : GameTest
     }
 
     [LinuxFact]
-    public void TheSkyHasItsZenithOnTopAndIsSmoothedOnlyWhenTheSettingSaysSo()
+    public void TheSkyHasItsZenithOnTopOfItsFrameAndIsSmoothedOnlyWhenTheSettingSaysSo()
     {
         using var studio = new Studio();
         Atmosphere.Sky = new(new("Sky", 1, 2, [Blue, Green]));
         var menu = Scene.Add(new Entity(Names.Menu)).Add(new GameMenuButtonsScript { Enabled = false });
         var switcher = Scene.Add(new Entity(Names.FilteringSwitcher)).Add(new FilteringSwitcherScript());
         Assert.Equal((Blue, Green), (At(studio, 32, 30), At(studio, 32, 33)));
+
+        Atmosphere.SkyFrame = Scene.Add(new Entity("SkyBox") { LocalAngles = new(90, 0, 0) });
+        Assert.Equal((Blue, Blue), (At(studio, 32, 30), At(studio, 32, 33)));
+        Atmosphere.SkyFrame = null;
 
         menu.SaveConfig("bfilter", 1);
         switcher.switching();

@@ -46,7 +46,7 @@ public static partial class Whalefall
         var landing = sensor.AddChild("Landing", jaws.At(0, 1.2, -16) - sensor.LocalPosition);
         sensor.With(new EnemyDeathSensorScript { teleportlocation = landing, waitTime = SilenceSeconds, enemies = new Entity?[24] },
             new SavePickupScript());
-        level.Add(new Entity("LaughSound").With(new SoundSource { Clip = Sounds.Laugh }));
+        level.Add(new Entity(EnemyDeathSensorScript.Laugh).With(new SoundSource { Clip = Sounds.Laugh }));
 
         level.Route.Go(nave.At(0, ChancelHeight, 41), throat.At(0, -5), throat.At(0, 8)).Wait(GreetingSeconds).Head(skull.At(0, -19))
             .FightUntil(orrin).Wait(SilenceSeconds + 1).Head(jaws.At(0, -60, 21));

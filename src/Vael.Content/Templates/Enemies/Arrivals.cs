@@ -23,9 +23,11 @@ public static class Arrivals
             new SoundSource { Clip = Sounds.WarpIn, AutoPlay = true, SpatialBlend = 1, Near = 14 },
             new DestroyObjectAfterTime { lifetime = 1.6f })
         .Holding(
-            new Entity("Spout") { LocalPosition = Vector3.Down, LocalAngles = new(-90, 0, 0) }.With(
-                new ParticleEmitter(Glimmer with { Burst = 30, Speed = 11, Spread = 8, Gravity = 14, Size = 0.7f, Area = new(1.2f, 1.2f, 0.5f) })),
-            new Entity("Flash").With(new Light { Color = Seafire, Range = 10, Intensity = 1.6f }, new DisableAfterTime { lifetime = 0.25f })));
+            new Entity("Spout") { LocalPosition = Vector3.Down, LocalAngles = new(-90, 0, 0) }.With(new ParticleEmitter(
+                Glimmer with { Burst = 30, Speed = 11, Spread = 8, Gravity = 14, Size = 0.7f, Area = new(1.2f, 1.2f, 0.5f) })),
+            new Entity("Flash").With(
+                new Light { Color = Seafire, Range = 10, Intensity = 1.6f },
+                new DisableAfterTime { lifetime = 0.25f })));
 
     /// <summary>A Netman hanging on a drying post, who comes down when the player gets close.</summary>
     public static Entity ArmedPost => Memo.Of(static () => Post(armed: true));
@@ -51,7 +53,10 @@ public static class Arrivals
         root.Add(Shapes.Lathe(4, (0, 0), (0.5, 0.7), (0.2, 0.7), (0.2, 1.3), (0, 1.3)), Finishes.Light(0xffb030)));
 
     private static Entity Splinters => Memo.Of(static () => new Entity("Splinters").With(
-        new ParticleEmitter(EnemyEffects.Spray with { Burst = 24, Speed = 7, Spread = 60, Size = 0.14f, Lifetime = 0.8f }) { StartColor = Palette.Rope.Mid },
+        new ParticleEmitter(EnemyEffects.Spray with { Burst = 24, Speed = 7, Spread = 60, Size = 0.14f, Lifetime = 0.8f })
+        {
+            StartColor = Palette.Rope.Mid,
+        },
         new SoundSource { Clip = Sounds.NetmanDrop, AutoPlay = true, SpatialBlend = 1 },
         new DestroyObjectAfterTime { lifetime = 2 }));
 
@@ -66,7 +71,8 @@ public static class Arrivals
 
     private static Entity Post(bool armed)
     {
-        var post = new Entity("NetPost") { Tag = Tags.AmbushPost, Layer = Layers.Volume, LocalPosition = Enemies.Netman.LocalPosition }.With(
+        var post = new Entity("NetPost") { Tag = Tags.AmbushPost, Layer = Layers.Volume, LocalPosition = Enemies.Netman.LocalPosition };
+        post.With(
             new SphereCollider { Radius = 3.5f, IsTrigger = true },
             new ScarecrowPostSCript { spawnscarecrow = armed, myenemy = Enemies.Netman, createondie = Splinters },
             new SavePickupScript());

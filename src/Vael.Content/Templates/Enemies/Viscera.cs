@@ -38,5 +38,6 @@ public static class Viscera
 
     private static Entity Joint(Model model, string tag) =>
         new Entity(model.Name) { Tag = tag, Layer = Layers.Prop, LocalScale = new(1.5f) }
-            .With(new MeshRenderer(model.Mesh, model.Material), BoxCollider.Around(model.Bounds), new Body { Friction = 0.9f, SpinDrag = 3 });
+            .With(new MeshRenderer(model.Mesh, model.Material), BoxCollider.Around(model.Bounds))
+            .With(new Body { Friction = 0.9f, SpinDrag = 3 });
 }

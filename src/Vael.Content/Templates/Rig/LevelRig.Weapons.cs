@@ -5,6 +5,7 @@ using Vael.Engine.Physics;
 using Vael.Engine.Rendering;
 using Vael.Game.Core;
 using Vael.Game.Player;
+using Vael.Game.World;
 
 namespace Vael.Content.Templates;
 
@@ -153,7 +154,7 @@ public sealed partial class LevelRig
         attack.swordhitsound = AddSound(Sounds.SwordHitWall);
         attack.swordchargesound = AddSound(Sounds.SwordCharge);
         attack.amuletsound2 = AddSound(Sounds.SwordChargedHit);
-        attack.blocksound = AddSound(Sounds.SwordBlock).Entity;
+        attack.blocksound = AddSound(Sounds.SwordBlock).Entity.With(new SwordBlockScript());
         attack.pistolsound = AddSound(Sounds.PistolFire);
         attack.shotgunsound = AddSound(Sounds.ShotgunFire);
         attack.supershotgunsound = AddSound(Sounds.SuperShotgunFire);

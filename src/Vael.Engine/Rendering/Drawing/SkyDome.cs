@@ -12,6 +12,8 @@ internal static class SkyDome
     {
         var camera = list.View.Camera;
         var world = Matrix4x4.CreateScale(camera.Far * 0.98f) * Matrix4x4.CreateRotationY(sky.Rotation * Scalar.ToRadians);
+        if (Atmosphere.SkyFrame.IfExists() is { } frame)
+            world *= Matrix4x4.CreateFromQuaternion(frame.Rotation);
         world.Translation = list.View.Eye;
         list.BatchFor(new(DrawStage.Sky, sky, Sphere)).Add(list.Place(world, Color.White, new(Vector3.One)), default);
     }

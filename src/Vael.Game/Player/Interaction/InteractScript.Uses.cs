@@ -4,7 +4,6 @@ namespace Vael.Game.Player;
 public sealed partial class InteractScript
 {
     private const float RemarkSeconds = 3, ExitSwitchDelay = 0.1f;
-    private const string OpenTrigger = "OpenTrigger", CloseTrigger = "CloseTrigger";
 
     private static readonly Use[] Uses =
     [
@@ -46,7 +45,7 @@ public sealed partial class InteractScript
     public void treasureget(Entity thing)
     {
         var chest = thing.Need<TreasureChestScript>();
-        thing.Need<Animator>().Fire(OpenTrigger);
+        thing.Need<Animator>().Fire(PropTriggers.Open);
         chest.myitem?.Spawn(Entity.Position, Quaternion.Identity);
         chest.alreadyused = 1;
         Sound(thing);
@@ -57,7 +56,7 @@ public sealed partial class InteractScript
     {
         var cupboard = door.Need<CupboardScript>();
         cupboard.currentstate = !cupboard.currentstate;
-        cupboard.mybase.Need<Animator>().Fire(cupboard.currentstate ? OpenTrigger : CloseTrigger);
+        cupboard.mybase.Need<Animator>().Fire(cupboard.currentstate ? PropTriggers.Open : PropTriggers.Close);
         Sound(cupboard.mybase);
         Prompt(door, isOpen: cupboard.currentstate);
     }
@@ -84,7 +83,7 @@ public sealed partial class InteractScript
         if (cistern.waittimer < cistern.waittime)
             return;
 
-        toilet.Need<Animator>().Fire("ToiletTrigger");
+        toilet.Need<Animator>().Fire(PropTriggers.Flush);
         toilet.Need<ToiletScript>().mybowltrigger.Need<ToiletBowlScript>().flushobjects = true;
     }
 

@@ -1,7 +1,7 @@
 namespace Vael.Game.World;
 
 /// <summary>Fades a sound that stands elsewhere to a level when the player walks in.</summary>
-public sealed class DirectionalAmbientScript : Component
+public sealed class DirectionalAmbientScript : PlayerTrigger
 {
     public Entity mysource = null!;
     public float vol;
@@ -23,5 +23,5 @@ public sealed class DirectionalAmbientScript : Component
         dofade = aud.Volume != vol;
     }
 
-    protected override void OnOverlapBegin(Collider other) => dofade |= other.Entity.Layer == Layers.Player;
+    protected override void OnPlayerEntered(Entity player) => dofade = true;
 }

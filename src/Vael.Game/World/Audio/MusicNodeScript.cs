@@ -44,6 +44,13 @@ public sealed class MusicNodeScript : Component
             trackstuffdangerous();
     }
 
+    /// <summary>Queues the tracks and goes, so that it cannot fire again.</summary>
+    public void FireOnce()
+    {
+        destroy = true;
+        trackstuff();
+    }
+
     /// <summary>Queues the tracks whatever is playing.</summary>
     public void trackstuffdangerous()
     {
@@ -80,7 +87,7 @@ public sealed class MusicNodeScript : Component
     {
         var pressed = 0;
         foreach (var button in multibuttons)
-            pressed += IsOn(button) ? 1 : 0;
+            pressed += ButtonScript.IsOn(button) ? 1 : 0;
         if (pressed == multibuttoncount)
             trackstuff();
     }
@@ -101,7 +108,7 @@ public sealed class MusicNodeScript : Component
     {
         if (dotriggerwhenobjectsdead && checkenemies())
             trackstuff();
-        if (buttontrigger && IsOn(mybutton))
+        if (buttontrigger && ButtonScript.IsOn(mybutton))
             trackstuff();
         if (dobasedonalertfloat && disbeattack is { alertfloat: > 0 })
             trackstuff();
@@ -114,8 +121,6 @@ public sealed class MusicNodeScript : Component
         if (other.Entity.Name == Names.Player && !dotriggerwhenobjectsdead && !checkload())
             trackstuff();
     }
-
-    private static bool IsOn(Entity? button) => button?.Get<ButtonScript>() is { buttonstate: true };
 
     private void UseUp()
     {

@@ -14,7 +14,7 @@ public sealed class StingerScript : SoundHelper
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Entity.Layer != Layers.Player || wastriggered)
+        if (!other.IsPlayer || wastriggered)
             return;
 
         Source.Volume = myvolume;

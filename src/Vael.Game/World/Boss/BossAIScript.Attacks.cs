@@ -69,7 +69,7 @@ public sealed partial class BossAIScript
             return;
 
         diddamage = true;
-        var damage = MathF.Ceiling(AttackDamages[currentattack] * (StatScript.Current?.difficultymultiplier ?? 1));
+        var damage = MathF.Ceiling(AttackDamages[currentattack] * EnemyDamage.Scale);
         Scene.Need<PlayerHealthManagement>(Names.Player).takedamage(damage);
     }
 

@@ -6,8 +6,6 @@ namespace Vael.Game.World;
 /// </summary>
 public sealed partial class BossAIScript : Component, IBossCues
 {
-    public const string EntityName = "Vovava";
-
     public string myname = "";
 
     /// <summary>Radians per second.</summary>
@@ -61,7 +59,7 @@ public sealed partial class BossAIScript : Component, IBossCues
     {
         dest = Need<DestructibleObjectScript>();
         orighealth = dest.myhealth;
-        barImage = Scene.Find<Image>(BossControllerScript.ImageName);
+        barImage = Scene.Find<Image>(Names.BossBarImage);
         originalcolor = barImage?.Color ?? Color.White;
     }
 

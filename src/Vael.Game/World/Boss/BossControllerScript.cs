@@ -3,8 +3,6 @@ namespace Vael.Game.World;
 /// <summary>The health bar that all the bosses of a fight share.</summary>
 public sealed class BossControllerScript : Component
 {
-    public const string ImageName = "BossBarImage";
-
     public float BossStartingHealth, BossCurrentHealth;
     public string BossName = "";
 
@@ -25,7 +23,9 @@ public sealed class BossControllerScript : Component
 
     protected override void OnFirstRun()
     {
-        (BossBar, BossHealth, BossBarImage) = (Scene.Find("BossBar"), Scene.Find<Label>("BossHealth"), Scene.Find<Image>(ImageName));
+        BossBar = Scene.Find(Names.BossBar);
+        BossHealth = Scene.Find<Label>(Names.BossHealth);
+        BossBarImage = Scene.Find<Image>(Names.BossBarImage);
         BossBar?.Active = false;
     }
 

@@ -25,7 +25,7 @@ public sealed class TentacleCollision : Component
         return false;
     }
 
-    protected override void OnFirstRun() => BossAI = Scene.Need<BossAIScript>(BossAIScript.EntityName);
+    protected override void OnFirstRun() => BossAI = Scene.Need<BossAIScript>(Names.Vovava);
 
     protected override void OnStep()
     {
@@ -35,5 +35,6 @@ public sealed class TentacleCollision : Component
         previous = armed ? (Entity.Position, Entity.Rotation) : null;
     }
 
-    private bool Touches(Vector3 origin, Quaternion rotation) => Cast.Sphere(origin, myradius, rotation * Vector3.Left, mylength, playerlayer, out _);
+    private bool Touches(Vector3 origin, Quaternion rotation) =>
+        Cast.Sphere(origin, myradius, rotation * Vector3.Left, mylength, playerlayer, out _);
 }

@@ -6,8 +6,8 @@ public sealed partial class DestructibleObjectScript
     private const float NewbornInvincibility = 0.7f;
     private const float NewbornScatterSpeed = 6;
 
-    /// <summary>Effects fly along their forward axis; this points it at the sky.</summary>
-    private static readonly Quaternion Skyward = Quaternion.FromAngles(-90, 0, 0);
+    // What the player has no room for would otherwise gather in an arena for ever.
+    private const float ArenaDropSeconds = 30;
 
     public Entity? gibs;
     public Entity? ragdoll;
@@ -69,7 +69,7 @@ public sealed partial class DestructibleObjectScript
 
     public void gib()
     {
-        var burst = gibs?.Spawn(Entity.Position, Skyward);
+        var burst = gibs?.Spawn(Entity.Position, Quaternion.Skyward);
         if (dampen)
             burst?.Get<ParticleEmitter>()?.StartSpeed = dampenvelocity;
     }
@@ -88,8 +88,6 @@ public sealed partial class DestructibleObjectScript
 
     public void doitemspawn()
     {
-        // What the player has no room for would otherwise gather in an arena for ever.
-        const float ArenaDropSeconds = 30;
         var drop = itemstospawn.Length > 0 ? Rng.Pick(itemstospawn)?.Spawn(Entity.Position + Vector3.Up * spawnoffset) : null;
         if (StatScript.Current is { endlessarena: true })
             drop?.Add(new DestroyObjectAfterTime { lifetime = ArenaDropSeconds });

@@ -29,7 +29,7 @@ public sealed partial class DestructibleObjectScript
         if (firesystem.Exists())
             firesystem.Position = Entity.Position;
         else
-            firesystem = fire?.Spawn(Entity.Position, Skyward);
+            firesystem = fire?.Spawn(Entity.Position, Quaternion.Skyward);
     }
 
     protected override void OnOverlap(Collider other)

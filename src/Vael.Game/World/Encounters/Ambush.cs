@@ -3,8 +3,6 @@ namespace Vael.Game.World;
 /// <summary>Something that springs an enemy on the player who touches it, and is gone.</summary>
 public abstract class Ambush : PlayerTrigger
 {
-    internal static readonly Quaternion Upward = Quaternion.FromAngles(-90, 0, 0);
-
     public Entity myenemy = null!;
 
     /// <summary>The effect that it leaves.</summary>
@@ -17,7 +15,7 @@ public abstract class Ambush : PlayerTrigger
     protected void Spring(Entity enemy, Entity player)
     {
         enemy.Face(player.Position);
-        createondie?.Spawn(Entity.Position - Entity.Right, Upward);
+        createondie?.Spawn(Entity.Position - Entity.Right, Quaternion.Skyward);
         Need<Collider>().Enabled = false;
         Entity.Destroy();
     }

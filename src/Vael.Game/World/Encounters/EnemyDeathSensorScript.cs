@@ -1,8 +1,11 @@
 namespace Vael.Game.World;
 
-/// <summary>Takes note of the enemies in its volume. A while after the last has died, it moves the player elsewhere, with a laugh.</summary>
+/// <summary>Notes the enemies in its volume. A while after the last has died, it moves the player elsewhere, with a laugh.</summary>
 public sealed class EnemyDeathSensorScript : Component
 {
+    /// <summary>The name of the object that laughs.</summary>
+    public const string Laugh = "LaughSound";
+
     public Entity teleportlocation = null!;
     public float waitTime;
 
@@ -30,7 +33,7 @@ public sealed class EnemyDeathSensorScript : Component
             return;
 
         Scene.Need(Names.Player).Position = teleportlocation.Position;
-        Scene.Find<SoundSource>("LaughSound")?.Play();
+        Scene.Find<SoundSource>(Laugh)?.Play();
         Entity.Active = false;
     }
 }

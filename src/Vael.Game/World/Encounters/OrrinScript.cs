@@ -45,6 +45,6 @@ public sealed class OrrinScript : Component
 
         // Or the difficulty would hand him his pace back in the next frame.
         ai.changemovementspeedbasedondifficulty = false;
-        Get<Animator>()?.Fire("FrozenTrigger");
+        Get<Animator>()?.Fire(EnemyTriggers.Frozen);
     }
 }

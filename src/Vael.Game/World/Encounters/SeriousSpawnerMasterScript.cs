@@ -3,8 +3,6 @@ namespace Vael.Game.World;
 /// <summary>A wave arena's clock. It starts when the player walks in, and a wave may hold it until every enemy is dead.</summary>
 public sealed class SeriousSpawnerMasterScript : PlayerTrigger
 {
-    private const float CombatNoise = 0.1f;
-
     public float mastertimer;
     public bool pausetriggered, amactive;
 
@@ -25,12 +23,13 @@ public sealed class SeriousSpawnerMasterScript : PlayerTrigger
     /// <summary>In the whole level, not only in the arena.</summary>
     public float countenemies() => Scene.Tagged(Tags.Enemy).Count;
 
-    public void counttotalenemies() =>
-        totalenemies += Scene.Tagged(Tags.SeriousSpawner).Sum(wave => wave.Need<SeriousSpawnerObjectScript>().enemycounts.Sum(count => (int)count));
+    public void counttotalenemies() => totalenemies += Scene.Tagged(Tags.SeriousSpawner)
+        .SelectMany(wave => wave.Need<SeriousSpawnerObjectScript>().enemycounts)
+        .Sum(count => (int)count);
 
     protected override void OnFirstRun()
     {
-        Scene.Find<AttackScript>(Names.WeaponAnimator)?.alertfloat = CombatNoise;
+        Scene.Find<AttackScript>(Names.WeaponAnimator)?.alertfloat = AttackScript.CombatNoise;
         save = SaveSlot.For(Entity);
         counttotalenemies();
     }
@@ -70,17 +69,9 @@ public sealed class SeriousSpawnerMasterScript : PlayerTrigger
         }
         else if (save.Loading && save.Has("mastertimer"))
         {
-            (mastertimer, pausetriggered, amactive) = (save.ReadFloat("mastertimer"), save.ReadBool("pausetriggered"), save.ReadBool("amactive"));
+            mastertimer = save.ReadFloat("mastertimer");
+            pausetriggered = save.ReadBool("pausetriggered");
+            amactive = save.ReadBool("amactive");
         }
-    }
-}
-
-internal static class ArenaMusic
-{
-    /// <summary>Starts a node's music and has the node go, so that it cannot fire again.</summary>
-    public static void FireOnce(this MusicNodeScript node)
-    {
-        node.destroy = true;
-        node.trackstuff();
     }
 }

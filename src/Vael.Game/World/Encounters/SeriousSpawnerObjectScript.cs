@@ -32,7 +32,7 @@ public sealed class SeriousSpawnerObjectScript : Component
     public void spawnenemy(Entity template)
     {
         var place = Rng.Pick(nodes).Position;
-        var spawned = template.Spawn(place, faceplayer ? Quaternion.Identity : Ambush.Upward);
+        var spawned = template.Spawn(place, faceplayer ? Quaternion.Identity : Quaternion.Skyward);
         spawnparts?.Spawn(place, Quaternion.Identity);
         if (faceplayer)
             spawned.Face(Scene.Need(Names.Player).Position);

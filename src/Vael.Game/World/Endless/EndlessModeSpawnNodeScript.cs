@@ -5,6 +5,9 @@ public sealed class EndlessModeSpawnNodeScript : Component
 {
     public const int NoTier = -1;
 
+    // An enemy that has fallen out of the world would hold up the wave for ever.
+    private const float LongestFall = 150;
+
     public Entity? indicator, spawnparts;
     public float spawndelay;
     public int firstwave;
@@ -32,7 +35,7 @@ public sealed class EndlessModeSpawnNodeScript : Component
         if (isallowed(spawn))
             lastallowed = spawn;
         spawnedenemy = TimedSpawner.SpawnAwake(controller.spawns[lastallowed], Entity.Position, spawnparts);
-        spawnedenemy.Get<Animator>()?.Fire("AlertedTrigger");
+        spawnedenemy.Get<Animator>()?.Fire(EnemyTriggers.Alerted);
         indicator?.Spawn(Entity.Position, Quaternion.Identity).Need<EnemyIndicatorObjectScript>().myenemy = spawnedenemy;
         dospawn = false;
     }
@@ -43,15 +46,14 @@ public sealed class EndlessModeSpawnNodeScript : Component
             Entity.Tag = Entity.Untagged;
     }
 
-    protected override void OnFirstRun() => controller = Scene.Need<EndlessModeSpawnerControllerScript>(EndlessModeSpawnerControllerScript.EntityName);
+    protected override void OnFirstRun() =>
+        controller = Scene.Need<EndlessModeSpawnerControllerScript>(EndlessModeSpawnerControllerScript.EntityName);
 
     protected override void OnFrame()
     {
         if (controller.currentwave >= firstwave)
             Entity.Tag = Tags.EndlessNode;
 
-        // One that has been squeezed out of the world would hold up the wave for ever.
-        const float LongestFall = 150;
         if (spawnedenemy.Exists() && spawnedenemy.Position.Y < Entity.Position.Y - LongestFall)
             spawnedenemy.Destroy();
         if (!dospawn || spawnedenemy.Exists() || (spawntimer += Time.Delta) <= spawndelay)

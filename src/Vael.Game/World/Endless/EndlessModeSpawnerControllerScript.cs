@@ -5,7 +5,7 @@ public sealed class EndlessModeSpawnerControllerScript : Component
 {
     public const string EntityName = "Endless Mode Controller";
 
-    private static readonly MessageLine WaveLine = new("WaveText");
+    private static readonly MessageLine WaveLine = new(Names.WaveText);
 
     /// <summary>The tiers, weakest first.</summary>
     public Entity[] spawns = [];

@@ -6,8 +6,6 @@ public sealed partial class BasicAIScript
     /// <summary>The name of the object that sounds when an unseen enemy is revealed.</summary>
     public const string RevealSound = "InvisibleRevealSound";
 
-    private const float CombatNoise = 0.1f;
-
     /// <summary>As a <see cref="damagetimer"/>: the shot is due in the next frame.</summary>
     private const float AtOnce = -1;
 
@@ -60,8 +58,6 @@ public sealed partial class BasicAIScript
     private float originalattacktime, prefiretimer;
     private bool ignoreattackflag;
 
-    private static float DamageScale => StatScript.Current?.difficultymultiplier ?? 1;
-
     /// <summary>One frame of a hitscan or projectile attack.</summary>
     public void BasicAttack()
     {
@@ -98,7 +94,7 @@ public sealed partial class BasicAIScript
         stopmovement = damagehalttime;
     }
 
-    private static void MakeNoise() => PlayerWeapons?.alertfloat = CombatNoise;
+    private static void MakeNoise() => PlayerWeapons?.alertfloat = AttackScript.CombatNoise;
 
     private void RunAttackClock()
     {

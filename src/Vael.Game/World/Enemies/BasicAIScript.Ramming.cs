@@ -92,7 +92,7 @@ public sealed partial class BasicAIScript
     {
         if (struck.Layer == Layers.Player)
         {
-            struck.Get<PlayerHealthManagement>()?.takedamage(mydamage * DamageScale);
+            struck.Get<PlayerHealthManagement>()?.takedamage(mydamage * EnemyDamage.Scale);
             struck.Get<MyControllerScript>()?.gravityforce = ChargeToss;
             chargetimer = 0;
         }

@@ -23,7 +23,7 @@ public sealed partial class BasicAIScript
     public float projectileoffset;
     public float projectilespawnforwardoffset;
 
-    private float ShotDamage => MathF.Ceiling(mydamage * DamageScale);
+    private float ShotDamage => MathF.Ceiling(mydamage * EnemyDamage.Scale);
 
     private void Shoot(Entity target)
     {

@@ -7,8 +7,6 @@ internal static class SwordBlock
     private const float Arc = 70;
     private const float LeastArmour = 50;
     private const float ViewKick = -5;
-    private const string ParryTrigger = "blockfam";
-    private const string LowerTrigger = "SwordResetTrigger";
 
     public static bool IsHeld => Sword is { doingblock: true };
 
@@ -19,7 +17,7 @@ internal static class SwordBlock
     {
         var isBlocked = player.Forward.AngleTo(from - player.Position) < Arc && TryParry(player);
         if (isBlocked)
-            Sword?.daianim?.Fire(ParryTrigger);
+            Sword?.daianim?.Fire(WeaponTriggers.SwordParry);
         else
             Lower();
         return isBlocked;
@@ -34,7 +32,7 @@ internal static class SwordBlock
             return false;
 
         if (player.Need<PlayerHealthManagement>().myarmor >= LeastArmour)
-            Sword?.daianim?.Fire(ParryTrigger);
+            Sword?.daianim?.Fire(WeaponTriggers.SwordParry);
         else
             Lower();
         return true;
@@ -56,7 +54,7 @@ internal static class SwordBlock
         if (Sword is not { doingblock: true } sword)
             return;
 
-        sword.daianim?.Fire(LowerTrigger);
+        sword.daianim?.Fire(WeaponTriggers.SwordLower);
         sword.doingblock = false;
     }
 }

@@ -11,9 +11,8 @@ public sealed class ThumperScript : Component
     public bool dox, doy, doz;
 
     private float dascoor;
-    private bool rising;
 
-    public bool IsRising => rising;
+    public bool IsRising { get; private set; }
 
     private int UpDirection => upcoor > downcoor ? 1 : -1;
 
@@ -21,10 +20,10 @@ public sealed class ThumperScript : Component
 
     protected override void OnFrame()
     {
-        dascoor += (rising ? upspeed : -downspeed) * UpDirection * Time.Delta;
-        if (rising && (dascoor - upcoor) * UpDirection > 0)
-            rising = false;
-        if (!rising && (dascoor - downcoor) * UpDirection < 0)
+        dascoor += (IsRising ? upspeed : -downspeed) * UpDirection * Time.Delta;
+        if (IsRising && (dascoor - upcoor) * UpDirection > 0)
+            IsRising = false;
+        if (!IsRising && (dascoor - downcoor) * UpDirection < 0)
             Slam();
 
         var at = Entity.LocalPosition;
@@ -33,7 +32,7 @@ public sealed class ThumperScript : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (rising)
+        if (IsRising)
             return;
 
         other.Get<PlayerHealthManagement>()?.takedamage(Damage);
@@ -42,7 +41,7 @@ public sealed class ThumperScript : Component
 
     private void Slam()
     {
-        rising = true;
+        IsRising = true;
         if (Get<SoundSource>() is not { } sound)
             return;
 

@@ -3,8 +3,6 @@ namespace Vael.Game.World;
 /// <summary>Strikes sparks where its body bounces, unless the player is carrying it.</summary>
 public sealed class BounceSparks : Component
 {
-    private static readonly Quaternion Upward = Quaternion.FromAngles(-90, 0, 0);
-
     public Entity sparks = null!;
     public float minimumvelocity;
 
@@ -13,7 +11,7 @@ public sealed class BounceSparks : Component
         if (Need<Body>().Speed < minimumvelocity || Scene.Find<PickUpScriptV2>(Names.MainCamera)?.obihave == Entity)
             return;
 
-        sparks.Spawn(Entity.Position, Upward);
+        sparks.Spawn(Entity.Position, Quaternion.Skyward);
         Get<SoundSource>()?.Play();
     }
 }

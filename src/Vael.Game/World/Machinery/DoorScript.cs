@@ -1,6 +1,6 @@
 namespace Vael.Game.World;
 
-/// <summary>A sliding door or a lift. It follows its switch, so it needs no saver of its own.</summary>
+/// <summary>A sliding door or a lift: it goes wherever the state of its switch says.</summary>
 public sealed class DoorScript : Component
 {
     public Entity mybutton = null!;
@@ -13,8 +13,8 @@ public sealed class DoorScript : Component
     public float myspeed;
 
     /// <summary>
-    /// In place of the two positions: leave along <see cref="relativevector"/>, in its own axes, and be gone after <see
-    /// cref="relativetime"/>.
+    /// In place of the two positions: leave along <see cref="relativevector"/>, in its own axes,
+    /// and be gone after <see cref="relativetime"/>.
     /// </summary>
     public bool dorelative;
     public Vector3 relativevector;

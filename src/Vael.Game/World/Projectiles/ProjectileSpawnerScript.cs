@@ -19,7 +19,7 @@ public sealed class ProjectileSpawnerScript : Component
         if (BasicEnemyProjectileScript.Launch(myprojectile, Entity, start, Entity.Rotation, projectilespeed) is not { } shot)
             return;
 
-        shot.mydamage = mydamage * (StatScript.Current?.difficultymultiplier ?? 1);
+        shot.mydamage = mydamage * EnemyDamage.Scale;
         shot.mygooddamage = mygooddamage;
     }
 

@@ -31,6 +31,6 @@ public sealed class TreasureChestScript : Component
             return;
 
         Entity.Tag = Entity.Untagged;
-        Get<Animator>()?.Fire("OpenTrigger");
+        Get<Animator>()?.Fire(PropTriggers.Open);
     }
 }

@@ -11,6 +11,6 @@ public sealed class LeverHandle : Component
             return;
 
         isThrown = !isThrown;
-        Need<Animator>().Fire(isThrown ? "OpenTrigger" : "CloseTrigger");
+        Need<Animator>().Fire(isThrown ? PropTriggers.Open : PropTriggers.Close);
     }
 }

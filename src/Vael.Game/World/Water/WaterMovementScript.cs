@@ -55,7 +55,7 @@ public sealed class WaterMovementScript : Component
     private void SetSwimming(bool swimming)
     {
         (Player.inwater, Player.CrouchState, Player.bunnyspeed) = (swimming, swimming, 0);
-        Scene.Find<Image>("WaterSprite")?.SetColorAlpha(swimming ? TintAlpha : 0);
+        Scene.Find<Image>(Names.WaterOverlay)?.SetColorAlpha(swimming ? TintAlpha : 0);
         underwatersound?.Active = swimming;
         bubbles?.Active = swimming;
     }

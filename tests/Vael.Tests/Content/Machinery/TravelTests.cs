@@ -1,6 +1,7 @@
 using Vael.Content.Levels.Kit;
 using Vael.Content.Templates;
 using Vael.Engine.Physics;
+using Vael.Engine.Rendering;
 using Vael.Game.Core;
 using Vael.Playtest.Bots;
 
@@ -58,6 +59,17 @@ public sealed class TravelTests : HallTest
         game.Until(() => Feet.X > 5.5f, within: 4);
         game.Until(() => Feet.X < -5.5f, within: 4);
         Assert.Equal(3, Feet.Y, 0.2f);
+    }
+
+    [Fact]
+    public void AFerryKeepsToItsRoundAfterALoad()
+    {
+        Build(hall => hall.Ferry([(-6, 3, -6), (-6, 3, 6), (6, 3, 6), (6, 3, -6)]));
+        game.Until(() => Scene.Need("Ferry").Position.X > -4);
+
+        SaveAndLoad();
+
+        game.Until(() => Scene.Need("Ferry").Position is { X: > 5.5f, Z: > 5.5f }, within: 3);
     }
 
     [Fact]
@@ -168,6 +180,7 @@ public sealed class TravelTests : HallTest
 
         level = Scene.Need("Level");
         Assert.Equal(1, (level.Rotation * up).Y, 0.001f);
+        Assert.Equal(0, Atmosphere.SkyFrame!.Rotation.AngleTo(level.Rotation), 0.1f);
         Assert.Equal(0, Feet.DistanceTo(stood), 0.2f);
         Assert.Equal(0, level.ToLocal(Scene.Need("Mover").Position).DistanceTo(new(-6, 5.5f, -6)), 0.01f);
         Assert.Equal(0, level.ToLocal(Scene.Tagged(Tags.Enemy).Single().Position).DistanceTo(new(-7, 11.4f, 7)), 0.01f);

@@ -1,5 +1,6 @@
 using Vael.Content.Art.Models;
 using Vael.Content.Templates;
+using Vael.Engine.Rendering;
 using Vael.Game.Core;
 using Vael.Game.World;
 using static Vael.Content.Templates.Fitments;
@@ -21,9 +22,8 @@ public static class GravityWords
     /// <param name="astonishes">The player says so afterwards.</param>
     public static Entity GravityNode(this Site site, Spot at, Vector3 up, bool astonishes = false)
     {
-        // Bullet holes would be left hanging in the air by the first turn.
         if (!site.Level.Geometry.Has<GravitySwitchingObjectScript>())
-            site.Level.Geometry.With(new GravitySwitchingObjectScript()).Tag = Tags.DisallowDecals;
+            MakeTurning(site.Level);
 
         var node = site.Add(Fixture(Props.GravitySwitch, Tags.GravitySwitcher));
         node.LocalPosition = site.At(at);
@@ -31,5 +31,16 @@ public static class GravityWords
         site.Level.KeepClear(Bounds.Around(site.At(at) + up, new(3)));
         site.Light(site.At(at) + up * 3, MachineEffects.TideLight, range: 9);
         return node.With(new GravitySwitcherNodeScript { showtext = astonishes }, Label("THING_ORRERY"));
+    }
+
+    private static void MakeTurning(Level level)
+    {
+        // Bullet holes would be left hanging in the air by the first turn.
+        level.Geometry.With(new GravitySwitchingObjectScript()).Tag = Tags.DisallowDecals;
+        level.RigChanges.Add(rig =>
+        {
+            var skyBox = rig.SkyCamera.AddChild("SkyBox").With(new FollowOb { obisskycam = true, skycamrotated = Vector3.Zero });
+            rig.GravityRotater.Need<GravitySwitcherRotaterScript>().cubebox = Atmosphere.SkyFrame = skyBox;
+        });
     }
 }

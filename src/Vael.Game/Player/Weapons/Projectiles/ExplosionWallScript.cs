@@ -13,7 +13,7 @@ public sealed class ExplosionWallScript : Component
         if (!Entity.Active)
             return;
 
-        mygibs?.Spawn(Entity.Position, Quaternion.FromAngles(-90, 0, 0));
+        mygibs?.Spawn(Entity.Position, Quaternion.Skyward);
         Entity.Active = false;
         Entity.Destroy();
     }

@@ -37,6 +37,28 @@ public class MusicTests : SoundStage
         Assert.Empty(Scene.All<MusicNodeScript>());
     }
 
+    [Fact]
+    public void A_second_way_in_fires_a_distant_cue_with_the_track_that_it_drew_and_then_nothing_more()
+    {
+        Enter(() =>
+        {
+            var cue = Place(Soundtrack.Cue(Music.LowWaterCalm), 50);
+            var node = cue.Need<MusicNodeScript>();
+            (node.randomtracks, node.rtracks) = (true, [Array.IndexOf(Music.LevelTracks, Music.LowWaterFight)]);
+            Place(new Entity("SideDoor").AsVolume(Box).With(new MusicNodeGHOSTScript { mynode = cue }), 10);
+        });
+        game.Wait(0.5f);
+        Assert.Empty(Heard);
+
+        WalkTo(10, thenWait: 0.5f);
+        Assert.Equal([Music.LowWaterFight], Heard);
+
+        WalkTo(0);
+        Fire(Soundtrack.Cue(Music.LowWaterCalm));
+        WalkTo(10, thenWait: 2);
+        Assert.Equal([Music.LowWaterCalm], Heard);
+    }
+
     [Theory]
     [InlineData(0.5f, 0.8f, 0.3f)]
     [InlineData(0.5f, 0.4f, 0)]

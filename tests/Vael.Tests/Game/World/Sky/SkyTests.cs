@@ -59,6 +59,15 @@ public class SkyTests : GameTest
     }
 
     [Fact]
+    public void ASlidingSkyShiftsAWholeTileForAWholeTurn()
+    {
+        var panel = Scene.Add(new Entity("Panel") { LocalAngles = new(45, 90, 0) }.With(new MeshRenderer(), new SkyScript()));
+        game.Frame();
+
+        Assert.Equal(0, Vector2.Distance(panel.Need<MeshRenderer>().Material!.Offset, new(0.25f, 0.125f)), 0.001f);
+    }
+
+    [Fact]
     public void ABeaconBlinksAndDimsWithDistance()
     {
         var player = Scene.Add(new Entity(Names.Player) { LocalPosition = new(15, 0, 0) });
