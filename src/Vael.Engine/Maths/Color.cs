@@ -41,5 +41,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, float s) => Of(a.Rgba * s);
 
+    // A record prints its properties, and Saturated would print its own for ever.
+    public override string ToString() => FormattableString.Invariant($"({R}, {G}, {B}, {A})");
+
     private static Color Of(Vector4 rgba) => Unsafe.BitCast<Vector4, Color>(rgba);
 }
