@@ -34,7 +34,7 @@ public sealed record LevelDefinition(int Index, string Id, string Name, float Pa
         return built.Value;
     }
 
-    private void PrepareForPlay(Action<float> progress) => Parallel.Invoke(() => Prepare(progress), ViewModels.Prepare);
+    private void PrepareForPlay(Action<float> progress) => Parallel.Invoke(() => Prepare(progress), LevelRig.Prepare);
 
     private BuiltLevel Build(Action<float> progress)
     {

@@ -44,6 +44,9 @@ public sealed partial class LevelRig
     /// <summary>What follows the level's own objects into the scene, in the order in which it runs.</summary>
     private List<Entity> Roots { get; }
 
+    /// <summary>Makes the models and pictures that every rig shares, which takes a while the first time. Any thread may call it.</summary>
+    public static void Prepare() => Memo.Of(static () => new LevelRig());
+
     /// <summary>Loading a save relies on this order: the save manager, then the gravity rotater, then whatever may turn with it.</summary>
     /// <param name="world">The level's own objects.</param>
     public void AddToScene(params IEnumerable<Entity> world)

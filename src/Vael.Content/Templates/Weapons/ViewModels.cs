@@ -25,12 +25,9 @@ internal sealed class ViewModels(Entity eye, SelectionScript inventory, AttackSc
         () => HeldWeapons.Crossbow, () => HeldWeapons.Mortar, () => HeldWeapons.Riveter, () => HeldWeapons.Cigar,
     ];
 
-    /// <summary>Makes the models, which takes a while the first time. Any thread may call it.</summary>
-    public static void Prepare() => Parallel.ForEach(Models, make => make());
-
     public static void AddTo(Entity eye, SelectionScript inventory, AttackScript attack)
     {
-        Prepare();
+        Parallel.ForEach(Models, make => make());
         var models = new ViewModels(eye, inventory, attack);
         models.AddBlades();
         models.AddPistols();

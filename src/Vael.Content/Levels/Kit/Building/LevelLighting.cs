@@ -26,15 +26,18 @@ internal static class LevelLighting
         Vector3 FromLights(Vertex vertex) =>
             baked.Field.Around(vertex.Position + vertex.Normal * 0.12f + Vector3.Up * 0.05f).On(vertex.Normal) * 0.85f;
 
-        Chunk[] lit = [.. chunks.AsParallel().AsOrdered().Select((chunk, index) => chunk.Lighting switch
+        Chunk[] lit = [.. chunks];
+        Parallel.For(0, chunks.Length, index => lit[index] = Lit(chunks[index], index));
+        Parallel.ForEach(lit.Where(chunk => chunk.Lightmap is not null), chunk => MeshClusters.Of(chunk.Mesh));
+        return (lit, baked.Field);
+
+        Chunk Lit(Chunk chunk, int index) => chunk.Lighting switch
         {
             Lighting.Lightmapped => chunk with { Mesh = baked.Meshes[index], Lightmap = baked.Atlas },
             Lighting.AtCorners => LightCorners(chunk, FromLights),
             Lighting.Distant => LightCorners(chunk, FromSky),
             _ => chunk,
-        })];
-        Parallel.ForEach(lit.Where(chunk => chunk.Lightmap is not null), chunk => MeshClusters.Of(chunk.Mesh));
-        return (lit, baked.Field);
+        };
     }
 
     /// <summary>
@@ -47,7 +50,8 @@ internal static class LevelLighting
         var swatches = new Texture(
             "Corner light", across * 2, (triangles / across + 1) * 2)
         { Filter = TextureFilter.Bilinear, Repeats = false };
-        var lights = Array.ConvertAll(mesh.Vertices, vertex => lightAt(vertex) / Lightmapper.BrightestLight);
+        var lights = new Vector3[mesh.Vertices.Length];
+        Parallel.For(0, lights.Length, index => lights[index] = lightAt(mesh.Vertices[index]) / Lightmapper.BrightestLight);
         var vertices = new Vertex[mesh.Indices.Length];
         for (var triangle = 0; triangle < triangles; triangle++)
         {
