@@ -42,21 +42,30 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Copy>
         gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
         if (copy.Revision != texture.Revision)
         {
-            gl.TexImage2D<Pixel>(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+            Upload(texture, level: 0);
             (copy.Revision, copy.HasMipmaps) = (texture.Revision, false);
         }
 
         if (mipmapped && !copy.HasMipmaps)
         {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            UploadMipmaps(texture);
             copy.HasMipmaps = true;
         }
 
         if (copy.Sampling != (smooth, mipmapped))
             SetSampling(copy, smooth, mipmapped);
     }
+
+    // A software renderer would make them by drawing, and stop for each.
+    private void UploadMipmaps(Texture texture)
+    {
+        for (var level = 1; level <= SmallestMipLevel && (texture.Width > 1 || texture.Height > 1); level++)
+            Upload(texture = texture.Halved(), level);
+    }
+
+    private void Upload(Texture texture, int level) => gl.TexImage2D<Pixel>(
+        TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+        PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
 
     private void SetSampling(Copy copy, bool smooth, bool mipmapped)
     {
