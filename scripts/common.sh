@@ -3,6 +3,10 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# The runtime sizes its nursery by the processor's cache, and where it cannot learn that, collects so often that loading crawls.
+# 24 MB, in hexadecimal. Only the environment can set it.
+export DOTNET_GCgen0size=1800000
+
 # What SDL loads at run time, and the font for Chinese, Japanese and Korean.
 game_packages=(
   libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libxfixes3 libudev1 libasound2 fonts-unifont

@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Collections.Concurrent;
 
 namespace Vael.Engine.Rendering.Baking;
 
@@ -14,12 +14,19 @@ internal sealed partial class ChartBaker
 
     private ChartBaker(Chart chart, LightField field, Texel[] texels) => (this.chart, this.field, this.texels) = (chart, field, texels);
 
-    public static void Bake(Chart chart, LightField field, Texture atlas)
+    public static void Bake(IEnumerable<Chart> charts, LightField field, Texture atlas)
     {
-        var texels = ArrayPool<Texel>.Shared.Rent(chart.TexelCount);
-        Array.Clear(texels, 0, chart.TexelCount);
-        new ChartBaker(chart, field, texels).BakeInto(atlas);
-        ArrayPool<Texel>.Shared.Return(texels);
+        // With the largest first, the cores finish together and each one's first scratch array does for all its charts.
+        var largestFirst = charts.OrderByDescending(chart => chart.TexelCount).ToArray();
+        var scratch = new ConcurrentStack<Texel[]>();
+        Parallel.ForEach(Partitioner.Create(largestFirst, loadBalance: true), chart =>
+        {
+            if (!scratch.TryPop(out var texels) || texels.Length < chart.TexelCount)
+                texels = new Texel[chart.TexelCount];
+            Array.Clear(texels, 0, chart.TexelCount);
+            new ChartBaker(chart, field, texels).BakeInto(atlas);
+            scratch.Push(texels);
+        });
     }
 
     private void BakeInto(Texture atlas)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Vael.Engine.Physics.Geometry;
 
 namespace Vael.Engine.Rendering.Baking;
@@ -16,17 +15,23 @@ public static class Lightmapper
 
     public static BakedLighting Bake(IReadOnlyList<BakeSurface> surfaces, IEnumerable<LightSource> lights, BakeSettings settings)
     {
-        var casters = surfaces.Where(surface => surface.CastsShadows).SelectMany(surface => TriangleTree.TrianglesOf(surface.Mesh));
-        var occluders = Task.Run(() => new TriangleTree([.. casters]));
+        var occluders = Task.Run(() => OccludersOf(surfaces));
         var meshes = surfaces.Select(surface => surface.OnlyShadows ? new Mesh([], []) : surface.Mesh).ToArray();
         var charts = ChartFinder.Find(meshes);
         SpaceSamples(charts, settings);
         var atlas = AtlasPacker.Pack(charts);
 
         var field = new LightField(occluders.Result, [.. lights], settings);
-        var largestFirst = charts.OrderByDescending(chart => chart.TexelCount).ToArray();
-        Parallel.ForEach(Partitioner.Create(largestFirst, loadBalance: true), chart => ChartBaker.Bake(chart, field, atlas));
+        ChartBaker.Bake(charts, field, atlas);
         return new(Unwrap(meshes, charts, atlas), atlas, field);
+    }
+
+    private static TriangleTree OccludersOf(IEnumerable<BakeSurface> surfaces)
+    {
+        List<Triangle> triangles = [];
+        foreach (var surface in surfaces.Where(surface => surface.CastsShadows))
+            triangles.AddRange(TriangleTree.TrianglesOf(surface.Mesh));
+        return new([.. triangles]);
     }
 
     private static void SpaceSamples(Chart[] charts, BakeSettings settings)
