@@ -8,6 +8,8 @@ public sealed class UsageException(string message) : Exception(message);
 /// <summary>What follows the verb: plain words, and options of the form "--name value".</summary>
 public sealed class CommandLine
 {
+    private static readonly int[] FrameRates = [240, 60, 30];
+
     private readonly List<string> words = [];
     private readonly Dictionary<string, string> options = [];
 
@@ -34,6 +36,12 @@ public sealed class CommandLine
         FailsOnError = false,
     };
 
+    /// <summary>As many as --runs asks for, on seeds counted up from --seed. Without --fps each seed has a frame rate of its own.</summary>
+    public IEnumerable<GameOptions> Runs => Option("--runs") is null
+        ? [Game]
+        : Enumerable.Range(Game.Seed, Number("--runs", 1) is > 0 and var runs ? runs : throw new UsageException("--runs must be above 0."))
+            .Select(seed => Game with { Seed = seed, Fps = Number("--fps", FrameRates[(uint)seed % FrameRates.Length]) });
+
     public string Word(string what, int position = 0) =>
         words.ElementAtOrDefault(position) ?? throw new UsageException($"{what} is missing.");
 
@@ -44,6 +52,13 @@ public sealed class CommandLine
     public string Required(string name) => Option(name) ?? throw new UsageException($"{name} is missing.");
 
     public T Number<T>(string name, T fallback) where T : INumber<T> => Option(name) is { } text ? Parse<T>(name, text) : fallback;
+
+    public T Choice<T>(string name, T fallback) where T : struct, Enum => Option(name) switch
+    {
+        null => fallback,
+        var text when Enum.GetNames<T>().Contains(text) => Enum.Parse<T>(text),
+        _ => throw new UsageException($"{name} is one of {string.Join(", ", Enum.GetNames<T>())}."),
+    };
 
     /// <summary>A list like "1,2.5,3", or null when the option was not given.</summary>
     public float[]? Numbers(string name, int count) => Option(name)?.Split(',') switch

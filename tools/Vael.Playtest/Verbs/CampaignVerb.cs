@@ -1,3 +1,4 @@
+using Vael.Content.Levels.Kit;
 using Vael.Engine.Input;
 using Vael.Engine.Ui;
 using Vael.Game.Core;
@@ -7,9 +8,9 @@ using Vael.Playtest.Bots;
 namespace Vael.Playtest.Verbs;
 
 /// <summary>Has the bot play the whole game in one run, from the boot text to the end of the credits, by keys and mouse alone.</summary>
-public sealed class CampaignVerb(HeadlessGame game, int difficulty)
+public sealed class CampaignVerb(HeadlessGame game, int difficulty, Branch takes = Branch.Main)
 {
-    public const string Usage = "[--difficulty N]";
+    public const string Usage = "[--difficulty N] [--takes Secret|SecretExit]";
 
     /// <summary>Seconds that any one screen may take.</summary>
     private const float ScreenLimit = 120;
@@ -19,7 +20,7 @@ public sealed class CampaignVerb(HeadlessGame game, int difficulty)
     public static Outcome Run(CommandLine command)
     {
         using var game = new HeadlessGame(command.Game);
-        var campaign = new CampaignVerb(game, command.Number("--difficulty", 0));
+        var campaign = new CampaignVerb(game, command.Number("--difficulty", 0), command.Choice("--takes", Branch.Main));
         var failure = WalkVerb.Attempt(campaign.Play);
         foreach (var fault in game.Errors.Prepend(failure).OfType<string>().Distinct())
             Console.WriteLine(fault);
@@ -74,7 +75,7 @@ public sealed class CampaignVerb(HeadlessGame game, int difficulty)
         if (finished.Contains(level))
             throw new PlaytestException($"The campaign runs in a circle through {name}.");
 
-        new Bot(game).FinishLevel();
+        new Bot(game) { Takes = takes }.FinishLevel();
         finished.Add(level);
         var run = PersistScript.Current!;
         Console.WriteLine($"{name}: finished in {new LevelTime(run.minutesfromlastlevel, run.secondsfromlastlevel)}, "

@@ -10,7 +10,7 @@ namespace Vael.Playtest.Verbs;
 /// <summary>Has the bot finish levels, each from a bare start.</summary>
 public static class WalkVerb
 {
-    public const string Usage = "LEVEL|all [--difficulty N] [--shots DIR] [--takes Secret|SecretExit]";
+    public const string Usage = "LEVEL|all [--runs N] [--difficulty N] [--shots DIR] [--takes Secret|SecretExit]";
 
     public static Outcome Run(CommandLine command)
     {
@@ -19,23 +19,30 @@ public static class WalkVerb
         if (levels.Count == 0)
             throw new UsageException($"There is no level named {name}.");
 
-        var walks = levels.ConvertAll(level => Walk(level, command));
+        // A level's runs follow one another, so that it is built only once.
+        var walks = levels.SelectMany(level => command.Runs.Select(options => Walk(level, options, command))).ToList();
         var (finished, errors) = (walks.Count(walk => walk.Finished), walks.Sum(walk => walk.Errors));
-        return new(finished == levels.Count && errors == 0, ("levels", levels.Count), ("finished", finished), ("errors", errors));
+        return new(finished == walks.Count && errors == 0, ("levels", levels.Count), ("runs", walks.Count), ("finished", finished), ("errors", errors));
     }
 
-    private static (bool Finished, int Errors) Walk(SceneDefinition level, CommandLine command)
+    private static (bool Finished, int Errors) Walk(SceneDefinition level, GameOptions options, CommandLine command)
     {
         var shots = command.Option("--shots");
-        using var game = new HeadlessGame(command.Game);
+        using var game = new HeadlessGame(options);
         using var studio = shots is null ? null : new Studio();
         game.Load(SceneIds.Persistent);
         PersistScript.Current!.dummydifficulty = command.Number("--difficulty", 0);
         game.Load(level.Index);
 
         var (stats, health) = (StatScript.Current!, PlayerHealthManagement.Current!);
-        var takes = Enum.TryParse<Branch>(command.Option("--takes") ?? "Main", out var branch) ? branch : throw new UsageException("No such branch.");
-        var bot = new Bot(game) { Takes = takes, Reached = step => studio?.Save(Path.Combine(shots!, $"{level.Name}-{step:00}.png")) };
+        var takes = command.Choice("--takes", Branch.Main);
+        var lowest = health.myhealth;
+        var bot = new Bot(game)
+        {
+            Takes = takes,
+            Reached = step => studio?.Save(Path.Combine(shots!, $"{level.Name}-{step:00}.png")),
+            Watching = () => lowest = MathF.Min(lowest, health.myhealth),
+        };
         var failure = Attempt(bot.FinishLevel);
         if (failure is not null)
             studio?.Save(Path.Combine(shots!, $"{level.Name}-stuck.png"));
@@ -43,8 +50,9 @@ public static class WalkVerb
         var run = PersistScript.Current;
         if (takes == Branch.Secret && run.secretsfromlastlevel < run.startingsecretsfromlastlevel)
             failure ??= $"{level.Name}: the route finds only {run.secretsfromlastlevel} of {run.startingsecretsfromlastlevel} secrets.";
-        Console.WriteLine(failure ?? $"{level.Name}: finished in {stats.minutes:0}:{stats.seconds:00} (par {stats.partime}), "
-            + $"{run.killsfromlastlevel} of {run.startingenemiesfromlastlevel} kills, {health.myhealth} health");
+        var summary = failure ?? $"{level.Name}: finished in {stats.minutes:0}:{stats.seconds:00} (par {stats.partime}), "
+            + $"{run.killsfromlastlevel} of {run.startingenemiesfromlastlevel} kills, {health.myhealth:0} health, {lowest:0} at worst";
+        Console.WriteLine($"{summary} [--seed {options.Seed} --fps {options.Fps}]");
         foreach (var error in game.Errors.Distinct())
             Console.WriteLine(error);
         return (failure is null, game.Errors.Count);
