@@ -7,6 +7,7 @@ cd "$root" || exit 1
 playtests=(
   "scenes"
   "walk all"
+  "campaign --takes SecretExit"
 )
 
 passed=0

@@ -1,4 +1,4 @@
 namespace Vael.Playtest;
 
 /// <summary>The game did something it should not, or failed to do something it should.</summary>
-public sealed class PlaytestException(string message) : Exception(message);
+public class PlaytestException(string message) : Exception(message);

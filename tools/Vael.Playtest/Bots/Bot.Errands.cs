@@ -2,11 +2,11 @@ using Vael.Content.Levels.Kit;
 using Vael.Engine.Physics;
 using Vael.Game.Core;
 using Vael.Game.Input;
-using Vael.Game.Player;
 using Vael.Game.World;
 
 namespace Vael.Playtest.Bots;
 
+// What each kind of waypoint asks for.
 public sealed partial class Bot
 {
     private const float ArrivalRadius = 1, ArrivalHeight = 1.3f;
@@ -67,21 +67,25 @@ public sealed partial class Bot
     }
 
     private void Touch(Entity thing) => Travel(
-        () => !thing.Exists() || (thing.GetInChildren<Collider>()?.Bounds ?? new(thing.Position, thing.Position)).Grown(0.2f).Contains(Legs.Mover.Entity.Position),
-        () => legs.WalkTo(thing.GetInChildren<Collider>()?.Bounds is { } box ? box.Center with { Y = box.Min.Y } : thing.Position),
+        () => !thing.Exists() || Gunner.BoundsOf(thing).Grown(0.2f).Contains(Legs.Mover.Entity.Position),
+        () => legs.WalkTo(Gunner.MiddleOf(thing) with { Y = Gunner.BoundsOf(thing).Min.Y }),
         mayStray: true);
 
     private void Wait(float seconds)
     {
         var until = Time.Now + seconds;
-        Pursue(() => Time.Now >= until, () => _ = gunner.ChooseTarget() is { } enemy && gunner.Shoot(enemy), LevelLimit, mayStray: false);
+        Pursue(() => Time.Now >= until, StandAndShoot, LevelLimit, mayStray: false);
     }
 
     private void Jump(Vector3 landing)
     {
         Pursue(() => hands.Aim(landing with { Y = Hands.Eye.Position.Y }) < 3, () => { }, mayStray: false);
+        var lowest = MathF.Min(Legs.Feet.Y, landing.Y) - ArrivalHeight;
         Pursue(() => IsAt(landing), mayStray: false, act: () =>
         {
+            if (Legs.IsStanding && Legs.Feet.Y < lowest)
+                throw new SetbackException(Report("fell"));
+
             legs.HeadFor(landing);
             if (Legs.IsTimeToJump(landing))
                 hands.Tap(Actions.Jump);
@@ -98,85 +102,10 @@ public sealed partial class Bot
         hands.Hold(Actions.Forward);
     });
 
-    // A charge may toss the bot onto a ledge from which no path leads back to the fight.
-    private void HuntNear(Entity quarry)
-    {
-        if (float.IsFinite(legs.WayTo(quarry.Position)))
-            Hunt();
-        else
-            legs.HeadFor(quarry.Position);
-    }
-
     private void Grapple(Entity ring)
     {
         static float Pull() => Legs.Mover.GrappleVector.Length();
         Pursue(() => Pull() < 0.1f, () => { }, mayStray: false);
         Pursue(() => Pull() > 0.5f, () => gunner.Shoot(ring), mayStray: false);
-    }
-
-    private void Use(Entity thing)
-    {
-        // A press can slip off the edge of a switch that is seen from the side.
-        const int Tries = 3;
-        var button = thing.Get<ButtonScript>();
-        var before = button?.buttonstate;
-        Press(thing);
-        for (var tried = 1; tried < Tries && button is { canrepress: true } && button.buttonstate == before; tried++)
-        {
-            Wait(0.3f);
-            Press(thing);
-        }
-    }
-
-    private void Press(Entity thing)
-    {
-        // A door that is its own switch may have been opened in passing.
-        bool IsOpen() => thing.Has<DoorScript>() && IsSettled(thing);
-
-        var reach = Hands.Eye.Need<InteractScript>().userange - 0.2f;
-        bool IsInReach(Vector3 along) => Cast.Ray(Hands.Eye.Position, along, reach, Masks.Usable, out var hit) && hit.Entity.IsWithin(thing);
-
-        // Still sliding, it would be past a small switch by the time the key went down.
-        bool IsReady() => IsInReach(Gunner.MiddleOf(thing) - Hands.Eye.Position) && IsInReach(Hands.Eye.Forward) && Legs.IsSlow;
-
-        Pursue(() => IsOpen() || IsReady(), () =>
-        {
-            var middle = Gunner.MiddleOf(thing);
-            if (IsInReach(middle - Hands.Eye.Position))
-                hands.Aim(middle);
-            else
-                legs.WalkTo(StandingPlaceBefore(thing));
-        });
-        if (HasLeft || IsOpen())
-            return;
-
-        hands.Hold(Actions.Use);
-        Frame();
-        Frame();
-    }
-
-    // The nearest floor to a switch on a wall may well be on the wall's other side.
-    private Vector3 StandingPlaceBefore(Entity thing)
-    {
-        var middle = Gunner.MiddleOf(thing);
-        return new[] { thing.Forward, -thing.Forward, thing.Right, -thing.Right, thing.Up }
-            .Select(side => middle + side * 1.2f)
-            .Where(place => !Cast.Line(place, middle, Masks.Level, out var hit) || hit.Entity.IsWithin(thing))
-            .DefaultIfEmpty(middle)
-            .MinBy(place => MathF.Min(legs.WayTo(place), 1000 + place.DistanceTo(Legs.Feet)));
-    }
-
-    /// <summary>Until it is gone, its switch is on, or, for the last boss, it cannot be hurt any more.</summary>
-    private void Shoot(Entity thing)
-    {
-        var boss = thing.Get<BossAIScript>();
-        if (boss is not null)
-            Wait(0.5f);
-
-        Pursue(() => IsSettled(thing) || boss is { greybar: true }, limit: 300, act: () =>
-        {
-            if (!Gunner.CanSee(thing) || !gunner.Shoot(thing))
-                legs.WalkTo(thing.Position);
-        });
     }
 }

@@ -1,7 +1,5 @@
 using Vael.Content.Levels.Kit;
-using Vael.Engine.Physics;
 using Vael.Game.Core;
-using Vael.Game.Input;
 using Vael.Game.Player;
 
 namespace Vael.Playtest.Bots;
@@ -12,25 +10,27 @@ namespace Vael.Playtest.Bots;
 /// </summary>
 public sealed partial class Bot
 {
-    private const float DetourLength = 9, ChaseLength = 25, Highest = 30;
+    private const float DetourLength = 9;
 
     // Seconds that an errand may take, not counting fights, and that a level may take in all.
-    private const float ErrandLimit = 45, LevelLimit = 1500;
+    private const float ErrandLimit = 30, LevelLimit = 1500;
 
     private readonly Hands hands;
     private readonly Legs legs;
     private readonly Gunner gunner;
     private readonly Dodger dodger;
+    private readonly Footwork footwork;
+    private readonly Scavenger scavenger;
     private readonly LevelRoute route;
-    private readonly Dictionary<Entity, float> timeSpentFetching = [];
 
-    private int step;
+    private int step, furthest;
 
     /// <summary>For the level that is being played.</summary>
     public Bot(HeadlessGame game)
     {
         hands = new(game);
-        (legs, gunner, dodger) = (new(hands), new(hands), new(hands));
+        (legs, gunner, dodger, footwork) = (new(hands), new(hands), new(hands), new(hands));
+        scavenger = new(legs);
         route = Scene.First<LevelRoute>() ?? throw new PlaytestException($"{SceneLoader.CurrentName} has no route.");
     }
 
@@ -57,14 +57,16 @@ public sealed partial class Bot
     /// <summary>Goes on along the route until this many waypoints are done.</summary>
     public void Follow(int waypoints)
     {
-        for (; step < Math.Min(waypoints, route.Waypoints.Count) && !HasLeft; step++)
+        while (step < Math.Min(waypoints, route.Waypoints.Count) && !HasLeft)
         {
-            if (route.Waypoints[step].Branch is var branch and not Branch.Main && branch != Takes)
-                continue;
-
-            Run(route.Waypoints[step]);
-            if (!HasLeft)
-                Reached?.Invoke(step);
+            try
+            {
+                TakeStep();
+            }
+            catch (SetbackException setback)
+            {
+                Recover(setback);
+            }
         }
     }
 
@@ -74,6 +76,21 @@ public sealed partial class Bot
     /// <summary>Holds its ground in an arena: hunts and restocks until the condition holds.</summary>
     public void FightUntil(Func<bool> done) => Pursue(done, Hunt, LevelLimit);
 
+    private bool IsTaken(Waypoint waypoint) => waypoint.Branch == Branch.Main || waypoint.Branch == Takes;
+
+    private void TakeStep()
+    {
+        var waypoint = route.Waypoints[step];
+        var isNew = step >= furthest;
+
+        // Used a second time, a switch might go off again.
+        if (IsTaken(waypoint) && (isNew || waypoint.Errand != Errand.Use))
+            Run(waypoint);
+        if (IsTaken(waypoint) && isNew && !HasLeft)
+            Reached?.Invoke(step);
+        furthest = Math.Max(furthest, ++step);
+    }
+
     /// <param name="mayStray">Whether fights and pickups come first.</param>
     private void Pursue(Func<bool> done, Action act, float limit = ErrandLimit, bool mayStray = true)
     {
@@ -81,14 +98,16 @@ public sealed partial class Bot
         {
             var isFree = mayStray && Legs.IsStanding && !Crushers.HangOver(Legs.Feet);
             IsFighting = isFree && Fight();
-            if (!IsFighting && !(isFree && Fetch(DetourLength)))
+            if (!IsFighting && !(isFree && scavenger.Fetch(DetourLength)))
             {
                 act();
                 spent += Time.UnscaledDelta;
             }
             Frame();
-            if (!HasLeft && (spent > limit || Time.SinceSceneLoad > LevelLimit))
-                throw Failure("got stuck");
+            if (!HasLeft && Time.SinceSceneLoad > LevelLimit)
+                throw new PlaytestException(Report("ran out of time"));
+            if (!HasLeft && spent > limit)
+                throw new SetbackException(Report("got stuck"));
         }
     }
 
@@ -101,62 +120,14 @@ public sealed partial class Bot
 
         Watching?.Invoke();
         if (Scene.Need<PlayerHealthManagement>(Names.Player).iamdead)
-            throw Failure("died");
+            throw new PlaytestException(Report("died"));
     }
 
-    private bool Fight()
-    {
-        if (gunner.ChooseTarget() is not { } enemy)
-            return false;
-
-        // It cannot aim between its own feet.
-        if ((enemy.Position - Legs.Feet) is { Y: < 0 } offset && offset.Flat.Length() < 1)
-            hands.Hold(Actions.Backward);
-        if (gunner.Shoot(enemy))
-            return true;
-        if (legs.WayTo(enemy.Position) > ChaseLength)
-            return false;
-
-        legs.WalkTo(enemy.Position);
-        return true;
-    }
-
-    private void Hunt()
-    {
-        if (Scene.Tagged(Tags.Enemy).Where(enemy => float.IsFinite(legs.WayTo(FloorUnder(enemy)))).MinBy(DistanceTo) is { } quarry)
-            legs.WalkTo(FloorUnder(quarry));
-        else
-            Fetch(ChaseLength * 3);
-    }
-
-    // The floor nearest to a flyer may be the one over its head.
-    private static Vector3 FloorUnder(Entity enemy) =>
-        Cast.Ray(enemy.Position, Vector3.Down, Highest, Masks.Level, out var hit) ? hit.Point : enemy.Position;
-
-    // One that it cannot take, being full, is given up after a moment.
-    private bool Fetch(float within)
-    {
-        var pickup = Scene.All<SavePickupScript>().Select(saver => saver.Entity)
-            .Where(item => item.Layer == Layers.Pickup && DistanceTo(item) < within && timeSpentFetching.GetValueOrDefault(item) < 1 + within / 6)
-            .Where(item => MathF.Abs(item.Position.Y - Legs.Feet.Y) < 2.2f && legs.WayTo(item.Position) < within)
-            .Where(item => !Crushers.HangOver(item.Position))
-            .MinBy(DistanceTo);
-        if (pickup is null)
-            return false;
-
-        var isTouching = DistanceTo(pickup) < 1;
-        timeSpentFetching[pickup] = timeSpentFetching.GetValueOrDefault(pickup) + Time.Delta * (isTouching ? 30 : 1);
-        legs.WalkTo(pickup.Position);
-        return true;
-    }
-
-    private static float DistanceTo(Entity thing) => thing.Position.DistanceTo(Legs.Mover.Entity.Position);
-
-    private PlaytestException Failure(string what)
+    private string Report(string what)
     {
         var errand = route.Waypoints.ElementAtOrDefault(step) is { } waypoint
             ? $"waypoint {step} ({waypoint.Errand} {waypoint.Target?.Name} {route.Entity.ToLocal(PlaceOf(waypoint)):0.0})"
             : "the end of the route, which is no exit";
-        return new($"{SceneLoader.CurrentName}: the bot {what} at {route.Entity.ToLocal(Legs.Feet):0.0} after {Time.SinceSceneLoad:0} s, on {errand}.");
+        return $"{SceneLoader.CurrentName}: the bot {what} at {route.Entity.ToLocal(Legs.Feet):0.0} after {Time.SinceSceneLoad:0} s, on {errand}.";
     }
 }

@@ -12,6 +12,9 @@ public sealed class Dodger(Hands hands)
 
     private float lastGap, wayRound = 1;
 
+    /// <summary>Any other footwork would spoil its timing.</summary>
+    public static bool IsWary => Scene.First<BossAIScript>() is { amactive: true };
+
     /// <summary>Adds its keys to whatever else the bot is doing in this frame.</summary>
     public void Dodge()
     {

@@ -32,9 +32,15 @@ public sealed class Gunner(Hands hands)
     private Entity? target;
     private float targetHealth, lastEffect;
 
-    private static SelectionScript Inventory => Scene.Need<SelectionScript>(Names.WeaponAnimator);
+    public static SelectionScript Inventory => Scene.Need<SelectionScript>(Names.WeaponAnimator);
 
-    public static Vector3 MiddleOf(Entity thing) => thing.GetInChildren<Collider>()?.Bounds.Center ?? thing.Position;
+    public static bool HoldsAGun => Inventory.selectedweapon != Weapon.Sickles;
+
+    public static Bounds BoundsOf(Entity thing) => thing.GetInChildren<Collider>()?.Bounds ?? new(thing.Position, thing.Position);
+
+    public static Vector3 MiddleOf(Entity thing) => BoundsOf(thing).Center;
+
+    public static float GapTo(Entity thing) => BoundsOf(thing).ClosestPoint(Hands.Eye.Position).DistanceTo(Hands.Eye.Position);
 
     public static bool CanSee(Entity thing) =>
         !Cast.Line(Hands.Eye.Position, MiddleOf(thing), Masks.PlayerShots, out var hit) || hit.Entity.IsWithin(thing) || hit.Entity.Tag == Tags.Enemy;
@@ -45,7 +51,7 @@ public sealed class Gunner(Hands hands)
         if (target.Exists() && Time.Now - lastEffect > Patience)
             ignoredUntil[target] = Time.Now + Grudge;
         if (!target.Exists() || !IsFairGame(target))
-            (target, targetHealth) = (Scene.Tagged(Tags.Enemy).Where(IsFairGame).MinBy(DistanceTo), float.MaxValue);
+            (target, targetHealth) = (Scene.Tagged(Tags.Enemy).Where(IsFairGame).MinBy(Legs.DistanceTo), float.MaxValue);
 
         if (target?.Get<DestructibleObjectScript>() is { } body && body.myhealth < targetHealth)
             (targetHealth, lastEffect) = (body.myhealth, Time.Now);
@@ -55,21 +61,18 @@ public sealed class Gunner(Hands hands)
     /// <returns>False when nothing that it holds reaches that far.</returns>
     public bool Shoot(Entity thing)
     {
-        var point = MiddleOf(thing);
-        var distance = (thing.GetInChildren<Collider>()?.Bounds.ClosestPoint(Hands.Eye.Position) ?? point).DistanceTo(Hands.Eye.Position);
+        var distance = GapTo(thing);
         var gun = ChooseGun(distance, needsBlast: thing.Tag == Tags.ExplosionDestroyWall);
         if (gun is null)
             return false;
 
-        var isOnTarget = hands.Aim(point) < 1 + 25 / MathF.Max(1, distance);
+        var isOnTarget = hands.Aim(MiddleOf(thing)) < 1 + 25 / MathF.Max(1, distance);
         if (Inventory.selectedweapon == gun.Weapon && isOnTarget)
             hands.Tap(Actions.Fire);
         else if (Inventory.selectedweapon != gun.Weapon && Inventory.weapontogetto != gun.Weapon)
             hands.Tap(gun.Key);
         return true;
     }
-
-    private static float DistanceTo(Entity thing) => thing.Position.DistanceTo(Hands.Eye.Position);
 
     private static Gun? ChooseGun(float distance, bool needsBlast)
     {
@@ -78,10 +81,12 @@ public sealed class Gunner(Hands hands)
             .ToList();
 
         // Changing costs more time than a slightly better gun wins back.
-        return usable.Find(gun => gun.Weapon == Inventory.selectedweapon && gun.Weapon is not (Weapon.Pistol or Weapon.Sickles)) ?? usable.FirstOrDefault();
+        return usable.Find(gun => gun.Weapon == Inventory.selectedweapon && gun.Weapon is not (Weapon.Pistol or Weapon.Sickles))
+            ?? usable.FirstOrDefault();
     }
 
-    private bool IsFairGame(Entity enemy) => DistanceTo(enemy) < Horizon && ignoredUntil.GetValueOrDefault(enemy) <= Time.Now && CanSee(enemy);
+    private bool IsFairGame(Entity enemy) =>
+        Legs.DistanceTo(enemy) < Horizon && ignoredUntil.GetValueOrDefault(enemy) <= Time.Now && CanSee(enemy);
 
     private sealed record Gun(int Weapon, string Key, float Nearest, float Farthest, int Rounds = 1);
 }

@@ -32,9 +32,11 @@ public sealed class Legs(Hands hands)
     /// <summary>The walkable surface stays behind when a level turns, and from then on every way is a straight one.</summary>
     public static bool IsLevelTurned => Scene.First<NavGround>()?.Entity.WorldMatrix.IsIdentity == false;
 
-    private static NavSurface Ground => IsLevelTurned ? NavSurface.Empty : NavGround.Current;
+    public static NavSurface Ground => IsLevelTurned ? NavSurface.Empty : NavGround.Current;
 
     private static CharacterBody Body => Mover.Need<CharacterBody>();
+
+    public static float DistanceTo(Entity thing) => thing.Position.DistanceTo(Mover.Entity.Position);
 
     /// <summary>How far it is on foot; infinite when there is no way.</summary>
     public float WayTo(Vector3 place) => probe.Plan(Ground, Feet, place) == PathStatus.Complete ? probe.Length : float.PositiveInfinity;

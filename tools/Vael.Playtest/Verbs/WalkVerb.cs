@@ -53,8 +53,8 @@ public static class WalkVerb
         var summary = failure ?? $"{level.Name}: finished in {stats.minutes:0}:{stats.seconds:00} (par {stats.partime}), "
             + $"{run.killsfromlastlevel} of {run.startingenemiesfromlastlevel} kills, {health.myhealth:0} health, {lowest:0} at worst";
         Console.WriteLine($"{summary} [--seed {options.Seed} --fps {options.Fps}]");
-        foreach (var error in game.Errors.Distinct())
-            Console.WriteLine(error);
+        foreach (var note in bot.Setbacks.Concat(game.Errors.Distinct()))
+            Console.WriteLine($"  {note}");
         return (failure is null, game.Errors.Count);
     }
 

@@ -1,0 +1,34 @@
+using Vael.Content.Levels.Kit;
+
+namespace Vael.Playtest.Bots;
+
+// After a fall, or in a corner, it does as a player does: goes back to ground that it knows, and tries again.
+public sealed partial class Bot
+{
+    // More than this is no longer bad luck.
+    private const int MostSetbacks = 4;
+
+    private readonly List<string> setbacks = [];
+    private readonly HashSet<int> retriedFrom = [];
+
+    /// <summary>What it has had to recover from so far.</summary>
+    public IReadOnlyList<string> Setbacks => setbacks;
+
+    private void Recover(SetbackException setback)
+    {
+        if (setbacks.Count == MostSetbacks)
+            throw new PlaytestException(setback.Message);
+
+        setbacks.Add(setback.Message);
+        var passed = Enumerable.Range(0, step).Reverse()
+            .Where(index => route.Waypoints[index] is { Errand: Errand.Go, Target: null } place && IsTaken(place))
+            .Except(retriedFrom).ToList();
+
+        // The latest that it can walk to or, when it is off the walkable surface, the nearest.
+        Vector3 PlaceAt(int index) => PlaceOf(route.Waypoints[index]);
+        step = passed.Where(index => float.IsFinite(legs.WayTo(PlaceAt(index))))
+            .Concat(passed.OrderBy(index => PlaceAt(index).DistanceTo(Legs.Feet)))
+            .FirstOrDefault(step);
+        retriedFrom.Add(step);
+    }
+}

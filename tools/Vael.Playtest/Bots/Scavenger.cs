@@ -1,0 +1,47 @@
+using Vael.Game.Core;
+using Vael.Game.Player;
+
+namespace Vael.Playtest.Bots;
+
+/// <summary>The bot's eye for what lies about and is worth a few steps.</summary>
+public sealed class Scavenger(Legs legs)
+{
+    private const float LowHealth = 50, HighestShelf = 2.2f;
+
+    private readonly Dictionary<Entity, float> timeSpent = [];
+
+    private static PlayerHealthManagement Body => Scene.Need<PlayerHealthManagement>(Names.Player);
+
+    /// <returns>Whether it is on its way to something.</returns>
+    public bool Fetch(float within) => Fetch(within, IsOfUse);
+
+    /// <summary>Like <see cref="Fetch(float)"/>, for health alone, and only when that has run low.</summary>
+    public bool Heal(float within) =>
+        Body.myhealth < LowHealth && Fetch(within, item => item.Get<HealthPickupScript>() is { myhealthcontent: >= 10 });
+
+    private static bool IsOfUse(Entity item)
+    {
+        if (item.Get<WeaponPickupScript>() is { giveweapon: false, weaponcontent: var slot })
+            return Gunner.Inventory.ammoinventory[slot] < Gunner.Inventory.maxammo[slot];
+
+        return item.Get<HealthPickupScript>() is not { myarmorcontent: 0, doublehealth: false, myhealthcontent: <= PlayerHealthManagement.Full }
+            || Body.myhealth < PlayerHealthManagement.Full;
+    }
+
+    // One that it cannot reach, or cannot take, is given up after a moment.
+    private bool Fetch(float within, Func<Entity, bool> isWanted)
+    {
+        var pickup = Scene.All<SavePickupScript>().Select(saver => saver.Entity)
+            .Where(item => item.Layer == Layers.Pickup && Legs.DistanceTo(item) < within && isWanted(item))
+            .Where(item => timeSpent.GetValueOrDefault(item) < 1 + within / 6 && MathF.Abs(item.Position.Y - Legs.Feet.Y) < HighestShelf)
+            .Where(item => legs.WayTo(item.Position) < within && !Crushers.HangOver(item.Position))
+            .MinBy(Legs.DistanceTo);
+        if (pickup is null)
+            return false;
+
+        var isTouching = Legs.DistanceTo(pickup) < 1;
+        timeSpent[pickup] = timeSpent.GetValueOrDefault(pickup) + Time.Delta * (isTouching ? 30 : 1);
+        legs.WalkTo(pickup.Position);
+        return true;
+    }
+}
