@@ -11,7 +11,8 @@ public static class Wiring
 {
     private static readonly NullabilityInfoContext Nullability = new();
 
-    public static IEnumerable<Component> AllComponents => Scene.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeHidden: true));
+    public static IEnumerable<Component> AllComponents =>
+        Scene.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeHidden: true));
 
     public static IEnumerable<string> Faults() =>
         from component in AllComponents
@@ -41,7 +42,8 @@ public static class Wiring
         TeleporterScript teleporter => [(AllHave<TeleporterGoalScript>([teleporter.goal]), "has no goal")],
         LooperScript loop => [(Vector3.GreaterThanAll(loop.maxbounds + loop.minbounds, Vector3.One), "is too small to wrap")],
         GravitySwitcherNodeScript => [(Scene.First<GravitySwitchingObjectScript>() is not null, "has nothing to turn")],
-        TriggerSubtitleScript lines => [(Math.Min(lines.Times.Length, lines.Priority.Length) >= lines.Subs.Length, "has lines without times")],
+        TriggerSubtitleScript lines =>
+            [(Math.Min(lines.Times.Length, lines.Priority.Length) >= lines.Subs.Length, "has lines without times")],
         SeriousSpawnerObjectScript wave =>
         [
             (wave.dummynode || wave.nodes.Length > 0, "has no spawn points"),
@@ -60,12 +62,37 @@ public static class Wiring
         ],
         BossAIScript boss =>
         [
-            (boss.chunkblockers.Length == boss.chunks.Length && boss.crackblockers.Length == boss.chunks.Length, "has phase lists of unequal length"),
-            (boss.AttackTimes.Length == boss.AttackAnimations.Length && boss.AttackDamages.Length == boss.AttackTimes.Length, "has attack lists of unequal length"),
+            (boss.chunkblockers.Length == boss.chunks.Length && boss.crackblockers.Length == boss.chunks.Length,
+                "has phase lists of unequal length"),
+            (boss.AttackTimes.Length == boss.AttackAnimations.Length && boss.AttackDamages.Length == boss.AttackTimes.Length,
+                "has attack lists of unequal length"),
             (boss.Get<DestructibleObjectScript>()?.minhealth >= 1, "would be destroyed before it is defeated"),
         ],
+        BasicAIScript mind =>
+        [
+            (Fits(mind.changemovementspeedbasedondifficulty, mind.otherspeeds), "lacks a pace for some difficulty"),
+            (Fits(mind.changefirespeedbasedondifficulty, mind.firespeeddecreases), "lacks a rate of fire for some difficulty"),
+            (Fits(mind.changespeedbasedondifficulty, mind.projectilespeedmultipliers), "lacks a shot speed for some difficulty"),
+        ],
+        DestructibleObjectScript body =>
+        [
+            (!body.allowragdoll || body.ragdoll is not null, "may fall, but has no corpse"),
+            (!body.spawnenemies || body.enemytospawn is not null, "has nothing to release"),
+            (!(body.allowfire || body.fireondamage) || body.fire is not null, "would burn without flames"),
+        ],
+        AlertTriggerScript alert => [(AllHave<BasicAIScript>(alert.enemies), "wakes something without a mind")],
+        MusicNodeScript cue =>
+        [
+            (cue.mytrack.Length > 0 && (!cue.randomtracks || cue.rtracks.Length > 0), "has no track"),
+            (new[] { cue.myvolume.Length, cue.fadeinmultiplier.Length, cue.looping.Length }.All(cue.mytrack.Length.Equals),
+                "has track lists of unequal length"),
+        ],
+        MusicNodeGHOSTScript ghost => [(AllHave<MusicNodeScript>([ghost.mynode]), "leads to no music node")],
+        LightTriggerOBJECTSCRIPT => [(Scene.First<LightTriggerMASTERSCRIPT>() is not null, "has no table of lights")],
         _ => [],
     };
+
+    private static bool Fits(bool isUsed, float[] byDifficulty) => !isUsed || byDifficulty.Length == Difficulty.All.Count;
 
     private static bool AllHave<T>(Entity?[] things) where T : class => things.All(thing => thing?.Has<T>() == true);
 }
