@@ -105,6 +105,17 @@ public sealed class EncounterTests : StageTest
         Assert.Equal(3, game.Until(() => Scene.Find("Gift(Clone)") is not null), 0.1f);
     }
 
+    [Fact]
+    public void APeriodicSpawnerWaitsItsDelayAndThenSendsOneInAwakeEachInterval()
+    {
+        Play(yard => yard.SpawnPoint((0, 15))
+            .With(new EnemySpawnerScript { enemies = [Enemies.Wrecker], spawnbegindelay = 2, spawntime = 1 }));
+
+        Assert.Equal(3, game.Until(() => Foes.Count == 1), 0.2f);
+        Assert.True(Foes[0].Need<BasicAIScript>().AMAWAKE);
+        Assert.Equal(1, game.Until(() => Foes.Count == 2), 0.1f);
+    }
+
     private void Play(Action<Space> describe)
     {
         SceneLoader.Register(new LevelDefinition(901, "E1M9", "Yard", 0, level =>
