@@ -34,7 +34,7 @@ public static partial class CustomHouse
         Entity[] floor = [hall.SpawnPoint((-10, 18)), hall.SpawnPoint((10, 18)), hall.SpawnPoint((-12, -19)), hall.SpawnPoint((12, -19))];
         Entity[] galleries = [hall.SpawnPoint((-21, GalleryLevel, 8)), hall.SpawnPoint((21, GalleryLevel, 8))];
 
-        // What hops has places of its own: appearing inside something bigger, it would be pressed through the floor.
+        // What hops has places of its own: inside something bigger it would appear unseen.
         // Should one fall out all the same, it is brought back, or its wave would never end.
         Entity[] drains = [hall.SpawnPoint((-14, 0)), hall.SpawnPoint((14, 0)), hall.SpawnPoint((0, 20))];
         hall.Warp((0, -40, 0), (200, 25, 200), to: (0, 12)).Need<TeleporterScript>().onlyplayer = false;

@@ -41,7 +41,9 @@ public sealed class EncounterTests : StageTest
         Assert.Equal(4, Foes.Count(foe => foe.Position.Y is < -250 and > -310 && !foe.Need<BasicAIScript>().AMAWAKE));
 
         game.Hold("forward", seconds: 0.8f);
-        Assert.Equal(["Wrecker", "Snapper", "LanternJelly"], Foes.Where(foe => foe.Position.Y > 0 && foe.Need<BasicAIScript>().AMAWAKE).Select(foe => foe.Name));
+        Assert.Equal(
+            ["Wrecker", "Snapper", "LanternJelly"],
+            Foes.Where(foe => foe.Position.Y > 0 && foe.Need<BasicAIScript>().AMAWAKE).Select(foe => foe.Name));
         Assert.Null(Scene.Find("BroodClam"));
 
         StandAt(new(0, 0, -9));
@@ -70,7 +72,8 @@ public sealed class EncounterTests : StageTest
 
         KillAll();
         game.Until(() => ButtonScript.IsOn(Scene.Need("ArenaCleared")), within: 1.2f);
-        Assert.Equal((4, 4), Scene.First<SeriousSpawnerMasterScript>() is { } master ? (master.disholdskills, master.totalenemies) : default);
+        var master = Scene.First<SeriousSpawnerMasterScript>()!;
+        Assert.Equal((4, 4), (master.disholdskills, master.totalenemies));
     }
 
     [Fact]
