@@ -4,7 +4,7 @@ using Vael.Game.Core;
 
 namespace Vael.Content;
 
-/// <summary>The language file that gets installed. It is put together from Text, which has a folder per language and a file per topic.</summary>
+/// <summary>The language file that gets installed. Its source, Text, has a folder per language and a file per topic.</summary>
 public static class LanguageData
 {
     public const string FileName = "vael";

@@ -7,7 +7,8 @@ namespace Vael.Engine;
 public static class Memo
 {
     /// <summary>The one value of the calling member: <c>public static Texture Brick => Memo.Of(static () => ...);</c></summary>
-    public static T Of<T>(Func<T> make, [CallerMemberName] string member = "", [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+    public static T Of<T>(
+        Func<T> make, [CallerMemberName] string member = "", [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
         Store<T>.Values.GetOrAdd((member, file, line), static (_, make) => new Lazy<T>(make), make).Value;
 
     /// <summary>Like <see cref="Of{T}(Func{T}, string, string, int)"/>, for assets that are named after their member.</summary>

@@ -38,7 +38,8 @@ public sealed class VideoClip(string name, Func<byte[]?> load)
         if (bytes.Length < HeaderLength || !bytes.StartsWith(Magic))
             throw Damaged("it is not a clip");
 
-        var (rate, count) = (BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(8)), BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(12)));
+        var rate = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(8));
+        var count = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(12));
         if (rate <= 0 || count <= 0)
             throw Damaged("its header makes no sense");
 

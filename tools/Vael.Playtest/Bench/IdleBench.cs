@@ -13,7 +13,8 @@ public static class IdleBench
     {
         using var studio = new Studio();
         game.Load(SceneIds.Persistent);
-        game.Stage(() => new LevelRig().AddToScene(new Entity("Floor").With(new BoxCollider { Size = new(400, 2, 400), Center = Vector3.Down })));
+        var floor = new Entity("Floor").With(new BoxCollider { Size = new(400, 2, 400), Center = Vector3.Down });
+        game.Stage(() => new LevelRig().AddToScene(floor));
         Picture.Renderer = studio.Renderer;
         game.Press(Actions.Forward);
         game.Wait(2);

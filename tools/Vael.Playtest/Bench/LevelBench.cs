@@ -32,7 +32,8 @@ public static class LevelBench
     public static IEnumerable<Figure> Worst(HeadlessGame _)
     {
         var measured = LevelList.All.SelectMany(MeasureApart).ToLookup(figure => figure[0], figure => double.Parse(figure[1]));
-        return Budgets.Select(budget => budget with { Value = budget.AtLeast is null ? measured[budget.Key].Max() : measured[budget.Key].Min() });
+        return Budgets.Select(budget =>
+            budget with { Value = budget.AtLeast is null ? measured[budget.Key].Max() : measured[budget.Key].Min() });
     }
 
     /// <summary>Only true of a process that has not loaded a level yet.</summary>

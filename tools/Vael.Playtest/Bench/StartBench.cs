@@ -15,7 +15,11 @@ public static class StartBench
     {
         var clock = Stopwatch.StartNew();
         using var program = ChildProcess.Sibling(
-            "Vael.Desktop", [DosLoadingScreen.SkipFlag], ("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_AUDIO_DRIVER", "dummy"), ("XDG_DATA_HOME", home));
+            "Vael.Desktop",
+            [DosLoadingScreen.SkipFlag],
+            ("SDL_VIDEO_DRIVER", "offscreen"),
+            ("SDL_AUDIO_DRIVER", "dummy"),
+            ("XDG_DATA_HOME", home));
         program.WaitForLine(line => line == $"Showing {SceneIds.MenuName}");
         return clock.Elapsed.TotalMilliseconds;
     }

@@ -17,10 +17,13 @@ public sealed class Census
         ["SwitchRoomAfterTime"] = "every timed scene can also be skipped, so its own script decides when it ends",
     };
 
+    private const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
     private readonly HashSet<Type> placed = [];
 
     public IEnumerable<string> Unplaced => typeof(StatScript).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && type.Namespace is "Vael.Game.Player" or "Vael.Game.World")
+        .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+        .Where(type => type.Namespace is "Vael.Game.Player" or "Vael.Game.World")
         .Where(type => !placed.Contains(type) && !Excused.ContainsKey(type.Name))
         .Select(type => type.Name)
         .Order();
@@ -46,11 +49,12 @@ public sealed class Census
     }
 
     private static IEnumerable<Entity> EntitiesIn(object holder) =>
-        holder.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).SelectMany(field => field.GetValue(holder) switch
+        holder.GetType().GetFields(AllFields).SelectMany(field => field.GetValue(holder) switch
         {
             Entity entity => [entity],
             IList list when field.FieldType.GetElementType() is not { IsValueType: true } =>
-                list.OfType<object>().SelectMany(item => item is Entity entity ? [entity] : item is Game.World.AlternateAttack ? EntitiesIn(item) : []),
+                list.OfType<object>().SelectMany(item =>
+                    item is Entity entity ? [entity] : item is Game.World.AlternateAttack ? EntitiesIn(item) : []),
             _ => [],
         });
 }

@@ -18,7 +18,8 @@ public static partial class LevelStandards
     /// <summary>To be asked after the level has run for a while.</summary>
     public static IEnumerable<string> Fallen() =>
         from body in Scene.All<Body>().Select(body => body.Entity).Append(Scene.Find(Names.Player)).OfType<Entity>()
-        where !Cast.Ray(body.Position + Vector3.Up, Vector3.Down, 500, Masks.Level) && body.Get<Body>() is null or { HasGravity: true, IsKinematic: false }
+        where !Cast.Ray(body.Position + Vector3.Up, Vector3.Down, 500, Masks.Level)
+            && body.Get<Body>() is null or { HasGravity: true, IsKinematic: false }
         select $"'{body}' has fallen out of the world, to {body.Position:0.#}";
 
     private static IEnumerable<string> Facts(StatScript stats)
@@ -32,7 +33,8 @@ public static partial class LevelStandards
     private static IEnumerable<string> Savers()
     {
         var savers = Wiring.AllComponents
-            .Where(component => component is SavePickupScript or DestructibleObjectScript or ButtonScript or NameDisplayScript or TreasureChestScript)
+            .Where(component => component is SavePickupScript or DestructibleObjectScript or ButtonScript
+                or NameDisplayScript or TreasureChestScript)
             .Select(component => component.Entity).Distinct();
         var twins = savers.GroupBy(saver => SaveSlot.For(saver).Identity).Where(group => group.Count() > 1);
         var unsaved = Wiring.AllComponents.Where(CanBeLost).Select(component => component.Entity).Distinct()
@@ -42,7 +44,8 @@ public static partial class LevelStandards
     }
 
     private static bool CanBeLost(Component component) =>
-        component is TextTriggerScript or AlertTriggerScript or TeleportEnemiesInScript or Ambush or FadeTriggerScript or DestroyObjectOnTriggerEnter
+        component is TextTriggerScript or AlertTriggerScript or TeleportEnemiesInScript or Ambush
+            or FadeTriggerScript or DestroyObjectOnTriggerEnter
             or DoorScript { dorelative: true } or Collider { Entity.Layer: Layers.Pickup or Layers.Secret };
 
     private static IEnumerable<string> Enemies()
@@ -70,7 +73,8 @@ public static partial class LevelStandards
 
     /// <summary>For one that waits in the wings, where it will be brought in.</summary>
     private static Vector3 FightingPlaceOf(Entity enemy) =>
-        Scene.All<TeleportEnemiesInScript>().SelectMany(warp => warp.enemies.Zip(warp.goals)).FirstOrDefault(pair => pair.First == enemy).Second?.Position
+        Scene.All<TeleportEnemiesInScript>().SelectMany(warp => warp.enemies.Zip(warp.goals))
+            .FirstOrDefault(pair => pair.First == enemy).Second?.Position
         ?? Scene.All<LurkerSpawnerScript>().FirstOrDefault(trap => trap.myenemy == enemy)?.Entity.Position
         ?? enemy.Position;
 

@@ -12,7 +12,8 @@ public sealed class Monkey(HeadlessGame game, Random random)
 {
     private static readonly string[] Rare = [Actions.QuickSave, Actions.QuickLoad, Actions.Restart];
 
-    private static readonly InputKey[] MenuKeys = [InputKey.Up, InputKey.Down, InputKey.Down, InputKey.Left, InputKey.Right, InputKey.Return];
+    private static readonly InputKey[] MenuKeys =
+        [InputKey.Up, InputKey.Down, InputKey.Down, InputKey.Left, InputKey.Right, InputKey.Return];
 
     private readonly InputKey[] playKeys = [.. Actions.Defaults.Where(action => !Rare.Contains(action.Name)).Select(action => action.Key)];
 

@@ -90,10 +90,17 @@ public static class CrashVerb
             game.Tap(Actions.QuickLoad);
             game.Frames(2);
 
-            int[] rounds = [(int)PersistScript.Current!.totalhours, Scene.First<GameMenuButtonsScript>()!.LoadConfigInt(Stamp), TagStore.LoadInt(ScoresFile.Path, Stamp)];
+            int[] rounds =
+            [
+                (int)PersistScript.Current!.totalhours,
+                Scene.First<GameMenuButtonsScript>()!.LoadConfigInt(Stamp),
+                TagStore.LoadInt(ScoresFile.Path, Stamp),
+            ];
             var things = Scene.All<SavePickupScript>().Count;
             var isWhole = things == Pickups && rounds.All(round => round - lastFinished is 0 or 1);
-            return isWhole ? null : $"after round {lastFinished}, the save, settings and scores are of {string.Join(", ", rounds)}, with {things} things";
+            return isWhole
+                ? null
+                : $"after round {lastFinished}, the save, settings and scores are of {string.Join(", ", rounds)}, with {things} things";
         }
         catch (Exception fault)
         {

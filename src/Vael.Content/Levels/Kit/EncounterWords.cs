@@ -21,7 +21,8 @@ public static class EncounterWords
 
     /// <summary>An invisible box standing on <paramref name="at"/>, gone for good once its component has removed it.</summary>
     public static Entity Tripwire(this Site site, string name, Spot at, Extent size, Component component) =>
-        site.Add(new Entity(name) { LocalPosition = site.At(at) + Vector3.Up * size.Height / 2 }.AsVolume(size).With(component, new SavePickupScript()));
+        site.Add(new Entity(name) { LocalPosition = site.At(at) + Vector3.Up * size.Height / 2 }.AsVolume(size)
+            .With(component, new SavePickupScript()));
 
     /// <summary>Wakes them all when the player walks into the box.</summary>
     public static Entity Alert(this Site site, Spot at, Extent size, params Entity[] enemies) =>

@@ -25,7 +25,8 @@ public sealed class EndlessArenaTests : GameTest
             {
                 bestMultiplier = MathF.Max(bestMultiplier, stats.multiplier);
                 sawPoints |= Scene.First<Endless3DPointsScript>() is not null;
-                mostMarked = Math.Max(mostMarked, Scene.All<EnemyIndicatorObjectScript>().Count(marker => marker.Need<MeshRenderer>().Enabled));
+                mostMarked = Math.Max(
+                    mostMarked, Scene.All<EnemyIndicatorObjectScript>().Count(marker => marker.Need<MeshRenderer>().Enabled));
             },
         };
 
@@ -56,7 +57,8 @@ public sealed class EndlessArenaTests : GameTest
         Scene.First<EndlessModeSpawnerControllerScript>()!.Enabled = false;
         foreach (var point in Scene.All<EndlessModeSpawnNodeScript>().ToList())
             point.Enabled = false;
-        int Drops() => Scene.All<SavePickupScript>().Count(item => item.Entity.Name.StartsWith(Pickups.Grenades.Name, StringComparison.Ordinal));
+        int Drops() =>
+            Scene.All<SavePickupScript>().Count(item => item.Entity.Name.StartsWith(Pickups.Grenades.Name, StringComparison.Ordinal));
 
         Enemies.BellDiver.Spawn(new(10, 1.5f, 15)).Need<DestructibleObjectScript>().Hurt(1000, false);
         game.Wait(10);

@@ -40,13 +40,16 @@ public sealed class ShippedLevelSaveTests : GameTest
         var enemies = Scene.Tagged(Tags.Enemy).Select(enemy => enemy.Name.Contains(Entity.CopySuffix)
             ? enemy.Name
             : $"{SaveSlot.For(enemy).Identity} {enemy.Need<DestructibleObjectScript>().myhealth:0}");
-        var pickups = Scene.All<SavePickupScript>().Where(saver => saver.Entity.Layer is Layers.Pickup or Layers.Secret).Select(saver => saver.Entity.Name);
+        var pickups = Scene.All<SavePickupScript>().Where(saver => saver.Entity.Layer is Layers.Pickup or Layers.Secret)
+            .Select(saver => saver.Entity.Name);
         return
         [
             $"{stats.Kills} of {stats.startingenemies} kills, {stats.SecretsFound} of {stats.startingsecrets} secrets",
-            $"{health.myhealth} health, {health.myarmor} armour, keys {(inventory.haveredkey, inventory.havebluekey, inventory.haveyellowkey)}",
+            $"{health.myhealth} health, {health.myarmor} armour",
+            $"keys {(inventory.haveredkey, inventory.havebluekey, inventory.haveyellowkey)}",
             string.Join(' ', inventory.weaponinventory.Zip(inventory.ammoinventory)),
-            .. Scene.All<ButtonScript>().Select(button => $"{SaveSlot.For(button.Entity).Identity} {button.buttonstate} {button.Entity.Tag}"),
+            .. Scene.All<ButtonScript>()
+                .Select(button => $"{SaveSlot.For(button.Entity).Identity} {button.buttonstate} {button.Entity.Tag}"),
             .. enemies.Concat(pickups).Order(),
         ];
     }

@@ -1,0 +1,14 @@
+global using Vael.Content.Art;
+global using Vael.Content.Art.Models;
+global using Vael.Content.Art.Painting;
+global using Vael.Content.Levels.Kit;
+global using Vael.Content.Sound;
+global using Vael.Engine.Animation;
+global using Vael.Engine.Audio;
+global using Vael.Engine.Physics;
+global using Vael.Engine.Rendering;
+global using Vael.Engine.Ui;
+global using Vael.Game.Core;
+global using Vael.Game.Frontend;
+global using Vael.Game.Player;
+global using Vael.Game.World;

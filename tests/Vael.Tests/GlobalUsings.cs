@@ -1,0 +1,12 @@
+global using Vael.Content.Templates;
+global using Vael.Engine.Input;
+global using Vael.Engine.Physics;
+global using Vael.Engine.Platform;
+global using Vael.Engine.Rendering;
+global using Vael.Engine.Storage;
+global using Vael.Engine.Ui;
+global using Vael.Game.Core;
+global using Vael.Game.Frontend;
+global using Vael.Game.Input;
+global using Vael.Game.Player;
+global using Vael.Game.World;
