@@ -32,10 +32,13 @@ public sealed partial class Body
     /// <summary>The walker that it is deep inside of in this step, if any.</summary>
     internal Collider? Trampler { get; set; }
 
+    /// <summary>The mesh that it has sunk into in this step, if any.</summary>
+    internal Collider? SunkInto { get; set; }
+
     internal void Prepare()
     {
         steps++;
-        Trampler = null;
+        Trampler = SunkInto = null;
         if (isOutOfDate)
             Rebuild();
         if (Rigid is null)
@@ -91,7 +94,7 @@ public sealed partial class Body
         var ball = Convex.Sphere(core.Shape.Center, core.Shape.InnerRadius * CoreShare);
         var path = now.Position + now.Rotation * (before.Rotation.Inverted * (ball.A - before.Position)) - ball.A;
         var (direction, length) = (path.Normalized, path.Length());
-        if (length < ball.Radius / 2 && Trampler is null)
+        if (StopAtShell(ball.A, path) || (length < ball.Radius / 2 && Trampler is null))
             return;
 
         var solid = PhysicsWorld.Layers[core.Entity.Layer];
@@ -110,6 +113,22 @@ public sealed partial class Body
         Velocity += rebound * share;
         struck?.Velocity -= rebound * (1 - share);
         Pairs.Confirm(new(core, hit.Collider, hit.Point, hit.Normal, closing));
+    }
+
+    // A sweep does not see what it starts in, and once its middle is through a mesh there is nothing to bring a body back.
+    private bool StopAtShell(Vector3 middle, Vector3 path)
+    {
+        const float Margin = 0.05f;
+        if (SunkInto is null || !Cast.Ray(middle, path, path.Length() + Margin, LayerMask.Of(SunkInto.Entity.Layer), out var hit)
+            || hit.Collider != SunkInto)
+        {
+            return false;
+        }
+
+        now = now with { Position = now.Position - path };
+        Rigid!.Position = now.Position + now.Rotation * centerOfMass;
+        Velocity -= hit.Normal * MathF.Min(Vector3.Dot(velocity, hit.Normal), 0);
+        return true;
     }
 
     private void Rebuild()

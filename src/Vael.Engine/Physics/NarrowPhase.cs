@@ -79,6 +79,9 @@ internal static class NarrowPhase
         if (closest.Gap >= reach)
             return;
 
+        if (a.IsDynamic && b.IsConcave && closest.Gap < -BodyReach)
+            a.Owner!.SunkInto = b;
+
         var closing = Vector3.Dot(VelocityOf(b) - VelocityOf(a), closest.Normal);
         Pairs.Confirm(new(a, b, closest.Point, closest.Normal, MathF.Max(closing, 0)));
     }

@@ -8,7 +8,7 @@ namespace Vael.Playtest.Bots;
 // Fighting what it meets, and hunting what it must.
 public sealed partial class Bot
 {
-    private const float ChaseLength = 25, ForageLength = 75, HighestFlight = 30;
+    private const float ChaseLength = 25, HealingRun = 40, ForageLength = 75, HighestFlight = 30;
     private const float ShootingLimit = 300;
 
     // The floor nearest to a flyer may be the one over its head.
@@ -20,8 +20,11 @@ public sealed partial class Bot
     {
         if (gunner.ChooseTarget() is not { } enemy)
             return false;
-        if (scavenger.Heal(ChaseLength))
+        if (scavenger.Heal(HealingRun))
+        {
+            gunner.Shoot(enemy);
             return true;
+        }
 
         // It cannot aim between its own feet.
         if ((enemy.Position - Legs.Feet) is { Y: < 0 } offset && offset.Flat.Length() < 1)

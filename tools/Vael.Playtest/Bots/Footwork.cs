@@ -1,5 +1,6 @@
 using Vael.Engine.Physics;
 using Vael.Game.Core;
+using Vael.Game.World;
 
 namespace Vael.Playtest.Bots;
 
@@ -10,7 +11,9 @@ public sealed class Footwork(Hands hands)
     private const float Stride = 3.5f, ArmsLength = 6;
 
     // It strays no farther from where the fight found it, or it would walk into the next one.
-    private const float Tether = 12;
+    private const float Tether = 16;
+
+    private static readonly LayerMask Volumes = LayerMask.Of(Layers.Water, Layers.Volume, Layers.Ladder);
 
     private float side = 1, lastStep = float.MinValue;
     private Vector3 post;
@@ -24,9 +27,11 @@ public sealed class Footwork(Hands hands)
         var towards = (enemy.Position - Legs.Feet).Flat.Normalized;
         var back = Gunner.GapTo(enemy) < ArmsLength ? -towards : Vector3.Zero;
         var across = Vector3.Cross(Vector3.Up, towards) * side;
-        foreach (var way in (ReadOnlySpan<Vector3>)[across + back, across, back - across, -across, back])
+
+        // The last two slip past the enemy, out of a corner.
+        foreach (var way in (ReadOnlySpan<Vector3>)[across + back, across, back - across, -across, across - back, -across - back])
         {
-            if (way == Vector3.Zero || !IsSafe(way.Normalized, enemy))
+            if (!IsSafe(way.Normalized, enemy))
                 continue;
 
             if (Vector3.Dot(way, across) < -0.5f)
@@ -34,6 +39,9 @@ public sealed class Footwork(Hands hands)
             hands.Steer(way);
             return;
         }
+
+        // Better to stray than to stand still.
+        post = Legs.Feet;
     }
 
     private bool IsSafe(Vector3 way, Entity enemy)
@@ -45,10 +53,24 @@ public sealed class Footwork(Hands hands)
             && !Cast.Line(Legs.Feet + Vector3.Up, end + Vector3.Up, Masks.BlocksPlayer)
             && !Cast.Line(end + (Hands.Eye.Position - Legs.Feet), Gunner.MiddleOf(enemy), Masks.Level)
             && !Crushers.HangOver(end)
-            && !MeetsAVolume(Legs.Feet + Vector3.Up * 0.6f, way);
+            && !MeetsATrap(Legs.Feet + Vector3.Up * 0.6f, way);
     }
 
-    // Water, fire, a jump pad or a tripwire: whatever it is, a fight is not the time to find out.
-    private static bool MeetsAVolume(Vector3 from, Vector3 way) =>
-        Cast.Sphere(from, 0.5f, way, Stride, LayerMask.Of(Layers.Water, Layers.Volume, Layers.Ladder), out _);
+    private static bool MeetsATrap(Vector3 from, Vector3 way)
+    {
+        const float Girth = 0.5f, Inside = 0.1f;
+        for (var gone = 0f; gone < Stride && Cast.Sphere(from + way * gone, Girth, way, Stride - gone, Volumes, out var hit);)
+        {
+            if (IsTrap(hit.Entity))
+                return true;
+            gone += hit.Distance + Inside;
+        }
+
+        return false;
+    }
+
+    // What hurts, what would carry it off, and what would start something that the route has not come to yet.
+    private static bool IsTrap(Entity volume) =>
+        volume.Layer == Layers.Ladder || volume.Has<DoDamageOverTime>() || volume.Has<JumpPadScript>() || volume.Has<TeleporterScript>()
+        || volume.Has<LooperScript>() || volume.Get<ButtonScript>() is { buttonstate: false };
 }

@@ -9,7 +9,7 @@ namespace Vael.Playtest.Bots;
 /// <summary>The bot's eye for a target, and its choice of weapon.</summary>
 public sealed class Gunner(Hands hands)
 {
-    private const float Horizon = 45;
+    private const float Horizon = 45, Pressing = 8;
 
     // Seconds of fire without effect before it gives a target up, and for how long.
     private const float Patience = 4, Grudge = 12;
@@ -45,13 +45,16 @@ public sealed class Gunner(Hands hands)
     public static bool CanSee(Entity thing) =>
         !Cast.Line(Hands.Eye.Position, MiddleOf(thing), Masks.PlayerShots, out var hit) || hit.Entity.IsWithin(thing) || hit.Entity.Tag == Tags.Enemy;
 
-    /// <summary>The enemy to deal with now: the same one for as long as it is in sight and can be hurt.</summary>
+    /// <summary>The enemy to deal with now: the same one while it is in sight and can be hurt, unless another comes close.</summary>
     public Entity? ChooseTarget()
     {
         if (target.Exists() && Time.Now - lastEffect > Patience)
             ignoredUntil[target] = Time.Now + Grudge;
-        if (!target.Exists() || !IsFairGame(target))
-            (target, targetHealth) = (Scene.Tagged(Tags.Enemy).Where(IsFairGame).MinBy(Legs.DistanceTo), float.MaxValue);
+
+        var within = target.Exists() && IsFairGame(target) ? MathF.Min(Legs.DistanceTo(target) / 2, Pressing) : Horizon;
+        var nearer = Scene.Tagged(Tags.Enemy).Where(enemy => Legs.DistanceTo(enemy) < within && IsFairGame(enemy)).MinBy(Legs.DistanceTo);
+        if (nearer is not null || within == Horizon)
+            (target, targetHealth) = (nearer, float.MaxValue);
 
         if (target?.Get<DestructibleObjectScript>() is { } body && body.myhealth < targetHealth)
             (targetHealth, lastEffect) = (body.myhealth, Time.Now);

@@ -16,6 +16,7 @@ public sealed class Hands(HeadlessGame game)
 
     private readonly Dictionary<string, InputKey> keys = [];
     private HashSet<string> held = [], wanted = [];
+    private Vector2 mouse;
 
     public static Entity Eye => Scene.Need(Names.MainCamera);
 
@@ -28,13 +29,14 @@ public sealed class Hands(HeadlessGame game)
             wanted.Add(action);
     }
 
+    /// <summary>The last aim of a frame is the one that counts.</summary>
     /// <returns>By how many degrees the view was off.</returns>
     public float Aim(Vector3 point)
     {
         var look = Eye.Need<MyMouseLook>();
         var angles = Quaternion.Facing(point - Eye.Position).Angles;
         var turn = new Vector2(Scalar.AngleBetween(look.yRotation, angles.Y), -Scalar.AngleBetween(look.xRotation, angles.X));
-        game.Input.MoveMouse(turn.LimitedTo(FastestTurn / game.Fps) / (look.lookSensitivity * LookPerCount));
+        mouse = turn.LimitedTo(FastestTurn / game.Fps) / (look.lookSensitivity * LookPerCount);
         return Eye.Forward.AngleTo(point - Eye.Position);
     }
 
@@ -55,7 +57,8 @@ public sealed class Hands(HeadlessGame game)
         foreach (var action in wanted.Except(held))
             game.Press(KeyFor(action));
 
-        (held, wanted) = (wanted, held);
+        game.Input.MoveMouse(mouse);
+        (held, wanted, mouse) = (wanted, held, default);
         wanted.Clear();
         game.Frame();
     }

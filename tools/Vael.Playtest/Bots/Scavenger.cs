@@ -6,7 +6,7 @@ namespace Vael.Playtest.Bots;
 /// <summary>The bot's eye for what lies about and is worth a few steps.</summary>
 public sealed class Scavenger(Legs legs)
 {
-    private const float LowHealth = 50, HighestShelf = 2.2f;
+    private const float LowHealth = 60, HighestShelf = 2.2f;
 
     private readonly Dictionary<Entity, float> timeSpent = [];
 
@@ -16,8 +16,9 @@ public sealed class Scavenger(Legs legs)
     public bool Fetch(float within) => Fetch(within, IsOfUse);
 
     /// <summary>Like <see cref="Fetch(float)"/>, for health alone, and only when that has run low.</summary>
-    public bool Heal(float within) =>
-        Body.myhealth < LowHealth && Fetch(within, item => item.Get<HealthPickupScript>() is { myhealthcontent: >= 10 });
+    public bool Heal(float within) => Body.myhealth < LowHealth && Fetch(within, Heals);
+
+    private static bool Heals(Entity item) => item.Tag == Tags.HolyHealth || item.Get<HealthPickupScript>() is { myhealthcontent: >= 10 };
 
     private static bool IsOfUse(Entity item)
     {

@@ -1,6 +1,7 @@
 using Vael.Content;
 using Vael.Content.Levels;
 using Vael.Content.Levels.Kit;
+using Vael.Engine.Physics;
 using Vael.Game.Core;
 using Vael.Game.Player;
 using Vael.Playtest.Bots;
@@ -41,7 +42,11 @@ public static class WalkVerb
         {
             Takes = takes,
             Reached = step => studio?.Save(Path.Combine(shots!, $"{level.Name}-{step:00}.png")),
-            Watching = () => lowest = MathF.Min(lowest, health.myhealth),
+            Watching = () =>
+            {
+                lowest = MathF.Min(lowest, health.myhealth);
+                WatchForFalls();
+            },
         };
         var failure = Attempt(bot.FinishLevel);
         if (failure is not null)
@@ -56,6 +61,17 @@ public static class WalkVerb
         foreach (var note in bot.Setbacks.Concat(game.Errors.Distinct()))
             Console.WriteLine($"  {note}");
         return (failure is null, game.Errors.Count);
+    }
+
+    // Such an enemy cannot be killed, and may hold a gate shut for ever.
+    private static void WatchForFalls()
+    {
+        const float Deepest = 500;
+        foreach (var enemy in Scene.Tagged(Tags.Enemy))
+        {
+            if (enemy.Get<Body>() is { HasGravity: true, Velocity.Y: < -10 } && !Cast.Ray(enemy.Position, Vector3.Down, Deepest, Masks.Ground))
+                throw new PlaytestException($"{SceneLoader.CurrentName}: a {enemy.Name} fell out of the world at {enemy.Position:0.0}.");
+        }
     }
 
     /// <returns>What went wrong, if anything did.</returns>

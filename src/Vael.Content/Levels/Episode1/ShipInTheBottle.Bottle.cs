@@ -121,7 +121,7 @@ public static partial class ShipInTheBottle
 
         var quarters = Themes.Wreck with { Outside = Textures.Panelling, Roofing = Textures.Deck, Clutter = [] };
         var cabin = top.Room("cabin", (173, DeckLevel + 0.05, Keel), (9, 5, 10), quarters);
-        var (door, cleared) = (cabin.West.Join(top, 3, 3.6f, along: 0), top.WhenGone(boarders.enemies));
+        var (door, cleared) = (cabin.West.Join(top, 3, 3.6f, along: 0, sill: 0), top.WhenGone(boarders.enemies));
         door.Gate(cleared);
         cabin.Prop(Dressing.ShipsWheel, (-3, 5.6, 0), Facing.West, onFloor: false);
         cabin.LampPost((3, 5.6, 0));
