@@ -1,5 +1,7 @@
+using Vael.Content.Levels.Kit;
 using Vael.Content.Templates;
 using Vael.Game.World;
+using Vael.Playtest.Inspection;
 using Vael.Tests.Content.Machinery;
 
 namespace Vael.Tests.Game.World;
@@ -29,9 +31,28 @@ public sealed class CrowdingTests : HallTest
         }
     }
 
-    private static Entity Spawn(string kind, Vector3 floor)
+    [Fact]
+    public void HoppersCaughtAgainstTheRimOfAPoolAreNotPressedIntoIt()
     {
-        var template = Enemies.Ordinary.Single(enemy => enemy.Name == kind);
+        Build(hall => hall.Basin((0, 6), (12, 0.5, 7)));
+        Health.godmode = true;
+        StandAt(new(0, 0, -9));
+
+        for (var attempt = 0; attempt < 10; attempt++)
+        {
+            var hoppers = new[] { -0.8f, 0, 0.8f }.Select(x => Spawn(Enemies.Lamprey, new(x, -0.5f, 3))).ToList();
+            var eel = Spawn(Enemies.Mudgullet, new(attempt * 0.1f, -0.5f, 7));
+            game.Wait(3);
+
+            Assert.Empty(LevelStandards.Fallen());
+            hoppers.Append(eel).ToList().ForEach(enemy => enemy.DestroyNow());
+        }
+    }
+
+    private static Entity Spawn(string kind, Vector3 floor) => Spawn(Enemies.Ordinary.Single(enemy => enemy.Name == kind), floor);
+
+    private static Entity Spawn(Entity template, Vector3 floor)
+    {
         var enemy = template.Spawn(floor + template.LocalPosition);
         enemy.Need<BasicAIScript>().AMAWAKE = true;
         return enemy;
