@@ -12,7 +12,7 @@ namespace Vael.Content.Levels;
 /// </summary>
 public static partial class LongStrand
 {
-    private static readonly Color Dust = Color.Hex(0xf4ecd8);
+    private static readonly Color Dust = Color.Hex(0xe8c890);
 
     public static LevelDefinition Definition { get; } = new(Index: 22, "E2M1", "The Long Strand", Par: 225, Describe);
 

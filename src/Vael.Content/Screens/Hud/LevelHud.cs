@@ -25,12 +25,12 @@ public static partial class LevelHud
             .With(new UiGroup());
 
         return Area(Names.Hud, Washes(), crosshair, readouts, picker, Messages(), Statistics(), QuickSaveGauge(), DeathScreen(), Fades())
-            .With(new ToggleUIScript { objectstohide = [picker, crosshair, readouts] });
+            .With(new ToggleUIScript { objectstohide = [picker, crosshair, readouts] }, new UiGroup(), new HiddenBehindMenu());
     }
 
     private static Entity Washes() => Area("Washes",
         Picture(Names.WaterOverlay, HudArt.Murk).Tinted(Palette.Sea[0.5f].WithAlpha(0)),
-        Picture(Names.EnhanceOverlay, HudArt.Rim).Tinted(Palette.Teal[0.7f].WithAlpha(0.5f)).Adjust<Image>(image => image.Enabled = false),
+        Picture(Names.EnhanceOverlay, HudArt.Rim).Tinted(Palette.Teal[0.7f].WithAlpha(0.3f)).Adjust<Image>(image => image.Enabled = false),
         Picture(Names.LowHealthOverlay, HudArt.Rim).Tinted(Palette.Red[0.3f].WithAlpha(0.55f)),
         Flash(Names.WeaponFlashOverlay, HudArt.Flash, Palette.Blue[0.8f], fadesPerSecond: 1.2f),
         Flash(Names.HealthFlashOverlay, HudArt.Flash, Palette.Teal[0.8f], fadesPerSecond: 1.2f),

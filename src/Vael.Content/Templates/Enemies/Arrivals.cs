@@ -19,12 +19,12 @@ public static class Arrivals
     /// <summary>A spout of shining sea water.</summary>
     public static Entity WarpIn => Memo.Of(static () => new Entity("WarpIn")
         .With(
-            new ParticleEmitter(Glimmer with { Burst = 26, Speed = 7, Spread = 180, Drag = 4, Size = 0.45f }),
+            new ParticleEmitter(Glimmer with { Burst = 26, Speed = 9, Spread = 180, Drag = 4, Size = 0.14f }),
             new SoundSource { Clip = Sounds.WarpIn, AutoPlay = true, SpatialBlend = 1, Near = 14 },
             new DestroyObjectAfterTime { lifetime = 1.6f })
         .Holding(
             new Entity("Spout") { LocalPosition = Vector3.Down, LocalAngles = new(-90, 0, 0) }.With(new ParticleEmitter(
-                Glimmer with { Burst = 30, Speed = 11, Spread = 8, Gravity = 14, Size = 0.7f, Area = new(1.2f, 1.2f, 0.5f) })),
+                Glimmer with { Burst = 48, Speed = 10, Spread = 8, Gravity = 14, Area = new(1.6f, 1.6f, 0.5f) })),
             new Entity("Flash").With(
                 new Light { Color = Seafire, Range = 10, Intensity = 1.6f },
                 new DisableAfterTime { lifetime = 0.25f })));
@@ -60,13 +60,16 @@ public static class Arrivals
         new SoundSource { Clip = Sounds.NetmanDrop, AutoPlay = true, SpatialBlend = 1 },
         new DestroyObjectAfterTime { lifetime = 2 }));
 
+    // Dim, because they start in a heap and add up.
     private static ParticleStyle Glimmer => Memo.Of(static () => new ParticleStyle
     {
         Material = new(EnemyEffects.Spray.Material.Texture) { Blending = Blending.Additive },
+        Facing = ParticleFacing.Velocity,
+        Stretch = 0.12f,
         Lifetime = 0.8f,
         Variation = 0.6f,
         SizeOverLife = Curve.Linear((0, 1), (1, 0)),
-        ColorOverLife = new((0, Color.White), (0.3f, Seafire), (1, Color.Hex(0x183878))),
+        ColorOverLife = new((0, Seafire.Shaded(0.6f)), (0.4f, Seafire.Shaded(0.8f)), (1, Color.Hex(0x183878))),
     });
 
     private static Entity Post(bool armed)

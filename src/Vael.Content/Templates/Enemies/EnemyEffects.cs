@@ -12,7 +12,17 @@ public static class EnemyEffects
 {
     /// <summary>White, for whoever spawns it to tint and to give a sound.</summary>
     public static Entity Hit => Memo.Of(static () => new Entity("EnemyHit").With(
-        new ParticleEmitter(Spray with { Burst = 10, Speed = 6, Spread = 70, Size = 0.07f, Lifetime = 0.45f }),
+        new ParticleEmitter(Spray with
+        {
+            Burst = 10,
+            Speed = 6,
+            Spread = 70,
+            Size = 0.07f,
+            Lifetime = 0.45f,
+
+            // The player's own blood starts at his eye, where a whole drop would hide whoever drew it.
+            SizeOverLife = Curve.Linear((0, 0), (0.3f, 1), (0.6f, 1), (1, 0)),
+        }),
         new SoundSource { SpatialBlend = 1, Far = 50 },
         new DestroyObjectAfterTime { lifetime = 0.8f }));
 

@@ -50,9 +50,14 @@ public static class MachineEffects
     internal static ParticleStyle Splash =>
         Memo.Of(static () => EnemyEffects.Spray with { Burst = 30, Speed = 4, Spread = 25, Size = 0.05f, Lifetime = 0.6f });
 
-    /// <summary>A column of flame that reaches about that far.</summary>
-    internal static ParticleStyle Jet(float length) =>
-        EnemyEffects.Flames.Need<ParticleEmitter>().Style
-            with
-        { Rate = 110, Speed = length / 0.55f, Spread = 6, Size = 1.2f, Area = new(1, 1, 0) };
+    /// <summary>A column of flame that reaches about that far. Its reds add up to yellow, never to a white that blinds.</summary>
+    internal static ParticleStyle Jet(float length) => EnemyEffects.Flames.Need<ParticleEmitter>().Style with
+    {
+        Rate = 90,
+        Speed = length / 0.55f,
+        Spread = 6,
+        Size = 1.1f,
+        Area = new(1, 1, 0),
+        ColorOverLife = new((0, Color.Hex(0xc07018)), (0.25f, Color.Hex(0xb02c02)), (0.6f, Color.Hex(0x801000)), (1, Color.Hex(0x400400))),
+    };
 }

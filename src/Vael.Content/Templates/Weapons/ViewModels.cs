@@ -13,7 +13,7 @@ namespace Vael.Content.Templates;
 internal sealed class ViewModels(Entity eye, SelectionScript inventory, AttackScript attack)
 {
     // Where the right hand is, from the eye.
-    private static readonly Vector3 Sickle = new(0.29f, -0.28f, 0.8f), Sword = new(0.3f, -0.27f, 0.8f), Cigar = new(0.2f, -0.2f, 0.6f);
+    private static readonly Vector3 Sickle = new(0.43f, -0.345f, 0.92f), Sword = new(0.3f, -0.27f, 0.8f), Cigar = new(0.2f, -0.2f, 0.6f);
     private static readonly Vector3 Pistol = new(0.16f, -0.2f, 0.6f), PairedPistol = new(0.22f, -0.205f, 0.6f);
     private static readonly Vector3 LongGun = new(0.2f, -0.245f, 0.54f), PairedLongGun = new(0.27f, -0.25f, 0.54f);
     private static readonly Vector3 BulkyGun = new(0.21f, -0.275f, 0.58f);

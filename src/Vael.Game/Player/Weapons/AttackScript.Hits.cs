@@ -100,6 +100,9 @@ public sealed partial class AttackScript
         if (hit.Body is { } body)
             (body.Velocity, body.Spin) = (Entity.Forward * KnockSpeed + Entity.Up * KnockLift, Entity.Forward * KnockSpeed);
 
+        if (UnseenWalls.Stopped(hit))
+            return;
+
         LeaveMarks(hit, target);
         ShowImpact(hit, target, ref volley);
     }

@@ -26,7 +26,7 @@ public sealed partial class AttackScript
         {
             var direction = ob.Rotation * (Rng.InBox(new(SplatSpread, SplatSpread, 0)) + Vector3.Forward);
             if (Cast.Ray(origin, direction, SplatReach, bloodsplatlayers, out var hit) && IsPlain(hit.Entity)
-                && !hit.Entity.Has<DoorScript>())
+                && !hit.Entity.Has<DoorScript>() && !UnseenWalls.Stopped(hit))
                 EmitFrom(hit, bloodsplatsystem);
         }
     }

@@ -126,6 +126,25 @@ public class LevelKitTests : StageTest
         Assert.InRange(Feet.DistanceTo(route[^1].Position), 0, 2.5f);
     }
 
+    [Theory]
+    [InlineData(Border.Wall, 1)]
+    [InlineData(Border.Railing, 0)]
+    public void A_blow_marks_a_wall_but_not_the_air_over_a_railing(Border border, int marks)
+    {
+        Load(new(91, "Trial", "Trial", 60, level =>
+        {
+            var yard = level.Outdoors("yard", (0, 0, 0), (20, 6, 20), Plain);
+            yard.Bound(border, yard.North);
+            yard.Start((0, 8), Facing.North);
+        }));
+        game.Hold("forward", 1);
+
+        game.Tap("fire");
+        game.Wait(0.5f);
+
+        Assert.Equal(marks, Scene.Need<ParticleEmitter>("BulletHoles(Clone)").Count);
+    }
+
     private static LevelDefinition InHall(Action<Space> describe) => new(91, "Trial", "Trial", 60, level =>
     {
         var hall = level.Room("hall", (0, 0, 0), (20, 6, 20), Plain);

@@ -68,8 +68,8 @@ public static partial class Figures
         bool hull = p.Y < 4.2f + p.X * 0.2f && p.Y > 3.1f + p.X * 0.2f + p.X * p.X * 0.17f;
         bool sail = p.Y > 4.4f + p.X * 0.2f && p.X > -0.3f && p.X < (6.6f - p.Y) * 0.7f;
         bool fish = Grain.At(new Vector3(p.X * 1.3f, p.Y * 4, 0)) > 0.72f;
-        return depth < 0 || hull || sail || fish ? Color.Hex(0x0c2c3c)
-            : Color.Lerp(Color.Hex(depth < 0.2f ? 0xe0fff8u : 0x38d8c8u), Color.Hex(0x145c8c), depth / 6 + t.Mottle(5) * 0.15f);
+        return depth < 0 || hull || sail || fish ? Color.Hex(0x04141e)
+            : Color.Lerp(Color.Hex(depth < 0.2f ? 0xe0fff8u : 0x209488u), Color.Hex(0x08244c), depth / 5.5f + t.Mottle(5) * 0.15f);
     }).Glowing();
 
     private static void ShapeVovavaHead(Part head, Finish hide, Finish raw)

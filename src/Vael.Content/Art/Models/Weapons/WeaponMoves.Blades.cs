@@ -8,15 +8,15 @@ internal static partial class WeaponMoves
 {
     public static Repertoire Sickle(bool isLeft)
     {
-        var ready = Pose.Rest.Swung(4, -38, -12).Turn(Fist, 8);
+        var ready = Pose.Rest.Swung(4, -38, -14).Turn(Fist, 16);
         var slash = Cut("slash", ready, 0.1, 0.5,
-            Pose.Rest.Shifted(0.03, 0.14, 0).Swung(-14, 4, -42),
-            Pose.Rest.Shifted(-0.24, 0.15, 0.1).Swung(-14, -32, -52).Turn(Fist, 22),
-            Pose.Rest.Shifted(-0.52, 0.04, 0.02).Swung(-4, -56, -62).Turn(Fist, 55));
+            Pose.Rest.Shifted(-0.04, 0.2, -0.06).Swung(-14, 4, -42),
+            Pose.Rest.Shifted(-0.38, 0.24, 0).Swung(-14, -32, -52).Turn(Fist, 22),
+            Pose.Rest.Shifted(-0.66, 0.12, -0.08).Swung(-4, -56, -62).Turn(Fist, 55));
         var chop = Cut("chop", ready, 0.1, 0.5,
-            Pose.Rest.Shifted(0.03, 0.17, -0.02).Swung(-32, -14, -22),
-            Pose.Rest.Shifted(-0.17, 0.09, 0.14).Swung(4, -28, -26).Turn(Fist, 30),
-            Pose.Rest.Shifted(-0.3, -0.14, 0.06).Swung(32, -42, -30).Turn(Fist, 45));
+            Pose.Rest.Shifted(-0.04, 0.24, -0.08).Swung(-32, -14, -22),
+            Pose.Rest.Shifted(-0.31, 0.18, 0.04).Swung(4, -28, -26).Turn(Fist, 30),
+            Pose.Rest.Shifted(-0.44, -0.06, -0.04).Swung(32, -42, -30).Turn(Fist, 45));
         return new Handling(ready, isLong: false)
             .On(isLeft ? WeaponTriggers.LeftSlash : WeaponTriggers.RightSlash, slash)
             .On(isLeft ? WeaponTriggers.LeftChop : WeaponTriggers.RightChop, chop).Moves;

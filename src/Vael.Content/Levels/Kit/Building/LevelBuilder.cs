@@ -3,6 +3,7 @@ using Vael.Engine.Navigation;
 using Vael.Engine.Physics;
 using Vael.Engine.Physics.Geometry;
 using Vael.Engine.Rendering;
+using Vael.Game.World;
 
 namespace Vael.Content.Levels.Kit.Building;
 
@@ -31,7 +32,7 @@ internal static class LevelBuilder
         Draw(level, facets);
         progress(0.95f);
 
-        level.Geometry.With(collider, new NavGround { Surface = walkable.Result }, level.Route);
+        level.Geometry.With(collider, UnseenWallsOf(facets), new NavGround { Surface = walkable.Result }, level.Route);
         return new(level);
     }
 
@@ -71,6 +72,15 @@ internal static class LevelBuilder
             .. carved.Where(facet => !facet.IsSkin && !(facet.IsScenery && isUnderground)),
             .. level.LooseFacets,
         ];
+    }
+
+    // What slopes is left out: that is the ramp over a flight of stairs, near enough to the steps to take their marks.
+    private static UnseenWalls UnseenWallsOf(List<Facet> facets)
+    {
+        var corners = facets.Where(facet => facet is { Collides: true, Surface: null, Normal.Y: < 0.5f })
+            .SelectMany(facet => facet.Triangles);
+        Triangle[] faces = [.. corners.Chunk(3).Select(three => new Triangle(three[0], three[1], three[2]))];
+        return new() { Faces = faces is [] ? null : new(faces) };
     }
 
     private static void Settle(Level level, TriangleTree solids)

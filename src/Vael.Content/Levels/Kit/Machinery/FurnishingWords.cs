@@ -42,16 +42,18 @@ public static class FurnishingWords
     {
         var middle = site.At(at) + Vector3.Up * size.Height / 2;
         var turn = towards.From(middle);
+        var clear = Color.White.WithAlpha(0);
         var dust = ParticleStyles.Smoke with
         {
             Burst = 0,
-            Rate = 25,
+            Rate = 30,
             Duration = 2,
             Lifetime = 2,
-            Size = 4,
-            Speed = 12,
+            Size = 7,
+            Speed = 16,
             Spread = 6,
             Drag = 0,
+            ColorOverLife = new((0, clear), (0.3f, Color.White.WithAlpha(0.55f)), (1, clear)),
             Area = Vector3.Abs(Quaternion.Inverse(turn) * (Vector3)size),
         };
         return site.Add(new Entity("Gusts") { LocalPosition = middle, LocalRotation = turn }).With(
