@@ -14,7 +14,7 @@ public static partial class Textures
         return c.Scatter(12, (x, y) => c.Ring(x, y, c.Roll(1.5f, 3.5f), 1, Palette.Weed[1])).ToTexture();
     });
 
-    public static Texture GlowWater => Memo.Of(static () => new Canvas().Ripples(Palette.Teal, 0.2f).ToTexture());
+    public static Texture GlowWater => Memo.Of(static () => new Canvas().Ripples(Palette.Teal, 0.15f).ToTexture());
 
     public static Texture Lava => Memo.Of(static () =>
     {

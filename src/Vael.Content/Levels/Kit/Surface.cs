@@ -53,8 +53,8 @@ public sealed record Surface(Material Material, float Tile)
             Emission = Color.Gray(texture.Name switch
             {
                 nameof(Textures.GlowRock) or nameof(Textures.Glyphs) or nameof(Textures.TealCoral)
-                    or nameof(Textures.Porthole) => 0.35f,
-                nameof(Textures.GlowWater) or nameof(Textures.Firebox) => 0.55f,
+                    or nameof(Textures.Porthole) or nameof(Textures.GlowWater) => 0.35f,
+                nameof(Textures.Firebox) => 0.55f,
                 _ => 0,
             }),
         },
