@@ -49,7 +49,7 @@ public static partial class Textures
     public static Texture BookTooling => Memo.Of(static () =>
     {
         var gold = Palette.Brass[0.8f];
-        return new Canvas(48, 64).Fill(gold).Erase((_, _) => true).Frame(3, 3, 42, 58, gold).Frame(5, 5, 38, 54, gold)
+        return new Canvas(48, 64).Fill(gold).Erase((_, _) => true).Frame(3, 3, 42, 58, gold).Frame(5, 5, 38, 54, Palette.Brass[0.6f])
             .Ring(24, 32, 14, 1, gold).Anchor(24, 32, 9, gold).ToTexture();
     });
 

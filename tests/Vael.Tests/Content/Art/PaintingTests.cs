@@ -36,7 +36,7 @@ public class PaintingTests
     [Fact]
     public void No_texture_is_blank_or_has_a_hole_by_accident()
     {
-        string[] pierced = ["Bars", "Grate", "Kelp", "Ladder", "Net", "Porthole"];
+        string[] pierced = ["Bars", "BookTooling", "Grate", "Kelp", "Ladder", "Net", "Porthole"];
         foreach (var property in typeof(Textures).GetProperties())
         {
             var pixels = ((Texture)property.GetValue(null)!).Pixels;
