@@ -36,7 +36,7 @@ internal sealed class SkinPainter
         var finishes = islands.Select(island => island.Piece).Distinct().SelectMany(piece => piece.Finishes).ToList();
         var glows = finishes.Exists(finish => finish.Glow > 0);
         var painting = PaintLater(islands, bounds, width, height, glows);
-        _ = Task.Run(() => painting.Value);
+        Backroom.Begin(() => painting.Value);
         return new Material(new Texture(name, width, height, () => painting.Value.Skin) { Repeats = false })
         {
             Blending = finishes.Exists(finish => finish.HasHoles) ? Blending.Cutout : Blending.Opaque,

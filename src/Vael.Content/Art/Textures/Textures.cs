@@ -6,8 +6,12 @@ namespace Vael.Content.Art;
 /// <summary>The tiling pictures that levels are covered with, painted on first use.</summary>
 public static partial class Textures
 {
-    /// <summary>Paints every one that has not been yet, on all cores.</summary>
-    public static void PaintAll() => Parallel.ForEach(typeof(Textures).GetProperties(), property => property.GetValue(null));
+    /// <summary>Has every one that has not been yet painted in the background.</summary>
+    public static void PaintAll()
+    {
+        foreach (var property in typeof(Textures).GetProperties())
+            Backroom.Begin(() => property.GetValue(null));
+    }
 
     private static Color Shadow(float opacity) => Color.Black.WithAlpha(opacity);
 

@@ -54,26 +54,42 @@ public sealed partial class Brush
     private static (Plane, Vector3[])[] Wrap(Vector3[] points, Vector3 middle)
     {
         var local = Array.ConvertAll(points, point => point - middle);
-        List<(Vector3 Normal, ulong Members)> found = [];
+        List<(Vector3 Normal, ulong Members)> found = new(points.Length);
         for (var a = 0; a < local.Length; a++)
         {
             for (var b = a + 1; b < local.Length; b++)
             {
                 for (var c = b + 1; c < local.Length; c++)
                 {
-                    if (Support(local, a, b, c) is not { } face || Absorbs(found, face.Members))
-                        continue;
-                    found.RemoveAll(other => (other.Members & ~face.Members) == 0);
-                    found.Add(face);
+                    if (Support(local, a, b, c) is { } face)
+                        Absorb(found, face);
                 }
             }
         }
 
-        return [.. found.Select(face => Rim(face.Normal, [.. points.Where((_, index) => (face.Members >> index & 1) != 0)]))];
+        var faces = new (Plane, Vector3[])[found.Count];
+        for (var i = 0; i < faces.Length; i++)
+            faces[i] = Rim(found[i].Normal, found[i].Members, points);
+        return faces;
     }
 
-    private static bool Absorbs(List<(Vector3 Normal, ulong Members)> faces, ulong members) =>
-        faces.Exists(face => (members & ~face.Members) == 0);
+    /// <summary>Adds a face unless it is part of one already found, in place of any that are part of it.</summary>
+    private static void Absorb(List<(Vector3 Normal, ulong Members)> found, (Vector3 Normal, ulong Members) face)
+    {
+        foreach (var other in found)
+        {
+            if ((face.Members & ~other.Members) == 0)
+                return;
+        }
+
+        for (var i = found.Count - 1; i >= 0; i--)
+        {
+            if ((found[i].Members & ~face.Members) == 0)
+                found.RemoveAt(i);
+        }
+
+        found.Add(face);
+    }
 
     /// <summary>The plane through three points and the points in it, provided that all the others lie to one side.</summary>
     private static (Vector3 Normal, ulong Members)? Support(Vector3[] points, int a, int b, int c)
@@ -95,20 +111,38 @@ public sealed partial class Brush
         return above == below ? null : (above ? -normal : normal, members);
     }
 
-    private static (Plane, Vector3[]) Rim(Vector3 normal, Vector3[] points)
+    private static (Plane, Vector3[]) Rim(Vector3 normal, ulong members, Vector3[] points)
     {
-        var middle = points.Aggregate(Vector3.Add) / points.Length;
-        Vector3 across = (points.MaxBy(point => point.DistanceTo(middle)) - middle).Normalized, up = Vector3.Cross(normal, across);
-        var rim = points.OrderBy(point => MathF.Atan2(Vector3.Dot(point - middle, up), Vector3.Dot(point - middle, across))).ToList();
-        for (var i = 0; i < rim.Count && rim.Count > 3; i++)
+        Span<Vector3> rim = stackalloc Vector3[BitOperations.PopCount(members)];
+        var middle = Vector3.Zero;
+        for (var i = 0; members != 0; members &= members - 1)
+            middle += rim[i++] = points[BitOperations.TrailingZeroCount(members)];
+        middle /= rim.Length;
+        SortAround(middle, normal, rim);
+
+        for (var i = 0; i < rim.Length && rim.Length > 3; i++)
         {
-            Vector3 before = rim[i] - rim[(i + rim.Count - 1) % rim.Count], after = rim[(i + 1) % rim.Count] - rim[i];
+            Vector3 before = rim[i] - rim[(i + rim.Length - 1) % rim.Length], after = rim[(i + 1) % rim.Length] - rim[i];
             if (Vector3.Dot(Vector3.Cross(before.Normalized, after.Normalized), normal) > 1e-4f)
                 continue;
-            rim.RemoveAt(i);
+            rim[(i + 1)..].CopyTo(rim[i..]);
+            rim = rim[..^1];
             i = -1;
         }
 
-        return (new Plane(normal, -Vector3.Dot(normal, middle)), [.. rim]);
+        return (new Plane(normal, -Vector3.Dot(normal, middle)), rim.ToArray());
+    }
+
+    private static void SortAround(Vector3 middle, Vector3 normal, Span<Vector3> points)
+    {
+        var farthest = points[0];
+        foreach (var point in points)
+            farthest = point.DistanceTo(middle) > farthest.DistanceTo(middle) ? point : farthest;
+
+        Vector3 across = (farthest - middle).Normalized, up = Vector3.Cross(normal, across);
+        Span<float> angles = stackalloc float[points.Length];
+        for (var i = 0; i < points.Length; i++)
+            angles[i] = MathF.Atan2(Vector3.Dot(points[i] - middle, up), Vector3.Dot(points[i] - middle, across));
+        angles.Sort(points);
     }
 }

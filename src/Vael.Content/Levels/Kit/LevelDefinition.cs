@@ -39,7 +39,7 @@ public sealed record LevelDefinition(int Index, string Id, string Name, float Pa
     private BuiltLevel Build(Action<float> progress)
     {
         // A description asks for its textures one at a time, while the other cores stand idle.
-        _ = Task.Run(Textures.PaintAll);
+        Textures.PaintAll();
         return LevelBuilder.Build(this, progress);
     }
 }

@@ -74,11 +74,6 @@ internal sealed partial class ChartBaker
 
         isBack = hit.IsBackFace;
         var light = ambient * float.Lerp(DeepestOcclusion, 1, MathF.Min(hit.Distance / OcclusionRange, 1));
-        if (isBack || hit.Distance > BounceRange || field.Settings.Bounce <= 0)
-            return light;
-
-        var normal = field.Occluders[hit.Index].Normal;
-        var bounced = field.Direct(point + direction * hit.Distance + normal * Clearance, normal);
-        return light + Vector3.Min(bounced, Vector3.One) * field.Settings.Bounce;
+        return isBack || hit.Distance > BounceRange || field.Settings.Bounce <= 0 ? light : light + bounced.At(hit) * field.Settings.Bounce;
     }
 }

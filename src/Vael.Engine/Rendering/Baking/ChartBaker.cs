@@ -10,21 +10,24 @@ internal sealed partial class ChartBaker
 
     private readonly Chart chart;
     private readonly LightField field;
+    private readonly BouncedLight bounced;
     private readonly Texel[] texels;
 
-    private ChartBaker(Chart chart, LightField field, Texel[] texels) => (this.chart, this.field, this.texels) = (chart, field, texels);
+    private ChartBaker(Chart chart, LightField field, BouncedLight bounced, Texel[] texels) =>
+        (this.chart, this.field, this.bounced, this.texels) = (chart, field, bounced, texels);
 
     public static void Bake(IEnumerable<Chart> charts, LightField field, Texture atlas)
     {
         // With the largest first, the cores finish together and each one's first scratch array does for all its charts.
         var largestFirst = charts.OrderByDescending(chart => chart.TexelCount).ToArray();
         var scratch = new ConcurrentStack<Texel[]>();
+        var bounced = new BouncedLight(field, Clearance);
         Parallel.ForEach(Partitioner.Create(largestFirst, loadBalance: true), chart =>
         {
             if (!scratch.TryPop(out var texels) || texels.Length < chart.TexelCount)
                 texels = new Texel[chart.TexelCount];
             Array.Clear(texels, 0, chart.TexelCount);
-            new ChartBaker(chart, field, texels).BakeInto(atlas);
+            new ChartBaker(chart, field, bounced, texels).BakeInto(atlas);
             scratch.Push(texels);
         });
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vael.Engine.Rendering;
 
 namespace Vael.Content.Levels.Kit.Building;
@@ -31,8 +32,8 @@ internal sealed record Chunk(Mesh Mesh, Material Material, Lighting Lighting, bo
         var models = props.AsParallel().AsOrdered().Select(prop =>
             (Key: Key(prop.Material, prop.Lighting, prop.IsSolid, prop.Stand.Position), Corners: prop.Corners.ToArray()));
         var groups = faces.ToList().Concat(models.ToList()).GroupBy(item => item.Key, item => item.Corners).ToList();
-        return [.. groups.AsParallel().AsOrdered().Select(group =>
-            new Chunk(Weld(group.SelectMany(corners => corners)), group.Key.Material, group.Key.Lighting, group.Key.CastsShadows))];
+        return [.. Partitioner.Create(groups, loadBalance: true).AsParallel().AsOrdered().Select(group =>
+            new Chunk(Weld(group), group.Key.Material, group.Key.Lighting, group.Key.CastsShadows))];
     }
 
     private static (Material Material, Lighting Lighting, bool CastsShadows, int X, int Z) Key(
@@ -53,13 +54,19 @@ internal sealed record Chunk(Mesh Mesh, Material Material, Lighting Lighting, bo
         return !facet.IsSkin && edges.Min() < Narrow && edges.Max() < Short ? Lighting.AtCorners : Lighting.Lightmapped;
     }
 
-    private static Vertex[] CornersOf(Facet facet) => [.. facet.Triangulate().Select(corner =>
-        new Vertex(facet.Corners[corner], facet.Normals?[corner] ?? facet.Normal, facet.Mapping!(facet.Corners[corner]), Color.White))];
+    private static Vertex[] CornersOf(Facet facet) => Array.ConvertAll(facet.Triangulate(), corner =>
+        new Vertex(facet.Corners[corner], facet.Normals?[corner] ?? facet.Normal, facet.Mapping!(facet.Corners[corner]), Color.White));
 
-    private static Mesh Weld(IEnumerable<Vertex> corners)
+    private static Mesh Weld(IEnumerable<Vertex[]> parts)
     {
-        Dictionary<Vertex, int> numbers = [];
-        int[] indices = [.. corners.Select(corner => numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner])];
-        return new([.. numbers.Keys], indices);
+        var indices = new int[parts.Sum(corners => corners.Length)];
+        var (numbers, next) = (new Dictionary<Vertex, int>(indices.Length * 3 / 4), 0);
+        foreach (var corners in parts)
+        {
+            foreach (var corner in corners)
+                indices[next++] = numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner];
+        }
+
+        return new(numbers.Keys.ToArray(), indices);
     }
 }

@@ -25,9 +25,10 @@ internal sealed record Facet(Vector3[] Corners, Vector3 Normal, Surface? Surface
         new(corners, normal, coat?.Facing(normal), coat?.Mapping(normal));
 
     /// <summary>Triples of corner numbers. Corners that lie along an edge are all used, and no triangle is left without area.</summary>
-    public IEnumerable<int> Triangulate()
+    public int[] Triangulate()
     {
         var left = Enumerable.Range(0, Corners.Length).ToList();
+        var (triples, count) = (new int[3 * Math.Max(Corners.Length - 2, 0)], 0);
         while (left.Count >= 3)
         {
             var (ear, shortest) = (-1, float.MaxValue);
@@ -41,12 +42,14 @@ internal sealed record Facet(Vector3[] Corners, Vector3 Normal, Surface? Surface
             }
 
             if (ear < 0)
-                yield break;
+                return triples[..count];
 
             for (var i = ear - 1; i <= ear + 1; i++)
-                yield return left[(i + left.Count) % left.Count];
+                triples[count++] = left[(i + left.Count) % left.Count];
             left.RemoveAt(ear);
         }
+
+        return triples;
 
         Vector3 Corner(int i) => Corners[left[(i + left.Count) % left.Count]];
     }
