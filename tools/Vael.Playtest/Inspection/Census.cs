@@ -28,23 +28,28 @@ public sealed class Census
         .Select(type => type.Name)
         .Order();
 
-    public void CountScene()
+    /// <summary>The components of the running scene, and of every template that it can spawn.</summary>
+    public static List<Component> WithinReach()
     {
         HashSet<Entity> seen = [];
+        List<Component> found = [];
         foreach (var root in Scene.Roots)
-            Count(root, seen);
+            Gather(root, seen, found);
+        return found;
     }
 
-    private void Count(Entity tree, HashSet<Entity> seen)
+    public void CountScene() => placed.UnionWith(WithinReach().Select(component => component.GetType()));
+
+    private static void Gather(Entity tree, HashSet<Entity> seen, List<Component> found)
     {
         if (!seen.Add(tree))
             return;
 
         foreach (var component in tree.GetAllInChildren<Component>(includeHidden: true))
         {
-            placed.Add(component.GetType());
+            found.Add(component);
             foreach (var template in EntitiesIn(component).Where(entity => !entity.IsInScene))
-                Count(template.Root, seen);
+                Gather(template.Root, seen, found);
         }
     }
 

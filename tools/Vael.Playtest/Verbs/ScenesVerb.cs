@@ -38,7 +38,7 @@ public static class ScenesVerb
             game.Load(scene.Index);
             SceneLoader.Loaded -= CountAsBuilt;
             census.CountScene();
-            faults.AddRange([.. Wiring.Faults(), .. LevelStandards.Faults()]);
+            faults.AddRange([.. Wiring.Faults(), .. Wording.Faults(), .. LevelStandards.Faults()]);
             game.Frames(FramesPerScene);
             faults.AddRange(LevelStandards.Fallen());
         }

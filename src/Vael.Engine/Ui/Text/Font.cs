@@ -27,6 +27,9 @@ public sealed class Font(IReadOnlyDictionary<char, GlyphShape> shapes)
 
     public bool Has(char character) => shapes.ContainsKey(character);
 
+    /// <summary>Whether it shows as itself on this computer, from the face or from the installed font.</summary>
+    public bool Draws(char character) => Has(character) || InstalledFont.Rasterise(character) is not null;
+
     private Glyph Make(char character)
     {
         if (shapes.TryGetValue(character, out var shape))
