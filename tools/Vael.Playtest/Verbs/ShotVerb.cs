@@ -16,7 +16,7 @@ public static class ShotVerb
         if (command.Numbers("--size", 2) is [var width, var height])
             Display.Resize((int)width, (int)height);
         if (command.Option("--language") is not null)
-            ChooseLanguage(command.Number("--language", 0));
+            ChooseLanguage(game, command.Number("--language", 0));
 
         if (int.TryParse(scene, out var index))
             game.Load(index);
@@ -33,11 +33,15 @@ public static class ShotVerb
         return new(game.Errors.Count == 0, ("width", picture.Width), ("height", picture.Height));
     }
 
-    private static void ChooseLanguage(int language)
+    private static void ChooseLanguage(HeadlessGame game, int language)
     {
         var path = VaelGameData.GetPath(VaelGameData.SettingsFile);
         var settings = IniDocument.Load(path);
         settings.Set("SETTINGS", "language", $"{language}");
         settings.Save(path);
+
+        // It is the menu that applies the settings, and the screens between levels have none.
+        game.Load(SceneIds.Menu);
+        game.Frame();
     }
 }

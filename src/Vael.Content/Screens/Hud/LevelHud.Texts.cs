@@ -34,6 +34,7 @@ public static partial class LevelHud
         return Area("NameLabel", shadow, label).At(Anchor.Center, 0, 0, 600, 32);
     }
 
+    // Below the title of the level, which reaches this far across a 4:3 screen in some languages.
     private static Entity Statistics() => Column("Statistics", 0,
             Statistic("SmallLevelName", Ink.Lamp),
             Statistic("SmallDifficultyLabel", Ink.Text, TextSize.Small),
@@ -41,7 +42,7 @@ public static partial class LevelHud
             Statistic("KillLabel", Ink.Bright),
             Statistic("SecretsLabel", Ink.Bright),
             Statistic("SavedTime", Ink.Text, TextSize.Small, lines: 5))
-        .At(Anchor.TopRight, -Margin, -120, 380, 0);
+        .At(Anchor.TopRight, -Margin, -180, 380, 0);
 
     private static Entity Statistic(string name, Color colour, float size = TextSize.Body, int lines = 1) =>
         Text(name, size: size).Tinted(colour.WithAlpha(0)).Aligned(Anchor.TopRight).Across(Anchor.Top, 0, lines * (size + 4));

@@ -52,7 +52,8 @@ public sealed partial class Label
     }
 
     // The blank above and below a line may stick out.
-    private bool Overflows(Vector2 room) => layout!.Size.X > room.X || layout.Size.Y - (Font.LineHeight - Font.CapHeight) * pixel > room.Y;
+    private bool Overflows(Vector2 room) =>
+        layout!.SplitsAWord || layout.Size.X > room.X || layout.Size.Y - (Font.LineHeight - Font.CapHeight) * pixel > room.Y;
 
     private TextStyle StyleAt(float screenPixels, float scale)
     {

@@ -31,6 +31,9 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>Whether some word was too long for a line of its own.</summary>
+    public bool SplitsAWord { get; private set; }
+
     // In small print the installed font, which has a least size, is taller than the face's line.
     private float LineHeight =>
         MathF.Max(Font.LineHeight * style.Pixel, hasFineGlyphs ? (InstalledFont.Height + 1) * style.FinePixel : 0) * style.LineSpacing;
@@ -40,7 +43,7 @@ internal sealed class TextLayout
         style = textStyle;
         ReadLetters(text);
         lines.Clear();
-        hasFineGlyphs = false;
+        hasFineGlyphs = SplitsAWord = false;
         var widest = 0f;
         for (var start = 0; start < letters.Count;)
         {
@@ -111,6 +114,7 @@ internal sealed class TextLayout
             var reach = pen - style.Tracking - style.Pixel;
             if (reach > maxWidth && i > start)
             {
+                SplitsAWord |= lastBreak == start;
                 lines.Add(lastBreak > start ? (start, lastBreak, widthAtBreak) : (start, i, inked));
                 return lines[^1].End;
             }
