@@ -36,6 +36,16 @@ public sealed class TextTests : GameTest
         Assert.InRange(label.TextSize.X, 1, 300);
     }
 
+    [Fact]
+    public void ALabelShrinksBeforeItSplitsAWord()
+    {
+        var label = Show("Korallenplanetarium", new Vector2(200, 200));
+        Assert.True(label.TextSize.Y > Line);
+
+        label.ShrinksToFit = true;
+        Assert.InRange(label.TextSize.Y, 1, Line);
+    }
+
     [Theory]
     [InlineData("ąćęłńóśźżĄĆĘŁŃÓŚŹŻ")]
     [InlineData("çğıöşüÇĞİÖŞÜ")]
