@@ -72,7 +72,8 @@ public sealed partial class ShippedTextTests : GameTest
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Vael.slnx")))
             root = root.Parent!;
-        return Directory.GetFiles(Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText);
+        var folder = Path.Combine(root.FullName, "src", project);
+        return Directory.GetFiles(folder, "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText);
     }
 
     /// <summary>Tags, placeholders, line breaks, button signs, and a text that is just a number.</summary>
