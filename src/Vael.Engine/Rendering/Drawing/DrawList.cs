@@ -15,8 +15,10 @@ public sealed class DrawList
     private readonly Dictionary<BatchKey, Batch> byKey = [];
     private readonly List<Batch> batches = [];
     private readonly List<Drawable> loose = [];
-    private readonly Stack<Batch> spare = [];
     private readonly OcclusionBuffer occlusion;
+
+    // Kept apart, or in time every batch would have room for the most quads, and for the most triangles of a level.
+    private readonly Stack<Batch> spareForQuads = [], spareForLevel = [], spareForModels = [];
 
     public DrawList() => (Lights, occlusion) = (new(View), new(View));
 
@@ -30,7 +32,7 @@ public sealed class DrawList
     public void Fill(Camera camera, float rows)
     {
         foreach (var batch in batches)
-            spare.Push(batch);
+            SpareFor(batch.Key).Push(batch);
         batches.Clear();
         byKey.Clear();
 
@@ -101,7 +103,7 @@ public sealed class DrawList
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKey, key, out _);
         if (batch is null)
         {
-            batch = spare.TryPop(out var used) ? used : new();
+            batch = SpareFor(key).TryPop(out var used) ? used : new();
             batch.Reset(key);
             batches.Add(batch);
         }
@@ -123,6 +125,9 @@ public sealed class DrawList
 
     private static bool IsWall(in BatchKey key) => key is { Lightmap: not null, InsideOut: false, Material.Blending: Blending.Opaque };
 
+    private Stack<Batch> SpareFor(in BatchKey key) =>
+        key.Mesh is null ? spareForQuads : key.Lightmap is null ? spareForModels : spareForLevel;
+
     /// <summary>From near to far, so that a hidden part of the level need not even be added to the walls.</summary>
     private void RaiseWalls()
     {
@@ -141,7 +146,7 @@ public sealed class DrawList
                 batch.RemoveHidden(occlusion);
             batch.RemoveHiddenParts(View, occlusion);
             if (batch.Instances.IsEmpty)
-                spare.Push(batch);
+                SpareFor(batch.Key).Push(batch);
         }
 
         batches.RemoveAll(static batch => batch.Instances.IsEmpty);
