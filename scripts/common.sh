@@ -4,8 +4,8 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # The runtime sizes its nursery by the processor's cache, and where it cannot learn that, collects so often that loading crawls.
-# 24 MB, in hexadecimal. Only the environment can set it.
-export DOTNET_GCgen0size=1800000
+# 16 MB, in hexadecimal. Only the environment can set it.
+export DOTNET_GCgen0size=1000000
 
 # What SDL loads at run time, and the font for Chinese, Japanese and Korean.
 game_packages=(

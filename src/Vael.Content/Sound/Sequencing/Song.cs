@@ -29,20 +29,19 @@ internal sealed record Song(string Name, float BeatsPerMinute, int BeatsPerBar, 
         var frames = output.Length / 2;
         Wave left = new(new float[frames]), right = new(new float[frames]), send = new(new float[frames]);
 
-        // Most notes recur, so each is synthesised once.
-        var made = new Dictionary<(Instrument, int Pitch, int Frames), Wave>();
-        foreach (var (instrument, note) in Notes(sections))
+        // Most notes recur, so each is synthesised once, laid down wherever it is played, and let go.
+        foreach (var repeats in Notes(sections).GroupBy(SoundOf, played => played.Note))
         {
-            var seconds = instrument.Lowest is null ? 0 : note.Length * BarSeconds;
-            var key = (instrument, note.Pitch, SoundClip.FramesIn(seconds));
-            if (!made.TryGetValue(key, out var wave))
-                made[key] = wave = instrument.Note(note.Pitch, seconds);
-
-            var at = SoundClip.FramesIn(note.Start * BarSeconds);
-            var strength = note.Strength * Dice.Between(0.88f, 1);
-            left.AddLooped(wave, at, strength * MathF.Sqrt(1 - instrument.Pan));
-            right.AddLooped(wave, at, strength * MathF.Sqrt(1 + instrument.Pan));
-            send.AddLooped(wave, at, strength * instrument.Wet);
+            var (instrument, pitch, length) = repeats.Key;
+            var wave = instrument.Note(pitch, (float)length / SoundClip.SampleRate);
+            foreach (var note in repeats)
+            {
+                var at = SoundClip.FramesIn(note.Start * BarSeconds);
+                var strength = note.Strength * Dice.Between(0.88f, 1);
+                left.AddLooped(wave, at, strength * MathF.Sqrt(1 - instrument.Pan));
+                right.AddLooped(wave, at, strength * MathF.Sqrt(1 + instrument.Pan));
+                send.AddLooped(wave, at, strength * instrument.Wet);
+            }
         }
 
         left.AddLooped(Reverb.Of(send, Hall));
@@ -50,7 +49,10 @@ internal sealed record Song(string Name, float BeatsPerMinute, int BeatsPerBar, 
         Mastering.Press(output, Loudness, left, right);
     }
 
-    private static IEnumerable<(Instrument, Note)> Notes(Section[] sections)
+    private (Instrument, int Pitch, int Frames) SoundOf((Instrument Instrument, Note Note) played) =>
+        (played.Instrument, played.Note.Pitch, played.Instrument.Lowest is null ? 0 : SoundClip.FramesIn(played.Note.Length * BarSeconds));
+
+    private static IEnumerable<(Instrument Instrument, Note Note)> Notes(Section[] sections)
     {
         var firstBar = 0;
         foreach (var section in sections)
