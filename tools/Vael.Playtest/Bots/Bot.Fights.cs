@@ -8,8 +8,8 @@ namespace Vael.Playtest.Bots;
 // Fighting what it meets, and hunting what it must.
 public sealed partial class Bot
 {
-    private const float ChaseLength = 25, HealingRun = 40, ForageLength = 75, HighestFlight = 30;
-    private const float ShootingLimit = 300;
+    private const float ChaseLength = 25, DashLength = 40, ForageLength = 75, HighestFlight = 30;
+    private const float BossLimit = 300;
 
     // The floor nearest to a flyer may be the one over its head.
     private static Vector3 FloorUnder(Entity enemy) =>
@@ -20,7 +20,7 @@ public sealed partial class Bot
     {
         if (gunner.ChooseTarget() is not { } enemy)
             return false;
-        if (scavenger.Heal(HealingRun))
+        if (scavenger.FetchUrgently(DashLength))
         {
             gunner.Shoot(enemy);
             return true;
@@ -76,9 +76,12 @@ public sealed partial class Bot
         if (boss is not null)
             Wait(0.5f);
 
-        Pursue(() => IsSettled(thing) || boss is { greybar: true }, limit: ShootingLimit, act: () =>
+        Pursue(() => IsSettled(thing) || boss is { greybar: true }, limit: boss is null ? ErrandLimit : BossLimit, act: () =>
         {
-            if (!Gunner.CanSee(thing) || !gunner.Shoot(thing))
+            var isInSight = Gunner.CanSee(thing);
+            if (isInSight && Gunner.NeedsBlast(thing) && Gunner.GapTo(thing) < Gunner.BlastRadius)
+                hands.Steer(Legs.Feet - thing.Position);
+            else if (!isInSight || !gunner.Shoot(thing))
                 legs.WalkTo(thing.Position);
         });
     }

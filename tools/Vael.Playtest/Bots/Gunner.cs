@@ -9,6 +9,9 @@ namespace Vael.Playtest.Bots;
 /// <summary>The bot's eye for a target, and its choice of weapon.</summary>
 public sealed class Gunner(Hands hands)
 {
+    /// <summary>It fires nothing that explodes at what is nearer than this.</summary>
+    public const float BlastRadius = 9;
+
     private const float Horizon = 45, Pressing = 8;
 
     // Seconds of fire without effect before it gives a target up, and for how long.
@@ -21,10 +24,10 @@ public sealed class Gunner(Hands hands)
         new(Weapon.Shotgun, Actions.Shotgun, 0, 14),
         new(Weapon.AssaultRifle, Actions.AssaultRifle, 0, 40),
         new(Weapon.HuntingRifle, Actions.HuntingRifle, 0, 200),
-        new(Weapon.Riveter, Actions.Riveter, 9, 40),
+        new(Weapon.Riveter, Actions.Riveter, BlastRadius, 40),
         new(Weapon.Crossbow, Actions.Crossbow, 0, 60),
         new(Weapon.Pistol, Actions.Pistol, 0, 200),
-        new(Weapon.Mortar, Actions.Mortar, 9, 20),
+        new(Weapon.Mortar, Actions.Mortar, BlastRadius, 20),
         new(Weapon.Sickles, Actions.Sickles, 0, 2.4f, Rounds: 0),
     ];
 
@@ -35,6 +38,11 @@ public sealed class Gunner(Hands hands)
     public static SelectionScript Inventory => Scene.Need<SelectionScript>(Names.WeaponAnimator);
 
     public static bool HoldsAGun => Inventory.selectedweapon != Weapon.Sickles;
+
+    public static bool IsDownToPistols =>
+        !Guns.Any(gun => gun.Weapon is not (Weapon.Sickles or Weapon.Pistol or Weapon.Mortar) && gun.IsLoaded);
+
+    public static bool NeedsBlast(Entity thing) => thing.Tag == Tags.ExplosionDestroyWall;
 
     public static Bounds BoundsOf(Entity thing) => thing.GetInChildren<Collider>()?.Bounds ?? new(thing.Position, thing.Position);
 
@@ -65,7 +73,7 @@ public sealed class Gunner(Hands hands)
     public bool Shoot(Entity thing)
     {
         var distance = GapTo(thing);
-        var gun = ChooseGun(distance, needsBlast: thing.Tag == Tags.ExplosionDestroyWall);
+        var gun = ChooseGun(distance, NeedsBlast(thing));
         if (gun is null)
             return false;
 
@@ -79,7 +87,7 @@ public sealed class Gunner(Hands hands)
 
     private static Gun? ChooseGun(float distance, bool needsBlast)
     {
-        var usable = Guns.Where(gun => Inventory.Owns(gun.Weapon) && Inventory.ammoinventory[gun.Weapon - 1] >= gun.Rounds)
+        var usable = Guns.Where(gun => gun.IsLoaded)
             .Where(gun => distance >= gun.Nearest && distance <= gun.Farthest && (!needsBlast || gun.Weapon is Weapon.Mortar or Weapon.Riveter))
             .ToList();
 
@@ -91,5 +99,8 @@ public sealed class Gunner(Hands hands)
     private bool IsFairGame(Entity enemy) =>
         Legs.DistanceTo(enemy) < Horizon && ignoredUntil.GetValueOrDefault(enemy) <= Time.Now && CanSee(enemy);
 
-    private sealed record Gun(int Weapon, string Key, float Nearest, float Farthest, int Rounds = 1);
+    private sealed record Gun(int Weapon, string Key, float Nearest, float Farthest, int Rounds = 1)
+    {
+        public bool IsLoaded => Inventory.Owns(Weapon) && Inventory.ammoinventory[Weapon - 1] >= Rounds;
+    }
 }

@@ -66,7 +66,10 @@ public sealed class Legs(Hands hands)
 
         hands.Aim(Hands.Eye.Position + (Mover.inwater ? way : heading));
         if (Crushers.Bar(heading))
+        {
+            Brake();
             return;
+        }
 
         if (Mover.inwater && way.Y > 0.3f)
             hands.Hold(Actions.Jump);
@@ -88,6 +91,12 @@ public sealed class Legs(Hands hands)
         var ahead = (landing - Feet).Flat.Normalized;
         return !Cast.Ray(Feet + ahead * 0.6f + Vector3.Up * 0.8f, Vector3.Down, 1.6f, Masks.Ground)
             || Cast.Ray(Feet + Vector3.Up * 0.8f, ahead, 2.2f, Masks.Ground);
+    }
+
+    private void Brake()
+    {
+        if (!IsSlow)
+            hands.Steer(-Body.Velocity);
     }
 
     private void OpenDoorAhead()

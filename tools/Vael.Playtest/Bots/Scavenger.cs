@@ -15,10 +15,15 @@ public sealed class Scavenger(Legs legs)
     /// <returns>Whether it is on its way to something.</returns>
     public bool Fetch(float within) => Fetch(within, IsOfUse);
 
-    /// <summary>Like <see cref="Fetch(float)"/>, for health alone, and only when that has run low.</summary>
-    public bool Heal(float within) => Body.myhealth < LowHealth && Fetch(within, Heals);
+    /// <summary>The same for what cannot wait until a fight is over: health or ammunition, once it has run low.</summary>
+    public bool FetchUrgently(float within) =>
+        (Body.myhealth < LowHealth && Fetch(within, Heals)) || (Gunner.IsDownToPistols && Fetch(within, Reloads));
 
-    private static bool Heals(Entity item) => item.Tag == Tags.HolyHealth || item.Get<HealthPickupScript>() is { myhealthcontent: >= 10 };
+    private static bool Heals(Entity item) =>
+        item.Tag == Tags.HolyHealth || item.Get<HealthPickupScript>() is { myhealthcontent: >= 10 } or { myarmorcontent: >= 50 };
+
+    private static bool Reloads(Entity item) => item.Tag == Tags.Backpack
+        || (item.Get<WeaponPickupScript>()?.weaponcontent + 1 is int weapon and not Weapon.Pistol && Gunner.Inventory.Owns(weapon));
 
     private static bool IsOfUse(Entity item)
     {

@@ -71,6 +71,7 @@ public sealed partial class Cannery
         lair.Stairs((side * 21, 0, 10), (side * 21, 3, 5));
         lair.Light(top + Vector3.Up * 3, Warm, range: 12, intensity: 1.3f);
         lair.Place(Pickups.Grenades, top);
+        lair.Place(Pickups.Armour, (side * 21, -13));
         Scatter(lair, Usables.Bottle, (side * 24.5, 3, -1.5), (side * 24.5, 3, -0.5), (side * 24.5, 3, 0.5), (side * 24.5, 3, 1.5));
     }
 
