@@ -15,15 +15,18 @@ public sealed class Scavenger(Legs legs)
     /// <returns>Whether it is on its way to something.</returns>
     public bool Fetch(float within) => Fetch(within, IsOfUse);
 
-    /// <summary>The same for what cannot wait until a fight is over: health or ammunition, once it has run low.</summary>
+    /// <summary>The same for what cannot wait until a fight is over: health or firepower, once it has run low.</summary>
     public bool FetchUrgently(float within) =>
-        (Body.myhealth < LowHealth && Fetch(within, Heals)) || (Gunner.IsDownToPistols && Fetch(within, Reloads));
+        (Body.myhealth < LowHealth && Fetch(within, Heals)) || (Gunner.IsDownToPistols && Fetch(within, Arms));
 
     private static bool Heals(Entity item) =>
         item.Tag == Tags.HolyHealth || item.Get<HealthPickupScript>() is { myhealthcontent: >= 10 } or { myarmorcontent: >= 50 };
 
-    private static bool Reloads(Entity item) => item.Tag == Tags.Backpack
-        || (item.Get<WeaponPickupScript>()?.weaponcontent + 1 is int weapon and not Weapon.Pistol && Gunner.Inventory.Owns(weapon));
+    private static bool Arms(Entity item) => item.Tag == Tags.Backpack || item.Get<WeaponPickupScript>() switch
+    {
+        { weaponcontent: var slot } when Gunner.Inventory.Owns(slot + 1) => slot + 1 is not (Weapon.Pistol or Weapon.Mortar),
+        var gun => gun is { giveweapon: true },
+    };
 
     private static bool IsOfUse(Entity item)
     {
