@@ -14,11 +14,13 @@ public sealed partial class Bot
     // Nothing but a teleporter moves the player this far in one frame.
     private const float Teleported = 6;
 
-    private static bool IsAt(Vector3 place) => (place - Legs.Feet) is var way && way.Flat.Length() < ArrivalRadius && MathF.Abs(way.Y) < ArrivalHeight;
+    private static bool IsAt(Vector3 place) =>
+        (place - Legs.Feet) is var way && way.Flat.Length() < ArrivalRadius && MathF.Abs(way.Y) < ArrivalHeight;
 
     private static bool IsSettled(Entity thing) => !thing.Exists() || thing.Get<ButtonScript>() is { buttonstate: true };
 
-    private Vector3 PlaceOf(Waypoint waypoint) => waypoint.Target is { } thing ? Gunner.MiddleOf(thing) : route.Entity.ToWorld(waypoint.Position);
+    private Vector3 PlaceOf(Waypoint waypoint) =>
+        waypoint.Target is { } thing ? Gunner.MiddleOf(thing) : route.Entity.ToWorld(waypoint.Position);
 
     private void Run(Waypoint waypoint)
     {

@@ -29,7 +29,8 @@ public sealed partial class Bot
         bool IsOpen() => thing.Has<DoorScript>() && IsSettled(thing);
 
         var reach = Hands.Eye.Need<InteractScript>().userange - 0.2f;
-        bool IsInReach(Vector3 along) => Cast.Ray(Hands.Eye.Position, along, reach, Masks.Usable, out var hit) && hit.Entity.IsWithin(thing);
+        bool IsInReach(Vector3 along) =>
+            Cast.Ray(Hands.Eye.Position, along, reach, Masks.Usable, out var hit) && hit.Entity.IsWithin(thing);
 
         // Still sliding, it would be past a small switch by the time the key went down.
         bool IsReady() => IsInReach(Gunner.MiddleOf(thing) - Hands.Eye.Position) && IsInReach(Hands.Eye.Forward) && Legs.IsSlow;

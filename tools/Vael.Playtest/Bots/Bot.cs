@@ -51,7 +51,7 @@ public sealed partial class Bot
     public void FinishLevel()
     {
         Follow(route.Waypoints.Count);
-        Pursue(done: () => false, act: () => { }, limit: 30);
+        Pursue(done: () => false, act: () => { });
     }
 
     /// <summary>Goes on along the route until this many waypoints are done.</summary>
@@ -128,6 +128,7 @@ public sealed partial class Bot
         var errand = route.Waypoints.ElementAtOrDefault(step) is { } waypoint
             ? $"waypoint {step} ({waypoint.Errand} {waypoint.Target?.Name} {route.Entity.ToLocal(PlaceOf(waypoint)):0.0})"
             : "the end of the route, which is no exit";
-        return $"{SceneLoader.CurrentName}: the bot {what} at {route.Entity.ToLocal(Legs.Feet):0.0} after {Time.SinceSceneLoad:0} s, on {errand}.";
+        var place = route.Entity.ToLocal(Legs.Feet);
+        return $"{SceneLoader.CurrentName}: the bot {what} at {place:0.0} after {Time.SinceSceneLoad:0} s, on {errand}.";
     }
 }

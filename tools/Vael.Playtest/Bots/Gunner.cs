@@ -51,7 +51,8 @@ public sealed class Gunner(Hands hands)
     public static float GapTo(Entity thing) => BoundsOf(thing).ClosestPoint(Hands.Eye.Position).DistanceTo(Hands.Eye.Position);
 
     public static bool CanSee(Entity thing) =>
-        !Cast.Line(Hands.Eye.Position, MiddleOf(thing), Masks.PlayerShots, out var hit) || hit.Entity.IsWithin(thing) || hit.Entity.Tag == Tags.Enemy;
+        !Cast.Line(Hands.Eye.Position, MiddleOf(thing), Masks.PlayerShots, out var hit)
+        || hit.Entity.IsWithin(thing) || hit.Entity.Tag == Tags.Enemy;
 
     /// <summary>The enemy to deal with now: the same one while it is in sight and can be hurt, unless another comes close.</summary>
     public Entity? ChooseTarget()
@@ -88,7 +89,8 @@ public sealed class Gunner(Hands hands)
     private static Gun? ChooseGun(float distance, bool needsBlast)
     {
         var usable = Guns.Where(gun => gun.IsLoaded)
-            .Where(gun => distance >= gun.Nearest && distance <= gun.Farthest && (!needsBlast || gun.Weapon is Weapon.Mortar or Weapon.Riveter))
+            .Where(gun => distance >= gun.Nearest && distance <= gun.Farthest)
+            .Where(gun => !needsBlast || gun.Weapon is Weapon.Mortar or Weapon.Riveter)
             .ToList();
 
         // Changing costs more time than a slightly better gun wins back.

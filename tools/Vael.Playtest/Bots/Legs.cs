@@ -7,7 +7,7 @@ using Vael.Game.World;
 
 namespace Vael.Playtest.Bots;
 
-/// <summary>How the bot gets about: along the enemies' walkable surface where that leads somewhere, and straight where it does not.</summary>
+/// <summary>How the bot gets about: along the enemies' walkable surface where that leads somewhere, and otherwise straight.</summary>
 public sealed class Legs(Hands hands)
 {
     private const float CornerReach = 0.6f, WalkingDistance = 2.5f;

@@ -33,8 +33,9 @@ public sealed class Scavenger(Legs legs)
         if (item.Get<WeaponPickupScript>() is { giveweapon: false, weaponcontent: var slot })
             return Gunner.Inventory.ammoinventory[slot] < Gunner.Inventory.maxammo[slot];
 
-        return item.Get<HealthPickupScript>() is not { myarmorcontent: 0, doublehealth: false, myhealthcontent: <= PlayerHealthManagement.Full }
-            || Body.myhealth < PlayerHealthManagement.Full;
+        const float Full = PlayerHealthManagement.Full;
+        return item.Get<HealthPickupScript>() is not { myarmorcontent: 0, doublehealth: false, myhealthcontent: <= Full }
+            || Body.myhealth < Full;
     }
 
     // One that it cannot reach, or cannot take, is given up after a moment.

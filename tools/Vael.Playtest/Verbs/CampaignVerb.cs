@@ -1,3 +1,4 @@
+using Vael.Content.Levels;
 using Vael.Content.Levels.Kit;
 using Vael.Engine.Input;
 using Vael.Engine.Ui;
@@ -35,6 +36,8 @@ public sealed class CampaignVerb(HeadlessGame game, int difficulty, Branch takes
         StartNewGame();
         while (SceneLoader.CurrentIndex != SceneIds.Credits)
             GetPast(SceneLoader.CurrentIndex);
+        if (takes == Branch.SecretExit && LevelList.Campaign.FirstOrDefault(level => !finished.Contains(level.Index)) is { } missed)
+            throw new PlaytestException($"The campaign never came to {missed.Id}.");
         game.Until(() => SceneLoader.CurrentIndex == SceneIds.Menu, ScreenLimit);
     }
 

@@ -16,14 +16,16 @@ public static class WalkVerb
     public static Outcome Run(CommandLine command)
     {
         var name = command.Word("a level");
-        var levels = SceneList.All.Where(scene => name == "all" ? LevelList.Campaign.Any(level => level.Index == scene.Index) : scene.Name == name).ToList();
+        var levels = SceneList.All
+            .Where(scene => name == "all" ? LevelList.Campaign.Any(level => level.Index == scene.Index) : scene.Name == name).ToList();
         if (levels.Count == 0)
             throw new UsageException($"There is no level named {name}.");
 
         // A level's runs follow one another, so that it is built only once.
         var walks = levels.SelectMany(level => command.Runs.Select(options => Walk(level, options, command))).ToList();
         var (finished, errors) = (walks.Count(walk => walk.Finished), walks.Sum(walk => walk.Errors));
-        return new(finished == walks.Count && errors == 0, ("levels", levels.Count), ("runs", walks.Count), ("finished", finished), ("errors", errors));
+        return new(finished == walks.Count && errors == 0,
+            ("levels", levels.Count), ("runs", walks.Count), ("finished", finished), ("errors", errors));
     }
 
     private static (bool Finished, int Errors) Walk(SceneDefinition level, GameOptions options, CommandLine command)
@@ -66,10 +68,10 @@ public static class WalkVerb
     // Such an enemy cannot be killed, and may hold a gate shut for ever.
     private static void WatchForFalls()
     {
-        const float Deepest = 500;
+        static bool IsOverNothing(Entity enemy) => !Cast.Ray(enemy.Position, Vector3.Down, range: 500, Masks.Ground);
         foreach (var enemy in Scene.Tagged(Tags.Enemy))
         {
-            if (enemy.Get<Body>() is { HasGravity: true, Velocity.Y: < -10 } && !Cast.Ray(enemy.Position, Vector3.Down, Deepest, Masks.Ground))
+            if (enemy.Get<Body>() is { HasGravity: true, Velocity.Y: < -10 } && IsOverNothing(enemy))
                 throw new PlaytestException($"{SceneLoader.CurrentName}: a {enemy.Name} fell out of the world at {enemy.Position:0.0}.");
         }
     }
