@@ -8,6 +8,8 @@ playtests=(
   "scenes"
   "walk all"
   "campaign --takes SecretExit"
+  "soak --minutes 10"
+  "crash --trials 10"
 )
 
 passed=0

@@ -2,9 +2,9 @@ using Vael.Content.Art;
 using Vael.Content.Art.Models;
 using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit;
+using Vael.Content.Levels.Kit.Trimmings;
 using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Content.Levels.Kit.Trimmings;
 using Vael.Game.Core;
 
 namespace Vael.Content.Levels;
