@@ -8,7 +8,7 @@ namespace Vael.Desktop.Graphics;
 internal sealed class CameraPass(GL gl, GpuTextures textures, GpuMeshes meshes)
 {
     /// <summary>A software renderer fills pixels on its other cores only once flushed, and can do so while more is handed to it.</summary>
-    private const int BatchesPerFlush = 64;
+    private const int BatchesPerFlush = 32;
 
     private readonly DrawList list = new();
     private readonly SurfaceShaders shaders = new(gl, textures);

@@ -19,6 +19,7 @@ public static class LevelBench
     // Drawing every frame of every fight would tell no more. Frames are drawn in runs, as only figures that were just seen get posed.
     private const int FramesPerRun = 6, FramesBetweenRuns = 40;
     private const int LastWave = 8;
+    private const int MostTries = 3;
 
     private static readonly Figure[] Budgets =
     [
@@ -74,7 +75,24 @@ public static class LevelBench
 
     private static IEnumerable<string[]> MeasureApart(LevelDefinition level)
     {
-        using var bench = ChildProcess.Sibling("Vael.Playtest", ["bench", "--level", level.Id], ("SDL_AUDIO_DRIVER", "dummy"));
+        // A bot that comes to grief leaves no figures, which says nothing of the speed: it has another go with other dice.
+        for (var seed = 1; ; seed++)
+        {
+            try
+            {
+                return MeasureOnce(level, seed);
+            }
+            catch (PlaytestException mishap) when (seed < MostTries && mishap.Message.Contains($"{level.Id}: the bot "))
+            {
+                Console.WriteLine($"{level.Id,-14} not finished with --seed {seed}");
+            }
+        }
+    }
+
+    private static IEnumerable<string[]> MeasureOnce(LevelDefinition level, int seed)
+    {
+        using var bench = ChildProcess.Sibling(
+            "Vael.Playtest", ["bench", "--level", level.Id, "--seed", $"{seed}"], ("SDL_AUDIO_DRIVER", "dummy"));
         var figures = bench.WaitForLine(line => line.StartsWith("load_ms=", StringComparison.Ordinal));
         Console.WriteLine($"{level.Id,-14} {figures}");
         return figures.Split(' ').Select(figure => figure.Split('='));

@@ -2,6 +2,7 @@ using System.Reflection;
 using Vael.Content.Art.Models;
 using Vael.Content.Art.Shaping;
 using Vael.Engine.Animation;
+using Vael.Engine.Rendering;
 using Vael.Game.World;
 
 namespace Vael.Tests.Content.Art;
@@ -22,9 +23,13 @@ public sealed class FigureTests : GameTest
         Assert.All(models.ToList(), model =>
         {
             Assert.True(model.Mesh.Vertices.All(v => v.Position.AllFinite && Math.Abs(v.Normal.Length() - 1) < 0.01f), model.Name);
+            Assert.True(model.Material.Blending == Blending.Cutout || !HasClearPaint(model.Material.Texture!), model.Name);
             Assert.Distinct(model.Limbs.Select(limb => limb.Name));
             Assert.Empty((model.Moves?.Limbs ?? []).Except(model.Limbs.Select(limb => limb.Name)));
         });
+
+        // What no shape covers is left wholly blank.
+        static bool HasClearPaint(Texture skin) => skin.Pixels.Any(pixel => pixel.A == 0 && pixel != default);
     }
 
     [Theory]
