@@ -13,7 +13,7 @@ public static partial class KeepersStair
 {
     private static readonly Color Amber = Lamps.Lantern.Color, Seaglow = Lamps.Glow.Color;
 
-    public static LevelDefinition Definition { get; } = new(Index: 3, "E1M1", "The Keeper's Stair", Par: 215, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 3, "E1M1", "The Keeper's Stair", Par: 225, Describe);
 
     private static void Describe(Level level)
     {

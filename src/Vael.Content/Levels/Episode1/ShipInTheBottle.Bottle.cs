@@ -123,12 +123,17 @@ public static partial class ShipInTheBottle
         var cabin = top.Room("cabin", (173, DeckLevel + 0.05, Keel), (9, 5, 10), quarters);
         var (door, cleared) = (cabin.West.Join(top, 3, 3.6f, along: 0, sill: 0), top.WhenGone(boarders.enemies));
         door.Gate(cleared);
+
+        // The ledges beside the cabin narrow to nothing at the stern.
+        foreach (var side in new[] { -1, 1 })
+            top.Crate((168.6, DeckLevel, Keel + side * 7.05), 2.1f);
         cabin.Prop(Dressing.ShipsWheel, (-3, 5.6, 0), Facing.West, onFloor: false);
         cabin.LampPost((3, 5.6, 0));
         cabin.Prop(Dressing.Desk, (0, 3.8), Facing.South);
         cabin.Hang(Usables.Bottle, (0.6, 1.4, 3.8));
         var exit = cabin.East.At(0, 0).ExitDoor(to: LevelAfter);
-        level.Route.Go(top.At(131, DeckLevel, Keel), top.At(150, DeckLevel, Keel)).Go(power).FightUntil(cleared).Go(cabin).Use(exit);
+        level.Route.Go(top.At(131, DeckLevel, Keel), top.At(150, DeckLevel, Keel)).Go(power).FightUntil(cleared)
+            .Go(door.After).Go(cabin).Use(exit);
     }
 
     private static void PuttySea(Space top)

@@ -16,7 +16,7 @@ public static partial class ShipInTheBottle
     private const float ShelfTop = 20, BackWall = 26, TavernFloor = -45;
     private static readonly Color Candlelight = Color.Hex(0xffc078), Seaglow = Lamps.Glow.Color;
 
-    public static LevelDefinition Definition { get; } = new(Index: 14, "E1MS", "The Ship in the Bottle", Par: 300, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 14, "E1MS", "The Ship in the Bottle", Par: 240, Describe);
 
     private static Surface Oak => Memo.Of(static () => ((Surface)Textures.Planks).Tiled(26));
 
