@@ -54,7 +54,7 @@ public sealed partial class Bot
                 Pursue(() => !quarry.Exists(), () => HuntNear(quarry), LevelLimit);
                 break;
             case { Errand: Errand.Wait, Target: { } thing }:
-                FightUntil(() => IsSettled(thing));
+                Pursue(() => IsSettled(thing), Hunt, HuntLimit);
                 break;
             case { Errand: Errand.Wait }:
                 Wait(waypoint.Seconds);

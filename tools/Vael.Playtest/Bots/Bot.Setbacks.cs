@@ -1,4 +1,5 @@
 using Vael.Content.Levels.Kit;
+using Vael.Game.World;
 
 namespace Vael.Playtest.Bots;
 
@@ -24,11 +25,21 @@ public sealed partial class Bot
             .Where(index => route.Waypoints[index] is { Errand: Errand.Go, Target: null } place && IsTaken(place))
             .Except(retriedFrom).ToList();
 
-        // The latest that it can walk to or, when it is off the walkable surface, the nearest.
         Vector3 PlaceAt(int index) => PlaceOf(route.Waypoints[index]);
-        step = passed.Where(index => float.IsFinite(legs.WayTo(PlaceAt(index))))
-            .Concat(passed.OrderBy(index => PlaceAt(index).DistanceTo(Legs.Feet)))
-            .FirstOrDefault(step);
+        var onFoot = passed.FindAll(index => float.IsFinite(legs.WayTo(PlaceAt(index))));
+        if (onFoot.Count == 0)
+            TakeAJumpPad();
+
+        // The latest that it can walk to, or else the nearest.
+        step = onFoot.Concat(passed.OrderBy(index => PlaceAt(index).DistanceTo(Legs.Feet))).FirstOrDefault(step);
         retriedFrom.Add(step);
+    }
+
+    private void TakeAJumpPad()
+    {
+        const float Aloft = 2;
+        var pads = Scene.All<JumpPadScript>().Select(pad => pad.Entity.Position);
+        foreach (var pad in pads.Where(pad => float.IsFinite(legs.WayTo(pad))).OrderBy(legs.WayTo).Take(1).ToList())
+            Pursue(() => Legs.Feet.Y > pad.Y + Aloft && (pad - Legs.Feet).Flat.Length() < Aloft, () => legs.WalkTo(pad), mayStray: false);
     }
 }

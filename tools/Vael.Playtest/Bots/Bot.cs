@@ -12,8 +12,8 @@ public sealed partial class Bot
 {
     private const float DetourLength = 9;
 
-    // Seconds that an errand may take, not counting fights, and that a level may take in all.
-    private const float ErrandLimit = 30, LevelLimit = 1500;
+    // Seconds that an errand or a hunt may take, not counting fights, and that a level may take in all.
+    private const float ErrandLimit = 30, HuntLimit = 120, LevelLimit = 1500;
 
     private readonly Hands hands;
     private readonly Legs legs;

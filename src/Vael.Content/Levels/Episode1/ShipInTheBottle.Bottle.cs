@@ -89,7 +89,8 @@ public static partial class ShipInTheBottle
         top.Bridge((101, ShelfTop - 0.2, Keel), (129, DeckLevel + 0.1, Keel), width: 2.6f, rails: false, deck: Textures.Deck);
         foreach (var side in new[] { -1, 1 })
         {
-            top.Railing([.. lines[1..^1].Select(rib => (Spot)(rib.X, DeckLevel, Keel + side * (rib.Half - 0.3f)))]);
+            var bulwark = lines[1..^1].Append((X: 168, Half: 8.2f));
+            top.Railing([.. bulwark.Select(rib => (Spot)(rib.X, DeckLevel, Keel + side * (rib.Half - 0.3f)))]);
             top.JumpPad((127, SeaLevel, Keel + side * 6), height: 7);
             foreach (var x in new[] { 146, 154, 162 })
                 top.Prop(Dressing.Cannon, (x, DeckLevel, Keel + side * 6.4), facing: 90 - side * 90);
