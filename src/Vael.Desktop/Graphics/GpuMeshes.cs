@@ -15,6 +15,7 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMeshes.Copy>
     private readonly GL gl;
     private readonly uint instances, chosenIndices;
     private readonly Copy looseQuads;
+    private Instance? lastLone;
 
     public GpuMeshes(GL gl)
     {
@@ -27,7 +28,7 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMeshes.Copy>
     {
         var copy = batch.Key.Mesh is null ? looseQuads : CopyOf(batch.Key.Mesh);
         gl.BindVertexArray(copy.Layout);
-        Upload(BufferTargetARB.ArrayBuffer, instances, batch.Instances, BufferUsageARB.StreamDraw);
+        UploadInstances(batch.Instances);
         if (batch.Key.Mesh is not { } mesh)
         {
             Upload(BufferTargetARB.ArrayBuffer, copy.Vertices, batch.Corners, BufferUsageARB.StreamDraw);
@@ -53,6 +54,16 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMeshes.Copy>
         gl.DeleteVertexArray(copy.Layout);
         gl.DeleteBuffer(copy.Vertices);
         gl.DeleteBuffer(copy.Indices);
+    }
+
+    // All the pieces of a level are placed alike.
+    private void UploadInstances(ReadOnlySpan<Instance> placed)
+    {
+        if (placed is [var lone] && lone == lastLone)
+            return;
+
+        Upload(BufferTargetARB.ArrayBuffer, instances, placed, BufferUsageARB.StreamDraw);
+        lastLone = placed is [var only] ? only : null;
     }
 
     /// <returns>How many there are: those chosen or, when none are, the whole mesh's.</returns>

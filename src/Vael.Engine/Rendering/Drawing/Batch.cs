@@ -51,6 +51,9 @@ public sealed class Batch
     /// <summary>For each instance of a piece of level.</summary>
     internal List<(MeshClusters Clusters, Matrix4x4 World)> Parts { get; } = [];
 
+    /// <summary>Sorts by stage and, among solids, keeps together what is shaded alike: changing shaders is slow.</summary>
+    internal int Group { get; private set; }
+
     internal float SortKey { get; set; }
 
     /// <summary>Corners in order around the edge.</summary>
@@ -102,10 +105,14 @@ public sealed class Batch
     internal void Reset(in BatchKey key)
     {
         (Key, Bounds) = (key, Bounds.Empty);
+        Group = (int)key.Stage * 8 + (key.Stage == DrawStage.Solid ? ShadingOf(key) : 0);
         Parts.Clear();
         indices.Clear();
         instances.Clear();
         instanceBounds.Clear();
         corners.Clear();
     }
+
+    private static int ShadingOf(in BatchKey key) =>
+        (key.Material.Blending == Blending.Cutout ? 4 : 0) + (key.Lightmap is null ? 2 : 0) + (key.Material.GlowMap is null ? 0 : 1);
 }

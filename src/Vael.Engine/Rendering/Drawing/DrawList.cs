@@ -175,6 +175,6 @@ public sealed class DrawList
                 : -Vector3.Max(Vector3.Abs(box.Min - View.Eye), Vector3.Abs(box.Max - View.Eye)).Length();
         }
 
-        batches.Sort(static (a, b) => a.Key.Stage == b.Key.Stage ? a.SortKey.CompareTo(b.SortKey) : a.Key.Stage - b.Key.Stage);
+        batches.Sort(static (a, b) => a.Group == b.Group ? a.SortKey.CompareTo(b.SortKey) : a.Group - b.Group);
     }
 }

@@ -18,7 +18,7 @@ internal enum Lighting
 /// <summary>The triangles of one material in one part of the level: what is drawn in one go.</summary>
 internal sealed record Chunk(Mesh Mesh, Material Material, Lighting Lighting, bool CastsShadows)
 {
-    private const float Size = 64;
+    private const float Size = 128;
 
     /// <summary>Facets narrower than this, and no longer than that, have no room for a lightmap's detail.</summary>
     private const float Narrow = 0.45f, Short = 3;
@@ -39,7 +39,7 @@ internal sealed record Chunk(Mesh Mesh, Material Material, Lighting Lighting, bo
     private static (Material Material, Lighting Lighting, bool CastsShadows, int X, int Z) Key(
         Material material, Lighting lighting, bool shadows, Vector3 at)
     {
-        var size = lighting == Lighting.Lightmapped ? Size : Size * 2;
+        var size = lighting == Lighting.Lightmapped ? Size : Size * 4;
         return (material, lighting, shadows, (int)MathF.Round(at.X / size), (int)MathF.Round(at.Z / size));
     }
 
