@@ -16,6 +16,14 @@ internal static class Graveyard
 
     public static void Schedule(Component component) => Components.Enqueue(component);
 
+    /// <summary>One corpse that is still waiting for its time would keep the whole of its old level in memory.</summary>
+    public static void ForgetTheDestroyed()
+    {
+        var waiting = Entities.UnorderedItems.Where(item => item.Element.Exists()).ToArray();
+        Entities.Clear();
+        Entities.EnqueueRange(waiting);
+    }
+
     public static void Bury()
     {
         while (Components.TryDequeue(out var component))

@@ -73,6 +73,7 @@ public static class SceneLoader
                 finished.ThrowIfFailed();
 
             Scene.Clear(includingKept: false);
+            Graveyard.ForgetTheDestroyed();
             Current = scene;
             Time.BeginScene();
             Atmosphere.Reset();

@@ -58,11 +58,11 @@ public static class SoakVerb
             game.Load(scene.Index);
     }
 
-    /// <summary>Always at the title screen, with the same levels kept for reloading.</summary>
+    /// <summary>Always at the title screen, straight from the same levels, since the last ones played are kept for reloading.</summary>
     private static double SettledHeapMb(HeadlessGame game, List<LevelDefinition> levels)
     {
         foreach (var level in levels.TakeLast(2))
-            level.Prepare();
+            game.Load(level.Index);
         game.Load(SceneIds.Menu);
         return GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024);
     }
