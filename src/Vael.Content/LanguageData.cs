@@ -1,6 +1,5 @@
 using System.Text;
 using Vael.Engine.Storage;
-using Vael.Game.Core;
 
 namespace Vael.Content;
 

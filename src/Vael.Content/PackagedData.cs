@@ -1,5 +1,4 @@
 using Vael.Engine.Storage;
-using Vael.Game.Core;
 
 namespace Vael.Content;
 

@@ -2,7 +2,6 @@ using Vael.Content.Levels;
 using Vael.Content.Screens;
 using Vael.Content.Screens.Campaign;
 using Vael.Content.Screens.Menus;
-using Vael.Game.Core;
 
 namespace Vael.Content;
 

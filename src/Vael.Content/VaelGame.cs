@@ -1,8 +1,6 @@
 using Vael.Content.Art.Lettering;
 using Vael.Content.Screens.Hud;
 using Vael.Engine.Storage;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
 using Vael.Game.Input;
 
 namespace Vael.Content;

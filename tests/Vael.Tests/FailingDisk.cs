@@ -1,5 +1,3 @@
-using Vael.Engine.Storage;
-
 namespace Vael.Tests;
 
 public static class FailingDisk

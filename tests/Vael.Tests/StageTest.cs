@@ -1,8 +1,3 @@
-using Vael.Content.Templates;
-using Vael.Engine.Physics;
-using Vael.Game.Core;
-using Vael.Game.Player;
-
 namespace Vael.Tests;
 
 /// <summary>

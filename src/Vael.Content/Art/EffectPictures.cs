@@ -1,6 +1,3 @@
-using Vael.Content.Art.Painting;
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Art;
 
 /// <summary>The sprites of flashes, smoke, fire and the marks that shots leave. Most hold several pictures side by side.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Art;
 

@@ -1,6 +1,4 @@
 using System.Reflection;
-using Vael.Content.Levels.Kit;
-using Vael.Game.Core;
 
 namespace Vael.Content.Levels;
 

@@ -1,7 +1,3 @@
-using Vael.Content.Art.Painting;
-using Vael.Engine.Rendering;
-using Vael.Game.World;
-
 namespace Vael.Content.Levels;
 
 /// <summary>The turning light of Vael.</summary>

@@ -1,13 +1,5 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
-using Vael.Content.Levels.Kit;
 using Vael.Content.Levels.Kit.Building;
-using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Effects;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 

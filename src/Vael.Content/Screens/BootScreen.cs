@@ -1,8 +1,3 @@
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-
 namespace Vael.Content.Screens;
 
 /// <summary>The lighthouse's own machinery, checking itself over.</summary>

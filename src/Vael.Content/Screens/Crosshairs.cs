@@ -1,9 +1,4 @@
-using Vael.Content.Art.Painting;
 using Vael.Content.Screens.Kit;
-using Vael.Engine.Rendering;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Player;
 using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Content.Screens;

@@ -1,7 +1,5 @@
 using Vael.Content.Screens.Menus;
 using Vael.Content.Templates;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 using Vael.Game.Input;
 
 namespace Vael.Content.Screens;

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Vael.Engine.Audio;
 
 namespace Vael.Content.Sound;
 

@@ -1,8 +1,3 @@
-using Vael.Engine.Audio;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
-
 namespace Vael.Content.Templates;
 
 /// <summary>What a place sounds like: <c>Ambience.Bed(Sounds.HarbourLoop)</c>, then zones and sounds placed within it.</summary>

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using Vael.Content.Art.Shaping;
-using Vael.Engine.Physics;
-using Vael.Game.Core;
 using static Vael.Content.Art.Shaping.Shapes;
 
 namespace Vael.Content.Templates;

@@ -1,12 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Vael.Content.Art.Shaping;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.Player;
 
 namespace Vael.Content.Templates;
 

@@ -1,8 +1,3 @@
-using Vael.Content.Art.Models;
-using Vael.Content.Sound;
-using Vael.Game.Core;
-using Vael.Game.Player;
-
 namespace Vael.Content.Templates;
 
 /// <summary>

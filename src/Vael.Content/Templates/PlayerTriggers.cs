@@ -1,6 +1,3 @@
-using Vael.Game.Core;
-using Vael.Game.Player;
-
 namespace Vael.Content.Templates;
 
 /// <summary>Unseen boxes, centred on their entity, that do something to the player who walks in.</summary>

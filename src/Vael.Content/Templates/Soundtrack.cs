@@ -1,8 +1,4 @@
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
 using Vael.Engine.Storage;
-using Vael.Game.Core;
-using Vael.Game.World;
 
 namespace Vael.Content.Templates;
 

@@ -1,6 +1,3 @@
-using Vael.Engine.Physics;
-using Vael.Game.Core;
-
 namespace Vael.Content.Templates;
 
 public static class Volumes

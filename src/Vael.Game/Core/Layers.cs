@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
-using Vael.Engine.Physics;
 
 namespace Vael.Game.Core;
 

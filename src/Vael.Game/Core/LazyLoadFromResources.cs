@@ -1,6 +1,3 @@
-using Vael.Engine.Audio;
-using Vael.Engine.Storage;
-
 namespace Vael.Game.Core;
 
 /// <summary>Names a resource without holding on to it.</summary>

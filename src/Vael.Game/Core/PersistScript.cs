@@ -1,6 +1,3 @@
-using Vael.Engine.Rendering;
-using Vael.Game.Input;
-
 namespace Vael.Game.Core;
 
 /// <summary>What one scene hands to the next. It lives on "PERSIST" for as long as the game runs.</summary>

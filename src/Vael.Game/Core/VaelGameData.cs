@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Vael.Engine.Storage;
 
 namespace Vael.Game.Core;
 

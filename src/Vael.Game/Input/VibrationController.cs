@@ -1,6 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Game.Core;
-
 namespace Vael.Game.Input;
 
 /// <summary>Queues requests to shake the pad, and each frame hands their sum to its motors.</summary>

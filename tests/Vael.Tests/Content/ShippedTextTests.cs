@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Vael.Content.Art.Lettering;
-using Vael.Game.Core;
 using Vael.Playtest.Inspection;
 using Vael.Tests.Desktop;
 

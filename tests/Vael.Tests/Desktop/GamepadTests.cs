@@ -1,10 +1,4 @@
 using SDL;
-using Vael.Content.Templates;
-using Vael.Engine.Storage;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.Input;
 using static SDL.SDL_GamepadAxis;
 using static SDL.SDL_GamepadButton;
 using static SDL.SDL3;

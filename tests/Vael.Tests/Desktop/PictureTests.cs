@@ -1,9 +1,5 @@
-using Vael.Engine.Platform;
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Baking;
 using Vael.Engine.Rendering.Effects;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 using Vael.Tests.Engine.Navigation;
 
 namespace Vael.Tests.Desktop;

@@ -1,7 +1,6 @@
 using SDL;
 using Vael.Desktop.Input;
 using Vael.Desktop.Platform;
-using Vael.Engine.Input;
 using static SDL.SDL3;
 
 namespace Vael.Tests.Desktop;

@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 using SDL;
 using Vael.Desktop.Input;
 using Vael.Desktop.Platform;
-using Vael.Engine.Input;
 using static SDL.SDL3;
 
 namespace Vael.Tests.Desktop;

@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Content.Art.Lettering;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Art.Shaping;
 
 /// <summary>The stuffs that models are made of; bring them in with <c>using static</c>. Colours are 0xRRGGBB.</summary>

@@ -1,5 +1,3 @@
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Art.Shaping;
 
 /// <summary>A rigid piece of a finished model.</summary>

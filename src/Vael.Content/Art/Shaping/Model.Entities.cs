@@ -1,6 +1,3 @@
-using Vael.Engine.Animation;
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Art.Shaping;
 
 public sealed partial class Model

@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Vael.Engine.Animation;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Art.Shaping;
 

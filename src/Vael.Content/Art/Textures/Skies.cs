@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Vael.Content.Art.Painting;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Art;
 

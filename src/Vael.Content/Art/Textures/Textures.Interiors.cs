@@ -1,6 +1,3 @@
-using Vael.Content.Art.Painting;
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Art;
 
 // The insides of homes, offices and the tavern.

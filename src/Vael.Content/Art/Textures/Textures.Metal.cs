@@ -1,6 +1,3 @@
-using Vael.Content.Art.Painting;
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Art;
 
 // The cannery's works and the warship's plating.

@@ -1,6 +1,3 @@
-using Vael.Content.Art.Painting;
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Art;
 
 /// <summary>The tiling pictures that levels are covered with, painted on first use.</summary>

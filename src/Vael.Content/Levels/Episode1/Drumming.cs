@@ -1,5 +1,3 @@
-using Vael.Content.Levels.Kit;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
 
 namespace Vael.Content.Levels;

@@ -1,11 +1,5 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
-using Vael.Content.Art.Painting;
-using Vael.Content.Levels.Kit;
 using Vael.Content.Levels.Kit.Trimmings;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Game.Core;
 
 namespace Vael.Content.Levels;
 

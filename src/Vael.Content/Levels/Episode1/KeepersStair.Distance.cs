@@ -1,8 +1,4 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
-using Vael.Content.Levels.Kit;
 using Vael.Content.Levels.Kit.Trimmings;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Levels;
 

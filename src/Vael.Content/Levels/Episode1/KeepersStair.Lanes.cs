@@ -1,8 +1,3 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
-using Vael.Content.Art.Painting;
-using Vael.Content.Levels.Kit;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
 
 namespace Vael.Content.Levels;

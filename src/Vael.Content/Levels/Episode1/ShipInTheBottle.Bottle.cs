@@ -1,12 +1,5 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
-using Vael.Content.Art.Painting;
-using Vael.Content.Levels.Kit;
 using Vael.Content.Levels.Kit.Building;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Levels;
 

@@ -1,7 +1,4 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
 using Vael.Content.Art.Shaping;
-using Vael.Content.Levels.Kit;
 
 namespace Vael.Content.Levels;
 

@@ -1,9 +1,4 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
-using Vael.Content.Art.Painting;
 using Vael.Content.Art.Shaping;
-using Vael.Content.Levels.Kit;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Levels;
 

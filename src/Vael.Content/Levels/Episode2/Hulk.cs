@@ -1,6 +1,3 @@
-using Vael.Content.Art;
-using Vael.Content.Levels.Kit;
-
 namespace Vael.Content.Levels;
 
 /// <summary>A stranded ship with a hold to enter and a deck to stand on. She lies east to west, bow to the east.</summary>

@@ -1,7 +1,3 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
-using Vael.Content.Levels.Kit;
-
 namespace Vael.Content.Levels;
 
 // The landmark: keel up across the northern sky, resting on her own funnels and turrets, with daylight under both ends.

@@ -1,8 +1,3 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Painting;
-using Vael.Content.Levels.Kit;
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Levels;
 
 /// <summary>

@@ -1,8 +1,4 @@
-using Vael.Content.Art.Models;
 using Vael.Content.Templates;
-using Vael.Engine.Rendering;
-using Vael.Game.Player;
-using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 

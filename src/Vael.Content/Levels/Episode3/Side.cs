@@ -1,9 +1,5 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
 using Vael.Content.Art.Shaping;
-using Vael.Content.Levels.Kit;
 using Vael.Content.Templates;
-using Vael.Game.Player;
 
 namespace Vael.Content.Levels;
 

@@ -1,12 +1,4 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
-using Vael.Content.Levels.Kit;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
-using Vael.Game.Player;
-using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 

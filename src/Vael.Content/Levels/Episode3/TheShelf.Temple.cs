@@ -1,11 +1,4 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
-using Vael.Content.Levels.Kit;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Engine.Audio;
-using Vael.Game.Core;
-using Vael.Game.World;
 
 namespace Vael.Content.Levels;
 

@@ -1,8 +1,4 @@
-using Vael.Content.Art;
-using Vael.Content.Levels.Kit;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Engine.Audio;
 
 namespace Vael.Content.Levels;
 

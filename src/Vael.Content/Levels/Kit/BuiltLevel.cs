@@ -1,6 +1,4 @@
 using Vael.Content.Templates;
-using Vael.Engine.Rendering;
-using Vael.Game.World;
 
 namespace Vael.Content.Levels.Kit;
 

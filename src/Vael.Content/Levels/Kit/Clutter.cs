@@ -1,4 +1,3 @@
-using Vael.Content.Art.Models;
 using Vael.Content.Art.Shaping;
 
 namespace Vael.Content.Levels.Kit;

@@ -1,5 +1,3 @@
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Levels.Kit;
 
 /// <summary>The surfaces of one brush. A single surface or texture covers it all over.</summary>

@@ -1,8 +1,5 @@
 using Vael.Content.Levels.Kit.Building;
 using Vael.Content.Templates;
-using Vael.Engine.Physics;
-using Vael.Game.Core;
-using Vael.Game.World;
 
 namespace Vael.Content.Levels.Kit;
 

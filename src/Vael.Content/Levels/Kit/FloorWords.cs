@@ -1,7 +1,4 @@
-using Vael.Content.Art;
 using Vael.Content.Levels.Kit.Building;
-using Vael.Engine.Rendering;
-using Vael.Game.World;
 
 namespace Vael.Content.Levels.Kit;
 

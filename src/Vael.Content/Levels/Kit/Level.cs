@@ -1,7 +1,5 @@
-using Vael.Content.Art.Painting;
 using Vael.Content.Levels.Kit.Building;
 using Vael.Content.Templates;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Levels.Kit;
 

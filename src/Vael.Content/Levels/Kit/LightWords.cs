@@ -1,5 +1,4 @@
 using Vael.Content.Levels.Kit.Trimmings;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Levels.Kit;
 

@@ -1,5 +1,3 @@
-using Vael.Content.Art.Painting;
-
 namespace Vael.Content.Levels.Kit;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Vael.Content.Art;
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Levels.Kit;
 
 /// <summary>A level's weather and surroundings. Vary one with <c>Outlooks.Nightfall with { FogEnd = 80 }</c>.</summary>

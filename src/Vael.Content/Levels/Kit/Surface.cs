@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Vael.Content.Art;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Levels.Kit;
 

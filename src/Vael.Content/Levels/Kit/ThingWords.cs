@@ -1,5 +1,3 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Painting;
 using Vael.Content.Art.Shaping;
 using Vael.Content.Levels.Kit.Building;
 

@@ -1,7 +1,4 @@
 using Vael.Content.Templates;
-using Vael.Engine.Audio;
-using Vael.Game.Core;
-using Vael.Game.World;
 
 namespace Vael.Content.Levels.Kit;
 

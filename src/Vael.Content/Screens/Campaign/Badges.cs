@@ -1,8 +1,5 @@
-using Vael.Content.Art.Painting;
 using Vael.Content.Screens.Hud;
 using Vael.Content.Screens.Kit;
-using Vael.Engine.Rendering;
-using Vael.Game.Frontend;
 
 namespace Vael.Content.Screens.Campaign;
 

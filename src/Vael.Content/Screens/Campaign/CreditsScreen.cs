@@ -1,15 +1,6 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
 using Vael.Content.Art.Shaping;
 using Vael.Content.Screens.Kit;
 using Vael.Content.Screens.Menus;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.World;
 using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Content.Screens.Campaign;

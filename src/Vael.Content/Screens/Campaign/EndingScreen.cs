@@ -1,11 +1,4 @@
-using Vael.Content.Art;
-using Vael.Content.Levels.Kit;
 using Vael.Content.Screens.Kit;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Content.Screens.Campaign;

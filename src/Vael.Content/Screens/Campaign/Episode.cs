@@ -1,9 +1,5 @@
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
 using Vael.Engine.Storage;
 using Vael.Engine.Video;
-using Vael.Game.Core;
 
 namespace Vael.Content.Screens.Campaign;
 

@@ -1,11 +1,5 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
-using Vael.Content.Art.Painting;
 using Vael.Content.Levels;
-using Vael.Content.Levels.Kit;
 using Vael.Content.Levels.Kit.Building;
-using Vael.Engine.Rendering;
-using Vael.Game.World;
 
 namespace Vael.Content.Screens.Campaign;
 

@@ -1,8 +1,4 @@
 using Vael.Content.Screens.Kit;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
 using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Content.Screens.Campaign;

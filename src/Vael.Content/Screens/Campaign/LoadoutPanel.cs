@@ -1,9 +1,6 @@
 using Vael.Content.Screens.Hud;
 using Vael.Content.Screens.Kit;
 using Vael.Content.Templates;
-using Vael.Engine.Ui;
-using Vael.Game.Frontend;
-using Vael.Game.Player;
 using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Content.Screens.Campaign;

@@ -1,10 +1,5 @@
-using Vael.Content.Art;
 using Vael.Content.Screens.Hud;
 using Vael.Content.Screens.Kit;
-using Vael.Content.Sound;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Content.Screens.Campaign;

@@ -1,10 +1,5 @@
 using Vael.Content.Screens.Hud;
 using Vael.Content.Screens.Kit;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 using static Vael.Content.Screens.Kit.Widgets;
 using static Vael.Game.Frontend.LevelWinStuffScript;
 

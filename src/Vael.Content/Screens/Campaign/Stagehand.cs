@@ -1,11 +1,5 @@
 using Vael.Content.Screens.Kit;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Effects;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 using Vael.Game.Input;
 using static Vael.Content.Screens.Kit.Widgets;
 

@@ -1,5 +1,3 @@
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Screens.Hud;
 
 public static partial class HudIcons

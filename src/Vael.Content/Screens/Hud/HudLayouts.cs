@@ -1,6 +1,5 @@
 using Vael.Content.Art.Lettering;
 using Vael.Engine.Storage;
-using Vael.Game.Frontend;
 using Vael.Game.Input;
 
 namespace Vael.Content.Screens.Hud;

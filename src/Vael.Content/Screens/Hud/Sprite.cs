@@ -1,7 +1,5 @@
 using System.Runtime.CompilerServices;
-using Vael.Content.Art.Painting;
 using Vael.Content.Screens.Kit;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Screens.Hud;
 

@@ -1,6 +1,4 @@
-using Vael.Content.Art.Painting;
 using Vael.Content.Screens.Kit;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Screens.Hud;
 

@@ -1,6 +1,4 @@
 using Vael.Content.Screens.Kit;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
 using Vael.Game.Input;
 using static Vael.Content.Screens.Kit.Widgets;
 using static Vael.Game.Input.TouchControl;

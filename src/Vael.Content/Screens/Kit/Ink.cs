@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Content.Screens.Kit;
 
 /// <summary>The colours of the interface: lamp amber and old bone on tarred slate.</summary>

@@ -1,5 +1,3 @@
-using Vael.Engine.Ui;
-
 namespace Vael.Content.Screens.Kit;
 
 /// <summary>Words that place and adjust a widget, and return it. Lengths are canvas units and Y runs up.</summary>

@@ -1,6 +1,3 @@
-using Vael.Content.Art.Painting;
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Screens.Kit;
 
 /// <summary>The pictures that widgets are made of. Frames stretch in the middle, so only their borders carry detail.</summary>

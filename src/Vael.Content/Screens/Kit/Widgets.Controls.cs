@@ -1,6 +1,3 @@
-using Vael.Engine.Ui;
-using Vael.Game.Frontend;
-
 namespace Vael.Content.Screens.Kit;
 
 public static partial class Widgets

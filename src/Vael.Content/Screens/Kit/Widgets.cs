@@ -1,7 +1,4 @@
 using Vael.Content.Art.Lettering;
-using Vael.Engine.Rendering;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
 
 namespace Vael.Content.Screens.Kit;
 

@@ -1,7 +1,4 @@
 using Vael.Content.Screens.Kit;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 using Vael.Game.Input;
 using static Vael.Content.Screens.Kit.Widgets;
 

@@ -1,8 +1,4 @@
-using Vael.Content.Art.Painting;
 using Vael.Content.Screens.Kit;
-using Vael.Engine.Rendering;
-using Vael.Engine.Ui;
-using Vael.Game.Frontend;
 using Vael.Game.Input;
 using static Vael.Content.Screens.Kit.Widgets;
 

@@ -1,11 +1,6 @@
 using Vael.Content.Levels;
 using Vael.Content.Screens.Campaign;
 using Vael.Content.Screens.Kit;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Content.Screens.Menus;

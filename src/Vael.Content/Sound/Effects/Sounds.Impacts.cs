@@ -1,4 +1,3 @@
-using Vael.Engine.Audio;
 using static Vael.Content.Sound.Synthesis.Foley;
 using static Vael.Content.Sound.Synthesis.Loudness;
 using static Vael.Content.Sound.Synthesis.Mastering;

@@ -1,5 +1,4 @@
 using Vael.Content.Sound.Synthesis;
-using Vael.Engine.Audio;
 using static Vael.Content.Sound.Synthesis.Foley;
 using static Vael.Content.Sound.Synthesis.Loudness;
 using static Vael.Content.Sound.Synthesis.Mastering;

@@ -1,5 +1,4 @@
 using Vael.Content.Sound.Synthesis;
-using Vael.Engine.Audio;
 
 namespace Vael.Content.Sound.Sequencing;
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Vael.Engine.Audio;
 
 namespace Vael.Content.Sound.Synthesis;
 

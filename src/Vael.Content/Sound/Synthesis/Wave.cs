@@ -1,5 +1,3 @@
-using Vael.Engine.Audio;
-
 namespace Vael.Content.Sound.Synthesis;
 
 /// <summary>

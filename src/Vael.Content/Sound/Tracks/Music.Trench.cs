@@ -1,6 +1,5 @@
 using Vael.Content.Sound.Sequencing;
 using Vael.Content.Sound.Synthesis;
-using Vael.Engine.Audio;
 using static Vael.Content.Sound.Band;
 
 namespace Vael.Content.Sound;

@@ -1,5 +1,3 @@
-using Vael.Game.World;
-
 namespace Vael.Content.Templates;
 
 /// <summary>The attacks that a <see cref="Breed"/> can be given. Damage is what one hit takes from the player.</summary>

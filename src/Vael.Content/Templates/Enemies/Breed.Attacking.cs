@@ -1,6 +1,3 @@
-using Vael.Content.Art.Models;
-using Vael.Game.World;
-
 namespace Vael.Content.Templates;
 
 public sealed partial class Breed

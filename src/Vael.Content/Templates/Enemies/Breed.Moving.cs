@@ -1,6 +1,4 @@
 using Vael.Engine.Navigation;
-using Vael.Engine.Physics;
-using Vael.Game.World;
 
 namespace Vael.Content.Templates;
 

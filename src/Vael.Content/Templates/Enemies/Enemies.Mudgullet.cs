@@ -1,7 +1,3 @@
-using Vael.Content.Art.Models;
-using Vael.Content.Sound;
-using Vael.Game.Core;
-
 namespace Vael.Content.Templates;
 
 public static partial class Enemies

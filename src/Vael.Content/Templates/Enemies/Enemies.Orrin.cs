@@ -1,10 +1,3 @@
-using Vael.Content.Art.Models;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.World;
-
 namespace Vael.Content.Templates;
 
 public static partial class Enemies

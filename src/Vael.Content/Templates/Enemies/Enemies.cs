@@ -1,8 +1,3 @@
-using Vael.Content.Art.Models;
-using Vael.Content.Sound;
-using Vael.Engine.Rendering;
-using Vael.Game.World;
-
 namespace Vael.Content.Templates;
 
 /// <summary>What came back up from the sea bed.</summary>

@@ -1,10 +1,3 @@
-using Vael.Content.Art.Painting;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.World;
-
 namespace Vael.Content.Templates;
 
 /// <summary>The small sights of a fight that enemies make.</summary>

@@ -1,11 +1,4 @@
-using Vael.Content.Art.Models;
 using Vael.Content.Art.Shaping;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.World;
 
 namespace Vael.Content.Templates;
 

@@ -1,11 +1,3 @@
-using Vael.Content.Art.Models;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.World;
-
 namespace Vael.Content.Templates;
 
 /// <summary>The last boss, asleep and beyond harm. Its level gives it its phases, its music and the trigger that wakes it.</summary>

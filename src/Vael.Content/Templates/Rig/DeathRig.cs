@@ -1,6 +1,3 @@
-using Vael.Engine.Animation;
-using Vael.Engine.Physics;
-using Vael.Game.Core;
 using static Vael.Game.Player.PlayerHealthManagement;
 
 namespace Vael.Content.Templates;

@@ -1,9 +1,3 @@
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Physics;
-using Vael.Game.Core;
-using Vael.Game.Player;
-
 namespace Vael.Content.Templates;
 
 // How the player moves. Speeds are units per physics step, of which there are fifty a second.

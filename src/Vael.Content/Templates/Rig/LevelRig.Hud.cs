@@ -1,10 +1,4 @@
 using Vael.Content.Screens.Hud;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.Player;
-using Vael.Game.World;
 
 namespace Vael.Content.Templates;
 

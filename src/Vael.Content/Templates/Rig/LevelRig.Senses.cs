@@ -1,11 +1,3 @@
-using Vael.Content.Art.Painting;
-using Vael.Content.Sound;
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
-
 namespace Vael.Content.Templates;
 
 // How the player meets the world: reaching for it, and noticing water, secrets and things that speak when looked at.

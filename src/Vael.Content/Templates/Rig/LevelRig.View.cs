@@ -1,10 +1,4 @@
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Effects;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.Player;
 
 namespace Vael.Content.Templates;
 

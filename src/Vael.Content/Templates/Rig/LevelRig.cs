@@ -1,10 +1,6 @@
 using Vael.Content.Screens;
 using Vael.Content.Screens.Kit;
 using Vael.Content.Screens.Menus;
-using Vael.Engine.Audio;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.Player;
 
 namespace Vael.Content.Templates;
 

@@ -1,6 +1,4 @@
 using System.Reflection;
-using Vael.Game.Core;
-using Vael.Game.World;
 
 namespace Vael.Content.Templates;
 

@@ -1,8 +1,4 @@
 using Vael.Content.Art.Shaping;
-using Vael.Engine.Audio;
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
 
 namespace Vael.Content.Templates;
 

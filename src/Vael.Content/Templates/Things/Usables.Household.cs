@@ -1,9 +1,3 @@
-using Vael.Content.Art.Models;
-using Vael.Content.Sound;
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.World;
 using static Vael.Content.Templates.Fitments;
 
 namespace Vael.Content.Templates;

@@ -1,6 +1,4 @@
-using Vael.Content.Art;
 using Vael.Content.Art.Shaping;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Templates;
 

@@ -1,12 +1,4 @@
-using Vael.Content.Art.Models;
 using Vael.Content.Art.Shaping;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
 using static Vael.Content.Templates.ParticleStyles;
 
 namespace Vael.Content.Templates;

@@ -1,9 +1,3 @@
-using Vael.Content.Art;
-using Vael.Content.Sound;
-using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
-using Vael.Game.Player;
-using Vael.Game.World;
 using static Vael.Content.Templates.ParticleStyles;
 
 namespace Vael.Content.Templates;

@@ -1,10 +1,4 @@
-using Vael.Content.Art.Models;
 using Vael.Content.Art.Shaping;
-using Vael.Content.Sound;
-using Vael.Engine.Animation;
-using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
-using Vael.Game.Player;
 using static Vael.Content.Templates.ParticleStyles;
 
 namespace Vael.Content.Templates;

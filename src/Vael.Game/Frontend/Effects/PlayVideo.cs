@@ -1,5 +1,3 @@
-using Vael.Engine.Video;
-
 namespace Vael.Game.Frontend;
 
 /// <summary>Plays a clip once, without sound, on its own image or else on its own surface.</summary>

@@ -2,8 +2,6 @@ using System.Reflection;
 using Vael.Content.Art.Models;
 using Vael.Content.Art.Shaping;
 using Vael.Engine.Animation;
-using Vael.Engine.Rendering;
-using Vael.Game.World;
 
 namespace Vael.Tests.Content.Art;
 

@@ -1,6 +1,5 @@
 using Vael.Content.Art;
 using Vael.Content.Art.Painting;
-using Vael.Engine.Rendering;
 
 namespace Vael.Tests.Content.Art;
 

@@ -1,6 +1,5 @@
 using Vael.Content.Art.Shaping;
 using Vael.Engine.Animation;
-using Vael.Engine.Rendering;
 using static Vael.Content.Art.Shaping.Finishes;
 using static Vael.Content.Art.Shaping.Shapes;
 

@@ -1,7 +1,3 @@
-using Vael.Content.Templates;
-using Vael.Game.Core;
-using Vael.Game.World;
-
 namespace Vael.Tests.Content.Levels;
 
 public sealed class BlackSmokerTests : GameTest

@@ -1,7 +1,3 @@
-using Vael.Engine.Platform;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
 using Vael.Tests.Game.Core;
 
 namespace Vael.Tests.Content.Levels;

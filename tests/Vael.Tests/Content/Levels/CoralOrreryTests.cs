@@ -1,7 +1,5 @@
 using Vael.Content.Levels;
 using Vael.Content.Levels.Kit;
-using Vael.Game.Core;
-using Vael.Game.World;
 using Vael.Playtest.Bots;
 
 namespace Vael.Tests.Content.Levels;

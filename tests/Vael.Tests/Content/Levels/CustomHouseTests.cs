@@ -1,8 +1,4 @@
 using Vael.Content.Levels.Kit;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
 using Vael.Playtest.Bots;
 
 namespace Vael.Tests.Content.Levels;

@@ -1,7 +1,4 @@
 using Vael.Content.Levels.Kit;
-using Vael.Game.Core;
-using Vael.Game.Input;
-using Vael.Game.Player;
 using Vael.Playtest.Bots;
 
 namespace Vael.Tests.Content.Levels;

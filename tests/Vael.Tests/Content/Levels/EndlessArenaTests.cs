@@ -1,8 +1,4 @@
-using Vael.Content.Templates;
 using Vael.Engine.Navigation;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.World;
 using Vael.Playtest.Bots;
 
 namespace Vael.Tests.Content.Levels;

@@ -1,7 +1,4 @@
 using Vael.Content.Levels.Kit;
-using Vael.Engine.Input;
-using Vael.Game.Core;
-using Vael.Game.Player;
 using Vael.Playtest.Bots;
 using Vael.Tests.Game.Frontend;
 using static Vael.Game.Frontend.LevelWinStuffScript;

@@ -1,12 +1,8 @@
 using Vael.Content.Levels;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
-using Vael.Content.Templates;
 using Vael.Engine.Animation;
 using Vael.Engine.Audio;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
 using Vael.Playtest.Bots;
 
 namespace Vael.Tests.Content.Levels;

@@ -1,10 +1,7 @@
 using Vael.Content.Art;
 using Vael.Content.Levels.Kit;
 using Vael.Engine.Navigation;
-using Vael.Engine.Physics;
 using Vael.Engine.Physics.Geometry;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
 using Vael.Playtest.Bots;
 using Vael.Playtest.Survey;
 

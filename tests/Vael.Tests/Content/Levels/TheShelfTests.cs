@@ -1,8 +1,4 @@
 using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
 
 namespace Vael.Tests.Content.Levels;
 

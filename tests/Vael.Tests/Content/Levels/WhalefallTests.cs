@@ -1,9 +1,6 @@
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Engine.Audio;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
 using Vael.Playtest.Bots;
 
 namespace Vael.Tests.Content.Levels;

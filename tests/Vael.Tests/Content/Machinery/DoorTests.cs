@@ -1,7 +1,4 @@
 using Vael.Content.Levels.Kit;
-using Vael.Content.Templates;
-using Vael.Game.Core;
-using Vael.Game.World;
 
 namespace Vael.Tests.Content.Machinery;
 

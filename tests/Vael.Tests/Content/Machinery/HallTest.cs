@@ -1,10 +1,5 @@
 using Vael.Content.Art;
 using Vael.Content.Levels.Kit;
-using Vael.Content.Templates;
-using Vael.Engine.Physics;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Player;
 
 namespace Vael.Tests.Content.Machinery;
 

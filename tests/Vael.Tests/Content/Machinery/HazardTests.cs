@@ -1,7 +1,4 @@
 using Vael.Content.Levels.Kit;
-using Vael.Content.Templates;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
 
 namespace Vael.Tests.Content.Machinery;
 

@@ -1,12 +1,5 @@
 using Vael.Content.Levels.Kit;
-using Vael.Content.Templates;
 using Vael.Engine.Audio;
-using Vael.Engine.Physics;
-using Vael.Engine.Platform;
-using Vael.Engine.Rendering;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.World;
 using Vael.Tests.Game.Core;
 
 namespace Vael.Tests.Content.Machinery;

@@ -1,8 +1,4 @@
 using Vael.Content.Levels.Kit;
-using Vael.Content.Templates;
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
 using Vael.Playtest.Bots;
 
 namespace Vael.Tests.Content.Machinery;

@@ -1,5 +1,4 @@
 using Vael.Engine.Audio;
-using Vael.Engine.Rendering;
 
 namespace Vael.Tests.Engine.Audio;
 

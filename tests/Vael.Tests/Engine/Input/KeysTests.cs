@@ -1,5 +1,3 @@
-using Vael.Engine.Input;
-
 namespace Vael.Tests.Engine.Input;
 
 public class KeysTests : GameTest

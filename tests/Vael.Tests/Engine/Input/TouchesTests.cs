@@ -1,4 +1,3 @@
-using Vael.Engine.Input;
 using static Vael.Engine.Input.FingerPhase;
 
 namespace Vael.Tests.Engine.Input;

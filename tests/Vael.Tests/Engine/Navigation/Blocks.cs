@@ -1,7 +1,5 @@
 using Vael.Engine.Navigation;
-using Vael.Engine.Physics;
 using Vael.Engine.Physics.Geometry;
-using Vael.Engine.Rendering;
 
 namespace Vael.Tests.Engine.Navigation;
 

@@ -1,5 +1,3 @@
-using Vael.Engine.Physics;
-using Vael.Game.Core;
 using Vael.Playtest.Bench;
 using Vael.Tests.Engine.Navigation;
 

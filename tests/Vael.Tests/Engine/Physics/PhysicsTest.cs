@@ -1,6 +1,3 @@
-using Vael.Engine.Physics;
-using Vael.Game.Core;
-
 namespace Vael.Tests.Engine.Physics;
 
 /// <summary>An empty stage under the game's own layer table, and the things to put on it.</summary>

@@ -1,5 +1,3 @@
-using Vael.Engine.Physics;
-using Vael.Game.Core;
 using Vael.Tests.Engine.Navigation;
 
 namespace Vael.Tests.Engine.Physics;

@@ -1,5 +1,3 @@
-using Vael.Engine.Platform;
-
 namespace Vael.Tests.Engine.Platform;
 
 public class AppTests : GameTest

@@ -1,6 +1,5 @@
 using Vael.Content.Art.Models;
 using Vael.Engine.Physics.Geometry;
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Drawing;
 using Vael.Tests.Engine.Navigation;
 

@@ -1,5 +1,4 @@
 using Vael.Engine.Physics.Geometry;
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Baking;
 using Vael.Tests.Engine.Navigation;
 

@@ -1,5 +1,3 @@
-using Vael.Engine.Rendering;
-
 namespace Vael.Tests.Engine.Rendering;
 
 public class TextureTests

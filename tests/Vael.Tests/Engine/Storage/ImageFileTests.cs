@@ -1,6 +1,3 @@
-using Vael.Engine.Rendering;
-using Vael.Engine.Storage;
-
 namespace Vael.Tests.Engine.Storage;
 
 public class ImageFileTests : GameTest

@@ -1,5 +1,3 @@
-using Vael.Engine.Storage;
-
 namespace Vael.Tests.Engine.Storage;
 
 public class IniDocumentTests : GameTest

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using Vael.Engine.Storage;
 
 namespace Vael.Tests.Engine.Storage;
 

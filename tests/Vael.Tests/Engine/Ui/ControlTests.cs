@@ -1,7 +1,4 @@
 using Vael.Content.Screens.Kit;
-using Vael.Engine.Input;
-using Vael.Engine.Platform;
-using Vael.Engine.Ui;
 using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Tests.Engine.Ui;

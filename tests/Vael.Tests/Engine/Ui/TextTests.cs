@@ -1,6 +1,4 @@
 using Vael.Content.Art.Lettering;
-using Vael.Engine.Platform;
-using Vael.Engine.Ui;
 
 namespace Vael.Tests.Engine.Ui;
 

@@ -1,6 +1,4 @@
 using Vael.Content.Screens;
-using Vael.Engine.Platform;
-using Vael.Game.Core;
 
 namespace Vael.Tests.Game.Core;
 

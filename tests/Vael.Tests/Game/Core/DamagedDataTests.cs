@@ -1,11 +1,3 @@
-using Vael.Content.Templates;
-using Vael.Engine.Input;
-using Vael.Engine.Physics;
-using Vael.Engine.Storage;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.Player;
-
 namespace Vael.Tests.Game.Core;
 
 /// <summary>Whatever befalls one file of the data root, the game can be played, says what is wrong, and loses nothing else.</summary>

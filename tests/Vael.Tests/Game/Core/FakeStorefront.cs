@@ -1,5 +1,3 @@
-using Vael.Engine.Platform;
-
 namespace Vael.Tests.Game.Core;
 
 /// <summary>Stands in for either storefront client. It answers every request at once.</summary>

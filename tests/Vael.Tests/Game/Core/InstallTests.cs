@@ -1,6 +1,4 @@
 using System.Text;
-using Vael.Engine.Storage;
-using Vael.Game.Core;
 using static Vael.Game.Core.VaelGameData;
 
 namespace Vael.Tests.Game.Core;

@@ -1,6 +1,3 @@
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-
 namespace Vael.Tests.Game.Core;
 
 public sealed class LanguageTests : GameTest

@@ -1,7 +1,3 @@
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-
 namespace Vael.Tests.Game.Core;
 
 public sealed class LowSpecModeTests : StageTest

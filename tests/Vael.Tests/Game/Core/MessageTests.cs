@@ -1,8 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Engine.Physics;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-
 namespace Vael.Tests.Game.Core;
 
 /// <summary>What a level writes on the screen: hints, subtitles and its own title.</summary>

@@ -1,5 +1,3 @@
-using Vael.Game.Core;
-
 namespace Vael.Tests.Game.Core;
 
 public class PersistScriptTests : GameTest

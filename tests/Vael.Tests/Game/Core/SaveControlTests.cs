@@ -1,10 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Engine.Physics;
-using Vael.Engine.Storage;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-
 namespace Vael.Tests.Game.Core;
 
 /// <summary>The keys and buttons that save, load and restart, and when they must not.</summary>

@@ -1,7 +1,3 @@
-using Vael.Engine.Storage;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-
 namespace Vael.Tests.Game.Core;
 
 public sealed class SaveProtocolTests : GameTest

@@ -1,8 +1,4 @@
-using Vael.Engine.Rendering;
-using Vael.Engine.Storage;
-using Vael.Engine.Ui;
 using Vael.Engine.Video;
-using Vael.Game.Core;
 
 namespace Vael.Tests.Game.Core;
 

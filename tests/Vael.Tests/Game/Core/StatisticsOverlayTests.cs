@@ -1,8 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Engine.Storage;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-
 namespace Vael.Tests.Game.Core;
 
 public sealed class StatisticsOverlayTests : StageTest

@@ -1,6 +1,3 @@
-using Vael.Engine.Platform;
-using Vael.Game.Core;
-
 namespace Vael.Tests.Game.Frontend;
 
 public sealed class FingerMenuTests() : MenuTest(new() { Platform = PlatformKind.Android })

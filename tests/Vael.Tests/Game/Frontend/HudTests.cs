@@ -1,11 +1,3 @@
-using Vael.Content.Templates;
-using Vael.Engine.Input;
-using Vael.Engine.Rendering;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.Player;
-
 namespace Vael.Tests.Game.Frontend;
 
 public sealed class HudTests : StageTest

@@ -1,8 +1,4 @@
 using System.Text.RegularExpressions;
-using Vael.Engine.Input;
-using Vael.Engine.Storage;
-using Vael.Game.Core;
-using Vael.Game.Input;
 
 namespace Vael.Tests.Game.Frontend;
 

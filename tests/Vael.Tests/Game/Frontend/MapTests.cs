@@ -1,10 +1,5 @@
 using Vael.Content.Levels;
 using Vael.Content.Screens.Campaign;
-using Vael.Engine.Input;
-using Vael.Engine.Platform;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 using static Vael.Game.Frontend.MapNodeScript;
 
 namespace Vael.Tests.Game.Frontend;

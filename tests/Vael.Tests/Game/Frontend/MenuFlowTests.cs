@@ -1,9 +1,4 @@
 using Vael.Content;
-using Vael.Engine.Input;
-using Vael.Engine.Platform;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 
 namespace Vael.Tests.Game.Frontend;
 

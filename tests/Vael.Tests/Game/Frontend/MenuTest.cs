@@ -1,10 +1,6 @@
 using Vael.Content.Screens;
 using Vael.Content.Screens.Kit;
 using Vael.Content.Screens.Menus;
-using Vael.Engine.Input;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 
 namespace Vael.Tests.Game.Frontend;
 

@@ -1,15 +1,5 @@
-using Vael.Content.Templates;
 using Vael.Engine.Audio;
-using Vael.Engine.Physics;
-using Vael.Engine.Platform;
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Effects;
-using Vael.Engine.Storage;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.Input;
-using Vael.Game.Player;
-using Vael.Game.World;
 
 namespace Vael.Tests.Game.Frontend;
 

@@ -1,9 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Engine.Platform;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-
 namespace Vael.Tests.Game.Frontend;
 
 public sealed class OptionTests : MenuTest

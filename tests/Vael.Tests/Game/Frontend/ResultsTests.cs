@@ -1,7 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Engine.Platform;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 using Vael.Tests.Game.Core;
 using static Vael.Game.Frontend.LevelWinStuffScript;
 

@@ -1,10 +1,5 @@
 using Vael.Content.Screens.Campaign;
 using Vael.Engine.Audio;
-using Vael.Engine.Input;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.World;
 using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Tests.Game.Frontend;

@@ -1,11 +1,5 @@
 using Vael.Content.Screens.Kit;
 using Vael.Engine.Audio;
-using Vael.Engine.Input;
-using Vael.Engine.Rendering;
-using Vael.Engine.Storage;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Tests.Game.Frontend;

@@ -1,7 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Game.Core;
-using Vael.Game.Input;
-
 namespace Vael.Tests.Game.Input;
 
 public sealed class ActionTests : GameTest

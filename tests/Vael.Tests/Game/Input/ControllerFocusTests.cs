@@ -1,7 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Input;
 using Vael.Tests.Game.Frontend;
 
 namespace Vael.Tests.Game.Input;

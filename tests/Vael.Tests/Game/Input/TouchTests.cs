@@ -1,12 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Engine.Platform;
-using Vael.Engine.Storage;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.Input;
-using Vael.Game.Player;
-
 namespace Vael.Tests.Game.Input;
 
 public sealed class TouchTests() : StageTest(new() { Platform = PlatformKind.Android })

@@ -1,6 +1,3 @@
-using Vael.Game.Core;
-using Vael.Game.Input;
-
 namespace Vael.Tests.Game.Input;
 
 public class VibrationControllerTests : GameTest

@@ -1,7 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Game.Core;
-using Vael.Game.Player;
-
 namespace Vael.Tests.Game.Player;
 
 public class CheatTests : StageTest

@@ -1,7 +1,3 @@
-using Vael.Content.Templates;
-using Vael.Game.Core;
-using Vael.Game.Player;
-
 namespace Vael.Tests.Game.Player;
 
 public class ClimbingTests : StageTest

@@ -1,8 +1,3 @@
-using Vael.Content.Templates;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.World;
-
 namespace Vael.Tests.Game.Player;
 
 public class HealthTests : StageTest

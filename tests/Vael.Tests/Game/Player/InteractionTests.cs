@@ -1,11 +1,5 @@
-using Vael.Content.Templates;
 using Vael.Engine.Animation;
 using Vael.Engine.Audio;
-using Vael.Engine.Physics;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
 
 namespace Vael.Tests.Game.Player;
 

@@ -1,8 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.Player;
-
 namespace Vael.Tests.Game.Player;
 
 public class LookTests : StageTest

@@ -1,9 +1,3 @@
-using Vael.Content.Templates;
-using Vael.Engine.Input;
-using Vael.Engine.Physics;
-using Vael.Game.Core;
-using Vael.Game.Player;
-
 namespace Vael.Tests.Game.Player;
 
 public class MovementTests : StageTest

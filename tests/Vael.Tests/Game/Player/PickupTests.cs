@@ -1,11 +1,5 @@
 using System.Reflection;
-using Vael.Content.Templates;
 using Vael.Engine.Audio;
-using Vael.Engine.Physics;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.Player;
 
 namespace Vael.Tests.Game.Player;
 

@@ -1,7 +1,3 @@
-using Vael.Content.Templates;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-
 namespace Vael.Tests.Game.Player;
 
 public class PlayerSaveTests : StageTest

@@ -1,8 +1,4 @@
 using Vael.Engine.Navigation;
-using Vael.Engine.Physics;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
 using Vael.Tests.Engine.Navigation;
 
 namespace Vael.Tests.Game.World;

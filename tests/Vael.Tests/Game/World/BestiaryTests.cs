@@ -1,9 +1,3 @@
-using Vael.Content.Templates;
-using Vael.Engine.Physics;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
-
 namespace Vael.Tests.Game.World;
 
 public class BestiaryTests() : ArenaTest(new() { Fps = 144 })

@@ -1,6 +1,4 @@
 using Vael.Content.Levels.Kit;
-using Vael.Content.Templates;
-using Vael.Game.World;
 using Vael.Playtest.Inspection;
 using Vael.Tests.Content.Machinery;
 

@@ -1,7 +1,3 @@
-using Vael.Engine.Physics;
-using Vael.Game.Core;
-using Vael.Game.World;
-
 namespace Vael.Tests.Game.World;
 
 public class DamageTests : ArenaTest

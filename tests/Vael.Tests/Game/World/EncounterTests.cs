@@ -1,9 +1,4 @@
 using Vael.Content.Levels.Kit;
-using Vael.Content.Templates;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
 
 namespace Vael.Tests.Game.World;
 

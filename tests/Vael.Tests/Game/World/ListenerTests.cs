@@ -1,5 +1,3 @@
-using Vael.Game.World;
-
 namespace Vael.Tests.Game.World;
 
 public sealed class ListenerTests : GameTest

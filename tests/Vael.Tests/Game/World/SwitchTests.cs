@@ -1,7 +1,4 @@
 using Vael.Content.Screens;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.World;
 
 namespace Vael.Tests.Game.World;
 

@@ -1,5 +1,4 @@
 using Vael.Content.Art.Shaping;
-using Vael.Engine.Animation;
 
 namespace Vael.Content.Art.Models;
 

@@ -1,5 +1,3 @@
-using Vael.Game.World;
-
 namespace Vael.Content.Art.Models;
 
 /// <summary>The triggers and limb names that figures and props have in common.</summary>

@@ -1,5 +1,4 @@
 using Vael.Content.Art.Shaping;
-using Vael.Engine.Animation;
 using static Vael.Content.Art.Shaping.Finishes;
 using static Vael.Content.Art.Shaping.Shapes;
 

@@ -1,6 +1,3 @@
-using Vael.Engine.Animation;
-using Vael.Game.World;
-
 namespace Vael.Content.Art.Models;
 
 /// <summary>Vovava's clips, and what its template has to know about them.</summary>

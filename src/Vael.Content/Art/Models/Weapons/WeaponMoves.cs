@@ -1,5 +1,3 @@
-using Vael.Engine.Animation;
-using Vael.Game.Player;
 using static Vael.Content.Art.Models.WeaponLimbs;
 
 namespace Vael.Content.Art.Models;

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Levels.Kit.Building;
 

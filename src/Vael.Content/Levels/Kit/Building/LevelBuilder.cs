@@ -1,9 +1,6 @@
 using Vael.Content.Levels.Kit.Trimmings;
 using Vael.Engine.Navigation;
-using Vael.Engine.Physics;
 using Vael.Engine.Physics.Geometry;
-using Vael.Engine.Rendering;
-using Vael.Game.World;
 
 namespace Vael.Content.Levels.Kit.Building;
 

@@ -1,4 +1,3 @@
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Baking;
 using Vael.Engine.Rendering.Drawing;
 

@@ -1,5 +1,4 @@
 using Vael.Engine.Physics.Geometry;
-using Vael.Engine.Rendering;
 
 namespace Vael.Content.Levels.Kit.Building;
 

@@ -1,11 +1,5 @@
-using Vael.Content.Art;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Engine.Audio;
 using Vael.Engine.Navigation;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.World;
 using static Vael.Content.Templates.Fitments;
 
 namespace Vael.Content.Levels.Kit;

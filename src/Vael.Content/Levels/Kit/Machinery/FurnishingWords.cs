@@ -1,9 +1,4 @@
-using Vael.Content.Art.Models;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.World;
 
 namespace Vael.Content.Levels.Kit;
 

@@ -1,8 +1,4 @@
-using Vael.Content.Art.Models;
 using Vael.Content.Templates;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.World;
 using static Vael.Content.Templates.Fitments;
 
 namespace Vael.Content.Levels.Kit;

@@ -1,11 +1,4 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.World;
 using static Vael.Content.Templates.Fitments;
 
 namespace Vael.Content.Levels.Kit;

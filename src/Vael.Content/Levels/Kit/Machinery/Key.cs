@@ -1,7 +1,3 @@
-using Vael.Content.Art;
-using Vael.Engine.Rendering;
-using Vael.Game.World;
-
 namespace Vael.Content.Levels.Kit;
 
 public enum Key

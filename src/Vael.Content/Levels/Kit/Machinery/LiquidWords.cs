@@ -1,9 +1,5 @@
-using Vael.Content.Art;
 using Vael.Content.Levels.Kit.Building;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Game.Core;
-using Vael.Game.World;
 using static Vael.Content.Templates.Fitments;
 
 namespace Vael.Content.Levels.Kit;

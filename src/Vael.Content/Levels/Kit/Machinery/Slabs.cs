@@ -1,7 +1,4 @@
 using Vael.Content.Levels.Kit.Building;
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
 
 namespace Vael.Content.Levels.Kit;
 

@@ -1,11 +1,5 @@
-using Vael.Content.Art;
-using Vael.Content.Art.Models;
 using Vael.Content.Art.Shaping;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.World;
 using static Vael.Content.Templates.Fitments;
 
 namespace Vael.Content.Levels.Kit;

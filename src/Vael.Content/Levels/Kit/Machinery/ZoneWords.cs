@@ -1,9 +1,4 @@
-using Vael.Content.Art;
-using Vael.Content.Sound;
 using Vael.Content.Templates;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
 using static Vael.Content.Templates.Fitments;
 
 namespace Vael.Content.Levels.Kit;

@@ -1,4 +1,3 @@
-using Vael.Content.Art;
 using Vael.Content.Levels.Kit.Building;
 
 namespace Vael.Content.Levels.Kit.Trimmings;

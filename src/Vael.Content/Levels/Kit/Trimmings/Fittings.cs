@@ -1,6 +1,3 @@
-using Vael.Content.Art;
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Levels.Kit.Trimmings;
 
 /// <summary>Lamps: the fitting, its glare and its light.</summary>

@@ -1,4 +1,3 @@
-using Vael.Content.Art.Painting;
 using static Vael.Content.Art.Painting.Palette;
 
 namespace Vael.Content.Screens.Campaign;

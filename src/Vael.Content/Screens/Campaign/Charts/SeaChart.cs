@@ -1,6 +1,3 @@
-using Vael.Content.Art.Painting;
-using Vael.Engine.Rendering;
-
 namespace Vael.Content.Screens.Campaign;
 
 /// <summary>Where a level lies, in pixels of its chart from the top left.</summary>

@@ -1,5 +1,3 @@
-using Vael.Content.Art.Painting;
-
 namespace Vael.Content.Screens.Campaign;
 
 /// <summary>The three charts. A new level needs a place on one, listed after the level that leads to it.</summary>

@@ -1,10 +1,5 @@
-using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Effects;
-using Vael.Engine.Storage;
-using Vael.Engine.Ui;
 using Vael.Engine.Video;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
 
 namespace Vael.Tests.Game.Frontend;
 

@@ -1,10 +1,4 @@
-using Vael.Content.Templates;
 using Vael.Engine.Animation;
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
 
 namespace Vael.Tests.Game.Player;
 

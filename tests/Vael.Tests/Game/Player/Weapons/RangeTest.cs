@@ -1,7 +1,3 @@
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
-
 namespace Vael.Tests.Game.Player;
 
 /// <summary>A shooting range: the shipped rig, with targets that stand still and take what they are given.</summary>

@@ -1,10 +1,3 @@
-using Vael.Engine.Input;
-using Vael.Engine.Rendering;
-using Vael.Engine.Ui;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.Player;
-
 namespace Vael.Tests.Game.Player;
 
 public sealed class SelectionTests : RangeTest

@@ -1,8 +1,5 @@
 using Vael.Content.Sound;
-using Vael.Content.Templates;
 using Vael.Engine.Audio;
-using Vael.Engine.Physics;
-using Vael.Game.World;
 
 namespace Vael.Tests.Game.World.Audio;
 

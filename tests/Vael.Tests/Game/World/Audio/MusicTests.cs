@@ -1,10 +1,5 @@
 using Vael.Content.Sound;
-using Vael.Content.Templates;
 using Vael.Engine.Audio;
-using Vael.Engine.Storage;
-using Vael.Game.Core;
-using Vael.Game.Player;
-using Vael.Game.World;
 
 namespace Vael.Tests.Game.World.Audio;
 

@@ -1,6 +1,3 @@
-using Vael.Engine.Physics;
-using Vael.Game.Core;
-
 namespace Vael.Tests.Game.World.Audio;
 
 /// <summary>A bare player, to be walked from one sound volume to another.</summary>

@@ -1,8 +1,3 @@
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.Frontend;
-using Vael.Game.World;
 using Vael.Tests.Engine.Navigation;
 
 namespace Vael.Tests.Game.World;

@@ -1,8 +1,3 @@
-using Vael.Engine.Physics;
-using Vael.Engine.Rendering;
-using Vael.Game.Core;
-using Vael.Game.World;
-
 namespace Vael.Tests.Game.World;
 
 public class SkyTests : GameTest
