@@ -154,7 +154,8 @@ public sealed partial class BossAIScript : Component, IBossCues
 
     private void Restore(int phase, bool fighting)
     {
-        (currentchunk, firstinvincible, forceattack) = (phase, false, false);
+        // A save is not trusted for a count: a phase the fight does not have would fault every frame from here on.
+        (currentchunk, firstinvincible, forceattack) = (Math.Clamp(phase, 0, chunks.Length - 1), false, false);
         if (!fighting)
             return;
 

@@ -87,6 +87,18 @@ public sealed class LastLightTests : StageTest
         Assert.False(Boss.myvoice!.Need<SoundSource>().IsPlaying, "It cried out at a shutter that was long gone.");
     }
 
+    [Fact]
+    public void ASaveThatNamesAPhaseBeyondTheLastGoesOnInTheLast()
+    {
+        StandAt(new(0, PitFloor, -33));
+        game.Until(() => Boss.amactive);
+
+        SaveAndLoad(() => TagStore.Save(SaveFiles.QuickSave, SaveSlot.For(Boss.Entity).Identity + "currentchunk", 9));
+        game.Wait(0.5f);
+
+        Assert.Equal((Boss.chunks.Length - 1, true), (Boss.currentchunk, Boss.amactive));
+    }
+
     [Theory]
     [InlineData(14, false, true)]
     [InlineData(35.5f, false, true)]
