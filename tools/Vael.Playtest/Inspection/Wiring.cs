@@ -41,7 +41,11 @@ public static class Wiring
         MovingThingScript mover => [(mover.points.Length > 0, "has nowhere to go")],
         TeleporterScript teleporter => [(AllHave<TeleporterGoalScript>([teleporter.goal]), "has no goal")],
         LooperScript loop => [(Vector3.GreaterThanAll(loop.maxbounds + loop.minbounds, Vector3.One), "is too small to wrap")],
-        GravitySwitcherNodeScript => [(Scene.First<GravitySwitchingObjectScript>() is not null, "has nothing to turn")],
+        GravitySwitcherNodeScript =>
+        [
+            (Scene.First<GravitySwitchingObjectScript>() is not null, "has nothing to turn"),
+            (Scene.Find<GravitySwitcherRotaterScript>(Names.GravityRotater) is not null, "has nothing to turn the world with"),
+        ],
         TriggerSubtitleScript lines =>
             [(Math.Min(lines.Times.Length, lines.Priority.Length) >= lines.Subs.Length, "has lines without times")],
         SeriousSpawnerObjectScript wave =>
@@ -55,6 +59,20 @@ public static class Wiring
             (!warp.resetattack || AllHave<BasicAIScript>(warp.enemies), "resets the attack of something without a mind"),
         ],
         TimedSpawner spawner => [(spawner.enemies.Length > 0, "has nothing to spawn")],
+        EnemyDeathSensorScript sensor => [(sensor.enemies.Length > 0, "has no room for the enemies it waits on")],
+        OrrinScript orrin =>
+        [
+            (Math.Min(orrin.myvoices.Length, orrin.mysubs.Length) > OrrinScript.Greeting && AllHave<TriggerSubtitleScript>(orrin.mysubs),
+                "lacks a line or its subtitles"),
+        ],
+        OrrinTrigger greeting => [(greeting.Orrin?.Has<OrrinScript>() != false, "greets for something that is not Orrin")],
+        LoudEnemyVoScript shouts =>
+            [(shouts.clips.Length > 0 && AllHave<BasicAIScript>([shouts.speaker]), "has nothing to shout or nobody to shout it")],
+        EndlessModeSpawnNodeScript =>
+        [
+            (Scene.Find<EndlessModeSpawnerControllerScript>(EndlessModeSpawnerControllerScript.EntityName) is not null,
+                "has no controller to count its waves"),
+        ],
         EndlessModeSpawnerControllerScript endless =>
         [
             (endless.spawns.Length >= 2, "has fewer than two tiers"),
@@ -68,6 +86,10 @@ public static class Wiring
                 "has attack lists of unequal length"),
             (boss.Get<DestructibleObjectScript>()?.minhealth >= 1, "would be destroyed before it is defeated"),
         ],
+        TentacleCollision => [(Scene.Find<BossAIScript>(Names.Vovava) is not null, "belongs to no boss")],
+        FireAnomolyScript or BuzzSawInteractScript => [(component.Entity.Has<DoDamageOverTime>(), "has nothing to hurt the player with")],
+        ToiletScript toilet => [(AllHave<ToiletBowlScript>([toilet.mybowltrigger]), "has no bowl")],
+        WaterAnimator water => [(water.waterframes.Length > 0, "has no pictures to play")],
         BasicAIScript mind =>
         [
             (Fits(mind.changemovementspeedbasedondifficulty, mind.otherspeeds), "lacks a pace for some difficulty"),
@@ -86,6 +108,9 @@ public static class Wiring
             (cue.mytrack.Length > 0 && (!cue.randomtracks || cue.rtracks.Length > 0), "has no track"),
             (new[] { cue.myvolume.Length, cue.fadeinmultiplier.Length, cue.looping.Length }.All(cue.mytrack.Length.Equals),
                 "has track lists of unequal length"),
+            (Scene.Find<MusicPlayerScript>(cue.mymastername) is not { } player
+                || cue.mytrack.Concat(cue.randomtracks ? cue.rtracks : []).All(track => track >= 0 && track < player.tracks.Length),
+                "names a track that its player does not have"),
         ],
         MusicNodeGHOSTScript ghost => [(AllHave<MusicNodeScript>([ghost.mynode]), "leads to no music node")],
         LightTriggerOBJECTSCRIPT => [(Scene.First<LightTriggerMASTERSCRIPT>() is not null, "has no table of lights")],
