@@ -30,7 +30,8 @@ public sealed partial class BasicAIScript : Component
     private DestructibleObjectScript? health;
     private Entity? disbeplayer, disbecamera;
 
-    private static int Difficulty => StatScript.Current?.difficulty ?? 0;
+    // Its tables have a row for each difficulty; a number from an edited save must not leave every enemy in the level frozen.
+    private static int Difficulty => Math.Clamp(StatScript.Current?.difficulty ?? 0, 0, Core.Difficulty.All.Count - 1);
 
     private Vector3 Position => Entity.Position;
 

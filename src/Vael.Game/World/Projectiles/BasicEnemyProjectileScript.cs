@@ -113,7 +113,10 @@ public sealed class BasicEnemyProjectileScript : Component
             player.Need<PlayerHealthManagement>().takedamage(mydamage);
 
         new HitEffect(hitparticles, Entity.Position, whospawnedme).Tint(isBlocked ? Color.Clear : HitEffect.PlayerBlood);
-        if (!isCovered || !SwordBlock.IsHeld)
+
+        // Only a parry with armour to spare sends it back. One that got past a raised sword has done its harm and must not
+        // come round for a second bite.
+        if (!isBlocked || !SwordBlock.IsHeld)
             End(isexplosive);
     }
 

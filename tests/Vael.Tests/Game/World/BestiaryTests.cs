@@ -23,6 +23,16 @@ public class BestiaryTests() : ArenaTest(new() { Fps = 144 })
         }
     }
 
+    [Fact]
+    public void ADifficultyOutOfRangeIsFoughtAtTheHardestPace()
+    {
+        Enter(difficulty: 9);
+        var mind = Put(Enemies.Harpooner, Enemies.Harpooner.LocalPosition + new Vector3(0, 0, 18)).Need<BasicAIScript>();
+
+        game.Until(() => DamageTaken > 0, within: 10);
+        Assert.Equal(mind.otherspeeds[^1], mind.myspeed);
+    }
+
     [Theory]
     [InlineData(nameof(Enemies.Wrecker))]
     [InlineData(nameof(Enemies.Harpooner))]

@@ -71,6 +71,7 @@ public class EnemyAttackTests : ArenaTest
     [InlineData(AttackType.Projectiles, 0, 51, 0, true, true)]
     [InlineData(AttackType.Projectiles, 0, 50, 0, false, false)]
     [InlineData(AttackType.Projectiles, 75, 60, 5, false, true)]
+    [InlineData(AttackType.Projectiles, 0, 40, 5, false, true)]
     public void TheSwordStopsWhatItFacesWhileTheArmourLasts(
         AttackType type, float yaw, float armour, float damage, bool fliesBack, bool staysUp)
     {
@@ -86,6 +87,7 @@ public class EnemyAttackTests : ArenaTest
 
         Assert.Equal((damage, armour - MathF.Max(damage, 1), staysUp), (DamageTaken, Health.myarmor, Weapons.doingblock));
         Assert.Equal(fliesBack ? 60 : 100, HealthOf(gunman));
+        Assert.Empty(Scene.All<BasicEnemyProjectileScript>());
     }
 
     [Fact]
