@@ -37,7 +37,10 @@ public sealed partial class PlayerHealthManagement
     {
         if (Get<MyControllerScript>() is { } legs)
             (legs.superhottimer, legs.brannik, legs.Enabled) = (0, false, false);
-        MyControllerScript.SnapToNormalTime();
+
+        // Slow motion ends with the player, but the pause menu still stops the clock over a body.
+        if (!InGameMenuScript.IsOpen)
+            MyControllerScript.SnapToNormalTime();
 
         Get<PlayerPickupScript>()?.Enabled = false;
         Scene.Find<MyMouseLook>(Names.MainCamera)?.Enabled = false;

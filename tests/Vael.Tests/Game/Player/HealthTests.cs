@@ -71,6 +71,22 @@ public class HealthTests : StageTest
         }
     }
 
+    [Fact]
+    public void The_pause_menu_stops_the_clock_over_a_dead_player()
+    {
+        Begin();
+        Health.takedamage(1000);
+        game.Wait(2);
+        game.Tap(InputKey.Escape);
+        var clock = StatScript.Current!.seconds;
+        game.Wait(1);
+        Assert.Equal((0f, clock), (Time.Scale, StatScript.Current.seconds));
+
+        game.Tap(InputKey.Escape);
+        game.Frame();
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Theory]
     [InlineData(false, false, 0)]
     [InlineData(true, false, 30)]
