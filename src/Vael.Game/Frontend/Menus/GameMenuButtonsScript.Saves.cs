@@ -32,15 +32,16 @@ public sealed partial class GameMenuButtonsScript
         SaveList.updatebuttons();
     }
 
+    // An empty name leaves the dialog open, so that the player can type one or cancel.
     public void savegame()
     {
-        savedialog.Active = false;
         if (filenameobject.Text == "")
         {
             Log.Info("flie name is empty");
             return;
         }
 
+        savedialog.Active = false;
         filenameobject.Text = SaveManagerScript.eliminateslashes(filenameobject.Text);
         Saves.filename = SaveFiles.PathOf(filenameobject.Text);
         Saves.menusave = true;

@@ -44,6 +44,20 @@ public sealed class SavePageTests : MenuTest
     }
 
     [Fact]
+    public void AnEmptyNameSavesNothingAndLeavesTheDialogOpen()
+    {
+        OpenLevelsSavePage();
+        Click("FileNameInput");
+        game.Type("\b");
+        Click("SaveButton", "SaveDialogSaveButton");
+        game.Wait(0.2f);
+
+        Assert.Equal(["< New save >"], Listed);
+        Assert.Equal("", Buttons.filenameobject.Text);
+        Assert.NotNull(Scene.Find("SaveDialog"));
+    }
+
+    [Fact]
     public void ATypedNameIsCleanedSavedListedDescribedAndLoaded()
     {
         OpenLevelsSavePage();
