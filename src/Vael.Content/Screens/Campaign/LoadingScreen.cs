@@ -1,4 +1,5 @@
 using Vael.Content.Screens.Kit;
+using Vael.Game.Input;
 using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Content.Screens.Campaign;
@@ -29,6 +30,7 @@ public static class LoadingScreen
             Stagehand.Curtain(0.25f)));
         Scene.Add(new Entity("Loader").With(
             new LoadingBarScript { images = pictures, busy = busy },
+            new SetCursorVisibiel(),
             new SoundSource { Loop = true },
             new LoadingScreenAudioScript { clips = [Sounds.SurfLoop, Sounds.WindLoop] }));
     }

@@ -1,5 +1,6 @@
 using Vael.Content.Screens.Hud;
 using Vael.Content.Screens.Kit;
+using Vael.Game.Input;
 using static Vael.Content.Screens.Kit.Widgets;
 using static Vael.Game.Frontend.LevelWinStuffScript;
 
@@ -13,7 +14,8 @@ public static class ResultsScreen
     public static void Build()
     {
         var music = Stagehand.Tune(Music.Results, plays: false);
-        var results = new Entity("Results");
+        // The level had the mouse; the log page is read, not pointed at.
+        var results = new Entity("Results").With(new UnlockMouseScript());
         var script = results.Add(new LevelWinStuffScript
         {
             timetime = 0.9f,

@@ -78,6 +78,20 @@ public sealed class ResultsTests : MenuTest
     }
 
     [Fact]
+    public void TheMouseThatTheLevelHeldIsFreeAndUnseenUntilTheNextLevel()
+    {
+        Display.CursorLocked = true;
+        Finish(kills: 0, secrets: 0, seconds: 1);
+        game.Frame();
+        Assert.False(Display.CursorLocked);
+
+        Display.CursorVisible = true;
+        game.Load(SceneIds.Loading);
+        game.Frame();
+        Assert.Equal((false, false), (Display.CursorLocked, Display.CursorVisible));
+    }
+
+    [Fact]
     public void DamagedScoresAreSetAsideAndPlayGoesOn()
     {
         File.WriteAllText(ScoresFile.Path, "barnacles");

@@ -29,6 +29,22 @@ public sealed class ControllerFocusTests : MenuTest
     }
 
     [Fact]
+    public void ADPadPressAndAnArrowInTheSameFrameMoveOnce()
+    {
+        game.Wait(1);
+        game.Tap(PadButton.Down);
+        Assert.Equal("ContinueButton", UiEvents.Selected?.Name);
+
+        game.Input.Press(InputKey.Down);
+        game.Input.Press(PadButton.Down);
+        game.Frame();
+        game.Input.Release(InputKey.Down);
+        game.Input.Release(PadButton.Down);
+        game.Frame();
+        Assert.Equal("EndlessMenuButton", UiEvents.Selected?.Name);
+    }
+
+    [Fact]
     public void TheDiagramNamesWhatThePresetPutsOnEachButtonAndStick()
     {
         var input = MyInputManager.Instance!;

@@ -65,6 +65,20 @@ public sealed class TouchTests() : StageTest(new() { Platform = PlatformKind.And
     }
 
     [Fact]
+    public void TheControlsKeepClearOfANotchAndComeBackWhenItGoes()
+    {
+        const int Notch = 150;
+        game.Screen.Notch = Notch;
+        Begin();
+        string[] controls = [.. Enum.GetNames<TouchControl.TouchAction>(), "MoveStick"];
+        Assert.All(controls, control => Assert.True(Place(control).Min.X >= Notch, control));
+
+        game.Screen.Notch = 0;
+        game.Frame();
+        Assert.Contains(controls, control => Place(control).Min.X < Notch);
+    }
+
+    [Fact]
     public void AButtonIsHeldUntilItsLastFingerLiftsAndACancelIsNoRelease()
     {
         Begin();
