@@ -13,6 +13,9 @@ public sealed partial class SaveManagerScript
 
     private readonly ConditionalWeakTable<Entity, string> identities = [];
     private readonly List<Entity> spawnedObjs = [];
+
+    // The catalogue is searched from end to end for a name it lacks, and a level can leave dozens of corpses by one name.
+    private readonly HashSet<string> notCatalogued = [];
     private int copiesNamed;
 
     /// <summary>Has a boss that was made during play saved with its health.</summary>
@@ -27,8 +30,13 @@ public sealed partial class SaveManagerScript
     public int findprefab(string name)
     {
         var index = Array.FindIndex(spawnableitems, template => template.Exists() && template.Name == name);
-        if (index >= 0 || Catalogue?.Invoke(name) is not { } made)
+        if (index >= 0 || notCatalogued.Contains(name))
             return index;
+        if (Catalogue?.Invoke(name) is not { } made)
+        {
+            notCatalogued.Add(name);
+            return index;
+        }
 
         spawnableitems = [.. spawnableitems, made];
         return spawnableitems.Length - 1;

@@ -9,20 +9,24 @@ public sealed class PlayerSaveScript : Component
 
     protected override void OnFirstRun() => save = SaveSlot.For(Entity);
 
-    // Each value is listed once, and goes in or out as the save manager says.
+    // Each value is listed once, and goes in or out as the save manager says. The record keeps this order both ways.
     protected override void OnFrame()
     {
         if (!save.Saving && !save.Loading)
             return;
 
         var kit = Scene.Need<SelectionScript>(Names.WeaponAnimator);
-        KeepBody(Need<PlayerHealthManagement>(), Scene.Need<MyMouseLook>(Names.MainCamera));
+        var health = Need<PlayerHealthManagement>();
+        KeepBody(health, Scene.Need<MyMouseLook>(Names.MainCamera));
         KeepWeapons(kit);
-        KeepKeysAndSuit(kit);
-        KeepRun(PersistScript.FindOrCreate(), Scene.Need<StatScript>(Names.Stats));
-        KeepFog();
+        KeepKeys(kit);
         if (Get<ScreenSizeScript>() is { } screen)
             KeepScreen(screen);
+        KeepDrink(health);
+        KeepRun(PersistScript.FindOrCreate(), Scene.Need<StatScript>(Names.Stats));
+        KeepLavaSuit(kit);
+        KeepFog();
+        KeepInventory(kit);
     }
 
     private void KeepBody(PlayerHealthManagement health, MyMouseLook view)
@@ -34,8 +38,6 @@ public sealed class PlayerSaveScript : Component
 
         health.myhealth = Kept("h34Lth", health.myhealth);
         health.myarmor = Kept("4rmor", health.myarmor);
-        health.drunkness = Kept("bl4m31t0nt3halc0h0l", health.drunkness);
-        health.drunkentimer = Kept("alc0h0lt13m", health.drunkentimer);
         var (pitch, yaw) = (Kept("m0u2eX", view.xRotation), Kept("m0u2eY", view.yRotation));
         if (save.Saving)
             return;
@@ -50,11 +52,6 @@ public sealed class PlayerSaveScript : Component
         kit.permduals = Kept("du4lpist0ls", kit.permduals);
         kit.permshotguns = Kept("du4lsh0tgun2", kit.permshotguns);
         kit.permdaikatana = Kept("d4ik4t4n4", kit.permdaikatana);
-        for (var slot = 0; slot < kit.weaponinventory.Length; slot++)
-        {
-            kit.weaponinventory[slot] = Kept($"w3p0n{slot}", kit.weaponinventory[slot]);
-            kit.ammoinventory[slot] = Kept($"amm0{slot}", kit.ammoinventory[slot]);
-        }
         if (save.Saving)
             return;
 
@@ -62,15 +59,34 @@ public sealed class PlayerSaveScript : Component
         (kit.havedualpistols, kit.havedualshotguns, kit.havedaikatana) = (kit.permduals, kit.permshotguns, kit.permdaikatana);
     }
 
-    private void KeepKeysAndSuit(SelectionScript kit)
+    private void KeepKeys(SelectionScript kit)
     {
         kit.haveredkey = Kept("r3dk3y", kit.haveredkey);
         kit.havebluekey = Kept("blu3k3y", kit.havebluekey);
         kit.haveyellowkey = Kept("y3ll0wk3y", kit.haveyellowkey);
+    }
+
+    private void KeepDrink(PlayerHealthManagement health)
+    {
+        health.drunkness = Kept("bl4m31t0nt3halc0h0l", health.drunkness);
+        health.drunkentimer = Kept("alc0h0lt13m", health.drunkentimer);
+    }
+
+    private void KeepLavaSuit(SelectionScript kit)
+    {
         kit.ignorelava = Kept("lavasuit", kit.ignorelava);
         kit.lavasuittimer = Kept("lavasuittimer", kit.lavasuittimer);
         if (save.Loading && kit.lavasuittimer > 0)
             ResumeLavaSuit(kit.lavasuittimer);
+    }
+
+    private void KeepInventory(SelectionScript kit)
+    {
+        for (var slot = 0; slot < kit.weaponinventory.Length; slot++)
+        {
+            kit.weaponinventory[slot] = Kept($"w3p0n{slot}", kit.weaponinventory[slot]);
+            kit.ammoinventory[slot] = Kept($"amm0{slot}", kit.ammoinventory[slot]);
+        }
     }
 
     private static void ResumeLavaSuit(float secondsLeft)
@@ -90,9 +106,9 @@ public sealed class PlayerSaveScript : Component
         run.totalhours = Kept("hours", run.totalhours);
         run.totalminutes = Kept("minutes", run.totalminutes);
         run.totalseconds = Kept("seconds", run.totalseconds);
-        level.brokenflashlight = Kept("nolight", level.brokenflashlight);
         if (save.Saving || (save.Has("levelminutes") && save.Has("levelseconds")))
             (level.minutes, level.seconds) = (Kept("levelminutes", level.minutes), Kept("levelseconds", level.seconds));
+        level.brokenflashlight = Kept("nolight", level.brokenflashlight);
     }
 
     private void KeepFog()

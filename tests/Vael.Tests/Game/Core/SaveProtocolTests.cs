@@ -6,8 +6,11 @@ public sealed class SaveProtocolTests : GameTest
 
     private static readonly Entity Drop = new Entity("Drop").With(new SavePickupScript());
 
+    private static Func<string, Entity?>? catalogue;
+
     public SaveProtocolTests()
     {
+        catalogue = null;
         SceneLoader.Register(new(Level, "Vault", Build));
         game.Load(Level);
     }
@@ -35,6 +38,27 @@ public sealed class SaveProtocolTests : GameTest
 
         game.Load(Level);
         Assert.NotNull(Scene.Find("Early"));
+    }
+
+    [Fact]
+    public void ALoadLooksForATemplateItLacksOnceHoweverManyCopiesAskForIt()
+    {
+        var stray = new Entity("Stray").With(new SavePickupScript());
+        for (var x = 0; x < 3; x++)
+            stray.Spawn(new Vector3(x, 0, 0));
+        game.Frame();
+        Save(SaveFiles.QuickSave);
+
+        var asked = new List<string>();
+        catalogue = name =>
+        {
+            asked.Add(name);
+            return name == Drop.Name ? Drop : null;
+        };
+        Assert.True(Load(SaveFiles.QuickSave));
+
+        Assert.Equal(["Stray"], asked);
+        Assert.Equal(["Early", "Late"], Scene.All<SavePickupScript>().Select(pickup => pickup.Entity.Name));
     }
 
     [Theory]
@@ -134,7 +158,7 @@ public sealed class SaveProtocolTests : GameTest
 
     private static void Build()
     {
-        Scene.Add(new Entity(Names.SaveManager).With(new SaveManagerScript { spawnableitems = [Drop] }));
+        Scene.Add(new Entity(Names.SaveManager).With(new SaveManagerScript { spawnableitems = [Drop], Catalogue = name => catalogue?.Invoke(name) }));
         Scene.Add(new Entity(Names.Stats).With(new StatScript()));
         Scene.Add(new Entity(Names.MessageText).With(new Label(), new ClearMessageAfterTime { defaulttime = 3 }));
         Scene.Add(new Entity("Early") { Position = new(1.24f, 0, -3) }.With(new SavePickupScript()));
