@@ -115,6 +115,23 @@ public class InteractionTests : StageTest
         Assert.NotNull(run.screenshotimage);
     }
 
+    [Theory]
+    [InlineData(Weapon.Crossbow, Weapon.Pistol, Weapon.Crossbow)]
+    [InlineData(Weapon.None, Weapon.SuperShotgun, Weapon.SuperShotgun)]
+    [InlineData(Weapon.None, Weapon.None, Weapon.Sickles)]
+    public void The_next_level_begins_with_the_weapon_in_hand_or_else_the_one_put_away(int inHand, int putAway, int carried)
+    {
+        SceneLoader.Register(new(SceneIds.Results, SceneIds.ResultsName, () => { }));
+        Begin(Thing(Tags.EndButton, new ButtonScript()));
+        Array.Fill(Inventory.weaponinventory, true);
+        (Inventory.selectedweapon, Inventory.weapontogetto, Inventory.holsteredweapon) = (inHand, inHand, putAway);
+
+        game.Tap("use");
+        game.Until(() => SceneLoader.CurrentIndex == SceneIds.Results, within: 0.2f);
+
+        Assert.Equal(carried, PersistScript.Current!.selectedweapon);
+    }
+
     [Fact]
     public void One_who_is_killed_on_the_way_out_begins_the_next_level_alive()
     {
