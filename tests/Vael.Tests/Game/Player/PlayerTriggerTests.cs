@@ -57,6 +57,27 @@ public class PlayerTriggerTests : StageTest
         Assert.False(Beam.Enabled);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(240)]
+    public void A_wisp_comes_to_hang_a_unit_off_the_wall_looked_at_however_fast_the_frames(int fps)
+    {
+        game.Fps = fps;
+        var wisp = new Entity("Wisp") { Layer = Layers.Debris, LocalPosition = new(3, 3, 6) }.With(
+            new SphereCollider { Radius = 0.15f },
+            new Body { HasGravity = false, Mass = 0.05f },
+            new AuthenticFlashlightScript { maxdistance = 24, updatespeed = 70 });
+        Begin(Box(new(0, 5, 20.5f), new(20, 10, 1)), wisp);
+
+        game.Wait(1);
+        var halfway = Scene.Need("Wisp").Position;
+        game.Wait(3);
+
+        var spot = new Vector3(0, Eye.Position.Y, 19);
+        Assert.InRange(Vector3.Distance(halfway, spot), 0.5, 4);
+        Assert.InRange(Vector3.Distance(Scene.Need("Wisp").Position, spot), 0, 0.2);
+    }
+
     private static Entity Placed(Entity trigger)
     {
         (trigger.Name, trigger.LocalPosition) = ("Trigger", Spot);
