@@ -63,6 +63,25 @@ public class InteractionTests : StageTest
     }
 
     [Fact]
+    public void With_the_menu_open_nothing_is_used_but_the_label_still_names_what_is_in_view()
+    {
+        Begin(Thing(Tags.Can, new NameDisplayScript { MySub = "PROMPT_OPEN" }));
+        Health.myhealth = 50;
+        StandAt(new(0, 0, -6));
+        game.Wait(2); // Escape opens no menu in a level's first moments.
+        game.Tap(InputKey.Escape);
+        Assert.Equal("", Scene.Need<Label>(Names.NameLabel).Text);
+
+        StandAt(Vector3.Zero);
+        game.Tap("use");
+        Assert.Equal((50, "Open"), (Health.myhealth, Scene.Need<Label>(Names.NameLabel).Text));
+
+        game.Tap(InputKey.Escape);
+        game.Tap("use");
+        Assert.Equal((52, false), (Health.myhealth, Scene.Find("Thing") is not null));
+    }
+
+    [Fact]
     public void A_chest_gives_its_item_to_the_player_once()
     {
         Begin(Thing(Tags.TreasureChest, new TreasureChestScript { myitem = Pickups.RedKey }, new Animator()));
