@@ -152,6 +152,21 @@ public sealed class SelectionTests : RangeTest
         Assert.Equal((view, sensitivity), (camera.FieldOfView, View.lookSensitivity));
     }
 
+    [Fact]
+    public void The_zoom_takes_as_long_in_slow_motion()
+    {
+        BeginWith("hunting_rifle");
+        var camera = Eye.Need<Camera>();
+        var view = camera.FieldOfView;
+        Legs.brannik = true;
+        game.Wait(0.5f);
+        Assert.InRange(Time.Scale, 0.3, 0.6);
+
+        game.Press("zoom");
+        game.Wait(0.25f);
+        Assert.Equal(view / 4, camera.FieldOfView);
+    }
+
     [Theory]
     [InlineData("let go in the menu")]
     [InlineData("killed")]
