@@ -58,6 +58,23 @@ public class PlayerTriggerTests : StageTest
     }
 
     [Theory]
+    [InlineData(3, true, true)]
+    [InlineData(15, true, false)]
+    [InlineData(20, false, false)]
+    [InlineData(30, false, false)]
+    public void A_tremor_shakes_the_view_within_its_reach_and_the_pad_only_close_by(float distance, bool shakes, bool rumbles)
+    {
+        var tremor = PlayerTriggers.Tremor(range: 20);
+        tremor.LocalPosition = new(0, 1, distance);
+        Begin(tremor);
+        var strongest = 0f;
+        for (var frame = 0; frame < 30; frame++, game.Frame())
+            strongest = MathF.Max(strongest, PersistScript.Current!.VibrationController!.Strength);
+
+        Assert.Equal((shakes, rumbles), ((View.xRotation, View.yRotation) != (0, 0), strongest > 0));
+    }
+
+    [Theory]
     [InlineData(20)]
     [InlineData(240)]
     public void A_wisp_comes_to_hang_a_unit_off_the_wall_looked_at_however_fast_the_frames(int fps)
