@@ -210,6 +210,22 @@ public class InteractionTests : StageTest
         Assert.Equal((false, weapon), (Hands.IsCarrying, Inventory.weapontogetto));
     }
 
+    [Fact]
+    public void A_weapon_chosen_on_the_wheel_lets_the_prop_fall()
+    {
+        GrabCrate();
+        (Inventory.weaponinventory[2], Inventory.ammoinventory[2]) = (true, 10);
+        game.Press("last_used_weapon");
+        game.Wait(0.2f);
+        game.MoveMouse(50, 0);
+        game.Frames(3);
+        game.Release("last_used_weapon");
+        game.Wait(1);
+
+        Assert.Equal((false, Weapon.Shotgun), (Hands.IsCarrying, Inventory.selectedweapon));
+        Assert.True(TheThing.Need<Body>().HasGravity);
+    }
+
     private static Entity Thing(string tag, params Component[] parts)
     {
         var thing = Box(new(0, 1.7f, 2.5f), Vector3.One, Layers.Prop).With(parts);
