@@ -121,7 +121,8 @@ public sealed class ProjectileTests : RangeTest
         Begin();
         var target = Target(distance: 20);
         var shell = PlayerProjectiles.MortarShell.Copy();
-        (shell.LocalPosition, shell.Need<BuzzSawHitScript>().enhancedbuzzsaw, shell.Need<BuzzSawHitScript>().alivetime) = (new(0, 1.5f, 19.5f), true, 1.5f);
+        var fuse = shell.Need<BuzzSawHitScript>();
+        (shell.LocalPosition, fuse.enhancedbuzzsaw, fuse.alivetime) = (new(0, 1.5f, 19.5f), true, 1.5f);
         Scene.Add(shell).Need<Body>().Velocity = Vector3.Forward * speed;
 
         Assert.InRange(game.Until(() => !shell.Exists(), within: most), least, most);
