@@ -27,6 +27,34 @@ public class InteractionTests : StageTest
     }
 
     [Fact]
+    public void A_used_up_altar_gives_no_more_but_its_inscription_still_reads()
+    {
+        Begin(Thing(Tags.Altar, new InteractText { mytext = "Salt on the stone.", DoLocalization = false }));
+        foreach (var healthAfter in (float[])[100, 40])
+        {
+            Health.myhealth = 40;
+            MessageLine.Tutorial.Show("");
+            game.Tap("use");
+            Assert.Equal((healthAfter, "Salt on the stone."), (Health.myhealth, Scene.Need<Label>(Names.TutorialMessageText).Text));
+        }
+    }
+
+    [Theory]
+    [InlineData(Tags.FireWood, true, false)]
+    [InlineData(Tags.GravePlot, false, false)]
+    [InlineData(Tags.Lotion, false, true)]
+    public void Wood_is_lit_a_grave_dug_and_lotion_thrown_away(string tag, bool burns, bool remarks)
+    {
+        Begin(Thing(tag, new DestructibleObjectScript { myhealth = 100, allowfire = true }));
+        game.Tap("use");
+        game.Frames(2);
+
+        var (thing, remark) = (Scene.Find<DestructibleObjectScript>("Thing"), Scene.Need<Label>(Names.TutorialMessageText).Text);
+        Assert.Equal((burns, remarks), (thing is { onfire: true, Entity.Tag: Entity.Untagged }, remark != ""));
+        Assert.Equal(burns, thing is not null);
+    }
+
+    [Fact]
     public void The_fourth_bottle_sets_the_view_drifting_for_half_a_minute()
     {
         Begin();
