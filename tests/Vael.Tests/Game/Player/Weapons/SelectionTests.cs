@@ -128,6 +128,20 @@ public sealed class SelectionTests : RangeTest
     }
 
     [Fact]
+    public void The_wheel_switched_off_while_open_closes_as_if_let_go()
+    {
+        BeginWith("pistol");
+        game.Press("last_used_weapon");
+        game.Wait(0.2f);
+        game.MoveMouse(50, 0);
+        game.Frames(3);
+        PersistScript.Current!.enableWeaponWheel = false;
+        game.Wait(0.5f);
+
+        Assert.Equal((Weapon.Shotgun, false, false), (Inventory.selectedweapon, Scene.First<WeaponWheel>()!.active, View.wheelLock));
+    }
+
+    [Fact]
     public void The_wheel_frees_the_view_even_while_time_stands_still()
     {
         BeginWith("pistol");
