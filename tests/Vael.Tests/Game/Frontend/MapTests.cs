@@ -63,6 +63,19 @@ public sealed class MapTests : MenuTest
     }
 
     [Fact]
+    public void ALevelChosenWithoutOpeningTheLoadoutStartsWithTheBladesAndTheCigarAlone()
+    {
+        (Run.weaponinventory[3], Run.ammoinventory[3], Run.havedaikatana) = (true, 30, true);
+        Click("E1M2", "yes");
+        game.Frame();
+
+        Assert.Equal((SceneIds.Loading, Weapon.Sickles), (SceneLoader.CurrentIndex, Run.selectedweapon));
+        Assert.Equal([true, false, false, false, false, false, false, false, false, true], Run.weaponinventory);
+        Assert.Equal([1, 0, 0, 0, 0, 0, 0, 0, 0, 1], Run.ammoinventory);
+        Assert.False(Run.havedaikatana || Run.havedualpistols || Run.havedualshotguns);
+    }
+
+    [Fact]
     public void DroppingAGunDropsItsPair()
     {
         Click("LoadoutButton", "AllButton");

@@ -15,6 +15,9 @@ public class CheatTests : StageTest
         ["sopasopa"] = () => Inventory.Need<AttackScript>().firespeed == 4,
         ["vekralunto"] = () => Inventory.weaponinventory.All(owned => owned) && Inventory.ammoinventory.SequenceEqual(Inventory.maxammo),
         ["pirongumask"] = () => Health.myhealth == 200,
+        ["quorval"] = () => Health.godmode,
+        ["wisak"] = () => Legs.superhot,
+        ["galtumir"] = () => Legs.Need<ClimbingPowerupScript>().havepower,
     };
 
     public static TheoryData<string> Typed => [.. Effects.Keys];
@@ -31,6 +34,29 @@ public class CheatTests : StageTest
         game.Frames(2);
         Assert.True(Effects[typed]());
         Assert.True(reported);
+    }
+
+    [Theory]
+    [InlineData("kowel", "Hover!")]
+    [InlineData("pilscrat", "")]
+    [InlineData("ferunke", "")]
+    [InlineData("wisak", "Time's normal now")]
+    [InlineData("hamstrov", "No More Infinite Ammo :(")]
+    public void A_toggle_typed_again_is_undone_and_only_some_say_so(string code, string message)
+    {
+        Begin();
+        var before = Toggles();
+        game.Type(code);
+        game.Frames(2);
+        Assert.NotEqual(before, Toggles());
+
+        MessageLine.Notice.Show("");
+        game.Type(code);
+        game.Wait(0.3f);
+        Assert.Equal((before, message), (Toggles(), Scene.Need<Label>(Names.MessageText).Text));
+
+        static (bool, bool, float, int, bool, bool) Toggles() =>
+            (Legs.hovering, Legs.brannik, Time.Scale, Inventory.speedmultiply, Legs.superhot, Inventory.infiniteammo);
     }
 
     [Theory]

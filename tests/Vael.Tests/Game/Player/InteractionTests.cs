@@ -27,6 +27,34 @@ public class InteractionTests : StageTest
     }
 
     [Fact]
+    public void A_used_up_altar_gives_no_more_but_its_inscription_still_reads()
+    {
+        Begin(Thing(Tags.Altar, new InteractText { mytext = "Salt on the stone.", DoLocalization = false }));
+        foreach (var healthAfter in (float[])[100, 40])
+        {
+            Health.myhealth = 40;
+            MessageLine.Tutorial.Show("");
+            game.Tap("use");
+            Assert.Equal((healthAfter, "Salt on the stone."), (Health.myhealth, Scene.Need<Label>(Names.TutorialMessageText).Text));
+        }
+    }
+
+    [Theory]
+    [InlineData(Tags.FireWood, true, false)]
+    [InlineData(Tags.GravePlot, false, false)]
+    [InlineData(Tags.Lotion, false, true)]
+    public void Wood_is_lit_a_grave_dug_and_lotion_thrown_away(string tag, bool burns, bool remarks)
+    {
+        Begin(Thing(tag, new DestructibleObjectScript { myhealth = 100, allowfire = true }));
+        game.Tap("use");
+        game.Frames(2);
+
+        var (thing, remark) = (Scene.Find<DestructibleObjectScript>("Thing"), Scene.Need<Label>(Names.TutorialMessageText).Text);
+        Assert.Equal((burns, remarks), (thing is { onfire: true, Entity.Tag: Entity.Untagged }, remark != ""));
+        Assert.Equal(burns, thing is not null);
+    }
+
+    [Fact]
     public void The_fourth_bottle_sets_the_view_drifting_for_half_a_minute()
     {
         Begin();
@@ -60,6 +88,25 @@ public class InteractionTests : StageTest
         Assert.Equal(90, TheThing.Need<NormalDoorScript>().targetrotation);
 
         static (string, bool) Shown() => (Scene.Need<Label>(Names.NameLabel).Text, Scene.Need<Graphic>(Names.Crosshair).Enabled);
+    }
+
+    [Fact]
+    public void With_the_menu_open_nothing_is_used_but_the_label_still_names_what_is_in_view()
+    {
+        Begin(Thing(Tags.Can, new NameDisplayScript { MySub = "PROMPT_OPEN" }));
+        Health.myhealth = 50;
+        StandAt(new(0, 0, -6));
+        game.Wait(2); // Escape opens no menu in a level's first moments.
+        game.Tap(InputKey.Escape);
+        Assert.Equal("", Scene.Need<Label>(Names.NameLabel).Text);
+
+        StandAt(Vector3.Zero);
+        game.Tap("use");
+        Assert.Equal((50, "Open"), (Health.myhealth, Scene.Need<Label>(Names.NameLabel).Text));
+
+        game.Tap(InputKey.Escape);
+        game.Tap("use");
+        Assert.Equal((52, false), (Health.myhealth, Scene.Find("Thing") is not null));
     }
 
     [Fact]
@@ -113,6 +160,23 @@ public class InteractionTests : StageTest
         Assert.Equal((lastLevel, StageScene), (run.lastlevelnumber, run.markthiscomplete));
         Assert.Equal((140, 17), (run.playerhealth, run.ammoinventory[4]));
         Assert.NotNull(run.screenshotimage);
+    }
+
+    [Theory]
+    [InlineData(Weapon.Crossbow, Weapon.Pistol, Weapon.Crossbow)]
+    [InlineData(Weapon.None, Weapon.SuperShotgun, Weapon.SuperShotgun)]
+    [InlineData(Weapon.None, Weapon.None, Weapon.Sickles)]
+    public void The_next_level_begins_with_the_weapon_in_hand_or_else_the_one_put_away(int inHand, int putAway, int carried)
+    {
+        SceneLoader.Register(new(SceneIds.Results, SceneIds.ResultsName, () => { }));
+        Begin(Thing(Tags.EndButton, new ButtonScript()));
+        Array.Fill(Inventory.weaponinventory, true);
+        (Inventory.selectedweapon, Inventory.weapontogetto, Inventory.holsteredweapon) = (inHand, inHand, putAway);
+
+        game.Tap("use");
+        game.Until(() => SceneLoader.CurrentIndex == SceneIds.Results, within: 0.2f);
+
+        Assert.Equal(carried, PersistScript.Current!.selectedweapon);
     }
 
     [Fact]
@@ -172,6 +236,22 @@ public class InteractionTests : StageTest
 
         game.Frames(3);
         Assert.Equal((false, weapon), (Hands.IsCarrying, Inventory.weapontogetto));
+    }
+
+    [Fact]
+    public void A_weapon_chosen_on_the_wheel_lets_the_prop_fall()
+    {
+        GrabCrate();
+        (Inventory.weaponinventory[2], Inventory.ammoinventory[2]) = (true, 10);
+        game.Press("last_used_weapon");
+        game.Wait(0.2f);
+        game.MoveMouse(50, 0);
+        game.Frames(3);
+        game.Release("last_used_weapon");
+        game.Wait(1);
+
+        Assert.Equal((false, Weapon.Shotgun), (Hands.IsCarrying, Inventory.selectedweapon));
+        Assert.True(TheThing.Need<Body>().HasGravity);
     }
 
     private static Entity Thing(string tag, params Component[] parts)

@@ -57,6 +57,44 @@ public class PlayerTriggerTests : StageTest
         Assert.False(Beam.Enabled);
     }
 
+    [Theory]
+    [InlineData(3, true, true)]
+    [InlineData(15, true, false)]
+    [InlineData(20, false, false)]
+    [InlineData(30, false, false)]
+    public void A_tremor_shakes_the_view_within_its_reach_and_the_pad_only_close_by(float distance, bool shakes, bool rumbles)
+    {
+        var tremor = PlayerTriggers.Tremor(range: 20);
+        tremor.LocalPosition = new(0, 1, distance);
+        Begin(tremor);
+        var strongest = 0f;
+        for (var frame = 0; frame < 30; frame++, game.Frame())
+            strongest = MathF.Max(strongest, PersistScript.Current!.VibrationController!.Strength);
+
+        Assert.Equal((shakes, rumbles), ((View.xRotation, View.yRotation) != (0, 0), strongest > 0));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(240)]
+    public void A_wisp_comes_to_hang_a_unit_off_the_wall_looked_at_however_fast_the_frames(int fps)
+    {
+        game.Fps = fps;
+        var wisp = new Entity("Wisp") { Layer = Layers.Debris, LocalPosition = new(3, 3, 6) }.With(
+            new SphereCollider { Radius = 0.15f },
+            new Body { HasGravity = false, Mass = 0.05f },
+            new AuthenticFlashlightScript { maxdistance = 24, updatespeed = 70 });
+        Begin(Box(new(0, 5, 20.5f), new(20, 10, 1)), wisp);
+
+        game.Wait(1);
+        var halfway = Scene.Need("Wisp").Position;
+        game.Wait(3);
+
+        var spot = new Vector3(0, Eye.Position.Y, 19);
+        Assert.InRange(Vector3.Distance(halfway, spot), 0.5, 4);
+        Assert.InRange(Vector3.Distance(Scene.Need("Wisp").Position, spot), 0, 0.2);
+    }
+
     private static Entity Placed(Entity trigger)
     {
         (trigger.Name, trigger.LocalPosition) = ("Trigger", Spot);

@@ -72,6 +72,24 @@ public sealed class EncounterTests : StageTest
     }
 
     [Fact]
+    public void AnArenaLevelEndsWithTheArenasOwnTallyOfKills()
+    {
+        SceneLoader.Register(new(SceneIds.Results, SceneIds.ResultsName, () => { }));
+        Play(yard =>
+        {
+            var arena = new WaveArena(yard, (0, 0), (4, 4, 4));
+            arena.Wave(after: 1, waits: true, [yard.SpawnPoint((15, 15))], (Enemies.Wrecker, 2, 0.2f));
+            yard.Exit((0, -15), (6, 4, 6));
+        });
+        game.Until(() => Foes.Count == 2);
+        KillAll();
+
+        StandAt(new(0, 0, -15));
+        game.Until(() => SceneLoader.CurrentIndex == SceneIds.Results);
+        Assert.Equal((2, 2), (PersistScript.Current!.killsfromlastlevel, PersistScript.Current.startingenemiesfromlastlevel));
+    }
+
+    [Fact]
     public void EndlessTiersClimbAndWrapPastTheWeakestWhileKillsScore()
     {
         Play(yard =>

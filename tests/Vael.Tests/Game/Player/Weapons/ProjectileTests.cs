@@ -113,6 +113,23 @@ public sealed class ProjectileTests : RangeTest
         Assert.Equal(BlastDamage, Lost(target));
     }
 
+    [Theory]
+    [InlineData(8, 0, 0.3f)]
+    [InlineData(0.6f, 1.45f, 1.6f)]
+    public void A_shell_bursts_on_an_enemy_only_if_it_comes_at_speed_and_else_waits_for_its_fuse(float speed, float least, float most)
+    {
+        Begin();
+        var target = Target(distance: 20);
+        var shell = PlayerProjectiles.MortarShell.Copy();
+        var fuse = shell.Need<BuzzSawHitScript>();
+        (shell.LocalPosition, fuse.enhancedbuzzsaw, fuse.alivetime) = (new(0, 1.5f, 19.5f), true, 1.5f);
+        Scene.Add(shell).Need<Body>().Velocity = Vector3.Forward * speed;
+
+        Assert.InRange(game.Until(() => !shell.Exists(), within: most), least, most);
+        game.Frames(2);
+        Assert.Equal(BlastDamage, Lost(target));
+    }
+
     [Fact]
     public void An_enemys_blast_spares_the_sheltered_the_immune_and_the_late()
     {

@@ -128,6 +128,20 @@ public sealed class SelectionTests : RangeTest
     }
 
     [Fact]
+    public void The_wheel_switched_off_while_open_closes_as_if_let_go()
+    {
+        BeginWith("pistol");
+        game.Press("last_used_weapon");
+        game.Wait(0.2f);
+        game.MoveMouse(50, 0);
+        game.Frames(3);
+        PersistScript.Current!.enableWeaponWheel = false;
+        game.Wait(0.5f);
+
+        Assert.Equal((Weapon.Shotgun, false, false), (Inventory.selectedweapon, Scene.First<WeaponWheel>()!.active, View.wheelLock));
+    }
+
+    [Fact]
     public void The_wheel_frees_the_view_even_while_time_stands_still()
     {
         BeginWith("pistol");
@@ -150,6 +164,21 @@ public sealed class SelectionTests : RangeTest
         game.Release("zoom");
         game.Wait(0.4f);
         Assert.Equal((view, sensitivity), (camera.FieldOfView, View.lookSensitivity));
+    }
+
+    [Fact]
+    public void The_zoom_takes_as_long_in_slow_motion()
+    {
+        BeginWith("hunting_rifle");
+        var camera = Eye.Need<Camera>();
+        var view = camera.FieldOfView;
+        Legs.brannik = true;
+        game.Wait(0.5f);
+        Assert.InRange(Time.Scale, 0.3, 0.6);
+
+        game.Press("zoom");
+        game.Wait(0.25f);
+        Assert.Equal(view / 4, camera.FieldOfView);
     }
 
     [Theory]
