@@ -8,8 +8,12 @@ public sealed class TextField : Control
     private const float BlinksPerSecond = 2;
     private const float CaretGap = 2;
 
+    private static TextField? lastEditing;
+
     private bool isAllMarked;
     private int lastSwitchFrame = -1;
+
+    static TextField() => Runtime.OnReset(() => lastEditing = null);
 
     /// <summary>Raised when editing ends, by Return or by moving on, if anything was typed.</summary>
     public event Action<string>? Entered;
@@ -28,11 +32,14 @@ public sealed class TextField : Control
 
     public bool IsEditing { get; private set; }
 
+    /// <summary>Whether what is typed this frame goes into a field, and so is no command to anybody else.</summary>
+    public static bool IsAnyEditing => lastEditing is { IsEditing: true };
+
     public void BeginEditing()
     {
         Select();
         if (!IsEditing && IsUsable)
-            (IsEditing, isAllMarked, lastSwitchFrame) = (true, true, Time.FrameCount);
+            (IsEditing, isAllMarked, lastSwitchFrame, lastEditing) = (true, true, Time.FrameCount, this);
     }
 
     public void EndEditing()

@@ -86,7 +86,8 @@ public sealed partial class CheatScript : Component
 
     protected override void OnFrame()
     {
-        if (Keys.Typed is { Length: > 0 } typed)
+        // A save's name is not a cheat, whatever it spells.
+        if (Keys.Typed is { Length: > 0 } typed && !TextField.IsAnyEditing)
             Hear(typed);
         DoGamepadCheatInput();
     }

@@ -58,6 +58,19 @@ public sealed class SavePageTests : MenuTest
     }
 
     [Fact]
+    public void ANameThatSpellsACheatIsOnlyAName()
+    {
+        OpenLevelsSavePage(new Entity("Cheats").With(new CheatScript()));
+        Click("FileNameInput");
+        game.Type("trumpalid");
+        Click("SaveButton", "SaveDialogSaveButton");
+        game.Wait(0.2f);
+
+        Assert.Contains("trumpalid", Listed);
+        Assert.False(StatScript.Current!.mirrormode);
+    }
+
+    [Fact]
     public void ATypedNameIsCleanedSavedListedDescribedAndLoaded()
     {
         OpenLevelsSavePage();
@@ -96,9 +109,14 @@ public sealed class SavePageTests : MenuTest
             File.WriteAllText(SaveFiles.PathOf(name), "junk");
     }
 
-    private void OpenLevelsSavePage()
+    private void OpenLevelsSavePage(params Entity[] more)
     {
-        OpenPauseMenu(() => Scene.Add(new Entity(Names.Stats).With(new StatScript { episodeandlevel = "E1M1" })));
+        OpenPauseMenu(() =>
+        {
+            Scene.Add(new Entity(Names.Stats).With(new StatScript { episodeandlevel = "E1M1" }));
+            foreach (var thing in more)
+                Scene.Add(thing);
+        });
         Click("SaveLoadButton");
     }
 }
