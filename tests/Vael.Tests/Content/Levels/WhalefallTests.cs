@@ -2,6 +2,7 @@ using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Engine.Audio;
 using Vael.Playtest.Bots;
+using Vael.Tests.Game.Core;
 
 namespace Vael.Tests.Content.Levels;
 
@@ -16,6 +17,7 @@ public sealed class WhalefallTests : GameTest
     [Fact]
     public void OrrinGreetsFightsKneelsAndFallsWithHisFlock()
     {
+        Storefronts.Galaxy = new FakeStorefront();
         game.Load("E2M3");
         var bot = new Bot(game);
         bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindLastIndex(waypoint => waypoint.Seconds > 5));
@@ -35,6 +37,7 @@ public sealed class WhalefallTests : GameTest
         game.Frames(2);
         Assert.Equal(9, AwakeInTheSkull);
         Assert.Same(Sounds.OrrinLines[5], Orrin.Need<OrrinScript>().voiceobject.Need<SoundSource>().Clip);
+        Assert.True(Achievements.Poisoned.Unlocked);
 
         // A game saved now must neither raise the veil, nor call the flock twice, nor let him off.
         SaveAndLoad();
