@@ -104,9 +104,10 @@ public static partial class KeepersStair
         // The keepers before you. One plot is short of its keeper.
         foreach (var (x, z) in new[] { (72, 55), (75.5, 55.5), (79, 54.6), (82, 52) })
             headland.Prop(Dressing.Gravestone, (x, z), Facing.South);
-        headland.Place(Usables.Grave, (79, 52), Facing.South);
+        headland.Place(Usables.Grave, (79, 52), Facing.South).Musing("E1M1_EMPTY_GRAVE");
         headland.Light((77, 2, 51), Seaglow, range: 12, intensity: 0.9f);
-        headland.Group(Enemies.Wrecker, Facing.North, (73, 52), (77, 49.5));
+        var mourners = headland.Group(Enemies.Wrecker, Facing.North, (73, 52), (77, 49.5));
+        headland.HintAfter((75, 48), "E1M1_HINT_LOOK", mourners);
         headland.Place(Pickups.SmallHealth, (83, 48));
         headland.Rock((88, 42), (6, 3, 5));
         headland.Scatter(Pickups.Tonic, (90, 2), (86, -9), (76, -12));

@@ -36,6 +36,32 @@ public sealed class FirstLevelTests : MenuTest
         Assert.InRange(shown[0] * 60 + shown[1], seconds - 3, seconds);
     }
 
+    [Fact]
+    public void AfterTheFightAmongTheGravesTheKeeperIsToldToLookAndTheEmptyPlotBringsOrrinToMind()
+    {
+        game.Load("E1M1");
+        var plot = Scene.Tagged(Tags.GravePlot).Single();
+        var mourners = Scene.Tagged(Tags.Enemy).Where(enemy => enemy.Position.DistanceTo(plot.Position) < 8).ToList();
+        Assert.Equal(2, mourners.Count);
+
+        var hint = Texts.Get("E1M1_HINT_LOOK");
+        mourners[0].Need<DestructibleObjectScript>().Hurt(1000, leavesRagdoll: false);
+        game.Wait(3);
+        Assert.NotEqual(hint, TextOf(Names.TutorialMessageText));
+        mourners[1].Need<DestructibleObjectScript>().Hurt(1000, leavesRagdoll: false);
+        game.Wait(1);
+        Assert.NotEqual(hint, TextOf(Names.TutorialMessageText));
+        game.Wait(1.5f);
+        Assert.Equal(hint, TextOf(Names.TutorialMessageText));
+
+        Scene.Need(Names.Player).Position = plot.Position + new Vector3(0, 1.2f, -5);
+        var hands = new Hands(game);
+        while (hands.Aim(plot.Position) > 1 && Time.SinceSceneLoad < 60)
+            hands.Frame();
+        game.Frames(15);
+        Assert.Equal(Texts.Get("E1M1_EMPTY_GRAVE"), TextOf(Names.SubtitleText));
+    }
+
     private void StartNewGame()
     {
         game.Load(SceneIds.Persistent);

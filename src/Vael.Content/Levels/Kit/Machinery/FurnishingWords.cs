@@ -27,6 +27,16 @@ public static class FurnishingWords
         return thing;
     }
 
+    /// <summary>Has a thing bring these lines to the keeper's mind, four seconds each, while the player looks at it.</summary>
+    public static Entity Musing(this Entity thing, params string[] keys) => thing.With(new TriggerSubtitleScript
+    {
+        Type = SubtitleType.Cast,
+        Subs = keys,
+        Times = [.. keys.Select(_ => 4f)],
+        // The look is cast again and again: without priority every glance would start the first line over.
+        Priority = [.. keys.Select(_ => true)],
+    });
+
     /// <summary>A block that can be shot to pieces, or broken by a collapse.</summary>
     public static Entity Fragile(this Site site, Spot at, Extent size, Coat coat, Stuff stuff, float health = 30) =>
         site.Add(Slabs.Block("Fragile", Brush.Box(site.At(at), size).Bounds, coat))
