@@ -17,7 +17,8 @@ public sealed class WhalefallTests : GameTest
     [Fact]
     public void OrrinGreetsFightsKneelsAndFallsWithHisFlock()
     {
-        Storefronts.Galaxy = new FakeStorefront();
+        var galaxy = new FakeStorefront();
+        Storefronts.Galaxy = galaxy;
         game.Load("E2M3");
         var bot = new Bot(game);
         bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindLastIndex(waypoint => waypoint.Seconds > 5));
@@ -37,6 +38,7 @@ public sealed class WhalefallTests : GameTest
         game.Frames(2);
         Assert.Equal(9, AwakeInTheSkull);
         Assert.Same(Sounds.OrrinLines[5], Orrin.Need<OrrinScript>().voiceobject.Need<SoundSource>().Clip);
+        Assert.Equal(1, galaxy.Writes.GetValueOrDefault(StatisticNames.Poisoned));
         Assert.True(Achievements.Poisoned.Unlocked);
 
         // A game saved now must neither raise the veil, nor call the flock twice, nor let him off.
