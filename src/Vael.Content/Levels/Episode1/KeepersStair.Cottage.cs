@@ -54,7 +54,7 @@ public static partial class KeepersStair
         kitchen.Prop(Dressing.LongcaseClock, (-6.5, 6.4), Facing.South);
         kitchen.Prop(Dressing.Bookcase, (-5, -6.5), Facing.North);
         kitchen.Prop(Dressing.Bench, (-7.2, -2.8), Facing.East);
-        kitchen.Place(Usables.Gramophone, (5, -6), Facing.North);
+        kitchen.Place(Usables.Gramophone, (5, -6), Facing.North).Remembering("E1M1_RECORD");
         kitchen.North.At(1.2f, 2.6f).Picture(Textures.SeaChart, 2, 2);
         kitchen.HangingLamp((1, 4.2, 0), chain: 4);
     }

@@ -1,4 +1,5 @@
 using Vael.Content.Levels.Kit;
+using Vael.Engine.Audio;
 using Vael.Playtest.Bots;
 using Vael.Tests.Game.Frontend;
 using static Vael.Game.Frontend.LevelWinStuffScript;
@@ -60,6 +61,22 @@ public sealed class FirstLevelTests : MenuTest
             hands.Frame();
         game.Frames(15);
         Assert.Equal(Texts.Get("E1M1_EMPTY_GRAVE"), TextOf(Names.SubtitleText));
+    }
+
+    [Fact]
+    public void PlayingTheRecordInTheCottageBringsMotherToMind()
+    {
+        game.Load("E1M1");
+        var gramophone = Scene.All<TriggerSubtitleScript>().Single(source => source.Type == SubtitleType.Interaction).Entity;
+        Scene.Need(Names.Player).Position = gramophone.Position + new Vector3(0, 1.2f, 1.8f);
+        var hands = new Hands(game);
+        while (hands.Aim(gramophone.Position + Vector3.Up * 0.6f) > 1 && Time.SinceSceneLoad < 60)
+            hands.Frame();
+        Assert.Equal("", TextOf(Names.SubtitleText));
+
+        game.Tap("use");
+        Assert.True(gramophone.Need<SoundSource>().IsPlaying);
+        Assert.Equal(Texts.Get("E1M1_RECORD"), TextOf(Names.SubtitleText));
     }
 
     private void StartNewGame()

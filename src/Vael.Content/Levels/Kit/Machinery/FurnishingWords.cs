@@ -37,6 +37,15 @@ public static class FurnishingWords
         Priority = [.. keys.Select(_ => true)],
     });
 
+    /// <summary>Has a usable thing bring a line to the keeper's mind each time it is used.</summary>
+    public static Entity Remembering(this Entity thing, string key, float seconds = 5) => thing.With(new TriggerSubtitleScript
+    {
+        Type = SubtitleType.Interaction,
+        Subs = [key],
+        Times = [seconds],
+        Priority = [false],
+    });
+
     /// <summary>A block that can be shot to pieces, or broken by a collapse.</summary>
     public static Entity Fragile(this Site site, Spot at, Extent size, Coat coat, Stuff stuff, float health = 30) =>
         site.Add(Slabs.Block("Fragile", Brush.Box(site.At(at), size).Bounds, coat))
