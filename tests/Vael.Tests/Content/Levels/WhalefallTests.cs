@@ -60,6 +60,29 @@ public sealed class WhalefallTests : GameTest
         Assert.True(Scene.Need<SoundSource>("LaughSound").IsPlaying);
     }
 
+    [Fact]
+    public void TheRecordInTheOrganLoftBringsMotherToMindTheFirstTimeItPlays()
+    {
+        game.Load("E2M3");
+        var gramophone = Scene.All<TriggerSubtitleScript>().Single(source => source.Type == SubtitleType.SoundPlay).Entity;
+        Scene.Need(Names.Player).Position = gramophone.Position + new Vector3(1.8f, 1.2f, 0);
+        var hands = new Hands(game);
+        while (hands.Aim(gramophone.Position + Vector3.Up * 0.6f) > 1 && Time.SinceSceneLoad < 60)
+            hands.Frame();
+        Assert.Equal("", TextOf(Names.SubtitleText));
+
+        game.Tap("use");
+        game.Frames(2);
+        Assert.Equal(Texts.Get("E2M3_RECORD"), TextOf(Names.SubtitleText));
+
+        game.Wait(6);
+        gramophone.Need<SoundSource>().Play();
+        game.Frames(2);
+        Assert.Equal("", TextOf(Names.SubtitleText));
+    }
+
+    private static string TextOf(string name) => Scene.Need<Label>(name).Text;
+
     private void SaveAndLoad()
     {
         var before = SaveManagerScript.Current!;

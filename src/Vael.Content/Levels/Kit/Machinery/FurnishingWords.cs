@@ -46,6 +46,15 @@ public static class FurnishingWords
         Priority = [false],
     });
 
+    /// <summary>Has the first playing of a thing's sound bring a line to the keeper's mind.</summary>
+    public static Entity OnFirstPlaying(this Entity thing, string key, float seconds = 5) => thing.With(new TriggerSubtitleScript
+    {
+        Type = SubtitleType.SoundPlay,
+        Subs = [key],
+        Times = [seconds],
+        Priority = [false],
+    });
+
     /// <summary>A block that can be shot to pieces, or broken by a collapse.</summary>
     public static Entity Fragile(this Site site, Spot at, Extent size, Coat coat, Stuff stuff, float health = 30) =>
         site.Add(Slabs.Block("Fragile", Brush.Box(site.At(at), size).Bounds, coat))
