@@ -54,7 +54,7 @@ public static partial class KeepersStair
         kitchen.Prop(Dressing.LongcaseClock, (-6.5, 6.4), Facing.South);
         kitchen.Prop(Dressing.Bookcase, (-5, -6.5), Facing.North);
         kitchen.Prop(Dressing.Bench, (-7.2, -2.8), Facing.East);
-        kitchen.Place(Usables.Gramophone, (5, -6), Facing.North);
+        kitchen.Place(Usables.Gramophone, (5, -6), Facing.North).Remembering("E1M1_RECORD");
         kitchen.North.At(1.2f, 2.6f).Picture(Textures.SeaChart, 2, 2);
         kitchen.HangingLamp((1, 4.2, 0), chain: 4);
     }
@@ -104,9 +104,10 @@ public static partial class KeepersStair
         // The keepers before you. One plot is short of its keeper.
         foreach (var (x, z) in new[] { (72, 55), (75.5, 55.5), (79, 54.6), (82, 52) })
             headland.Prop(Dressing.Gravestone, (x, z), Facing.South);
-        headland.Place(Usables.Grave, (79, 52), Facing.South);
+        headland.Place(Usables.Grave, (79, 52), Facing.South).Musing("E1M1_EMPTY_GRAVE");
         headland.Light((77, 2, 51), Seaglow, range: 12, intensity: 0.9f);
-        headland.Group(Enemies.Wrecker, Facing.North, (73, 52), (77, 49.5));
+        var mourners = headland.Group(Enemies.Wrecker, Facing.North, (73, 52), (77, 49.5));
+        headland.HintAfter((75, 48), "E1M1_HINT_LOOK", mourners);
         headland.Place(Pickups.SmallHealth, (83, 48));
         headland.Rock((88, 42), (6, 3, 5));
         headland.Scatter(Pickups.Tonic, (90, 2), (86, -9), (76, -12));

@@ -100,7 +100,7 @@ public static partial class Whalefall
                 pipe % 2 == 0 ? Textures.Brass : Textures.Bone, sides: 6);
         loft.Block((-11.8, 1.2, -3), (2.4, 1.3, 13), Textures.Panelling);
         loft.Light((-8, 5, -3), Candlelight, 13, 1.3f);
-        loft.Place(Usables.Gramophone, (-9, 1.2, -9), Facing.East);
+        loft.Place(Usables.Gramophone, (-9, 1.2, -9), Facing.East).OnFirstPlaying("E2M3_RECORD");
         loft.Pillar((3, 3), surface: GreatBone, radius: 0.9f);
         loft.Pillar((3, -8), surface: GreatBone, radius: 0.9f);
         loft.Prop(Dressing.Bench, (7, 6), 90, scale: 1.5f);

@@ -21,6 +21,12 @@ public static class EncounterWords
         site.Add(new Entity(name) { LocalPosition = site.At(at) + Vector3.Up * size.Height / 2 }.AsVolume(size)
             .With(component, new SavePickupScript()));
 
+    /// <summary>Shows the text with this key, once, <paramref name="delay"/> seconds after the last of <paramref name="fight"/> is gone.</summary>
+    public static Entity HintAfter(this Site site, Spot at, string key, Entity[] fight, float delay = 2, float seconds = 5) =>
+        site.Add(new Entity("HintAfter") { LocalPosition = site.At(at) }.With(
+            new TutorialMessageOnObjectDestroy { objects = fight, LocalizationTag = key, delaytime = delay, displaytime = seconds },
+            new SavePickupScript()));
+
     /// <summary>Wakes them all when the player walks into the box.</summary>
     public static Entity Alert(this Site site, Spot at, Extent size, params Entity[] enemies) =>
         site.Tripwire("Alert", at, size, new AlertTriggerScript { enemies = enemies });

@@ -4,6 +4,8 @@ namespace Vael.Content.Levels.Kit;
 
 public static class EndlessWords
 {
+    public const string OpeningLine = "ENDLESS_OPENING";
+
     private const int MultiplierPerWave = 2;
 
     /// <summary>Makes the level an endless arena.</summary>
@@ -14,6 +16,14 @@ public static class EndlessWords
         level.Add(new Entity(EndlessModeSpawnerControllerScript.EntityName).With(
             new SoundSource { Clip = Sounds.WaveStart },
             new EndlessModeSpawnerControllerScript { spawns = tiers, numupgrades = upgrades, seednudge = level.Definition.Index * 1000 }));
+        // An arena is never saved, so a line at the start of the scene is said only on coming in.
+        level.Add(new Entity("Opening").With(new TriggerSubtitleScript
+        {
+            Type = SubtitleType.OnLoad,
+            Subs = [OpeningLine],
+            Times = [5],
+            Priority = [false],
+        }));
         level.RigChanges.Add(rig => (rig.Stats.endlessarena, rig.Stats.ingamepoints) = (true, Arrivals.Points));
         level.RigChanges.Add(rig => rig.Stats.addtomultiplierperwave = MultiplierPerWave);
     }

@@ -32,7 +32,9 @@ public static partial class Enemies
                 mysubs = lines,
                 voiceobject = voice,
                 roomnoises = room,
-            });
+            })
+            // Driving him to rave at his floor while the player still stands is an achievement.
+            .With(new CheeveChecks { cheeveId = CheeveChecks.Poisoned });
         orrin.Need<DestructibleObjectScript>().minhealth = HealthFloor;
         return orrin;
     });

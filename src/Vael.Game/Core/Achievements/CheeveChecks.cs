@@ -10,6 +10,8 @@ public sealed class CheeveChecks : Component
 
     public int cheeveId;
 
+    private bool poisonReported;
+
     private static PlayerHealthManagement? Player => Scene.Find<PlayerHealthManagement>(Names.Player);
 
     /// <summary>When the enemy dies.</summary>
@@ -21,8 +23,12 @@ public sealed class CheeveChecks : Component
 
     public void CheckCheeves(int id)
     {
-        if (id == Poisoned && Get<BasicAIScript>() is { berserkenemy: true } && Player?.myhealth > 0)
+        // Once per enemy: a storefront asked to store the figure in every frame of the rage would be flooded.
+        if (id == Poisoned && !poisonReported && Get<BasicAIScript>() is { berserkenemy: true } && Player?.myhealth > 0)
+        {
+            poisonReported = true;
             Statistics.Poisoned.IntValue = 1;
+        }
     }
 
     protected override void OnFirstRun() => Need<DestructibleObjectScript>().cheeveObj = true;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vael.Game.Core;
 
 // An episode's progress is twelve binary digits: a leading 1 that marks the mask as in use, levels 1 to 10, then the secret level.
@@ -8,6 +10,7 @@ public sealed partial class SteamStatsAndAchievements
 
     private const string NothingCompleted = "100000000000";
     private const int SecretLevelDigit = 11;
+    private const int Marker = 2048;
 
     public void BeatEpisode(int ep)
     {
@@ -24,17 +27,37 @@ public sealed partial class SteamStatsAndAchievements
     }
 
     /// <summary>Sets the digit of a level like "E2M3" or "E1MS" in its episode's mask.</summary>
+    /// <remarks>A token that names no level is reported and changes nothing, so the caller's own work goes on.</remarks>
     public void MarkLevel(string key, string level)
     {
-        var episode = int.Parse(level.AsSpan(1, 1));
-        var digit = level[3..] is "s" or "S" ? SecretLevelDigit : int.Parse(level.AsSpan(3));
+        if (!TryReadLevel(level, out var episode, out var digit))
+        {
+            Log.Error($"\"{level}\" names no level to mark.");
+            return;
+        }
 
         var completion = GetCompletion(key, episode);
         if (key == SoapKey)
             Log.Info(completion);
-        if (completion.Length < NothingCompleted.Length)
+
+        // Below the marker also takes in a negative figure, whatever a storefront had in it.
+        if (Convert.ToInt32(completion, 2) < Marker)
             SetCompletion(key, episode, completion = NothingCompleted);
         SetCompletion(key, episode, $"{completion[..digit]}1{completion[(digit + 1)..]}");
+    }
+
+    private static bool TryReadLevel(string level, out int episode, out int digit)
+    {
+        episode = digit = 0;
+        if (level.Length < 4 || !int.TryParse(level.AsSpan(1, 1), NumberStyles.None, CultureInfo.InvariantCulture, out episode))
+            return false;
+
+        var part = level.AsSpan(3);
+        if (part is "s" or "S")
+            digit = SecretLevelDigit;
+        else if (!int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out digit))
+            return false;
+        return digit <= SecretLevelDigit;
     }
 
     private static Statistic? GetCompletionStat(string key, int ep) => key switch

@@ -22,18 +22,33 @@ public sealed partial class SteamStatsAndAchievements : Component
         return Galaxy?.GetStatFloat(id) ?? (Steam is { } steam && steam.GetStat(id, out float value) ? value : 0);
     }
 
+    // Each storefront takes the figure, keeps it and says so before the next one is asked.
     public void SetStat(string id, int value)
     {
-        Galaxy?.SetStatInt(id, value);
-        Steam?.SetStat(id, value);
-        Store(id);
+        if (Galaxy is { } galaxy)
+        {
+            galaxy.SetStatInt(id, value);
+            StoredAtGalaxy(galaxy, id);
+        }
+        if (Steam is { } steam)
+        {
+            steam.SetStat(id, value);
+            StoredAtSteam(steam, id);
+        }
     }
 
     public void SetStat(string id, float value)
     {
-        Galaxy?.SetStatFloat(id, value);
-        Steam?.SetStat(id, value);
-        Store(id);
+        if (Galaxy is { } galaxy)
+        {
+            galaxy.SetStatFloat(id, value);
+            StoredAtGalaxy(galaxy, id);
+        }
+        if (Steam is { } steam)
+        {
+            steam.SetStat(id, value);
+            StoredAtSteam(steam, id);
+        }
     }
 
     public bool GetAchievement(string id) =>
@@ -56,18 +71,16 @@ public sealed partial class SteamStatsAndAchievements : Component
         Run(StartGalaxy());
     }
 
-    private static void Store(string id)
+    private static void StoredAtGalaxy(IGalaxyService galaxy, string id)
     {
-        if (Galaxy is { } galaxy)
-        {
-            galaxy.StoreStatsAndAchievements();
-            Log.Info($"Stored GOG Stat: {id}");
-        }
-        if (Steam is { } steam)
-        {
-            steam.StoreStats();
-            Log.Info($"Stored STEAM Stat: {id}");
-        }
+        galaxy.StoreStatsAndAchievements();
+        Log.Info($"Stored GOG Stat: {id}");
+    }
+
+    private static void StoredAtSteam(ISteamService steam, string id)
+    {
+        steam.StoreStats();
+        Log.Info($"Stored STEAM Stat: {id}");
     }
 
     private static bool UnlockAtGalaxy(string id)

@@ -60,6 +60,14 @@ public sealed class LogoStuffScript : Component
         videoPlayer.Failed += OnVideoError;
     }
 
+    // Whichever of the two goes first, the player must not call back into a screen that is gone.
+    protected override void OnDestroyed()
+    {
+        videoPlayer.FrameReady -= OnVideoFrame;
+        videoPlayer.Failed -= OnVideoError;
+        videoPlayer.Stop();
+    }
+
     protected override void OnFirstRun()
     {
         if (PersistScript.Current is { } run)

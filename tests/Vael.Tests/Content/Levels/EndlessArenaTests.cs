@@ -1,3 +1,4 @@
+using Vael.Content.Levels.Kit;
 using Vael.Engine.Navigation;
 using Vael.Playtest.Bots;
 
@@ -13,6 +14,8 @@ public sealed class EndlessArenaTests : GameTest
     public void TheSixthWaveIsReachedWithScorePointsAndMarkers(string level)
     {
         game.Load(level);
+        game.Frames(2);
+        Assert.Equal(Texts.Get(EndlessWords.OpeningLine), Scene.Need<Label>(Names.SubtitleText).Text);
         var (arena, stats) = (Scene.First<EndlessModeSpawnerControllerScript>()!, StatScript.Current!);
         var (bestMultiplier, sawPoints, mostMarked) = (0f, false, 0);
         var bot = new Bot(game)

@@ -1,4 +1,5 @@
 using Vael.Content.Levels.Kit;
+using Vael.Engine.Audio;
 using Vael.Playtest.Bots;
 using Vael.Tests.Game.Frontend;
 using static Vael.Game.Frontend.LevelWinStuffScript;
@@ -34,6 +35,48 @@ public sealed class FirstLevelTests : MenuTest
         Assert.Equal(($"{enemies - left} / {enemies}", $"{Secrets} / {Secrets}"), (TextOf(KillNumbers), TextOf(SecretsNumbers)));
         var shown = Array.ConvertAll(TextOf(TimeNumbers).Split('.'), int.Parse);
         Assert.InRange(shown[0] * 60 + shown[1], seconds - 3, seconds);
+    }
+
+    [Fact]
+    public void AfterTheFightAmongTheGravesTheKeeperIsToldToLookAndTheEmptyPlotBringsOrrinToMind()
+    {
+        game.Load("E1M1");
+        var plot = Scene.Tagged(Tags.GravePlot).Single();
+        var mourners = Scene.Tagged(Tags.Enemy).Where(enemy => enemy.Position.DistanceTo(plot.Position) < 8).ToList();
+        Assert.Equal(2, mourners.Count);
+
+        var hint = Texts.Get("E1M1_HINT_LOOK");
+        mourners[0].Need<DestructibleObjectScript>().Hurt(1000, leavesRagdoll: false);
+        game.Wait(3);
+        Assert.NotEqual(hint, TextOf(Names.TutorialMessageText));
+        mourners[1].Need<DestructibleObjectScript>().Hurt(1000, leavesRagdoll: false);
+        game.Wait(1);
+        Assert.NotEqual(hint, TextOf(Names.TutorialMessageText));
+        game.Wait(1.5f);
+        Assert.Equal(hint, TextOf(Names.TutorialMessageText));
+
+        Scene.Need(Names.Player).Position = plot.Position + new Vector3(0, 1.2f, -5);
+        var hands = new Hands(game);
+        while (hands.Aim(plot.Position) > 1 && Time.SinceSceneLoad < 60)
+            hands.Frame();
+        game.Frames(15);
+        Assert.Equal(Texts.Get("E1M1_EMPTY_GRAVE"), TextOf(Names.SubtitleText));
+    }
+
+    [Fact]
+    public void PlayingTheRecordInTheCottageBringsMotherToMind()
+    {
+        game.Load("E1M1");
+        var gramophone = Scene.All<TriggerSubtitleScript>().Single(source => source.Type == SubtitleType.Interaction).Entity;
+        Scene.Need(Names.Player).Position = gramophone.Position + new Vector3(0, 1.2f, 1.8f);
+        var hands = new Hands(game);
+        while (hands.Aim(gramophone.Position + Vector3.Up * 0.6f) > 1 && Time.SinceSceneLoad < 60)
+            hands.Frame();
+        Assert.Equal("", TextOf(Names.SubtitleText));
+
+        game.Tap("use");
+        Assert.True(gramophone.Need<SoundSource>().IsPlaying);
+        Assert.Equal(Texts.Get("E1M1_RECORD"), TextOf(Names.SubtitleText));
     }
 
     private void StartNewGame()

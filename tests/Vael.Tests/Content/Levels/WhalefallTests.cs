@@ -2,6 +2,7 @@ using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
 using Vael.Engine.Audio;
 using Vael.Playtest.Bots;
+using Vael.Tests.Game.Core;
 
 namespace Vael.Tests.Content.Levels;
 
@@ -16,6 +17,8 @@ public sealed class WhalefallTests : GameTest
     [Fact]
     public void OrrinGreetsFightsKneelsAndFallsWithHisFlock()
     {
+        var galaxy = new FakeStorefront();
+        Storefronts.Galaxy = galaxy;
         game.Load("E2M3");
         var bot = new Bot(game);
         bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindLastIndex(waypoint => waypoint.Seconds > 5));
@@ -35,6 +38,8 @@ public sealed class WhalefallTests : GameTest
         game.Frames(2);
         Assert.Equal(9, AwakeInTheSkull);
         Assert.Same(Sounds.OrrinLines[5], Orrin.Need<OrrinScript>().voiceobject.Need<SoundSource>().Clip);
+        Assert.Equal(1, galaxy.Writes.GetValueOrDefault(StatisticNames.Poisoned));
+        Assert.True(Achievements.Poisoned.Unlocked);
 
         // A game saved now must neither raise the veil, nor call the flock twice, nor let him off.
         SaveAndLoad();
@@ -54,6 +59,29 @@ public sealed class WhalefallTests : GameTest
         game.Until(() => Legs.Feet.Z > 180);
         Assert.True(Scene.Need<SoundSource>("LaughSound").IsPlaying);
     }
+
+    [Fact]
+    public void TheRecordInTheOrganLoftBringsMotherToMindTheFirstTimeItPlays()
+    {
+        game.Load("E2M3");
+        var gramophone = Scene.All<TriggerSubtitleScript>().Single(source => source.Type == SubtitleType.SoundPlay).Entity;
+        Scene.Need(Names.Player).Position = gramophone.Position + new Vector3(1.8f, 1.2f, 0);
+        var hands = new Hands(game);
+        while (hands.Aim(gramophone.Position + Vector3.Up * 0.6f) > 1 && Time.SinceSceneLoad < 60)
+            hands.Frame();
+        Assert.Equal("", TextOf(Names.SubtitleText));
+
+        game.Tap("use");
+        game.Frames(2);
+        Assert.Equal(Texts.Get("E2M3_RECORD"), TextOf(Names.SubtitleText));
+
+        game.Wait(6);
+        gramophone.Need<SoundSource>().Play();
+        game.Frames(2);
+        Assert.Equal("", TextOf(Names.SubtitleText));
+    }
+
+    private static string TextOf(string name) => Scene.Need<Label>(name).Text;
 
     private void SaveAndLoad()
     {

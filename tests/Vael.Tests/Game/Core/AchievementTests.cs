@@ -46,6 +46,7 @@ public sealed class AchievementTests : GameTest
     [InlineData("E2M3", "ep2_soap", 0, 2304)]
     [InlineData("E1MS", "ep1_soap", 2304, 2305)]
     [InlineData("E3M10", "ep3_soap", 1000, 2050)]
+    [InlineData("E1M2", "ep1_soap", -1, 2560)]
     public void SoapMarksItsLevelInTheEpisodesMask(string level, string statistic, int before, int after)
     {
         galaxy.Stats[statistic] = before;
@@ -53,6 +54,20 @@ public sealed class AchievementTests : GameTest
         new SoapCheevoScript().acquiresoap(level);
 
         Assert.Equal((after, after), (galaxy.Stats[statistic], steam.Stats[statistic]));
+    }
+
+    [Theory]
+    [InlineData("E1MX")]
+    [InlineData("E1M12")]
+    [InlineData("EXM3")]
+    [InlineData("E1")]
+    public void ATokenThatNamesNoLevelIsReportedAndMarksNothing(string level)
+    {
+        galaxy.Stats["ep1_soap"] = 2304;
+        Start(null, galaxy);
+        game.ExpectError("names no level", () => new SoapCheevoScript().acquiresoap(level));
+
+        Assert.Equal(2304, galaxy.Stats["ep1_soap"]);
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public sealed class FakeStorefront : ISteamService, IGalaxyService
 
     public List<string> Unlocked { get; } = [];
 
+    /// <summary>How many times each figure was written.</summary>
+    public Dictionary<string, int> Writes { get; } = [];
+
     public bool IsInitialized => true;
 
     public void RequestCurrentStats() => UserStatsReceived?.Invoke();
@@ -21,9 +24,9 @@ public sealed class FakeStorefront : ISteamService, IGalaxyService
 
     public bool GetStat(string id, out float value) => Stats.TryGetValue(id, out value);
 
-    public void SetStat(string id, int value) => Stats[id] = value;
+    public void SetStat(string id, int value) => Write(id, value);
 
-    public void SetStat(string id, float value) => Stats[id] = value;
+    public void SetStat(string id, float value) => Write(id, value);
 
     public bool GetAchievement(string id, out bool unlocked)
     {
@@ -50,9 +53,9 @@ public sealed class FakeStorefront : ISteamService, IGalaxyService
 
     public float GetStatFloat(string id) => Stats.GetValueOrDefault(id);
 
-    public void SetStatInt(string id, int value) => Stats[id] = value;
+    public void SetStatInt(string id, int value) => Write(id, value);
 
-    public void SetStatFloat(string id, float value) => Stats[id] = value;
+    public void SetStatFloat(string id, float value) => Write(id, value);
 
     public void ResetStatsAndAchievements() => Stats.Clear();
 
@@ -65,4 +68,10 @@ public sealed class FakeStorefront : ISteamService, IGalaxyService
     public void StoreStats() { }
 
     public void StoreStatsAndAchievements() { }
+
+    private void Write(string id, float value)
+    {
+        Stats[id] = value;
+        Writes[id] = Writes.GetValueOrDefault(id) + 1;
+    }
 }

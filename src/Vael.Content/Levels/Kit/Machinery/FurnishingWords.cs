@@ -27,6 +27,34 @@ public static class FurnishingWords
         return thing;
     }
 
+    /// <summary>Has a thing bring these lines to the keeper's mind, four seconds each, while the player looks at it.</summary>
+    public static Entity Musing(this Entity thing, params string[] keys) => thing.With(new TriggerSubtitleScript
+    {
+        Type = SubtitleType.Cast,
+        Subs = keys,
+        Times = [.. keys.Select(_ => 4f)],
+        // The look is cast again and again: without priority every glance would start the first line over.
+        Priority = [.. keys.Select(_ => true)],
+    });
+
+    /// <summary>Has a usable thing bring a line to the keeper's mind each time it is used.</summary>
+    public static Entity Remembering(this Entity thing, string key, float seconds = 5) => thing.With(new TriggerSubtitleScript
+    {
+        Type = SubtitleType.Interaction,
+        Subs = [key],
+        Times = [seconds],
+        Priority = [false],
+    });
+
+    /// <summary>Has the first playing of a thing's sound bring a line to the keeper's mind.</summary>
+    public static Entity OnFirstPlaying(this Entity thing, string key, float seconds = 5) => thing.With(new TriggerSubtitleScript
+    {
+        Type = SubtitleType.SoundPlay,
+        Subs = [key],
+        Times = [seconds],
+        Priority = [false],
+    });
+
     /// <summary>A block that can be shot to pieces, or broken by a collapse.</summary>
     public static Entity Fragile(this Site site, Spot at, Extent size, Coat coat, Stuff stuff, float health = 30) =>
         site.Add(Slabs.Block("Fragile", Brush.Box(site.At(at), size).Bounds, coat))
