@@ -9,7 +9,7 @@ public static partial class LevelHud
     private const float Margin = 16;
 
     /// <summary>Whatever stands along the bottom keeps above this, clear of the tallest HUD.</summary>
-    private const float AboveHud = 112;
+    internal const float AboveHud = 112;
 
     /// <summary>"HUDObjects", to be hung on the level's canvas. Later pieces are drawn over earlier ones.</summary>
     public static Entity Create()

@@ -1,3 +1,4 @@
+using Vael.Content.Screens.Hud;
 using Vael.Content.Screens.Kit;
 using Vael.Engine.Platform;
 using Vael.Game.Input;
@@ -45,13 +46,15 @@ public sealed partial class GameMenu
     private Entity Build(Entity canvas, Entity crosshair)
     {
         menu.crosshair = crosshair;
-        menu.logo = screen.AddChild(Masthead("Masthead").Hidden());
+        // Where the HUD shows beneath the menu, the shade and the version note would hide it.
+        menu.logo = screen.AddChild(Masthead("Masthead").With(new UiGroup(), new MakesWayForHud()).Hidden());
         AddStartPages();
         AddOptionPages();
         AddControlPages();
         AddSavePage();
         menu.back =
-            screen.AddChild(PlateButton("BackButton", "MENU_BACK", opener.GoBack).At(Anchor.BottomLeft, Margin, 22, 200, 44).Hidden());
+            screen.AddChild(PlateButton("BackButton", "MENU_BACK", opener.GoBack).At(Anchor.BottomLeft, Margin, 22, 200, 44)
+                .With(new MakesWayForHud { rise = LevelHud.AboveHud }).Hidden());
         AddDialogs();
 
         // Saves record this text, so it has to be found while the menu is closed.

@@ -25,9 +25,9 @@ public sealed partial class Label
         var topLeft = (space.Size - set.Size) * Align + new Vector2(0, set.Size.Y);
         var isOutlined = Outline.A > 0;
         var shadowOffset = new Vector2(isOutlined ? 0 : pixel, -pixel);
-        set.DrawBacking(quads, space.ToScreen, topLeft + shadowOffset, Shadow.WithAlpha(Shadow.A * colour.A), isOutlined);
-        set.DrawBacking(quads, space.ToScreen, topLeft, Outline.WithAlpha(Outline.A * colour.A), swollen: true);
-        set.Draw(quads, space.ToScreen, topLeft, colour, FootTint);
+        set.DrawBacking(quads, space.ToScreen, topLeft + shadowOffset, Shadow.WithAlpha(Shadow.A * colour.A), isOutlined, ShownLetters);
+        set.DrawBacking(quads, space.ToScreen, topLeft, Outline.WithAlpha(Outline.A * colour.A), swollen: true, ShownLetters);
+        set.Draw(quads, space.ToScreen, topLeft, colour, FootTint, ShownLetters);
     }
 
     private TextLayout LayOut(in UiSpace space)

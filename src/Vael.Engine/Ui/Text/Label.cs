@@ -43,6 +43,12 @@ public sealed partial class Label : Graphic
 
     public float LineSpacing { get; set; } = 1;
 
+    /// <summary>
+    /// Draws only the first letters of the text, tags aside, set where the whole text puts them: a text typed out this way keeps
+    /// its words on their lines instead of moving one down once it has grown too long.
+    /// </summary>
+    public int ShownLetters { get; set; } = int.MaxValue;
+
     public Color Outline { get; set; } = Color.Clear;
 
     public Color Shadow { get; set; } = Color.Clear;

@@ -10,7 +10,8 @@ internal readonly record struct TextStyle(Font Font, float Pixel, float FinePixe
     bool IsRich);
 
 /// <summary>A glyph and what it covers, right and down from the top left of its block of text.</summary>
-internal record struct SetGlyph(Glyph Glyph, Rect Area, Color? Colour)
+/// <param name="Letter">Its place among the letters of the text, which leave out the tags.</param>
+internal record struct SetGlyph(Glyph Glyph, Rect Area, Color? Colour, int Letter)
 {
     /// <summary>The area with Y up, for a block whose top left corner is given.</summary>
     public readonly Rect From(Vector2 topLeft) => Area with { X = topLeft.X + Area.X, Y = topLeft.Y - Area.Max.Y };
@@ -57,23 +58,30 @@ internal sealed class TextLayout
             PlaceLine(line);
     }
 
-    public void Draw(QuadList quads, in Matrix3x2 toScreen, Vector2 topLeft, Color colour, Color footTint)
+    public void Draw(QuadList quads, in Matrix3x2 toScreen, Vector2 topLeft, Color colour, Color footTint, int shown = int.MaxValue)
     {
         foreach (var set in Glyphs)
         {
+            if (set.Letter >= shown)
+                break;
+
             var ink = set.Colour?.WithAlpha(colour.A) ?? colour;
             quads.AddAligned(toScreen, set.From(topLeft), set.Glyph.Page, set.Glyph.Uv, ink, set.Glyph.IsFine ? ink : ink * footTint);
         }
     }
 
     /// <summary>The text in one flat colour, as a shadow or, swollen, as an outline.</summary>
-    public void DrawBacking(QuadList quads, in Matrix3x2 toScreen, Vector2 topLeft, Color colour, bool swollen)
+    public void DrawBacking(QuadList quads, in Matrix3x2 toScreen, Vector2 topLeft, Color colour, bool swollen, int shown = int.MaxValue)
     {
         if (colour.A <= 0)
             return;
 
         foreach (var set in Glyphs)
+        {
+            if (set.Letter >= shown)
+                break;
             quads.AddAligned(toScreen, set.From(topLeft), set.Glyph.Page, swollen ? set.Glyph.OutlineUv : set.Glyph.Uv, colour, colour);
+        }
     }
 
     // Chinese and Japanese have no spaces: a line may end between any two of their characters.
@@ -145,7 +153,7 @@ internal sealed class TextLayout
             var (pixel, height) = glyph.IsFine ? (style.FinePixel, InstalledFont.Height) : (style.Pixel, Font.CapHeight);
             var corner = new Vector2(pen, middle - height * pixel / 2) + glyph.Cell.Min * pixel;
             if (!glyph.IsBlank)
-                glyphs.Add(new SetGlyph(glyph, Rect.Between(corner, corner + glyph.Cell.Size * pixel), letters[i].Colour));
+                glyphs.Add(new SetGlyph(glyph, Rect.Between(corner, corner + glyph.Cell.Size * pixel), letters[i].Colour, i));
             pen += Advance(glyph);
         }
     }

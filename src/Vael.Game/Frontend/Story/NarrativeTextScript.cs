@@ -38,6 +38,7 @@ public sealed class NarrativeTextScript : Component
     protected override void OnFirstRun()
     {
         mytext = Texts.Get(LocalizationTag);
+        (Need<Label>().Text, Need<Label>().ShownLetters) = (mytext, 0);
         (Display.CursorLocked, Display.CursorVisible) = (false, App.Platform != PlatformKind.Android);
     }
 
@@ -52,7 +53,7 @@ public sealed class NarrativeTextScript : Component
             (index, timer) = (index + 1, 0);
 
         isComplete = index > mytext.Length || Inputs.AnyPressed;
-        Need<Label>().SetText(isComplete ? mytext : mytext.AsSpan(0, index));
+        Need<Label>().ShownLetters = isComplete ? int.MaxValue : index;
         if (isComplete)
             ButtonStuff();
     }

@@ -44,6 +44,27 @@ public sealed class TextTests : GameTest
         Assert.InRange(label.TextSize.Y, 1, Line);
     }
 
+    [Fact]
+    public void ATextTypedOutLeavesEachWordWhereTheWholeTextPutsIt()
+    {
+        // The box holds "low water m" on one line, so "mark" as a whole starts the next.
+        var label = Show("low water m", new Vector2(1000, 300));
+        var box = label.Entity.Need<UiBox>();
+        box.Pin(Anchor.Center, default, new Vector2(label.TextSize.X + 1, 300));
+        label.Text = "low water mark";
+        quads.Collect();
+        var whole = quads.Vertices.ToArray();
+
+        label.ShownLetters = "low water m".Length;
+        quads.Collect();
+        const int Inked = 9, Corners = 6;
+        Assert.Equal(whole[..(Inked * Corners)], quads.Vertices.ToArray());
+
+        label.ShownLetters = int.MaxValue;
+        quads.Collect();
+        Assert.Equal(whole, quads.Vertices.ToArray());
+    }
+
     [Theory]
     [InlineData("ąćęłńóśźżĄĆĘŁŃÓŚŹŻ")]
     [InlineData("çğıöşüÇĞİÖŞÜ")]

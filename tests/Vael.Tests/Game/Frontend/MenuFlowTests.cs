@@ -51,6 +51,23 @@ public sealed class MenuFlowTests : MenuTest
     }
 
     [Fact]
+    public void WhileTheHudShowsUnderTheMenuBackRisesOffItAndTheMastheadStandsAside()
+    {
+        OpenPauseMenu(() => Scene.Add(new Entity("Hud").With(new UiBox(), new HudPicker())));
+        var (back, masthead) = (Scene.Need("BackButton"), Scene.Need<UiGroup>("Masthead"));
+        var resting = UiSpace.Of(back).ScreenRect;
+
+        Click("SettingsButton", "DisplayButton");
+        game.Frame();
+        Assert.True(UiSpace.Of(back).ScreenRect.Min.Y > resting.Max.Y + resting.Height);
+        Assert.Equal(0, masthead.Alpha);
+
+        game.Tap(InputKey.Escape);
+        game.Frame();
+        Assert.Equal((resting, 1f), (UiSpace.Of(back).ScreenRect, masthead.Alpha));
+    }
+
+    [Fact]
     public void EscapeGoesBackPageByPageAndThenResumes()
     {
         OpenPauseMenu(() => Scene.Add(new Entity(Names.MainCamera).With(new Stoppable(), new Stoppable { Enabled = false })));

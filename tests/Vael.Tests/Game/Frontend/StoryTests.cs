@@ -17,12 +17,13 @@ public sealed class StoryTests() : MenuTest(new() { Fps = 20 })
         game.Load(story);
         PersistScript.Current!.weaponinventory[3] = true;
         game.Wait(1);
-        Assert.InRange(TextOf("StoryText").Length, 15, 25);
+        Assert.InRange(Scene.Need<Label>("StoryText").ShownLetters, 15, 25);
         Assert.Null(Scene.Find("ContinueButton"));
         Assert.Single(written);
 
         game.Tap(InputKey.Return);
-        Assert.Equal((story, Texts.Get($"STORY_{beaten}")), (SceneLoader.CurrentIndex, TextOf("StoryText")));
+        Assert.Equal((story, Texts.Get($"STORY_{beaten}"), int.MaxValue),
+            (SceneLoader.CurrentIndex, TextOf("StoryText"), Scene.Need<Label>("StoryText").ShownLetters));
         game.Tap(InputKey.Return);
         game.Wait(1);
         game.Tap(InputKey.Escape);
