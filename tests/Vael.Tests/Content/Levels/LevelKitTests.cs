@@ -35,6 +35,9 @@ public class LevelKitTests : StageTest
         ["a chart where the braces land"] = (Features.Beams,
             hall => hall.South.At(0, 4.6f).Picture(Textures.SeaChart, 19, 1.2f),
             new(new(-9.5f, 4.1f, -9.85f), new(9.5f, 5.1f, -9.3f)), GlassOnly: false),
+        ["a sign across the pipes"] = (Features.Pipes,
+            hall => hall.South.At(0, 5).Picture(Textures.SeaChart, 19, 1.2f),
+            new(new(-8.5f, 4.7f, -9.85f), new(8.5f, 5.3f, -9.2f)), GlassOnly: false),
         // The shelves stand a little off the wall, so the wall itself is bare where a lamp would be fixed.
         ["shelves in front of the lamps"] = (Features.Lamps,
             hall =>

@@ -58,7 +58,9 @@ internal static class Interiors
 
         if (!theme.Has(Features.Pipes) || height < 5)
             return;
-        foreach (var run in wall.Runs(along => wall.IsFaced(along, height - 1)).Where(run => run.Length > 3).ToList())
+        // The pipes break off around signs and fittings up there rather than run across them.
+        bool IsClear(float along) => !room.Level.IsKeptClear(Bounds.Around(wall.At(along, height - 1, 0.5f), Vector3.Zero));
+        foreach (var run in wall.Runs(along => wall.IsFaced(along, height - 1) && IsClear(along)).Where(run => run.Length > 3).ToList())
             room.Level.Trim(
                 Brush.Rod(run.At(0, height - 1, 0.5f), run.At(run.Length, height - 1, 0.5f), 0.2f, 0.2f, 6), Textures.Verdigris);
     }
