@@ -97,7 +97,7 @@ public sealed partial class Cannery
         den.Prop(Dressing.Boiler, (-4.5, -4), Facing.East, scale: 0.7f);
         den.Prop(Dressing.BottleShelf, (2, -6.4));
         den.Prop(Dressing.Table, (-4.5, 2), Facing.East);
-        den.Logbook("E1M3_WATCHMAN", (-4.5, 1.15, 2), Facing.East);
+        den.Logbook("E1M3_WATCHMAN", (-4.5, 1, 2), Facing.East);
         den.North.At(4.5f, 2.6f).Sign("DO NOT\nFEED", Palette.Red);
         Scatter(den, Usables.Bottle, (-3, 4.5), (-4, 5.5), (-5.5, 4.8), (3, 5.5), (4, 4.8), (5, 5.6));
         Scatter(den, Pickups.RifleBelt, (1, -3), (3, -3));

@@ -81,6 +81,7 @@ public sealed partial class Cannery
         lair.North.At(0, 6.4f).Sign("DISPATCH", Palette.Verdigris, width: 4);
         lair.Light((0, 4, 22), Warm, range: 12, intensity: 1.4f);
         shaft.Lift((0, 0), rise, width: 5.8f, depth: 5.8f, speed: 7);
+        Headgear(shaft, rise);
         shaft.Join(bay, sill: rise);
         for (var height = 4; height < rise + 6; height += 9)
             shaft.Light((0, height, 0), Warm, range: 8);
@@ -96,5 +97,24 @@ public sealed partial class Cannery
         bay.North.At(0, 5.2f).Sign("CUSTOM\nHOUSE");
         var exit = bay.North.At(0, 0).ExitDoor();
         Route.Go(door.Before).Wait(1).Head(shaft.At(0, 0)).Wait(5).Head(bay.At(0, -6)).Use(exit);
+    }
+
+    // The deck fills the shaft, so its walls stay smooth all the way up; the winding gear and lamps hang above the top stop.
+    private static void Headgear(Space shaft, float rise)
+    {
+        var head = rise + 4.8f;
+        foreach (var z in new[] { -1.2f, 1.2f })
+            shaft.Beam((-3, head, z), (3, head, z), 0.45f, Textures.Iron);
+        shaft.Cylinder((0, head + 0.2f, -1.4f), (0, head + 0.2f, 1.4f), 0.14f, new Coat(Textures.Iron));
+        shaft.Prop(Dressing.Cog, (0, head + 0.2f, 0), Facing.North, scale: 0.6f, onFloor: false);
+        foreach (var wall in new[] { shaft.East, shaft.West })
+            wall.At(0, rise + 3).Lamp();
+
+        // Painted bands, flat enough for the deck to pass, count off the climb.
+        for (var height = 6f; height < rise - 2; height += 8)
+        {
+            foreach (var wall in new[] { shaft.North, shaft.East, shaft.South, shaft.West })
+                wall.At(0, height).Picture(Textures.Hazard, 5.6f, 0.6f);
+        }
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Cannery
         office.Prop(Dressing.Stove, (-10.5, 7), Facing.East);
         office.Prop(Dressing.LongcaseClock, (7, -8.3));
         office.Prop(Dressing.Bookcase, (-7, -8.3));
-        office.Logbook("E1M3_LEDGER", (0, 1.25, -4));
+        office.Logbook("E1M3_LEDGER", (-0.75, 1.04, -4.25));
         office.Place(Usables.Gramophone, (9, -7));
         Scatter(office, Breakables.Chair, (-2.5, -5), (-9, 3));
 

@@ -43,7 +43,7 @@ public static partial class KeepersStair
     {
         kitchen.Inlay((1, 0), 7, 5, Textures.Carpet);
         kitchen.Prop(Dressing.Table, (2.5, -0.5), Facing.East, scale: 1.1f);
-        kitchen.Logbook("THING_LOGBOOK_TEXT", (2.5, 1.15, -1.1), Facing.West);
+        kitchen.Logbook("THING_LOGBOOK_TEXT", (2.5, 1.1, -1.1), Facing.West);
         kitchen.Hang(Usables.Bottle, (2.6, 1.4, 0.3));
         kitchen.Place(Breakables.Chair, (4, -0.5), Facing.West);
         kitchen.Place(Breakables.Stool, (2.3, 1.8));

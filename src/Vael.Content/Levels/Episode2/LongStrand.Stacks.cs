@@ -19,7 +19,7 @@ public static partial class LongStrand
         mess.Prop(Dressing.Bookcase, (3, -4.8));
         mess.Group(Breakables.Stool, 0, (-7, 2), (-3, 1.5));
         mess.Place(Usables.Gramophone, (-12, 4), Facing.South);
-        mess.Logbook("E2M1_LOG", (-5, 1.15, 3), Facing.South);
+        mess.Logbook("E2M1_LOG", (-5, 1, 3), Facing.South);
         mess.Group(Enemies.Tidewaiter, Facing.West, (6, -2), (12, 0));
         mess.Place(Enemies.Netman, (-1, -1), Facing.West);
         mess.Supplies((13, 0), Pickups.Health, Pickups.ShellBox);

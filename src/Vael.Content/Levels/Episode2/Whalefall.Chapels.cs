@@ -137,7 +137,7 @@ public static partial class Whalefall
         vestry.East.Join(nave, along: -3.5f).Gate(taken);
         vestry.Prop(Dressing.Bookcase, (-5.8, -2), Facing.East);
         vestry.Prop(Dressing.Desk, (-1, -5.5));
-        vestry.Logbook("E2M3_LOG", (-1, 1.2, -5.4), Facing.North);
+        vestry.Logbook("E2M3_LOG", (-1.75, 1.04, -5.75), Facing.North);
         vestry.Supplies((1, 0), Pickups.Health, Pickups.ShellBox, Pickups.Armour);
         var evensong = nave.WarpIn((-14, 31.5), (4, 4, 8),
             (Enemies.Tusker, (0, 0)), (Enemies.BellDiver, (2, ChancelHeight, 38)), (Enemies.Tidewaiter, (9, 16)),

@@ -62,7 +62,7 @@ public static partial class CoralOrrery
         porch.Platform((-6, 0), (4, 0.5, 4), Plan.Octagon);
         porch.Prop(Dressing.SeaWorld, (-6, 2.2, 0), scale: 1.6f, onFloor: false);
         porch.Prop(Dressing.Desk, (7.5, 1), Facing.West);
-        porch.Logbook("E3M2_LOG", (7.4, 1.15, 1), Facing.West);
+        porch.Logbook("E3M2_LOG", (7.75, 1.04, 0.25), Facing.West);
         porch.Place(Breakables.LobsterPot, (7, -4));
         porch.Place(Breakables.Stool, (5.5, 1));
         porch.North.At(6, 3).Sign("THIS WAY\nUP", width: 3.4f);

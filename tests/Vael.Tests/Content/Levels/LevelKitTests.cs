@@ -1,4 +1,5 @@
 using Vael.Content.Art;
+using Vael.Content.Art.Models;
 using Vael.Content.Levels.Kit;
 using Vael.Engine.Navigation;
 using Vael.Engine.Physics.Geometry;
@@ -26,6 +27,28 @@ public class LevelKitTests : StageTest
     };
 
     public static TheoryData<string> SlipNames => [.. Slips.Keys];
+
+    // What a theme would put within reach of the south wall, unless something else is there already.
+    private static readonly Dictionary<string, (Features Features, Action<Space> Furnish, Bounds Reach, bool GlassOnly)> Fittings = new()
+    {
+        // The knee braces of the ceiling timbers land on the wall 1.4 under the ceiling.
+        ["a chart where the braces land"] = (Features.Beams,
+            hall => hall.South.At(0, 4.6f).Picture(Textures.SeaChart, 19, 1.2f),
+            new(new(-9.5f, 4.1f, -9.85f), new(9.5f, 5.1f, -9.3f)), GlassOnly: false),
+        ["a sign across the pipes"] = (Features.Pipes,
+            hall => hall.South.At(0, 5).Picture(Textures.SeaChart, 19, 1.2f),
+            new(new(-8.5f, 4.7f, -9.85f), new(8.5f, 5.3f, -9.2f)), GlassOnly: false),
+        // The shelves stand a little off the wall, so the wall itself is bare where a lamp would be fixed.
+        ["shelves in front of the lamps"] = (Features.Lamps,
+            hall =>
+            {
+                for (var x = -8.0; x <= 8; x += 2)
+                    hall.Prop(Dressing.BottleShelf, (x, -9.5), Facing.North);
+            },
+            new(new(-9.5f, 2, -10), new(9.5f, 4, -8.5f)), GlassOnly: true),
+    };
+
+    public static TheoryData<string> FittingNames => [.. Fittings.Keys];
 
     private static Theme Plain => new(Textures.Planks, Textures.Brick, Textures.Plaster, Textures.Kerb);
 
@@ -59,6 +82,21 @@ public class LevelKitTests : StageTest
             Drawn(level).Where(t => Vector3.Dot(t.Normal, way) > 0.99f).Sum(t => Vector3.Cross(t.B - t.A, t.C - t.A).Length() / 2);
         Assert.Equal(20 * 20 + 10 * 8, AreaFacing(Vector3.Up), 0.01f);
         Assert.Equal(20 * 6, AreaFacing(Vector3.Left), 0.01f);
+    }
+
+    [Theory]
+    [MemberData(nameof(FittingNames))]
+    public void Trimmings_keep_out_of_the_way_of_what_is_on_or_against_a_wall(string furnishing)
+    {
+        var (features, furnish, reach, glassOnly) = Fittings[furnishing];
+        int Within(Action<Space> describe) => InHall(describe, Plain with { Features = features }).Prepare().Geometry.Children
+            .Select(chunk => chunk.Get<MeshRenderer>())
+            .Where(drawn => drawn?.Mesh is not null && (!glassOnly || drawn.Material is { Unlit: true }))
+            .SelectMany(drawn => TriangleTree.TrianglesOf(drawn!.Mesh!))
+            .Count(t => new Bounds(t.A, t.A).Including(t.B).Including(t.C).Overlaps(reach));
+
+        Assert.NotEqual(0, Within(_ => { }));
+        Assert.Equal(0, Within(furnish));
     }
 
     [Fact]
@@ -142,9 +180,9 @@ public class LevelKitTests : StageTest
         Assert.Equal(marks, Scene.Need<ParticleEmitter>("BulletHoles(Clone)").Count);
     }
 
-    private static LevelDefinition InHall(Action<Space> describe) => new(91, "Trial", "Trial", 60, level =>
+    private static LevelDefinition InHall(Action<Space> describe, Theme? theme = null) => new(91, "Trial", "Trial", 60, level =>
     {
-        var hall = level.Room("hall", (0, 0, 0), (20, 6, 20), Plain);
+        var hall = level.Room("hall", (0, 0, 0), (20, 6, 20), theme ?? Plain);
         hall.Start((-8, -2));
         describe(hall);
     });

@@ -58,7 +58,9 @@ internal static class Interiors
 
         if (!theme.Has(Features.Pipes) || height < 5)
             return;
-        foreach (var run in wall.Runs(along => wall.IsFaced(along, height - 1)).Where(run => run.Length > 3).ToList())
+        // The pipes break off around signs and fittings up there rather than run across them.
+        bool IsClear(float along) => !room.Level.IsKeptClear(Bounds.Around(wall.At(along, height - 1, 0.5f), Vector3.Zero));
+        foreach (var run in wall.Runs(along => wall.IsFaced(along, height - 1) && IsClear(along)).Where(run => run.Length > 3).ToList())
             room.Level.Trim(
                 Brush.Rod(run.At(0, height - 1, 0.5f), run.At(run.Length, height - 1, 0.5f), 0.2f, 0.2f, 6), Textures.Verdigris);
     }
@@ -82,12 +84,17 @@ internal static class Interiors
             var middle = storey * Storey + MathF.Min(2.9f, room.Height - 1.2f);
             var turn = (number + storey) % period;
             if (turn == 0 && (storey == 0 || number % 4 < 2) && theme.Has(Features.Lamps)
-                && bay.IsBare(along, 0.8f, middle - 0.4f, middle + 0.7f))
+                && bay.IsBare(along, 0.8f, middle - 0.4f, middle + 0.7f) && !IsCrowded(room, bay, along, middle))
                 Fittings.Mount(bay.MountAt(along, middle), WallLamp(room));
             else if (turn == period / 2 && theme.Window is { } window)
                 Window(room, bay, middle - 0.1f, window);
         }
     }
+
+    /// <summary>Whether a wall lamp would stand out into a prop that stands a little off the wall, like a shelf.</summary>
+    private static bool IsCrowded(Space room, Stretch bay, float along, float middle) =>
+        room.Level.IsKeptClear(new Bounds(bay.At(along - 0.4f, middle - 0.8f), bay.At(along - 0.4f, middle - 0.8f))
+            .Including(bay.At(along + 0.4f, middle + 0.7f, 1)));
 
     /// <summary>In a small room the pools of light overlap, so each must be less.</summary>
     private static float Roominess(Space room) => Scalar.Progress(10, 26, MathF.Min(room.Width, room.Depth));

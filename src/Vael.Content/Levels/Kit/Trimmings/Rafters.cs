@@ -48,7 +48,9 @@ internal static class Rafters
 
         foreach (var side in new[] { tie, tie.Reversed }.Where(_ => room.Roof != Roof.Vaulted && room.Height >= 5))
         {
-            if (level.IsSolid(side.At(-0.2f, -1.3f)) && level.IsOpen(side.At(0.2f, -1.3f)))
+            // A knee brace lands on the wall, so it keeps off signs, pictures and openings there.
+            var foot = new Bounds(side.At(0, -1.4f), side.At(0, -1.4f)).Including(side.At(0.6f, -0.8f));
+            if (level.IsSolid(side.At(-0.2f, -1.3f)) && level.IsOpen(side.At(0.2f, -1.3f)) && !level.IsKeptClear(foot))
                 level.TrimBeam(side.At(0, -1.4f), side.At(1.4f), Thickness * 0.6f, timber);
         }
     }
