@@ -138,17 +138,24 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_velocity_or_move_that_is_not_finite_is_refused()
+    public void A_place_turn_velocity_or_move_that_is_not_finite_is_refused_and_harms_nothing_else()
     {
         Blocks.Yard().Place();
         var (crate, player) = (Crate(new(0, 2, 0)), Player(new(5, 0.02f, 0)));
+        var lid = Crate(new(0, 4, 0));
+        var nowhere = new Vector3(float.NaN);
 
-        game.ExpectError("Crate", () => crate.Velocity = new(float.NaN));
-        game.ExpectError("Player", () => player.Move(new(float.PositiveInfinity)));
+        game.ExpectError("'Crate' was given a velocity", () => crate.Velocity = nowhere);
+        game.ExpectError("'Crate' was given a position", () => crate.Entity.Position = nowhere);
+        game.ExpectError("'Crate' was given a rotation", () => crate.Entity.Rotation = default);
+        game.ExpectError("'Player' was given a move", () => player.Move(new(float.PositiveInfinity)));
+        game.ExpectError("'Player' was given a position", () => player.Entity.Position = new(0, float.NegativeInfinity, 0));
         game.Wait(1);
 
         AssertNear(new(0, 0.5f, 0), crate.Entity.Position);
+        AssertNear(new(0, 1.5f, 0), lid.Entity.Position);
         AssertNear(new(5, 1, 0), player.Entity.Position);
+        Assert.True(Cast.Ray(new(0, 5, 0), Vector3.Down, 10, LayerMask.All, out var hit) && hit.Entity == lid.Entity);
     }
 
     [Fact]
