@@ -105,6 +105,31 @@ public class BodyTests : PhysicsTest
         AssertNear(new(0, 0.5f, 9.4f), crate.Entity.Position, 0.6f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crate_over_the_edge_of_a_ledge_tips_off_unless_its_rotation_is_frozen(bool frozen)
+    {
+        Blocks.Yard().Box(new(-2, 0, -2), new(2, 2, 2)).Place();
+        var crate = Crate(new(0, 2.5f, 2.2f));
+        crate.FreezesRotation = frozen;
+        var upright = 1f;
+        crate.Entity.Add(new EveryFrame { Act = () => upright = MathF.Min(upright, Vector3.Dot(crate.Entity.Up, Vector3.Up)) });
+
+        game.Wait(3);
+
+        if (frozen)
+        {
+            Assert.Equal(1, upright, 0.0001f);
+            AssertNear(new(0, 2.5f, 2.2f), crate.Entity.Position);
+        }
+        else
+        {
+            Assert.InRange(upright, -1, 0.5f);
+            Assert.InRange(crate.Entity.Position.Y, 0, 1);
+        }
+    }
+
     [Fact]
     public void A_held_prop_follows_the_hand_but_not_through_a_wall()
     {
