@@ -86,6 +86,8 @@ public class CastTests : PhysicsTest
                 var (spot, from) = (level.ToWorld(target), away.Normalized * 5);
                 Assert.True(Cast.Ray(spot + from, -from, 10, LayerMask.All, out var hit), $"Missed {target} from {away}.");
                 Assert.Equal(5, hit.Distance, 0.001f);
+                Assert.True(Cast.Sphere(spot + from, 0.01f, -from, 10, LayerMask.All, out var ball), $"Swept past {target} from {away}.");
+                Assert.InRange(ball.Distance, 4.95f, 5);
             }
         }
     }
