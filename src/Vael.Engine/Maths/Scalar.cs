@@ -41,7 +41,8 @@ public static class Scalar
         var offset = current - target;
         var drift = (velocity + stiffness * offset) * deltaTime;
         var remaining = (offset + drift) * decay;
-        var overshot = remaining * offset < 0;
+        // Landing exactly on the target with speed to spare would carry it past on the next step.
+        var overshot = remaining != 0 && remaining * offset <= 0;
         velocity = overshot ? 0 : (velocity - stiffness * drift) * decay;
         return overshot ? target : target + remaining;
     }

@@ -10,6 +10,8 @@ internal enum ConvexKind
 /// <summary>One of the three shapes that everything solid is made of, in world space. A sphere is a capsule of no length.</summary>
 internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B, Vector3 C, Quaternion Rotation, float Radius)
 {
+    private const float RaySlack = 1e-5f, RaySlackPerUnit = 1e-6f;
+
     public Vector3 HalfSize => B;
 
     public Triangle Triangle => new(A, B, C);
@@ -55,25 +57,30 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B, Ve
     {
         Vector3 start = ToBoxSpace(origin), heading = Rotation.Inverted * direction;
         (distance, normal) = (float.MinValue, default);
-        var exit = float.MaxValue;
+        var (latestEntry, exit) = (float.MinValue, float.MaxValue);
+
+        // Turning the ray into a turned box rounds it, and a ray down the seam of boxes laid side by side would slip between
+        // them. Whether it hits is asked of a box grown by a hair; where it hits is that of the box itself.
+        var overhang = RaySlack + start.Length() * RaySlackPerUnit;
         for (var axis = 0; axis < 3; axis++)
         {
             if (MathF.Abs(heading[axis]) < 1e-9f)
             {
-                if (MathF.Abs(start[axis]) > HalfSize[axis])
+                if (MathF.Abs(start[axis]) > HalfSize[axis] + overhang)
                     return false;
                 continue;
             }
 
             var side = MathF.CopySign(1, heading[axis]);
-            var entry = (-side * HalfSize[axis] - start[axis]) / heading[axis];
-            exit = MathF.Min(exit, (side * HalfSize[axis] - start[axis]) / heading[axis]);
+            var (entry, grace) = ((-side * HalfSize[axis] - start[axis]) / heading[axis], overhang / MathF.Abs(heading[axis]));
+            exit = MathF.Min(exit, (side * HalfSize[axis] - start[axis]) / heading[axis] + grace);
+            latestEntry = MathF.Max(latestEntry, entry - grace);
             if (entry > distance)
                 (distance, normal) = (entry, Vector3.Zero.WithElement(axis, -side));
         }
 
         normal = Rotation * normal;
-        return distance <= exit;
+        return latestEntry <= exit;
     }
 
     private bool RaycastCapsule(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)

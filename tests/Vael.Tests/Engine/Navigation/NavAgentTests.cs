@@ -24,7 +24,9 @@ public sealed class NavAgentTests : IDisposable
         agent.StoppingDistance = 2;
 
         Assert.Equal(PathStatus.Complete, agent.GoTo(new(-10, 5, 15)));
+        Assert.InRange(agent.RemainingDistance, 55, 62); // round by the doorway and the stairs, not 21 straight across
         Pass(seconds: 7, fps);
+        Assert.Equal(2, agent.RemainingDistance, 0.05f);
 
         Assert.Equal(2, agent.Entity.Position.DistanceTo(new(-10, 5, 15)), 0.05f);
         Assert.Equal(Vector3.Zero, agent.Velocity);
@@ -79,6 +81,11 @@ public sealed class NavAgentTests : IDisposable
         agent.Entity.Position = new(0, 6, 15);
         Pass(seconds: 0.1f);
         Assert.Equal(new(0, 5, 15), agent.Entity.Position);
+
+        // Beneath the gallery it is the yard that it stands on.
+        agent.Entity.Position = new(0, 1.5f, 15);
+        Pass(seconds: 0.1f);
+        Assert.Equal(new(0, 1, 15), agent.Entity.Position);
     }
 
     private static NavAgent Agent(Vector3 at) => Scene.Add(new Entity("Agent") { LocalPosition = at }).Add(new NavAgent { Speed = 10 });

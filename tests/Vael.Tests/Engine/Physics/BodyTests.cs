@@ -105,6 +105,31 @@ public class BodyTests : PhysicsTest
         AssertNear(new(0, 0.5f, 9.4f), crate.Entity.Position, 0.6f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crate_over_the_edge_of_a_ledge_tips_off_unless_its_rotation_is_frozen(bool frozen)
+    {
+        Blocks.Yard().Box(new(-2, 0, -2), new(2, 2, 2)).Place();
+        var crate = Crate(new(0, 2.5f, 2.2f));
+        crate.FreezesRotation = frozen;
+        var upright = 1f;
+        crate.Entity.Add(new EveryFrame { Act = () => upright = MathF.Min(upright, Vector3.Dot(crate.Entity.Up, Vector3.Up)) });
+
+        game.Wait(3);
+
+        if (frozen)
+        {
+            Assert.Equal(1, upright, 0.0001f);
+            AssertNear(new(0, 2.5f, 2.2f), crate.Entity.Position);
+        }
+        else
+        {
+            Assert.InRange(upright, -1, 0.5f);
+            Assert.InRange(crate.Entity.Position.Y, 0, 1);
+        }
+    }
+
     [Fact]
     public void A_held_prop_follows_the_hand_but_not_through_a_wall()
     {
@@ -138,17 +163,24 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_velocity_or_move_that_is_not_finite_is_refused()
+    public void A_place_turn_velocity_or_move_that_is_not_finite_is_refused_and_harms_nothing_else()
     {
         Blocks.Yard().Place();
         var (crate, player) = (Crate(new(0, 2, 0)), Player(new(5, 0.02f, 0)));
+        var lid = Crate(new(0, 4, 0));
+        var nowhere = new Vector3(float.NaN);
 
-        game.ExpectError("Crate", () => crate.Velocity = new(float.NaN));
-        game.ExpectError("Player", () => player.Move(new(float.PositiveInfinity)));
+        game.ExpectError("'Crate' was given a velocity", () => crate.Velocity = nowhere);
+        game.ExpectError("'Crate' was given a position", () => crate.Entity.Position = nowhere);
+        game.ExpectError("'Crate' was given a rotation", () => crate.Entity.Rotation = default);
+        game.ExpectError("'Player' was given a move", () => player.Move(new(float.PositiveInfinity)));
+        game.ExpectError("'Player' was given a position", () => player.Entity.Position = new(0, float.NegativeInfinity, 0));
         game.Wait(1);
 
         AssertNear(new(0, 0.5f, 0), crate.Entity.Position);
+        AssertNear(new(0, 1.5f, 0), lid.Entity.Position);
         AssertNear(new(5, 1, 0), player.Entity.Position);
+        Assert.True(Cast.Ray(new(0, 5, 0), Vector3.Down, 10, LayerMask.All, out var hit) && hit.Entity == lid.Entity);
     }
 
     [Fact]

@@ -58,6 +58,41 @@ public class CastTests : PhysicsTest
     }
 
     [Theory]
+    [InlineData("boxes", 0)]
+    [InlineData("boxes", 30)]
+    [InlineData("mesh", 0)]
+    [InlineData("mesh", 30)]
+    public void A_ray_down_a_seam_between_tiles_hits_whichever_way_it_comes(string tiles, float yaw)
+    {
+        // Four unit tiles meet at the origin: the rays go at the shared corner and along the shared edges.
+        var blocks = new Blocks();
+        foreach (var (x, z) in ((int, int)[])[(-1, -1), (-1, 0), (0, -1), (0, 0)])
+        {
+            if (tiles == "boxes")
+                Wall(new(x + 0.5f, -0.5f, z + 0.5f), Vector3.One);
+            else
+                blocks.Box(new(x, -1, z), new(x + 1, 0, z + 1));
+        }
+
+        var level = tiles == "boxes" ? Put("Tiles", Layers.World, default) : blocks.Place();
+        foreach (var wall in Scene.Roots.Where(root => root.Name == "Wall").ToArray())
+            wall.SetParent(level);
+        level.Rotation = Quaternion.FromAngles(0, yaw, 0);
+
+        foreach (var target in (Vector3[])[default, new(0, 0, 0.5f), new(-0.5f, 0, 0), new(0, 0, -0.25f), new(0.75f, 0, 0)])
+        {
+            foreach (var away in (Vector3[])[Vector3.Up, new(1, 2, 0), new(-1, 1, 1), new(0, 3, -2)])
+            {
+                var (spot, from) = (level.ToWorld(target), away.Normalized * 5);
+                Assert.True(Cast.Ray(spot + from, -from, 10, LayerMask.All, out var hit), $"Missed {target} from {away}.");
+                Assert.Equal(5, hit.Distance, 0.001f);
+                Assert.True(Cast.Sphere(spot + from, 0.01f, -from, 10, LayerMask.All, out var ball), $"Swept past {target} from {away}.");
+                Assert.InRange(ball.Distance, 4.95f, 5);
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(0, 0, 10)]
     [InlineData(0, -1, 0)]
     [InlineData(0, float.NaN, 10)]

@@ -109,6 +109,7 @@ public sealed class SceneRuntimeTests : IDisposable
     [InlineData(1, 0.02f, 240, 50)]
     [InlineData(0.01f, 0.0002f, 60, 50)]
     [InlineData(0, 0.02f, 60, 0)]
+    [InlineData(1, 0.02f, 1, 5)] // a stalled second is caught up as a tenth, or the steps would pile up
     public void StepsFollowScaledTimeWhateverTheFrameRate(float scale, float stepLength, int fps, int expected)
     {
         var probe = Scene.Add(new Entity("e")).Add(new Probe());
