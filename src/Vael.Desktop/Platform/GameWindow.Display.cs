@@ -98,7 +98,32 @@ public sealed unsafe partial class GameWindow
         }
 
         SDL_SyncWindow(window);
+        if (!FullScreen)
+            KeepOnScreen();
+
         Measure();
+    }
+
+    /// <summary>
+    /// A window keeps its corner when it changes size, so a smaller size chosen on a small screen could leave the menus' edge
+    /// out of sight. One that no longer lies wholly on its screen is centred on it; one that the player placed and that fits
+    /// stays where it is.
+    /// </summary>
+    private void KeepOnScreen()
+    {
+        int left, top, width, height;
+        SDL_Rect usable;
+        if (!SDL_GetWindowPosition(window, &left, &top) || !SDL_GetWindowSize(window, &width, &height)
+            || !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &usable))
+            return;
+
+        var fits = left >= usable.x && top >= usable.y && left + width <= usable.x + usable.w && top + height <= usable.y + usable.h;
+        if (fits)
+            return;
+
+        var centred = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(SDL_GetDisplayForWindow(window));
+        SDL_SetWindowPosition(window, centred, centred);
+        SDL_SyncWindow(window);
     }
 
     /// <summary>At the desktop's own size, or one the monitor lacks, a borderless window does the job without a mode switch.</summary>

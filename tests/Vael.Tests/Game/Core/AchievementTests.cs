@@ -77,6 +77,31 @@ public sealed class AchievementTests : GameTest
         Assert.Equal((int)SubtitleLanguage.Korean, SubtitleScript.Current!.GetSteamLanguage());
     }
 
+    [Fact]
+    public void TheGalaxyClientIsStartedWithTheCredentialsOfTheEnvironmentAndTheLogNeverShowsThem()
+    {
+        List<string> logged = [];
+        void Note(LogLevel level, string line) => logged.Add(line);
+        Log.Written += Note;
+        Environment.SetEnvironmentVariable("VAEL_GOG_CLIENT_ID", "tern-41");
+        Environment.SetEnvironmentVariable("VAEL_GOG_CLIENT_SECRET", "kittiwake-97");
+        try
+        {
+            Start(null, galaxy);
+            game.Frames(2);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("VAEL_GOG_CLIENT_ID", null);
+            Environment.SetEnvironmentVariable("VAEL_GOG_CLIENT_SECRET", null);
+            Log.Written -= Note;
+        }
+
+        Assert.Equal(("tern-41", "kittiwake-97"), galaxy.Credentials);
+        Assert.NotEmpty(logged);
+        Assert.DoesNotContain(logged, line => line.Contains("tern-41") || line.Contains("kittiwake-97"));
+    }
+
     private void Start(ISteamService? withSteam, IGalaxyService? withGalaxy)
     {
         (Storefronts.Steam, Storefronts.Galaxy) = (withSteam, withGalaxy);

@@ -59,7 +59,10 @@ public sealed class FakeStorefront : ISteamService, IGalaxyService
 
     public void ResetStatsAndAchievements() => Stats.Clear();
 
-    public void Init(string clientId, string clientSecret) { }
+    /// <summary>What the client was started with.</summary>
+    public (string Id, string Secret)? Credentials { get; private set; }
+
+    public void Init(string clientId, string clientSecret) => Credentials = (clientId, clientSecret);
 
     public void ProcessData() { }
 

@@ -67,14 +67,10 @@ public sealed class OptionEffectTests : MenuTest
         ("Crosshair", "CASlider", "catint", "0", () => The<CrosshairColorScript>().mycolor.A == 0),
     ];
 
-    public OptionEffectTests()
-    {
-        PauseIn(() => new LevelRig().AddToScene(new Entity("Floor").With(new BoxCollider { Size = new(50, 0.1f, 50) })));
-        Click("SettingsButton");
-    }
+    public OptionEffectTests() => OpenSettingsInALevel();
 
     [Fact]
-    public void EveryOptionTakesEffectAtOnceAndIsStored()
+    public void EveryOptionTakesEffectAtOnceIsStoredAndSurvivesARestart()
     {
         foreach (var (options, across) in new[] { (Options, 1f), (LoweredOptions, 0f) })
         {
@@ -87,6 +83,15 @@ public sealed class OptionEffectTests : MenuTest
                 Assert.Equal((key, stored), (key, IniDocument.Load(Buttons.filename).Get("SETTINGS", key)));
                 Click("BackButton");
             }
+        }
+
+        game.Restart();
+        OpenSettingsInALevel();
+        foreach (var (page, widget, _, _, effect) in Options.Concat(LoweredOptions))
+        {
+            Click(page + "Button");
+            Assert.True(effect(), $"{widget} lost its effect in a restart.");
+            Click("BackButton");
         }
     }
 
@@ -105,6 +110,12 @@ public sealed class OptionEffectTests : MenuTest
         Display.Resize(1920, 1080);
         game.Frame();
         Assert.Equal((960, 540), (The<RetroPixelFX>().width, The<RetroPixelFX>().height));
+    }
+
+    private void OpenSettingsInALevel()
+    {
+        PauseIn(() => new LevelRig().AddToScene(new Entity("Floor").With(new BoxCollider { Size = new(50, 0.1f, 50) })));
+        Click("SettingsButton");
     }
 
     private static T The<T>(string? on = null)
