@@ -27,14 +27,32 @@ public sealed class FirstLevelTests : MenuTest
         Assert.Equal((100, enemies, 0), (Health.myhealth, EnemiesLeft, StatScript.Current!.SecretsFound));
         Assert.True(Legs.Feet.DistanceTo(start) < 0.5f);
 
-        var (left, seconds) = (enemies, 0f);
-        new Bot(game) { Takes = Branch.Secret, Watching = () => (left, seconds) = (EnemiesLeft, Time.SinceSceneLoad) }.FinishLevel();
+        var (left, seconds, hurt, guarded) = (enemies, 0f, false, Health.myhealth + Health.myarmor);
+        new Bot(game)
+        {
+            Takes = Branch.Secret,
+            Watching = () =>
+            {
+                (left, seconds) = (EnemiesLeft, Time.SinceSceneLoad);
+                // Pickups only ever raise the sum, so any fall in it is a wound.
+                hurt |= Health.myhealth + Health.myarmor < guarded;
+                guarded = Health.myhealth + Health.myarmor;
+            },
+        }.FinishLevel();
         game.Until(() => SceneLoader.CurrentIndex == SceneIds.Results);
         game.Until(() => TextOf(SecretsNumbers) != "");
 
         Assert.Equal(($"{enemies - left} / {enemies}", $"{Secrets} / {Secrets}"), (TextOf(KillNumbers), TextOf(SecretsNumbers)));
         var shown = Array.ConvertAll(TextOf(TimeNumbers).Split('.'), int.Parse);
         Assert.InRange(shown[0] * 60 + shown[1], seconds - 3, seconds);
+
+        // The bot kills as it goes, so sparing them all is out. Which weapons it used is its own affair, so the blades'
+        // award is left to the results tests; the others follow from how the attempt went.
+        Assert.True(left < enemies);
+        var deserved = new[] { (Award.Untouchable, !hurt), (Award.Completionist, left == 0) };
+        Assert.Equal(
+            deserved.Where(award => award.Item2).Select(award => award.Item1),
+            Award.All.Where(award => award != Award.LowTech && Scene.Find(award.Key) is not null));
     }
 
     [Fact]

@@ -131,7 +131,10 @@ public sealed class SaveProtocolTests : GameTest
     public void NoNameReachesOutsideTheSavesFolder()
     {
         foreach (var name in new[] { "..", ".", " ", "../config/vael.ini", "steam_autocloud.vdf", new string('x', 300) })
+        {
             Save(SaveFiles.PathOf(name));
+            Assert.Contains($"\"{SaveFiles.PathOf(name)}\" cannot be the name of a save.", game.Messages);
+        }
         Manager.filename = SaveFiles.PathOf("../config/vael.ini");
         Manager.DeleteSave();
         Save(SaveFiles.PathOf("why?"));

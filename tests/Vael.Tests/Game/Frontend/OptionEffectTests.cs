@@ -112,6 +112,23 @@ public sealed class OptionEffectTests : MenuTest
         Assert.Equal((960, 540), (The<RetroPixelFX>().width, The<RetroPixelFX>().height));
     }
 
+    [Theory]
+    [InlineData("0", "-3", 0)]
+    [InlineData("0.4", "0", 0)]
+    [InlineData("-2", "99", -1)]
+    public void AStoredPixelOrCrosshairBeyondItsRangeCountsAsTheNearestOne(string pixel, string style, int shown)
+    {
+        Buttons.SaveConfig("pixel", pixel);
+        Buttons.SaveConfig("crosshairstyle", style);
+        Buttons.UpdateSettings();
+        game.Frame();
+
+        var crosshair = The<CrosshairStyleScript>();
+        var nearest = crosshair.crosshairarray[shown < 0 ? ^1 : shown];
+        Assert.Equal((Display.Size, false), (new Vector2(The<RetroPixelFX>().width, The<RetroPixelFX>().height), PersistScript.Current!.pixelfilter));
+        Assert.Same(nearest, Scene.Need<Image>(Names.Crosshair).Texture);
+    }
+
     private void OpenSettingsInALevel()
     {
         PauseIn(() => new LevelRig().AddToScene(new Entity("Floor").With(new BoxCollider { Size = new(50, 0.1f, 50) })));

@@ -1,7 +1,38 @@
+using System.Globalization;
+
 namespace Vael.Tests.Game.Frontend;
 
 public sealed class OptionTests : MenuTest
 {
+    [Theory]
+    [InlineData(" -7 ", "-7", "-7")]
+    [InlineData("90.5", "fails", "90.5")]
+    [InlineData("4294967296", "fails", "4.2949673E+09")]
+    [InlineData("0,35", "fails", "0.35")]
+    [InlineData("loud", "fails", "0")]
+    public void TheStoreReadsWholeNumbersStrictlyAndOthersLeniently(string stored, string asInt, string asFloat)
+    {
+        OpenTitleMenu();
+        Buttons.SaveConfig("fov", stored);
+        Assert.Equal((asInt, asFloat), (Read(() => Buttons.LoadConfigInt("fov")), Read(() => Buttons.LoadConfigFloat("fov"))));
+        Assert.Equal(asFloat, Read(() => Buttons.LoadConfigFloat("fov", def: 7)));
+    }
+
+    [Fact]
+    public void AMissingSettingFailsUnlessItsReaderHasADefault()
+    {
+        OpenTitleMenu();
+        Assert.Equal(
+            ["fails", "fails", "3", "0.5"],
+            new[]
+            {
+                Read(() => Buttons.LoadConfigInt("nosuchsetting")),
+                Read(() => Buttons.LoadConfigFloat("nosuchsetting")),
+                Read(() => Buttons.LoadConfigInt("nosuchsetting", 3)),
+                Read(() => Buttons.LoadConfigFloat("nosuchsetting", 0.5f)),
+            });
+    }
+
     [Theory]
     [InlineData("0.35", "0.35")]
     [InlineData("7", "7")]
@@ -109,4 +140,16 @@ public sealed class OptionTests : MenuTest
     }
 
     private void Tap(params InputKey[] keys) => Array.ForEach(keys, game.Tap);
+
+    private static string Read(Func<float> read)
+    {
+        try
+        {
+            return read().ToString(CultureInfo.InvariantCulture);
+        }
+        catch (Exception fault) when (fault is FormatException or OverflowException or KeyNotFoundException)
+        {
+            return "fails";
+        }
+    }
 }
