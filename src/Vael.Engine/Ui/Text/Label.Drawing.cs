@@ -2,7 +2,7 @@ namespace Vael.Engine.Ui;
 
 public sealed partial class Label
 {
-    /// <summary>Text gives up this much of its size to have pixels that are whole screen pixels.</summary>
+    /// <summary>Text grows by at most this share of its size to have pixels that are whole screen pixels.</summary>
     private const float SnapShare = 0.15f;
 
     private const float ShrinkStep = 0.25f;
@@ -57,10 +57,21 @@ public sealed partial class Label
 
     private TextStyle StyleAt(float screenPixels, float scale)
     {
-        var whole = MathF.Floor(screenPixels + 0.01f);
-        var coarse = whole >= screenPixels * (1 - SnapShare) ? whole : screenPixels;
+        var coarse = WholePixel(screenPixels);
         var fine = MathF.Max(1, MathF.Round(coarse * 2 / 3));
         var tracking = MathF.Round(LetterSpacing / 100 * Font.Em * coarse);
         return new TextStyle(Font ?? Font.Default, coarse / scale, fine / scale, tracking / scale, LineSpacing, Align.X, IsRich);
+    }
+
+    /// <summary>
+    /// The nearer whole number of screen pixels, as long as it grows the text by no more than its share. Anything in between
+    /// comes out as uneven columns, one and two pixels wide at a pixel and a half, which reads worse than text a size smaller.
+    /// </summary>
+    private static float WholePixel(float screenPixels)
+    {
+        var (smaller, larger) = (MathF.Floor(screenPixels + 0.01f), MathF.Ceiling(screenPixels - 0.01f));
+        if (larger - screenPixels < screenPixels - smaller && larger <= screenPixels * (1 + SnapShare))
+            return larger;
+        return smaller >= 1 ? smaller : screenPixels;
     }
 }
