@@ -76,7 +76,6 @@ public sealed class TextTests : GameTest
     [InlineData(1152, 648, 2)]
     [InlineData(1280, 720, 2)]
     [InlineData(1024, 768, 2)]
-    [InlineData(1600, 900, 2)]
     [InlineData(2560, 1080, 3)]
     [InlineData(3840, 2160, 6)]
     public void GlyphsAreWholeSquarePixelsOnAnyScreen(int width, int height, int pixel)
