@@ -175,6 +175,28 @@ public class PictureTests : GameTest
         Assert.Equal(0.5f, At(studio, 32, 30).G, 0.1f);
     }
 
+    [LinuxTheory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(8, 1)]
+    [InlineData(1, 400)]
+    public void AWindowShrunkToAlmostNothingStillGetsItsWholePicture(int width, int height)
+    {
+        using var studio = new Studio();
+        // Gray to a fifth of a pixel past the middle, so that the middle column of an odd width is gray too.
+        var gray = Color.Gray(3 / 7f);
+        Panel(Flat(gray), new(-1000, -1000, 10), new(4f / height, 1000, 11));
+        // Pixels twice the size, as the settings ask: on such a screen that makes a picture of no pixels at all.
+        camera.Entity.Add(new RetroPixelFXDither { width = width / 2, height = height / 2 });
+        camera.Entity.Add(new Bloom());
+        camera.Entity.Add(new MotionBlur { Amount = 0.5f });
+        Display.Resize(width, height);
+
+        var picture = studio.Snap();
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+        Assert.All(Enumerable.Range(0, width), x => AssertNear(x < (width + 1) / 2 ? gray : Color.Black, picture[x, height / 2]));
+    }
+
     private static Material Flat(Color color) => new() { Tint = color, Unlit = true };
 
     private static MeshRenderer Panel(Material material, Vector3 min, Vector3 max) =>

@@ -5,7 +5,7 @@ namespace Vael.Engine.Ui;
 /// <summary>
 /// The fonts on this computer that supply Chinese, Japanese and Korean. They are opened only once such a character shows.
 /// </summary>
-internal static class InstalledFont
+public static class InstalledFont
 {
     /// <summary>Unifont is drawn on this grid, so it comes out without grey pixels.</summary>
     public const int Height = 16;
@@ -15,34 +15,86 @@ internal static class InstalledFont
 
     private static readonly string WindowsFonts = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
 
-    private static readonly Lazy<StbTrueType.stbtt_fontinfo?>[] Candidates =
+    /// <summary>The scripts that the game's own face leaves to an installed font, and so the ones worth telling the player about.</summary>
+    private static readonly (char First, char Last, string Script)[] Scripts =
     [
-        .. new[]
-        {
-            "/usr/share/fonts/opentype/unifont/unifont.otf",
-            "/usr/share/fonts/truetype/unifont/unifont.ttf",
-            "/usr/share/fonts/unifont/unifont.otf",
-            "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc",
-            "/System/Library/Fonts/Supplemental/Arial Unicode.ttf",
-            Path.Combine(WindowsFonts, "msyh.ttc"),
-            Path.Combine(WindowsFonts, "msgothic.ttc"),
-            Path.Combine(WindowsFonts, "malgun.ttf"),
-        }.Select(path => new Lazy<StbTrueType.stbtt_fontinfo?>(() => Open(path))),
+        ('\u1100', '\u11FF', "Korean"),
+        ('\u2E80', '\u2FDF', "Chinese"),
+        ('\u3000', '\u303F', "Chinese"),
+        ('\u3040', '\u30FF', "Japanese"),
+        ('\u3130', '\u318F', "Korean"),
+        ('\u31F0', '\u31FF', "Japanese"),
+        ('\u3400', '\u4DBF', "Chinese"),
+        ('\u4E00', '\u9FFF', "Chinese"),
+        ('\uAC00', '\uD7AF', "Korean"),
+        ('\uF900', '\uFAFF', "Chinese"),
+        ('\uFF00', '\uFFEF', "Chinese"),
     ];
 
-    private static bool hasWarned;
+    private static readonly HashSet<string> WarnedScripts = [];
 
-    public static GlyphShape? Rasterise(char character)
+    private static Lazy<StbTrueType.stbtt_fontinfo?>[] candidates = [];
+
+    static InstalledFont()
     {
-        foreach (var candidate in Candidates)
+        Files = DefaultFiles;
+        Runtime.OnReset(() =>
+        {
+            Files = DefaultFiles;
+            WarnedScripts.Clear();
+        });
+    }
+
+    /// <summary>Unifont first, as it matches the game's pixels; then what each system ships for these scripts.</summary>
+    public static IReadOnlyList<string> DefaultFiles { get; } =
+    [
+        "/usr/share/fonts/opentype/unifont/unifont.otf",
+        "/usr/share/fonts/truetype/unifont/unifont.ttf",
+        "/usr/share/fonts/unifont/unifont.otf",
+        "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc",
+        "/system/fonts/NotoSansCJK-Regular.ttc",
+        "/System/Library/Fonts/Supplemental/Arial Unicode.ttf",
+        Path.Combine(WindowsFonts, "msyh.ttc"),
+        Path.Combine(WindowsFonts, "msgothic.ttc"),
+        Path.Combine(WindowsFonts, "malgun.ttf"),
+    ];
+
+    /// <summary>The font files looked in, in order. A file that is missing is passed over.</summary>
+    public static IReadOnlyList<string> Files
+    {
+        get;
+        set
+        {
+            if (field is not null && field.SequenceEqual(value))
+                return;
+
+            field = value;
+            candidates = [.. value.Select(path => new Lazy<StbTrueType.stbtt_fontinfo?>(() => Open(path)))];
+        }
+    }
+
+    /// <returns>Null when no installed font has the character; it then shows as a box.</returns>
+    internal static GlyphShape? Rasterise(char character)
+    {
+        foreach (var candidate in candidates)
         {
             if (candidate.Value is { } font && StbTrueType.stbtt_FindGlyphIndex(font, character) is var index and > 0)
                 return Rasterise(font, index);
         }
 
-        if (!hasWarned)
-            Log.Warning($"No installed font has U+{(int)character:X4}. Install Unifont (the package fonts-unifont) to show this script.");
-        hasWarned = true;
+        // Only a whole missing script is worth a word: one odd character in a typed name is not.
+        if (ScriptOf(character) is { } script && WarnedScripts.Add(script))
+            Log.Warning($"No installed font has {script} characters such as U+{(int)character:X4}. Install Unifont (the package fonts-unifont) to show them.");
+        return null;
+    }
+
+    private static string? ScriptOf(char character)
+    {
+        foreach (var (first, last, script) in Scripts)
+        {
+            if (character >= first && character <= last)
+                return script;
+        }
         return null;
     }
 

@@ -2,7 +2,7 @@ namespace Vael.Engine.Ui;
 
 public sealed partial class Label
 {
-    /// <summary>Text gives up this much of its size to have pixels that are whole screen pixels.</summary>
+    /// <summary>Text gives up or gains this share of its size to have pixels that are whole screen pixels.</summary>
     private const float SnapShare = 0.15f;
 
     private const float ShrinkStep = 0.25f;
@@ -57,10 +57,23 @@ public sealed partial class Label
 
     private TextStyle StyleAt(float screenPixels, float scale)
     {
-        var whole = MathF.Floor(screenPixels + 0.01f);
-        var coarse = whole >= screenPixels * (1 - SnapShare) ? whole : screenPixels;
+        var coarse = WholePixel(screenPixels, scale);
         var fine = MathF.Max(1, MathF.Round(coarse * 2 / 3));
         var tracking = MathF.Round(LetterSpacing / 100 * Font.Em * coarse);
         return new TextStyle(Font ?? Font.Default, coarse / scale, fine / scale, tracking / scale, LineSpacing, Align.X, IsRich);
+    }
+
+    /// <summary>
+    /// A whole number of screen pixels when one is within the share either way. On a screen smaller than its canvas, where all
+    /// else shrinks too, text rather drops a size than comes out in uneven columns, one and two pixels wide at a pixel and a half.
+    /// </summary>
+    private static float WholePixel(float screenPixels, float scale)
+    {
+        var (smaller, larger) = (MathF.Floor(screenPixels + 0.01f), MathF.Ceiling(screenPixels - 0.01f));
+        if (smaller >= screenPixels * (1 - SnapShare))
+            return smaller;
+        if (larger <= screenPixels * (1 + SnapShare))
+            return larger;
+        return scale < 1 && smaller >= 1 ? smaller : screenPixels;
     }
 }

@@ -53,6 +53,25 @@ public sealed class SoundSourceTests : IAudioOutput, IDisposable
         Assert.True(source.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(0.5f)]
+    public void Pitch_sets_how_long_a_one_shot_is_heard(float pitch)
+    {
+        const float Seconds = 0.05f;
+        Listen();
+        var clip = new SoundClip("beep", Seconds, samples => Array.Fill(samples, short.MaxValue));
+        _ = clip.Samples;
+        Place(new SoundSource { Clip = clip, Pitch = pitch, AutoPlay = true });
+        Runtime.Frame(Frame);
+
+        var heard = new Vector2[Mixer.SampleRate / 5];
+        mixer.Mix(heard);
+        var sounding = heard.Count(frame => frame.X > 0.5f);
+        Assert.InRange(sounding, Mixer.SampleRate * Seconds / pitch * 0.9f, Mixer.SampleRate * Seconds / pitch * 1.1f);
+    }
+
     [Fact]
     public void Volumes_multiply_and_a_destroyed_source_falls_silent()
     {

@@ -81,7 +81,20 @@ public sealed class TextTests : GameTest
         Assert.Equal(6, quads.Vertices.Length);
     }
 
+    [Fact]
+    public void WithoutAFontForAScriptTheLogSaysOnceWhatToInstall()
+    {
+        InstalledFont.Files = [Path.Combine(game.DataRoot, "gone.otf")];
+        var bare = new Font(new Dictionary<char, GlyphShape>());
+
+        Assert.All("海港한글はな海한x\uE000", character => Assert.False(bare.Draws(character)));
+        string[] advice = [.. game.Messages.Where(line => line.Contains("fonts-unifont"))];
+        Assert.Equal(["Chinese", "Korean", "Japanese"], advice.Select(line => line.Split(' ')[4]));
+    }
+
     [Theory]
+    [InlineData(960, 540, 1)]
+    [InlineData(1152, 648, 2)]
     [InlineData(1280, 720, 2)]
     [InlineData(1024, 768, 2)]
     [InlineData(2560, 1080, 3)]
