@@ -75,13 +75,45 @@ public static partial class ShipInTheBottle
         level.Route.Go(power).Go(top.At(OnShelf(-83, 13)));
 
         var snuffbox = top.Room("snuffbox", (-92, ShelfTop + 0.1, 19), (7, 3.4, 8),
-            top.Theme with { Wall = Textures.Carpet, Outside = Textures.Verdigris });
+            top.Theme with { Floor = Snuff, Wall = Textures.Gilt, Ceiling = Textures.Nacre, Outside = Textures.Verdigris });
         var lid = snuffbox.East.Join(top, 3, 3, Opening.Bare, along: 0).SecretDoor(look: Textures.Gilt);
         snuffbox.Light((0, 2.5, 0), Candlelight, range: 8);
+        SnuffboxInside(snuffbox);
         snuffbox.Secret();
         snuffbox.Place(Pickups.Chalice, (-1, 1));
         snuffbox.Group(Pickups.Bolts, default, (-1, -1), (1, -2));
         level.Route.Secret(detour => detour.Go(top.At(OnShelf(-85.5, 19))).Use(lid).Wait(1.5f).Go(snuffbox));
+    }
+
+    private static Surface Snuff => Memo.Of(static () => ((Surface)Textures.Sand).Tinted(Color.Hex(0x8a5630)));
+
+    /// <summary>A brass box lined with mother-of-pearl under the lid, half full, with its hinge along the back and its spoon left in.</summary>
+    private static void SnuffboxInside(Space box)
+    {
+        const float Rim = 3.4f;
+        var (gilt, brass) = (Textures.Gilt, Textures.Brass);
+        foreach (var (at, size) in new (Spot, Extent)[] { ((0, Rim - 0.3, -3.9), (7, 0.3, 0.3)), ((0, Rim - 0.3, 3.9), (7, 0.3, 0.3)),
+                     ((-3.4, Rim - 0.3, 0), (0.3, 0.3, 8)) })
+            box.Block(at, size, brass);
+
+        // The hinge is a pin through knuckles, each turned from the box and the lid in turn.
+        for (var knuckle = 0; knuckle < 7; knuckle++)
+        {
+            var z = -3.5 + knuckle * 1.0;
+            box.Cylinder((-3.3, Rim - 0.45, z), (-3.3, Rim - 0.45, z + 0.94), 0.22f, knuckle % 2 == 0 ? brass : gilt, sides: 8);
+        }
+
+        // What is left of the snuff lies drifted into the corners and against the walls, clear of the way in.
+        foreach (var (at, size) in new (Spot, Extent)[] { ((-2.4, -2.9), (3.4, 0.5, 2.6)), ((-2.6, 2.6), (2.6, 0.7, 3.4)),
+                     ((1.4, 3.1), (3.6, 0.4, 2.2)), ((0.6, -3.2), (3, 0.3, 2)) })
+            box.Rock(at, size, Snuff);
+
+        // A partition of gilt keeps a second blend apart.
+        box.Block((-1.6, 0, 1.7), (3.8, 0.55, 0.16), brass);
+
+        // The spoon, left lying in the snuff.
+        box.Cylinder((1.9, 0.15, -1.4), (0.4, 0.5, -2.6), 0.07f, gilt, sides: 6);
+        box.Cylinder((2.1, 0.08, -1.25), (2.1, 0.2, -1.25), 0.28f, gilt, endRadius: 0.34f, sides: 8);
     }
 
     /// <summary>The key is in plain sight from below, but the only way to it is off the end of the ruler.</summary>

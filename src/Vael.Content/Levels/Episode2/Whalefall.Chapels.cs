@@ -108,6 +108,7 @@ public static partial class Whalefall
         loft.North.At(1, 6).Hang(Enemies.Barnacle, proud: 0.6f);
         loft.South.At(-2, 6).Hang(Enemies.Barnacle, proud: 0.6f);
         loft.Supplies((-1, 6), Pickups.Health, Pickups.ShellBox, Pickups.Armour);
+        Breach(loft.North, along: -7, width: 4.5f, height: 5);
         level.Route.Go(nave.At(0, GalleryHeight, -1.5), nave.At(-15, GalleryHeight, 4), loft.At(6, -4), loft.At(-1, 6), loft.At(-7, 8.5));
     }
 
@@ -135,6 +136,7 @@ public static partial class Whalefall
             (Enemies.Wrecker, (-11, -9)), (Enemies.Wrecker, (-9, 8)), (Enemies.Wrecker, (9, 8)), (Enemies.Wrecker, (14, 3)),
             (Enemies.Netman, (-3, 12)), (Enemies.Harpooner, (7, 13)));
         vestry.East.Join(nave, along: -3.5f).Gate(taken);
+        Breach(vestry.North, along: -1.5f, width: 4.5f, height: 4.5f);
         vestry.Prop(Dressing.Bookcase, (-5.8, -2), Facing.East);
         vestry.Prop(Dressing.Desk, (-1, -5.5));
         vestry.Logbook("E2M3_LOG", (-1.75, 1.04, -5.75), Facing.North);
@@ -145,6 +147,37 @@ public static partial class Whalefall
         heart.Battle((0, -5), taken, [.. clot.enemies, .. evensong.enemies]);
         level.Route.Go(heart.At(5, -8)).Go(enhancer).Go(key).FightUntil(heart.WhenGone(clot.enemies)).Go(vestry.At(1, 0), nave.At(-13, 29));
         Reliquary(level, nave);
+    }
+
+    /// <summary>
+    /// Where the heart has grown through the panelling: two ribs spring round the hole, splintered boards stick out into it,
+    /// and the flesh creeps out over the wood.
+    /// </summary>
+    private static void Breach(Wall wall, float along, float width, float height)
+    {
+        var (room, foot) = (wall.Space, wall.At(along, 0));
+        var (right, half) = (foot.Right, width / 2);
+        Vector3 On(float across, float up, float proud) => foot.Out(proud) + right * across + Vector3.Up * up;
+
+        room.Arch(On(-half - 0.9f, 0, 0.3f), On(half + 0.9f, 0, 0.3f), height + 0.9f, 0.32f, GreatBone);
+        room.Arch(On(-half - 0.35f, 0, 0.12f), On(half + 0.35f, 0, 0.12f), height + 0.35f, 0.16f, Textures.Flesh);
+
+        foreach (var side in new[] { -1, 1 })
+        {
+            // The broken ends are tucked under the rib, and stand a little out from the wall where they were bent in.
+            foreach (var (up, reach, drop) in new[] { (1.1f, 0.75f, 0.12f), (2.1f, 0.45f, -0.18f), (3, 0.95f, 0.25f) })
+            {
+                var lean = side == 1 ? drop : -drop;
+                var (from, to) = (On(side * (half + 0.5f), up, 0.1f), On(side * (half - reach), up + lean, 0.24f));
+                room.Level.Detail(Brush.Beam(from, to, 0.3f), new Coat(Textures.Planks) { Grain = to - from }, collides: false);
+            }
+
+            // Tendrils of the same flesh, spreading from the rim over the wood.
+            room.Tube([On(side * half, height * 0.6f, 0.2f), On(side * (half + 1.1f), height * 0.68f, 0.06f),
+                On(side * (half + 2), height * 0.58f, 0.04f)], 0.15f, Textures.Flesh, endRadius: 0.05f, collides: false);
+            room.Tube([On(side * half, 0.5f, 0.2f), On(side * (half + 1), 0.8f, 0.05f), On(side * (half + 1.6f), 1.5f, 0.04f)],
+                0.13f, Textures.Flesh, endRadius: 0.04f, collides: false);
+        }
     }
 
     private static void Reliquary(Level level, Space nave)

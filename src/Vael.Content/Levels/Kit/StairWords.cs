@@ -76,12 +76,16 @@ public static class StairWords
         Vector3 Edge(float step, float height) => foot.Blend(top, step / count) with { Y = foot.Y + height };
 
         level.Barrier(open ? Brush.Strip(foot, top, width, -Thickness, 0) : Wedge(foot, top, width, 0));
-        var tread = new Coat(treads) { Grain = Outline.Inward(foot, top) };
+        // Each tread is laid with whole tiles across its width, from its side and its nose, so that no tile edge runs down the
+        // middle of a flight and a plate with a rim reads as one plate to a step.
+        var across = Outline.Inward(foot, top);
+        var plate = treads.Tiled(width / MathF.Max(1, MathF.Floor(width / treads.Tile + 0.01f)));
         var bulk = new Coat(sides) { Anchor = foot with { X = 0, Z = 0 } };
         for (var step = 0; step < count; step++)
         {
             var height = riser * (step + 1);
             Vector3 front = Edge(step + 0.5f, height), back = Edge(step + 1.5f, height), nose = (front - back).Normalized * 0.07f;
+            var tread = new Coat(plate) { Grain = across, Anchor = front + nose - across * width / 2 };
             level.Detail(Brush.Strip(front + nose, back, width, -Nosing, 0), tread, collides: false);
             level.Detail(Brush.Strip(front, back, width, -riser, -Nosing), treads.Dimmed, collides: false);
             if (!open && step > 0)

@@ -82,8 +82,12 @@ internal readonly record struct Stretch(Level Level, Vector3 From, Vector3 To)
     public void Band(float bottom, float top, float proud, Surface surface)
     {
         var wall = this;
+        bool IsFree(float along) => !wall.Level.IsKeptClear(Bounds.Around(wall.At(along, (bottom + top) / 2, -0.5f), Vector3.Zero));
+
+        // A run reaches half a step either side of the points tested, so both ends of a step must be free, or the strip
+        // would reach in under the edge of a sign and stand out in front of it.
         bool Fits(float along) => wall.IsFaced(along, bottom + Skin) && wall.IsFaced(along, top - Skin)
-            && !wall.Level.IsKeptClear(Bounds.Around(wall.At(along, (bottom + top) / 2, -0.5f), Vector3.Zero));
+            && IsFree(along - Step / 2) && IsFree(along) && IsFree(along + Step / 2);
 
         foreach (var run in Runs(Fits).ToList())
             Level.Detail(run.Slab(0, run.Length, bottom, top, proud),

@@ -50,11 +50,23 @@ public static class ThingWords
             site.Level.Placements.Add(new(site, stand, 0) { IsProp = true });
     }
 
+    private const float PictureProud = 0.08f;
+
     /// <summary>A texture shown once, flat on a wall: a sign, a chart, a sham door or window.</summary>
     public static void Picture(this Mount mount, Surface picture, float width, float height)
     {
         mount.KeepClear(width, height);
-        mount.Show(picture, width, height, proud: 0.08f);
+        var bulge = mount.Bulge(width);
+        if (bulge > 0.02f)
+        {
+            // A flat board on a curved wall stands out on a backing block, so that its ends stay clear of the wall and its trim.
+            var depth = bulge + PictureProud + 0.3f;
+            var foot = mount.Out(bulge + PictureProud - 0.01f - depth / 2) + Vector3.Down * height * 0.47f;
+            mount.Site.Level.Detail(Brush.Box(foot, (width * 0.94f, height * 0.94f, depth), mount.Facing.Yaw), new Coat(Textures.Planks),
+                collides: false);
+        }
+
+        mount.Show(picture, width, height, proud: PictureProud + bulge);
     }
 
     /// <summary>A painted board, with "\n" between its lines.</summary>
@@ -64,6 +76,26 @@ public static class ThingWords
     /// <summary>A sheet seen from both sides and walked through, hanging down from a line: a net, a sail, a curtain of kelp.</summary>
     public static void Drape(this Site site, Spot from, Spot to, float drop, Surface surface) =>
         site.Level.Trim(Brush.Strip(site.At(from), site.At(to), 0.02f, -drop, 0), surface);
+
+    /// <summary>How far the wall comes out in front of the mount across a width, where the mount is on its space's wall.</summary>
+    internal static float Bulge(this Mount mount, float width)
+    {
+        if (mount.Site is not Space space)
+            return 0;
+
+        const float Back = 2;
+        float Forward(float along)
+        {
+            var origin = mount.Out(Back) + mount.Right * along;
+            var hits = space.Outline.Crossings(origin, -mount.Normal).Where(distance => distance > 0).ToArray();
+            return hits.Length == 0 ? float.NegativeInfinity : Back - hits.Min();
+        }
+
+        if (MathF.Abs(Forward(0)) > 0.05f)
+            return 0;
+
+        return MathF.Max(0, MathF.Max(Forward(-width / 2), Forward(width / 2)));
+    }
 
     internal static void Show(this Mount mount, Surface picture, float width, float height, float proud)
     {

@@ -40,8 +40,10 @@ public static class ShotEffects
     public static Entity GrappleBurst => Memo.Of(static () => SeaFire("GrappleBurst")
         .With(new SoundSource { Clip = Sounds.Grapple, AutoPlay = true }));
 
+    // The line runs from the player's middle, just under the eye, and the pull brings the eye close alongside it before it
+    // has faded: it is a cord, thinnest at the near end, or it fills the view with a broad pale band.
     public static Entity GrappleLine => Memo.Of(static () => new Entity("GrappleLine").With(
-        new Ribbon { StartWidth = 0.08f, EndWidth = 0.14f },
+        new Ribbon { StartWidth = 0.01f, EndWidth = 0.06f },
         new GrappleTracerScript { lifetime = 0.5f, startcolor = SeaLight, endcolor = Color.White }));
 
     private static Entity Chips(string name) => new Entity(name).With(

@@ -102,7 +102,7 @@ internal sealed class ViewModels(Entity eye, SelectionScript inventory, AttackSc
 
     private void AddLaunchers()
     {
-        var crossbow = inventory.chainsawmodel = Hold(HeldWeapons.Crossbow, LongGun + new Vector3(-0.04f, -0.05f, 0));
+        var crossbow = inventory.chainsawmodel = Hold(HeldWeapons.Crossbow, LongGun + new Vector3(0.03f, -0.06f, 0));
         inventory.arrowparts = crossbow.Descendant(WeaponLimbs.Load);
         inventory.chainsawsound = crossbow.AddChild("CrossbowHum")
             .With(new SoundSource { Clip = Sounds.HumLoop, Loop = true, AutoPlay = true, Volume = 0.12f, Pitch = 1.5f });

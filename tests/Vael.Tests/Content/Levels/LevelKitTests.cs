@@ -38,6 +38,10 @@ public class LevelKitTests : StageTest
         ["a sign across the pipes"] = (Features.Pipes,
             hall => hall.South.At(0, 5).Picture(Textures.SeaChart, 19, 1.2f),
             new(new(-8.5f, 4.7f, -9.85f), new(8.5f, 5.3f, -9.2f)), GlassOnly: false),
+        // Its ends fall between the points that the cornice is tested at, so the cornice must stop short of them.
+        ["a chart across the cornice"] = (Features.Cornice,
+            hall => hall.South.At(0, 5.5f).Picture(Textures.SeaChart, 4.1f, 0.8f),
+            new(new(-2.05f, 5.65f, -9.85f), new(2.05f, 5.85f, -9.7f)), GlassOnly: false),
         // The shelves stand a little off the wall, so the wall itself is bare where a lamp would be fixed.
         ["shelves in front of the lamps"] = (Features.Lamps,
             hall =>

@@ -83,10 +83,12 @@ internal static partial class WeaponMoves
         static Pose Loosed(Pose pose) =>
             pose.TurnBoth(Bow, 0, -14).TurnBoth(Cord, 0, 53).Scale(Cord + "R", 0.82).Scale(Cord + "L", 0.82).Scale(Load, 0);
 
-        var ready = Aimed.Swung(-5);
-        var tilted = ready.Shifted(0, -0.01, 0.02).Swung(-8, -6, -12);
+        // The bow stands far out in front of the grip, so the least lift brings it up across the middle of the view: the kick
+        // is mostly a push back, and the reload turns it down and away to the right.
+        var ready = Aimed.Swung(-1);
+        var tilted = ready.Shifted(0.01, -0.02, 0.01).Swung(3, 5, -10);
         var fire = new Clip("fire", Loosed(ready))
-            .Key(0.04, Loosed(ready.Kicked(0.07, 7)), Ease.Out).Key(0.33, Loosed(tilted))
+            .Key(0.04, Loosed(ready.Kicked(0.08, 2.5)), Ease.Out).Key(0.33, Loosed(tilted))
             .Key(0.55, tilted.Scale(Load, 0).Turn(Drum, -300), Ease.Linear)
             .Key(0.56, tilted.Move(Load, 0, 0.02, -0.2), Ease.Snap).Key(0.7, ready, Ease.Out);
         return new Handling(ready, isLong: true).On(WeaponTriggers.Crossbow, fire, blend: 0).Moves;
