@@ -8,12 +8,13 @@ public sealed class TextField : Control
     private const float BlinksPerSecond = 2;
     private const float CaretGap = 2;
 
-    private static TextField? lastEditing;
+    // A frame number and not the field itself, which would keep a finished scene alive.
+    private static int lastEditingFrame = -2;
 
     private bool isAllMarked;
     private int lastSwitchFrame = -1;
 
-    static TextField() => Runtime.OnReset(() => lastEditing = null);
+    static TextField() => Runtime.OnReset(() => lastEditingFrame = -2);
 
     /// <summary>Raised when editing ends, by Return or by moving on, if anything was typed.</summary>
     public event Action<string>? Entered;
@@ -33,13 +34,13 @@ public sealed class TextField : Control
     public bool IsEditing { get; private set; }
 
     /// <summary>Whether what is typed this frame goes into a field, and so is no command to anybody else.</summary>
-    public static bool IsAnyEditing => lastEditing is { IsEditing: true };
+    public static bool IsAnyEditing => lastEditingFrame >= Time.FrameCount - 1;
 
     public void BeginEditing()
     {
         Select();
         if (!IsEditing && IsUsable)
-            (IsEditing, isAllMarked, lastSwitchFrame, lastEditing) = (true, true, Time.FrameCount, this);
+            (IsEditing, isAllMarked, lastSwitchFrame, lastEditingFrame) = (true, true, Time.FrameCount, Time.FrameCount);
     }
 
     public void EndEditing()
@@ -73,6 +74,8 @@ public sealed class TextField : Control
 
     protected override void OnFrame()
     {
+        if (IsEditing)
+            lastEditingFrame = Time.FrameCount;
         foreach (var character in IsEditing ? Keys.Typed : "")
         {
             if (character == '\n')
