@@ -22,34 +22,11 @@ public sealed partial class SteamStatsAndAchievements : Component
         return Galaxy?.GetStatFloat(id) ?? (Steam is { } steam && steam.GetStat(id, out float value) ? value : 0);
     }
 
-    // Each storefront takes the figure, keeps it and says so before the next one is asked.
-    public void SetStat(string id, int value)
-    {
-        if (Galaxy is { } galaxy)
-        {
-            galaxy.SetStatInt(id, value);
-            StoredAtGalaxy(galaxy, id);
-        }
-        if (Steam is { } steam)
-        {
-            steam.SetStat(id, value);
-            StoredAtSteam(steam, id);
-        }
-    }
+    public void SetStat(string id, int value) =>
+        SetAtEach(id, galaxy => galaxy.SetStatInt(id, value), steam => steam.SetStat(id, value));
 
-    public void SetStat(string id, float value)
-    {
-        if (Galaxy is { } galaxy)
-        {
-            galaxy.SetStatFloat(id, value);
-            StoredAtGalaxy(galaxy, id);
-        }
-        if (Steam is { } steam)
-        {
-            steam.SetStat(id, value);
-            StoredAtSteam(steam, id);
-        }
-    }
+    public void SetStat(string id, float value) =>
+        SetAtEach(id, galaxy => galaxy.SetStatFloat(id, value), steam => steam.SetStat(id, value));
 
     public bool GetAchievement(string id) =>
         Galaxy?.GetAchievement(id) ?? (Steam is { } steam && steam.GetAchievement(id, out var unlocked) && unlocked);
@@ -69,6 +46,21 @@ public sealed partial class SteamStatsAndAchievements : Component
     {
         Run(StartSteam());
         Run(StartGalaxy());
+    }
+
+    // Each storefront takes the figure, keeps it and says so before the next one is asked.
+    private void SetAtEach(string id, Action<IGalaxyService> setAtGalaxy, Action<ISteamService> setAtSteam)
+    {
+        if (Galaxy is { } galaxy)
+        {
+            setAtGalaxy(galaxy);
+            StoredAtGalaxy(galaxy, id);
+        }
+        if (Steam is { } steam)
+        {
+            setAtSteam(steam);
+            StoredAtSteam(steam, id);
+        }
     }
 
     private static void StoredAtGalaxy(IGalaxyService galaxy, string id)
