@@ -85,11 +85,7 @@ public sealed class FirstLevelTests : MenuTest
     public void PlayingTheRecordInTheCottageBringsMotherToMind()
     {
         game.Load("E1M1");
-        var gramophone = Scene.All<TriggerSubtitleScript>().Single(source => source.Type == SubtitleType.Interaction).Entity;
-        Scene.Need(Names.Player).Position = gramophone.Position + new Vector3(0, 1.2f, 1.8f);
-        var hands = new Hands(game);
-        while (hands.Aim(gramophone.Position + Vector3.Up * 0.6f) > 1 && Time.SinceSceneLoad < 60)
-            hands.Frame();
+        var gramophone = Gramophones.StandBefore(game, SubtitleType.Interaction, new Vector3(0, 1.2f, 1.8f));
         Assert.Equal("", TextOf(Names.SubtitleText));
 
         game.Tap("use");

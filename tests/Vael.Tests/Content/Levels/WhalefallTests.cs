@@ -64,11 +64,7 @@ public sealed class WhalefallTests : GameTest
     public void TheRecordInTheOrganLoftBringsMotherToMindTheFirstTimeItPlays()
     {
         game.Load("E2M3");
-        var gramophone = Scene.All<TriggerSubtitleScript>().Single(source => source.Type == SubtitleType.SoundPlay).Entity;
-        Scene.Need(Names.Player).Position = gramophone.Position + new Vector3(1.8f, 1.2f, 0);
-        var hands = new Hands(game);
-        while (hands.Aim(gramophone.Position + Vector3.Up * 0.6f) > 1 && Time.SinceSceneLoad < 60)
-            hands.Frame();
+        var gramophone = Gramophones.StandBefore(game, SubtitleType.SoundPlay, new Vector3(1.8f, 1.2f, 0));
         Assert.Equal("", TextOf(Names.SubtitleText));
 
         game.Tap("use");
