@@ -34,7 +34,7 @@ internal sealed class CameraPass(GL gl, GpuTextures textures, GpuMeshes meshes)
     {
         var corner = Vector2.Round(camera.Viewport.Min * size);
         var extent = Vector2.Round(camera.Viewport.Max * size) - corner;
-        list.Fill(camera, extent.Y);
+        list.Fill(camera, extent);
         gl.Viewport((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
         gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
         Switch(EnableCap.ScissorTest, extent != size);

@@ -28,15 +28,15 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <param name="rows">How many pixels high the camera draws.</param>
-    public void Fill(Camera camera, float rows)
+    /// <param name="pixels">The size of the picture the camera draws.</param>
+    public void Fill(Camera camera, Vector2 pixels)
     {
         foreach (var batch in batches)
             SpareFor(batch.Key).Push(batch);
         batches.Clear();
         byKey.Clear();
 
-        View.LookThrough(camera, rows);
+        View.LookThrough(camera, pixels);
         Lights.Gather();
         occlusion.Clear();
         loose.Clear();

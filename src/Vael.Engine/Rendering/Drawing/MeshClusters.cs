@@ -15,6 +15,12 @@ public sealed class MeshClusters
     /// <summary>In square units. Smaller triangles hide too little to count as walls.</summary>
     private const float SmallestWall = 1.5f;
 
+    /// <summary>A neighbourhood at most this many pixels across has each of its triangles checked for covering a pixel at all.</summary>
+    private const float SpeckPixels = 24;
+
+    /// <summary>A renderer puts corners on a grid finer than a pixel, which may move an edge across a centre.</summary>
+    private const float PixelSlack = 1 / 64f;
+
     private static readonly ConditionalWeakTable<Mesh, MeshClusters> Known = [];
 
     private readonly List<Cluster> clusters = [];
@@ -58,11 +64,11 @@ public sealed class MeshClusters
 
     /// <summary>
     /// Adds the corners of the triangles that can be seen, and returns the box around them.
-    /// Leaving backs out here is far cheaper than having a software renderer do it.
+    /// Leaving out backs, and specks that fall between pixels, is far cheaper here than having a software renderer do it.
     /// </summary>
     internal Bounds FindVisible(in Matrix4x4 world, bool twoSided, View view, OcclusionBuffer occlusion, List<int> found)
     {
-        var (seen, eye) = (Bounds.Empty, EyeIn(world, view));
+        var (seen, eye, toPixels) = (Bounds.Empty, EyeIn(world, view), view.PixelsFrom(world));
         foreach (var cluster in clusters)
         {
             var box = cluster.Bounds.Transformed(world);
@@ -70,13 +76,15 @@ public sealed class MeshClusters
                 continue;
 
             seen = seen.Including(box);
+            var isSpeck = box.Size.Length() < SpeckPixels * view.PixelSizeAt(box.ClosestPoint(view.Eye));
             var count = found.Count;
             CollectionsMarshal.SetCount(found, count + 3 * cluster.Count);
             var corners = CollectionsMarshal.AsSpan(found);
             foreach (ref readonly var face in faces.AsSpan(cluster.First, cluster.Count))
             {
                 (corners[count], corners[count + 1], corners[count + 2]) = (face.A, face.B, face.C);
-                count += twoSided | face.IsTurnedTo(eye) ? 3 : 0;
+                var isShown = (twoSided | face.IsTurnedTo(eye)) && (!isSpeck || CoversAPixel(face, toPixels));
+                count += isShown ? 3 : 0;
             }
 
             CollectionsMarshal.SetCount(found, count);
@@ -84,6 +92,25 @@ public sealed class MeshClusters
 
         return seen;
     }
+
+    /// <summary>
+    /// Whether the box of a triangle on the picture holds the centre of a pixel, as only a pixel whose centre it covers is coloured.
+    /// One that passes the eye is taken to.
+    /// </summary>
+    private bool CoversAPixel(in Face face, in Matrix4x4 toPixels)
+    {
+        var (a, b, c) = (ToPixels(face.A, toPixels), ToPixels(face.B, toPixels), ToPixels(face.C, toPixels));
+        if (!(a.W > 0 && b.W > 0 && c.W > 0))
+            return true;
+
+        var (pa, pb, pc) = (a.AsVector2() / a.W, b.AsVector2() / b.W, c.AsVector2() / c.W);
+        var (min, max) = (Vector2.Min(pa, Vector2.Min(pb, pc)) - new Vector2(PixelSlack), Vector2.Max(pa, Vector2.Max(pb, pc)) + new Vector2(PixelSlack));
+        return HoldsACentre(min.X, max.X) && HoldsACentre(min.Y, max.Y);
+    }
+
+    private static bool HoldsACentre(float from, float to) => MathF.Ceiling(from - 0.5f) <= MathF.Floor(to - 0.5f);
+
+    private Vector4 ToPixels(int corner, in Matrix4x4 toPixels) => Vector4.Transform(vertices[corner].Position, toPixels);
 
     private Triangle TriangleOf(in Face face) => new(vertices[face.A].Position, vertices[face.B].Position, vertices[face.C].Position);
 

@@ -6,6 +6,7 @@ public sealed class View
     // Left, right, bottom, top and far, facing inward, about the eye.
     private readonly Plane[] sides = new Plane[5];
     private float pixelPerDistance;
+    private Matrix4x4 clipToPixels;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -38,10 +39,20 @@ public sealed class View
     /// <summary>How wide one pixel is at a point, in units.</summary>
     public float PixelSizeAt(Vector3 point) => Vector3.Dot(point - Eye, sides[4].Normal) * -pixelPerDistance;
 
-    internal void LookThrough(Camera camera, float rows)
+    /// <summary>From an object's own space to (x * w, y * w, z, w), x and y being counted in pixels from the picture's corner.</summary>
+    public Matrix4x4 PixelsFrom(Matrix4x4 world)
+    {
+        world.Translation -= Eye;
+        return world * Projection * clipToPixels;
+    }
+
+    /// <param name="pixels">The size of the picture the camera draws.</param>
+    internal void LookThrough(Camera camera, Vector2 pixels)
     {
         (Camera, Eye, Right, Up, Projection) = (camera, camera.Entity.Position, camera.Entity.Right, camera.Entity.Up, camera.Projection);
-        pixelPerDistance = 2 * MathF.Tan(camera.FieldOfView / 2 * Scalar.ToRadians) / rows;
+        pixelPerDistance = 2 * MathF.Tan(camera.FieldOfView / 2 * Scalar.ToRadians) / pixels.Y;
+        var half = pixels / 2;
+        clipToPixels = new() { M11 = half.X, M41 = half.X, M22 = half.Y, M42 = half.Y, M33 = 1, M44 = 1 };
 
         var clip = Matrix4x4.Transpose(Projection);
         sides[0] = Plane.Normalize(new(clip.W + clip.X));

@@ -90,6 +90,60 @@ public class DrawListTests : GameTest
     }
 
     [Fact]
+    public void ATriangleOfLevelIsLeftOutOnlyWhenItCoversNoPixel()
+    {
+        // Far wires, whose ends and thin sides mostly fall between the pixels' centres.
+        var wires = new Blocks();
+        var random = new Random(5);
+        for (var i = 0; i < 400; i++)
+        {
+            var at = new Vector3(random.NextSingle() * 60 - 30, random.NextSingle() * 20 - 10, 20 + random.NextSingle() * 40);
+            wires.Box(at, at + new Vector3(0.5f, 0.01f + random.NextSingle() * 0.03f, 0.02f), yaw: i * 11);
+        }
+
+        var mesh = wires.ToMesh();
+        Show(mesh, new(), default).Lightmap = new("Lightmap", 1, 1);
+        var pixels = Display.Size / 2;
+        list.Fill(camera, pixels);
+        var drawn = Assert.Single(list.Batches.ToArray()).Indices.ToArray().Chunk(3).Select(corners => (corners[0], corners[1], corners[2]));
+
+        var eye = list.View.Eye;
+        var (shown, inView) = (drawn.ToHashSet(), 0);
+        foreach (var corners in mesh.Indices.Chunk(3).Select(corners => (corners[0], corners[1], corners[2])))
+        {
+            var (a, b, c) = (mesh.Vertices[corners.Item1].Position, mesh.Vertices[corners.Item2].Position, mesh.Vertices[corners.Item3].Position);
+            if (Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) <= 0 || !list.View.Sees(a, 0))
+                continue;
+
+            inView++;
+            if (!shown.Contains(corners))
+                Assert.False(CoversACentre(OnPicture(a), OnPicture(b), OnPicture(c)), $"A triangle at {a} that colours a pixel was left out.");
+        }
+
+        Assert.True(shown.Count < inView * 0.8f, $"{shown.Count} of {inView} triangles in view were drawn.");
+
+        Vector2 OnPicture(Vector3 point) => new Vector2(camera.ToScreen(point).X, camera.ToScreen(point).Y) / Display.Size * pixels;
+    }
+
+    /// <summary>Tests every pixel centre near the triangle against its three edges.</summary>
+    private static bool CoversACentre(Vector2 a, Vector2 b, Vector2 c)
+    {
+        var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        for (var y = MathF.Floor(min.Y) - 1; y <= max.Y + 1; y++)
+            for (var x = MathF.Floor(min.X) - 1; x <= max.X + 1; x++)
+            {
+                var centre = new Vector2(x + 0.5f, y + 0.5f);
+                var (ab, bc, ca) = (Cross(b - a, centre - a), Cross(c - b, centre - b), Cross(a - c, centre - c));
+                if ((ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0))
+                    return true;
+            }
+
+        return false;
+
+        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+    }
+
+    [Fact]
     public void ADistantFigureKeepsItsOutlineWithFarFewerTriangles()
     {
         var full = Figures.Wrecker.Mesh;
@@ -122,7 +176,7 @@ public class DrawListTests : GameTest
 
     private Batch[] Draw()
     {
-        list.Fill(camera, rows: 360);
+        list.Fill(camera, new(640, 360));
         return list.Batches.ToArray();
     }
 }

@@ -64,7 +64,7 @@ public class ParticleEmitterTests : GameTest
         }
 
         var list = new DrawList();
-        list.Fill(camera, rows: 720);
+        list.Fill(camera, new(1280, 720));
         Assert.Equal(20, holes.Count);
         Assert.Equal(30, list.Batches[0].Bounds.Min.X, 0.2f);
         Assert.Equal(49, list.Batches[0].Bounds.Max.X, 0.2f);
