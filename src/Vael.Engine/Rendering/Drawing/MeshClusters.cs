@@ -63,8 +63,8 @@ public sealed class MeshClusters
     }
 
     /// <summary>
-    /// Adds the corners of the triangles that can be seen, and returns the box around them.
-    /// Leaving out backs, and specks that fall between pixels, is far cheaper here than having a software renderer do it.
+    /// Adds the corners of the triangles that can be seen, and returns the box around them. Leaving out backs, what the walls
+    /// hide and specks that fall between pixels is far cheaper here than having a software renderer do it.
     /// </summary>
     internal Bounds FindVisible(in Matrix4x4 world, bool twoSided, View view, OcclusionBuffer occlusion, List<int> found)
     {
@@ -83,7 +83,7 @@ public sealed class MeshClusters
             foreach (ref readonly var face in faces.AsSpan(cluster.First, cluster.Count))
             {
                 (corners[count], corners[count + 1], corners[count + 2]) = (face.A, face.B, face.C);
-                var isShown = (twoSided | face.IsTurnedTo(eye)) && (!isSpeck || CoversAPixel(face, toPixels));
+                var isShown = (twoSided | face.IsTurnedTo(eye)) && MayColourAPixel(face, toPixels, isSpeck, occlusion);
                 count += isShown ? 3 : 0;
             }
 
@@ -94,18 +94,21 @@ public sealed class MeshClusters
     }
 
     /// <summary>
-    /// Whether the box of a triangle on the picture holds the centre of a pixel, as only a pixel whose centre it covers is coloured.
-    /// One that passes the eye is taken to.
+    /// Whether the walls leave some of a triangle's box on the picture open and, for a speck, whether that box holds the centre
+    /// of a pixel, as only a pixel whose centre a triangle covers is coloured. One that passes the eye is taken to.
     /// </summary>
-    private bool CoversAPixel(in Face face, in Matrix4x4 toPixels)
+    private bool MayColourAPixel(in Face face, in Matrix4x4 toPixels, bool isSpeck, OcclusionBuffer occlusion)
     {
         var (a, b, c) = (ToPixels(face.A, toPixels), ToPixels(face.B, toPixels), ToPixels(face.C, toPixels));
-        if (!(a.W > 0 && b.W > 0 && c.W > 0))
+        var nearest = MathF.Min(a.W, MathF.Min(b.W, c.W));
+        if (!(nearest > 0))
             return true;
 
         var (pa, pb, pc) = (a.AsVector2() / a.W, b.AsVector2() / b.W, c.AsVector2() / c.W);
-        var (min, max) = (Vector2.Min(pa, Vector2.Min(pb, pc)) - new Vector2(PixelSlack), Vector2.Max(pa, Vector2.Max(pb, pc)) + new Vector2(PixelSlack));
-        return HoldsACentre(min.X, max.X) && HoldsACentre(min.Y, max.Y);
+        var (min, max) = (Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc)));
+        if (isSpeck && !(HoldsACentre(min.X - PixelSlack, max.X + PixelSlack) && HoldsACentre(min.Y - PixelSlack, max.Y + PixelSlack)))
+            return false;
+        return !occlusion.Hides(min, max, nearest);
     }
 
     private static bool HoldsACentre(float from, float to) => MathF.Ceiling(from - 0.5f) <= MathF.Floor(to - 0.5f);

@@ -58,6 +58,22 @@ internal sealed class OcclusionBuffer(View view)
             (min, max) = (Vector3.MinNative(min, corner), Vector3.MaxNative(max, corner));
         }
 
+        return IsBehindWalls(min.AsVector2(), max.AsVector2(), depth);
+    }
+
+    /// <summary>Whether walls stand before every pixel of an area of the camera's picture, at least as near as given.</summary>
+    /// <param name="min">The area's corner in the camera's pixels, as <see cref="View.PixelsFrom"/> counts them.</param>
+    public bool Hides(Vector2 min, Vector2 max, float nearest)
+    {
+        if (isEmpty || !(nearest > view.Camera.Near))
+            return false;
+
+        var scale = new Vector2(Width, Height) / view.Pixels;
+        return IsBehindWalls(min * scale, max * scale, nearest);
+    }
+
+    private bool IsBehindWalls(Vector2 min, Vector2 max, float depth)
+    {
         // A pixel wider all round, because a wall's edge may lie anywhere between two samples.
         var (left, right) = (Clamp(min.X - 1, Width - 1), Clamp(max.X + 1, Width - 1));
         var limit = Margin / depth;

@@ -16,6 +16,9 @@ public sealed class View
 
     public Vector3 Up { get; private set; }
 
+    /// <summary>The size of the picture the camera draws.</summary>
+    public Vector2 Pixels { get; private set; }
+
     /// <inheritdoc cref="Camera.Projection"/>
     public Matrix4x4 Projection { get; private set; }
 
@@ -51,6 +54,7 @@ public sealed class View
     {
         (Camera, Eye, Right, Up, Projection) = (camera, camera.Entity.Position, camera.Entity.Right, camera.Entity.Up, camera.Projection);
         pixelPerDistance = 2 * MathF.Tan(camera.FieldOfView / 2 * Scalar.ToRadians) / pixels.Y;
+        Pixels = pixels;
         var half = pixels / 2;
         clipToPixels = new() { M11 = half.X, M41 = half.X, M22 = half.Y, M42 = half.Y, M33 = 1, M44 = 1 };
 

@@ -90,6 +90,33 @@ public class DrawListTests : GameTest
     }
 
     [Fact]
+    public void ATriangleOfLevelIsLeftOutWhereAWallHidesItThoughItsNeighboursAreSeen()
+    {
+        var wall = new Blocks().Box(new(-4, -2, 8), new(4, 3, 8.5f)).ToMesh();
+        // One crate behind the wall shares its neighbourhood with one before it, and both lie in the same direction.
+        var (behind, before, beside) = (new Vector3(0, 0, 14), new Vector3(0, 0, 5), new Vector3(9, 0, 14));
+        var crates = new Blocks();
+        foreach (var crate in (Vector3[])[behind, before, beside])
+            crates.Box(crate - new Vector3(0.5f), crate + new Vector3(0.5f));
+        var mesh = crates.ToMesh();
+        Show(wall, new(), default).Lightmap = new("Lightmap", 1, 1);
+        Show(mesh, new(), default).Lightmap = new("Lightmap", 1, 1);
+
+        var drawn = Draw().Single(batch => batch.Key.Mesh == mesh).Indices.ToArray();
+        var eye = list.View.Eye;
+        var facingEye = mesh.Indices.Chunk(3).Where(corners =>
+        {
+            var (a, b, c) = (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
+            return Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0;
+        });
+        var (hidden, seen) = facingEye.SelectMany(corners => corners).Distinct()
+            .ToLookup(corner => mesh.Vertices[corner].Position.DistanceTo(behind) < 1) switch { var sides => (sides[true], sides[false]) };
+        Assert.NotEmpty(hidden);
+        Assert.Empty(hidden.Intersect(drawn));
+        Assert.Equal(seen.Order(), drawn.Distinct().Order());
+    }
+
+    [Fact]
     public void ATriangleOfLevelIsLeftOutOnlyWhenItCoversNoPixel()
     {
         // Far wires, whose ends and thin sides mostly fall between the pixels' centres.
