@@ -109,8 +109,8 @@ public class DrawListTests : GameTest
             var (a, b, c) = (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
             return Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0;
         });
-        var (hidden, seen) = facingEye.SelectMany(corners => corners).Distinct()
-            .ToLookup(corner => mesh.Vertices[corner].Position.DistanceTo(behind) < 1) switch { var sides => (sides[true], sides[false]) };
+        var isBehind = facingEye.SelectMany(corners => corners).Distinct().ToLookup(corner => mesh.Vertices[corner].Position.DistanceTo(behind) < 1);
+        var (hidden, seen) = (isBehind[true], isBehind[false]);
         Assert.NotEmpty(hidden);
         Assert.Empty(hidden.Intersect(drawn));
         Assert.Equal(seen.Order(), drawn.Distinct().Order());
