@@ -109,7 +109,8 @@ public class DrawListTests : GameTest
             var (a, b, c) = (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
             return Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0;
         });
-        var isBehind = facingEye.SelectMany(corners => corners).Distinct().ToLookup(corner => mesh.Vertices[corner].Position.DistanceTo(behind) < 1);
+        var isBehind = facingEye.SelectMany(corners => corners).Distinct()
+            .ToLookup(corner => mesh.Vertices[corner].Position.DistanceTo(behind) < 1);
         var (hidden, seen) = (isBehind[true], isBehind[false]);
         Assert.NotEmpty(hidden);
         Assert.Empty(hidden.Intersect(drawn));
@@ -132,25 +133,28 @@ public class DrawListTests : GameTest
         Show(mesh, new(), default).Lightmap = new("Lightmap", 1, 1);
         var pixels = Display.Size / 2;
         list.Fill(camera, pixels);
-        var drawn = Assert.Single(list.Batches.ToArray()).Indices.ToArray().Chunk(3).Select(corners => (corners[0], corners[1], corners[2]));
+        var drawn = Triangles(Assert.Single(list.Batches.ToArray()).Indices.ToArray());
 
         var eye = list.View.Eye;
         var (shown, inView) = (drawn.ToHashSet(), 0);
-        foreach (var corners in mesh.Indices.Chunk(3).Select(corners => (corners[0], corners[1], corners[2])))
+        foreach (var corners in Triangles(mesh.Indices))
         {
-            var (a, b, c) = (mesh.Vertices[corners.Item1].Position, mesh.Vertices[corners.Item2].Position, mesh.Vertices[corners.Item3].Position);
+            var (a, b, c) = (mesh.Vertices[corners.A].Position, mesh.Vertices[corners.B].Position, mesh.Vertices[corners.C].Position);
             if (Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) <= 0 || !list.View.Sees(a, 0))
                 continue;
 
             inView++;
             if (!shown.Contains(corners))
-                Assert.False(CoversACentre(OnPicture(a), OnPicture(b), OnPicture(c)), $"A triangle at {a} that colours a pixel was left out.");
+                Assert.False(CoversACentre(OnPicture(a), OnPicture(b), OnPicture(c)), $"A triangle at {a} that colours a pixel is missing.");
         }
 
         Assert.True(shown.Count < inView * 0.8f, $"{shown.Count} of {inView} triangles in view were drawn.");
 
         Vector2 OnPicture(Vector3 point) => new Vector2(camera.ToScreen(point).X, camera.ToScreen(point).Y) / Display.Size * pixels;
     }
+
+    private static (int A, int B, int C)[] Triangles(int[] indices) =>
+        [.. indices.Chunk(3).Select(corners => (corners[0], corners[1], corners[2]))];
 
     /// <summary>Tests every pixel centre near the triangle against its three edges.</summary>
     private static bool CoversACentre(Vector2 a, Vector2 b, Vector2 c)
