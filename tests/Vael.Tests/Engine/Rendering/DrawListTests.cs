@@ -145,7 +145,7 @@ public class DrawListTests : GameTest
 
             inView++;
             if (!shown.Contains(corners))
-                Assert.False(CoversACentre(OnPicture(a), OnPicture(b), OnPicture(c)), $"A triangle at {a} that colours a pixel is missing.");
+                Assert.False(CoversACentre(OnPicture(a), OnPicture(b), OnPicture(c)), $"A triangle at {a} colours a pixel.");
         }
 
         Assert.True(shown.Count < inView * 0.8f, $"{shown.Count} of {inView} triangles in view were drawn.");
