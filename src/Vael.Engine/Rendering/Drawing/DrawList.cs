@@ -16,11 +16,13 @@ public sealed class DrawList
     private readonly List<Batch> batches = [];
     private readonly List<Drawable> loose = [];
     private readonly OcclusionBuffer occlusion;
+    private readonly ParallelLoop culling = new();
+    private readonly Action<int> removeHiddenFrom;
 
     // Kept apart, or in time every batch would have room for the most quads, and for the most triangles of a level.
     private readonly Stack<Batch> spareForQuads = [], spareForLevel = [], spareForModels = [];
 
-    public DrawList() => (Lights, occlusion) = (new(View), new(View));
+    public DrawList() => (Lights, occlusion, removeHiddenFrom) = (new(View), new(View), RemoveHiddenFrom);
 
     public View View { get; } = new();
 
@@ -138,18 +140,22 @@ public sealed class DrawList
                     clusters.AddWalls(world, View, occlusion);
     }
 
+    // The batches are culled apart from each other, and the pieces of level have many triangles to check.
     private void RemoveHidden()
     {
+        culling.Run(batches.Count, removeHiddenFrom);
         foreach (var batch in batches)
-        {
-            if (batch.Key.Stage is not (DrawStage.Sky or DrawStage.Overlay))
-                batch.RemoveHidden(occlusion);
-            batch.RemoveHiddenParts(View, occlusion);
             if (batch.Instances.IsEmpty)
                 SpareFor(batch.Key).Push(batch);
-        }
-
         batches.RemoveAll(static batch => batch.Instances.IsEmpty);
+    }
+
+    private void RemoveHiddenFrom(int index)
+    {
+        var batch = batches[index];
+        if (batch.Key.Stage is not (DrawStage.Sky or DrawStage.Overlay))
+            batch.RemoveHidden(occlusion);
+        batch.RemoveHiddenParts(View, occlusion);
     }
 
     private void Collect(Drawable drawable)

@@ -77,13 +77,15 @@ public sealed class MeshClusters
 
             seen = seen.Including(box);
             var isSpeck = box.Size.Length() < SpeckPixels * view.PixelSizeAt(box.ClosestPoint(view.Eye));
+            var mayBeHidden = occlusion.HidesSomeOf(box);
             var count = found.Count;
             CollectionsMarshal.SetCount(found, count + 3 * cluster.Count);
             var corners = CollectionsMarshal.AsSpan(found);
             foreach (ref readonly var face in faces.AsSpan(cluster.First, cluster.Count))
             {
                 (corners[count], corners[count + 1], corners[count + 2]) = (face.A, face.B, face.C);
-                var isShown = (twoSided | face.IsTurnedTo(eye)) && MayColourAPixel(face, toPixels, isSpeck, occlusion);
+                var isShown = (twoSided | face.IsTurnedTo(eye))
+                    && (!(isSpeck | mayBeHidden) || MayColourAPixel(face, toPixels, isSpeck, mayBeHidden ? occlusion : null));
                 count += isShown ? 3 : 0;
             }
 
@@ -97,7 +99,7 @@ public sealed class MeshClusters
     /// Whether the walls leave some of a triangle's box on the picture open and, for a speck, whether that box holds the centre
     /// of a pixel, as only a pixel whose centre a triangle covers is coloured. One that passes the eye is taken to.
     /// </summary>
-    private bool MayColourAPixel(in Face face, in Matrix4x4 toPixels, bool isSpeck, OcclusionBuffer occlusion)
+    private bool MayColourAPixel(in Face face, in Matrix4x4 toPixels, bool isSpeck, OcclusionBuffer? occlusion)
     {
         var (a, b, c) = (ToPixels(face.A, toPixels), ToPixels(face.B, toPixels), ToPixels(face.C, toPixels));
         var nearest = MathF.Min(a.W, MathF.Min(b.W, c.W));
@@ -108,7 +110,7 @@ public sealed class MeshClusters
         var (min, max) = (Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc)));
         if (isSpeck && !(HoldsACentre(min.X - PixelSlack, max.X + PixelSlack) && HoldsACentre(min.Y - PixelSlack, max.Y + PixelSlack)))
             return false;
-        return !occlusion.Hides(min, max, nearest);
+        return occlusion is null || !occlusion.Hides(min, max, nearest);
     }
 
     private static bool HoldsACentre(float from, float to) => MathF.Ceiling(from - 0.5f) <= MathF.Floor(to - 0.5f);

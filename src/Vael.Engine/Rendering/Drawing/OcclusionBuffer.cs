@@ -39,26 +39,25 @@ internal sealed class OcclusionBuffer(View view)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool Hides(in Bounds box)
+    public bool Hides(in Bounds box) => !isEmpty && Project(box, out var min, out var max, out var nearest, out _)
+        && IsBehindWalls(min, max, nearest);
+
+    /// <summary>Whether walls stand before any part of a box, so that some of what it holds may be hidden.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool HidesSomeOf(in Bounds box)
     {
         if (isEmpty)
             return false;
+        if (!Project(box, out var min, out var max, out _, out var farthest))
+            return true;
 
-        var (centre, half) = (Vector3.Transform(box.Center - view.Eye, projection), box.Size / 2);
-        var (x, y, z) = (projection.X.AsVector3() * half.X, projection.Y.AsVector3() * half.Y, projection.Z.AsVector3() * half.Z);
-        var depth = centre.Z - MathF.Abs(x.Z) - MathF.Abs(y.Z) - MathF.Abs(z.Z);
-        if (!(depth > view.Camera.Near))
-            return false;
-
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = centre + ((i & 1) == 0 ? x : -x) + ((i & 2) == 0 ? y : -y) + ((i & 4) == 0 ? z : -z);
-            corner /= corner.Z;
-            (min, max) = (Vector3.MinNative(min, corner), Vector3.MaxNative(max, corner));
-        }
-
-        return IsBehindWalls(min.AsVector2(), max.AsVector2(), depth);
+        var (left, right) = (Clamp(min.X - 1, Width - 1), Clamp(max.X + 1, Width - 1));
+        var limit = Margin / farthest;
+        for (int row = Clamp(min.Y - 1, Height - 1), top = Clamp(max.Y + 1, Height - 1); row <= top; row++)
+            foreach (var wall in nearness.AsSpan(row * Width + left, right - left + 1))
+                if (wall >= limit)
+                    return true;
+        return false;
     }
 
     /// <summary>Whether walls stand before every pixel of an area of the camera's picture, at least as near as given.</summary>
@@ -70,6 +69,26 @@ internal sealed class OcclusionBuffer(View view)
 
         var scale = new Vector2(Width, Height) / view.Pixels;
         return IsBehindWalls(min * scale, max * scale, nearest);
+    }
+
+    /// <summary>Where a box lies on this picture, and how near and far it reaches; false if it passes the eye.</summary>
+    private bool Project(in Bounds box, out Vector2 min, out Vector2 max, out float nearest, out float farthest)
+    {
+        var (centre, half) = (Vector3.Transform(box.Center - view.Eye, projection), box.Size / 2);
+        var (x, y, z) = (projection.X.AsVector3() * half.X, projection.Y.AsVector3() * half.Y, projection.Z.AsVector3() * half.Z);
+        var reach = MathF.Abs(x.Z) + MathF.Abs(y.Z) + MathF.Abs(z.Z);
+        (nearest, farthest, min, max) = (centre.Z - reach, centre.Z + reach, new(float.MaxValue), new(float.MinValue));
+        if (!(nearest > view.Camera.Near))
+            return false;
+
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = centre + ((i & 1) == 0 ? x : -x) + ((i & 2) == 0 ? y : -y) + ((i & 4) == 0 ? z : -z);
+            var onPicture = corner.AsVector2() / corner.Z;
+            (min, max) = (Vector2.MinNative(min, onPicture), Vector2.MaxNative(max, onPicture));
+        }
+
+        return true;
     }
 
     private bool IsBehindWalls(Vector2 min, Vector2 max, float depth)
