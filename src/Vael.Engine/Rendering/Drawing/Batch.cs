@@ -48,7 +48,7 @@ public sealed class Batch
     /// <summary>The triangles of a lone instance that are in sight; empty when the whole mesh is to be drawn.</summary>
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
-    /// <summary>For each instance of a piece of level.</summary>
+    /// <summary>For each instance of a piece of level, and for a lone model, whose triangles are then culled one by one.</summary>
     internal List<(MeshClusters Clusters, Matrix4x4 World)> Parts { get; } = [];
 
     /// <summary>Sorts by stage and, among solids, keeps together what is shaded alike: changing shaders is slow.</summary>

@@ -77,7 +77,8 @@ public sealed class DrawList
         var insideOut = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
         var batch = BatchFor(new(StageOf(material), material, mesh, lightmap, insideOut));
         batch.Add(Place(world, tint, material.IsLit ? light : FullLight), bounds);
-        if (lightmap is not null)
+        // A lone model can be culled by the triangle as a piece of level is. One that twitches moves its corners in the shader.
+        if (lightmap is not null || (material.Twitch == 0 && batch.Instances.Length == 1))
             batch.Parts.Add((MeshClusters.Of(mesh), world));
     }
 

@@ -5,8 +5,8 @@ using Vael.Engine.Physics.Geometry;
 namespace Vael.Engine.Rendering.Drawing;
 
 /// <summary>
-/// A piece of level with its triangles sorted into small neighbourhoods. One piece may hold every lamp post of a district,
-/// and this way only those in sight are drawn.
+/// A piece of level or a model with its triangles sorted into small neighbourhoods. One piece may hold every lamp post of a
+/// district, and this way only those in sight are drawn.
 /// </summary>
 public sealed class MeshClusters
 {
