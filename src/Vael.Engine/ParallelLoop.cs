@@ -12,19 +12,24 @@ public sealed class ParallelLoop
     private const int MostHelpers = 7;
 
     private readonly Helper[] helpers;
+    private readonly int itemsPerThread;
     private readonly ManualResetEventSlim allDone = new();
     private Action<int>? step;
     private int count, next, running;
     private ExceptionDispatchInfo? fault;
 
-    public ParallelLoop() =>
+    /// <param name="itemsPerThread">The fewest items worth waking a thread for.</param>
+    public ParallelLoop(int itemsPerThread = 1)
+    {
         helpers = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers)).Select(_ => new Helper(this))];
+        this.itemsPerThread = Math.Max(itemsPerThread, 1);
+    }
 
     /// <summary>Calls <paramref name="forEach"/> once with each number below <paramref name="items"/>, in no set order.</summary>
     /// <remarks>The first exception is thrown here once every thread has stopped; the items no thread had begun are skipped.</remarks>
     public void Run(int items, Action<int> forEach)
     {
-        var helping = Math.Min(helpers.Length, items - 1);
+        var helping = Math.Min(helpers.Length, items / itemsPerThread - 1);
         if (helping <= 0)
         {
             for (var item = 0; item < items; item++)

@@ -5,13 +5,15 @@ public class ParallelLoopTests
     private readonly ParallelLoop loop = new();
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(1000)]
-    public void EachItemIsDoneOnceAndAllBeforeItReturns(int items)
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(1000, 1)]
+    [InlineData(7, 8)]
+    [InlineData(1000, 8)]
+    public void EachItemIsDoneOnceAndAllBeforeItReturns(int items, int itemsPerThread)
     {
-        var done = new int[items];
+        var (done, loop) = (new int[items], new ParallelLoop(itemsPerThread));
         for (var round = 0; round < 20; round++)
             loop.Run(items, item => Interlocked.Increment(ref done[item]));
 

@@ -16,7 +16,7 @@ public sealed class DrawList
     private readonly List<Batch> batches = [];
     private readonly List<Drawable> loose = [];
     private readonly OcclusionBuffer occlusion;
-    private readonly ParallelLoop culling = new();
+    private readonly ParallelLoop culling = new(itemsPerThread: 8);
     private readonly Action<int> removeHiddenFrom;
 
     // Kept apart, or in time every batch would have room for the most quads, and for the most triangles of a level.

@@ -15,7 +15,11 @@ internal static class SkyDome
         if (Atmosphere.SkyFrame.IfExists() is { } frame)
             world *= Matrix4x4.CreateFromQuaternion(frame.Rotation);
         world.Translation = list.View.Eye;
-        list.BatchFor(new(DrawStage.Sky, sky, Sphere)).Add(list.Place(world, Color.White, new(Vector3.One)), default);
+        var batch = list.BatchFor(new(DrawStage.Sky, sky, Sphere));
+        batch.Add(list.Place(world, Color.White, new(Vector3.One)), default);
+
+        // Most of the sphere is out of view, and that half is better left out here than by the renderer.
+        batch.Parts.Add((MeshClusters.Of(Sphere), world));
     }
 
     private static Mesh Build()
