@@ -48,16 +48,7 @@ internal sealed class OcclusionBuffer(View view)
     {
         if (isEmpty)
             return false;
-        if (!Project(box, out var min, out var max, out _, out var farthest))
-            return true;
-
-        var (left, right) = (Clamp(min.X - 1, Width - 1), Clamp(max.X + 1, Width - 1));
-        var limit = Margin / farthest;
-        for (int row = Clamp(min.Y - 1, Height - 1), top = Clamp(max.Y + 1, Height - 1); row <= top; row++)
-            foreach (var wall in nearness.AsSpan(row * Width + left, right - left + 1))
-                if (wall >= limit)
-                    return true;
-        return false;
+        return !Project(box, out var min, out var max, out _, out var farthest) || HasPixelWhere(min, max, farthest, wallBefore: true);
     }
 
     /// <summary>Whether walls stand before every pixel of an area of the camera's picture, at least as near as given.</summary>
@@ -91,16 +82,19 @@ internal sealed class OcclusionBuffer(View view)
         return true;
     }
 
-    private bool IsBehindWalls(Vector2 min, Vector2 max, float depth)
+    private bool IsBehindWalls(Vector2 min, Vector2 max, float depth) => !HasPixelWhere(min, max, depth, wallBefore: false);
+
+    /// <summary>Whether some pixel of an area, or of the pixels around it, has a wall before the given depth, or has none.</summary>
+    private bool HasPixelWhere(Vector2 min, Vector2 max, float depth, bool wallBefore)
     {
         // A pixel wider all round, because a wall's edge may lie anywhere between two samples.
         var (left, right) = (Clamp(min.X - 1, Width - 1), Clamp(max.X + 1, Width - 1));
         var limit = Margin / depth;
         for (int row = Clamp(min.Y - 1, Height - 1), top = Clamp(max.Y + 1, Height - 1); row <= top; row++)
             foreach (var wall in nearness.AsSpan(row * Width + left, right - left + 1))
-                if (wall < limit)
-                    return false;
-        return true;
+                if ((wall >= limit) == wallBefore)
+                    return true;
+        return false;
     }
 
     private static int Clamp(float pixel, int last) => float.ConvertToIntegerNative<int>(float.ClampNative(pixel, 0, last));

@@ -103,12 +103,8 @@ public class DrawListTests : GameTest
         Show(mesh, new(), default).Lightmap = new("Lightmap", 1, 1);
 
         var drawn = Draw().Single(batch => batch.Key.Mesh == mesh).Indices.ToArray();
-        var eye = list.View.Eye;
         var facingEye = mesh.Indices.Chunk(3).Where(corners =>
-        {
-            var (a, b, c) = (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
-            return Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0;
-        });
+            FacesEye(mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position));
         var isBehind = facingEye.SelectMany(corners => corners).Distinct()
             .ToLookup(corner => mesh.Vertices[corner].Position.DistanceTo(behind) < 1);
         var (hidden, seen) = (isBehind[true], isBehind[false]);
@@ -135,12 +131,11 @@ public class DrawListTests : GameTest
         list.Fill(camera, pixels);
         var drawn = Triangles(Assert.Single(list.Batches.ToArray()).Indices.ToArray());
 
-        var eye = list.View.Eye;
         var (shown, inView) = (drawn.ToHashSet(), 0);
         foreach (var corners in Triangles(mesh.Indices))
         {
             var (a, b, c) = (mesh.Vertices[corners.A].Position, mesh.Vertices[corners.B].Position, mesh.Vertices[corners.C].Position);
-            if (Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) <= 0 || !list.View.Sees(a, 0))
+            if (!FacesEye(a, b, c) || !list.View.Sees(a, 0))
                 continue;
 
             inView++;
@@ -152,6 +147,8 @@ public class DrawListTests : GameTest
 
         Vector2 OnPicture(Vector3 point) => new Vector2(camera.ToScreen(point).X, camera.ToScreen(point).Y) / Display.Size * pixels;
     }
+
+    private bool FacesEye(Vector3 a, Vector3 b, Vector3 c) => Vector3.Dot(Vector3.Cross(b - a, c - a), list.View.Eye - a) > 0;
 
     private static (int A, int B, int C)[] Triangles(int[] indices) =>
         [.. indices.Chunk(3).Select(corners => (corners[0], corners[1], corners[2]))];
