@@ -19,7 +19,7 @@ public static partial class CustomHouse
         var begun = hall.Tripwire((0, -13), (48, 12, 2));
         (way with { Position = way.Position + way.Direction }).TrapGate(shutBy: begun, openedBy: arena.Cleared);
         hall.Hang(Soundtrack.OnSwitch(Music.LowWaterFight, begun), (0, 2, -13));
-        hall.Subtitles((0, -13), (48, 12, 2), "E1M4_ALL_HANDS");
+        hall.Subtitles((0, -13), (48, 12, 2), "E1M10_ALL_HANDS");
         foreach (var x in new[] { -21, 21 })
             hall.Only(hall.Restock((x, -12), every: 20, Pickups.ShellBox), from: begun);
         arena.Muster(begun, from: (-12, 8), across: 9, spacing: 3);

@@ -96,7 +96,7 @@ public static partial class CustomHouse
         }
         foreach (var (x, z) in new[] { (14.5, -3.5), (0.5, 3.5), (-13.5, -3.5) })
             room.Block((x, z), (1.2, 3.6, 5), new Coat(Textures.Ledgers, Textures.Panelling));
-        room.Logbook("E1M4_LEDGER", room.Platform((20, -6), (1.6, 1.1, 1.6)), Facing.North);
+        room.Logbook("E1M10_LEDGER", room.Platform((20, -6), (1.6, 1.1, 1.6)), Facing.North);
         room.Group(Enemies.Tidewaiter, Facing.East, (-2, 6.5), (-16, -6.5), (-20, 6));
         room.Group(Enemies.Wrecker, Facing.East, (7, -2), (-6, 2));
         room.Place(Enemies.Netman, (-11, -2), Facing.East);

@@ -10,7 +10,7 @@ public static partial class CustomHouse
 {
     private const float QuayLevel = 6;
 
-    public static LevelDefinition Definition { get; } = new(Index: 6, "E1M4", "Custom House", Par: 285, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 12, "E1M10", "Custom House", Par: 285, Describe);
 
     // Each part adds its own stretch of the route. The hall comes last, since it has to know every enemy before it.
     private static void Describe(Level level)
@@ -35,7 +35,7 @@ public static partial class CustomHouse
         var door = hut.Join(mole, width: 3, height: 3.6f);
         door.Door();
         hut.Prop(Dressing.Table, (-3.5, 1), Facing.East);
-        hut.Logbook("E1M4_TIDE_TABLE", (-3.5, 1, 1), Facing.East);
+        hut.Logbook("E1M10_TIDE_TABLE", (-3.5, 1, 1), Facing.East);
         hut.Prop(Dressing.Stove, (3.8, -3.5), Facing.West);
         hut.East.At(1, 2.4f).Picture(Textures.SeaChart, 3, 2);
         var shotgun = hut.Place(Pickups.Shotgun, (0, 1));
@@ -45,7 +45,7 @@ public static partial class CustomHouse
         mole.Prop(Dressing.FogBell, (-3, 8), Facing.East);
         mole.Prop(Dressing.Bollard, (5, 10));
         mole.Prop(Dressing.Bollard, (5, -2));
-        mole.Subtitles((0, -6), (12, 4, 2), "E1M4_SHOUTING");
+        mole.Subtitles((0, -6), (12, 4, 2), "E1M10_SHOUTING");
 
         hut.Start((0, -3), Facing.North);
         level.Route.Go(shotgun).Go(hut.At(1.5, 2.5)).Go(door.After).Go(mole.At(3, 5));

@@ -100,7 +100,7 @@ public static partial class Whalefall
                 pipe % 2 == 0 ? Textures.Brass : Textures.Bone, sides: 6);
         loft.Block((-11.8, 1.2, -3), (2.4, 1.3, 13), Textures.Panelling);
         loft.Light((-8, 5, -3), Candlelight, 13, 1.3f);
-        loft.Place(Usables.Gramophone, (-9, 1.2, -9), Facing.East).OnFirstPlaying("E2M3_RECORD");
+        loft.Place(Usables.Gramophone, (-9, 1.2, -9), Facing.East).OnFirstPlaying("E2M10_RECORD");
         loft.Pillar((3, 3), surface: GreatBone, radius: 0.9f);
         loft.Pillar((3, -8), surface: GreatBone, radius: 0.9f);
         loft.Prop(Dressing.Bench, (7, 6), 90, scale: 1.5f);
@@ -139,7 +139,7 @@ public static partial class Whalefall
         Breach(vestry.North, along: -1.5f, width: 4.5f, height: 4.5f);
         vestry.Prop(Dressing.Bookcase, (-5.8, -2), Facing.East);
         vestry.Prop(Dressing.Desk, (-1, -5.5));
-        vestry.Logbook("E2M3_LOG", (-1.75, 1.04, -5.75), Facing.North);
+        vestry.Logbook("E2M10_LOG", (-1.75, 1.04, -5.75), Facing.North);
         vestry.Supplies((1, 0), Pickups.Health, Pickups.ShellBox, Pickups.Armour);
         var evensong = nave.WarpIn((-14, 31.5), (4, 4, 8),
             (Enemies.Tusker, (0, 0)), (Enemies.BellDiver, (2, ChancelHeight, 38)), (Enemies.Tidewaiter, (9, 16)),

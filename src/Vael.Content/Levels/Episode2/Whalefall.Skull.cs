@@ -127,7 +127,7 @@ public static partial class Whalefall
         jaws.Pit((0, 21), (12, 60, 13), Plan.Ragged, Textures.TrenchRock);
         jaws.Light((0, -5, 21), Lamps.Glow.Color, 12);
         jaws.Glare((0, 1, 21), Lamps.Glow.Color, size: 8);
-        jaws.Subtitles((0, -14), (30, 5, 12), "E2M3_END");
+        jaws.Subtitles((0, -14), (30, 5, 12), "E2M10_END");
         jaws.Exit((0, -60, 21), (14, 58, 15), to: StoryAfterEpisode, fade: 1);
         return jaws;
     }

@@ -11,7 +11,7 @@ public static partial class Whalefall
 
     private static readonly Color Candlelight = Color.Hex(0xffb060);
 
-    public static LevelDefinition Definition { get; } = new(Index: 24, "E2M3", "Whalefall", Par: 260, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 31, "E2M10", "Whalefall", Par: 260, Describe);
 
     private static Surface GreatBone => Memo.Of(static () => ((Surface)Textures.Bone).Tiled(6));
 
@@ -62,7 +62,7 @@ public static partial class Whalefall
         sands.Prop(Dressing.Skeleton, (-4, -11), 160);
         sands.Prop(Dressing.WhaleSpine, (-12, 14), 60, scale: 1.4f);
         sands.Dune((20, 8), (11, 2.2, 20), 10);
-        sands.Subtitles((0, -19), (40, 4, 4), "E2M3_START");
+        sands.Subtitles((0, -19), (40, 4, 4), "E2M10_START");
         sands.Supplies((0, -15), Pickups.Shotgun, Pickups.Pistol, Pickups.Bullets);
         sands.Supplies((0, -6), Pickups.Shells, Pickups.Shells, Pickups.Bullets);
         sands.Place(Pickups.Armour, (20, 2.2, 8));

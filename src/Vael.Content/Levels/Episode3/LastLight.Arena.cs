@@ -65,7 +65,7 @@ public static partial class LastLight
 
         Extent pit = (PitRadius * 2, 2, PitRadius * 2);
         rim.Once(floor, pit, new TriggerVovavaScript { vovava = boss });
-        rim.Hint(floor, pit, "E3M3_SHUTTERS", seconds: 7);
+        rim.Hint(floor, pit, "E3M10_SHUTTERS", seconds: 7);
         Reinforcements(rim, lenses, mind.veryendblocker);
 
         level.Route.Go(rim.At(0, -41)).Head(floor + Toward(180, 30));

@@ -7,7 +7,7 @@ public static partial class LastLight
 {
     private static readonly Color Lamplight = Color.Hex(0xffd890);
 
-    public static LevelDefinition Definition { get; } = new(39, "E3M3", "The Last Light", Par: 180, Describe);
+    public static LevelDefinition Definition { get; } = new(46, "E3M10", "The Last Light", Par: 180, Describe);
 
     private static Theme Seabed => Themes.Shelf with { Border = Border.Rocks, Bumps = 0.5f };
 
@@ -43,7 +43,7 @@ public static partial class LastLight
         cleft.Place(Pickups.Armour, (-1.5, 3));
         cleft.Place(Pickups.Bullets, (0, 8));
         cleft.Level.Route.Go(cleft.Place(Pickups.Shotgun, (0, 1))).Go(cleft.Place(Pickups.Pistol, (0, 6))).Go(cleft.At(0, 12));
-        cleft.Subtitles((0, 0, 13), (8, 6, 3), "E3M3_SEA");
+        cleft.Subtitles((0, 0, 13), (8, 6, 3), "E3M10_SEA");
     }
 
     private static void Armoury(Space armoury, Doorway entrance, Doorway exit)

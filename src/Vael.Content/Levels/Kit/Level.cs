@@ -16,6 +16,20 @@ public sealed partial class Level : Site
 
     public override string Name => Definition.Id;
 
+    /// <summary>
+    /// Where a plain exit leads: the scene after this one, unless the levels between are not built yet, when it skips to the next
+    /// level of the episode that is. A secret level is never next by counting.
+    /// </summary>
+    internal int ExitTo(int to)
+    {
+        if (to != PersistScript.NoAltLevel)
+            return to;
+        var episode = SceneIds.EpisodeOf(Definition.Index);
+        var next = LevelList.Campaign.FirstOrDefault(level => level.Index > Definition.Index
+            && SceneIds.EpisodeOf(level.Index) == episode && level.Index is not (SceneIds.Secret1 or SceneIds.Secret2 or SceneIds.Secret3));
+        return next is null || next.Index == Definition.Index + 1 ? PersistScript.NoAltLevel : next.Index;
+    }
+
     /// <summary>Sky, fog, sun and distance.</summary>
     public Outlook Outlook { get => field ?? Outlooks.Nightfall; set; }
 

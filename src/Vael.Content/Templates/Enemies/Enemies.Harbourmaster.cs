@@ -23,7 +23,7 @@ public static partial class Enemies
     {
         var shouts = Sounds.HarbourmasterShouts;
         Entity[] captions = [.. shouts.Select((shout, line) => new Entity("Caption").With(
-            new TriggerSubtitleScript { Subs = [$"E1M4_SHOUT_{line + 1}"], Times = [shout.Length], Priority = [false] }))];
+            new TriggerSubtitleScript { Subs = [$"E1M10_SHOUT_{line + 1}"], Times = [shout.Length], Priority = [false] }))];
         return new Entity("Shouting").Holding(captions).With(
             new SoundSource { SpatialBlend = 1, Near = 40, Far = 200 },
             new LoudEnemyVoScript { speaker = speaker, clips = shouts, captions = captions, mintime = 0.3f, maxtime = 1.2f });

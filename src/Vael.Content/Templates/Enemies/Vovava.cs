@@ -97,7 +97,7 @@ public static class Vovava
         (mind.myvoice, mind.mylines, mind.hurtvos) = (Speaker("Voice"), Sounds.VovavaLines[..1], Sounds.VovavaLines[1..]);
         boss.AddChild("Breath").Add(Fitments.Drone(Sounds.VovavaBreathLoop, range: 130));
         mind.EndSub = boss.AddChild("LastWords").With(
-            new TriggerSubtitleScript { Subs = ["E3M3_LAST_WORDS", "E3M3_TIDE"], Times = [5, 4], Priority = [true, true] });
+            new TriggerSubtitleScript { Subs = ["E3M10_LAST_WORDS", "E3M10_TIDE"], Times = [5, 4], Priority = [true, true] });
     }
 
     private static void GiveEffects(Entity boss, BossAIScript mind)

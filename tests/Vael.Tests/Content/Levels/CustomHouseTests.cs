@@ -15,7 +15,7 @@ public sealed class CustomHouseTests : GameTest
     [Fact]
     public void TheHallIsClearedWithEveryKillCountedThoughTheGameIsReloadedDuringTheBoss()
     {
-        game.Load("E1M4");
+        game.Load("E1M10");
         var bot = new Bot(game);
         bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindIndex(step => step is { Errand: Errand.Wait, Target: not null }));
         PlayerHealthManagement.Current!.myhealth = Plenty;
@@ -37,7 +37,7 @@ public sealed class CustomHouseTests : GameTest
     [Fact]
     public void EnemiesLeftOutsideAreCalledIntoTheHallOnceAndOneThatFallsOutIsBroughtBack()
     {
-        game.Load("E1M4");
+        game.Load("E1M10");
         var (hall, count) = (new Bounds(new(-24, 5, 42), new(24, 18, 92)), Scene.Tagged(Tags.Enemy).Count);
         Legs.Mover.Entity.Position = Arena.Entity.Position with { Y = 7.1f };
         game.Frames(10);

@@ -19,7 +19,7 @@ public sealed class WhalefallTests : GameTest
     {
         var galaxy = new FakeStorefront();
         Storefronts.Galaxy = galaxy;
-        game.Load("E2M3");
+        game.Load("E2M10");
         var bot = new Bot(game);
         bot.Follow(Scene.First<LevelRoute>()!.Waypoints.FindLastIndex(waypoint => waypoint.Seconds > 5));
         bot.LetGo();
@@ -63,13 +63,13 @@ public sealed class WhalefallTests : GameTest
     [Fact]
     public void TheRecordInTheOrganLoftBringsMotherToMindTheFirstTimeItPlays()
     {
-        game.Load("E2M3");
+        game.Load("E2M10");
         var gramophone = Gramophones.StandBefore(game, SubtitleType.SoundPlay, new Vector3(1.8f, 1.2f, 0));
         Assert.Equal("", TextOf(Names.SubtitleText));
 
         game.Tap("use");
         game.Frames(2);
-        Assert.Equal(Texts.Get("E2M3_RECORD"), TextOf(Names.SubtitleText));
+        Assert.Equal(Texts.Get("E2M10_RECORD"), TextOf(Names.SubtitleText));
 
         game.Wait(6);
         gramophone.Need<SoundSource>().Play();

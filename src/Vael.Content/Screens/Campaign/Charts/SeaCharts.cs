@@ -22,7 +22,7 @@ public static class SeaCharts
             new("E1M1", 46, 178, Landmarks.Lighthouse),
             new("E1M2", 96, 106, Landmarks.Row, After: "E1M1"),
             new("E1M3", 214, 100, Landmarks.Cannery, After: "E1M2"),
-            new("E1M4", 272, 164, Landmarks.CustomHouse, After: "E1M3"),
+            new("E1M10", 272, 164, Landmarks.CustomHouse, After: "E1M3"),
             new("E1MS", 166, 48, Landmarks.Bottle, After: "E1M2"),
         ],
     };
@@ -41,7 +41,7 @@ public static class SeaCharts
         [
             new("E2M1", 68, 92, Landmarks.Strand),
             new("E2M2", 152, 152, Landmarks.Warship, After: "E2M1"),
-            new("E2M3", 256, 164, Landmarks.Ribs, After: "E2M2"),
+            new("E2M10", 256, 164, Landmarks.Ribs, After: "E2M2"),
         ],
     };
 
@@ -59,7 +59,7 @@ public static class SeaCharts
         [
             new("E3M1", 70, 72, Landmarks.Spires),
             new("E3M2", 222, 122, Landmarks.Orrery, After: "E3M1"),
-            new("E3M3", 152, 196, Landmarks.Maw, After: "E3M2"),
+            new("E3M10", 152, 196, Landmarks.Maw, After: "E3M2"),
         ],
     };
 
