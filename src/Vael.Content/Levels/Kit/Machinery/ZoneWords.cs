@@ -41,10 +41,8 @@ public static class ZoneWords
 
         var door = Slabs.Panel("ExitDoor", new(Width, Height, 0.3f), Slabs.Lit(Textures.ExitDoor, glow: 0.12f));
         door.Tag = Tags.EndButton;
-        var control = new ButtonScript
-        {
-            altleveltoload = level.ExitTo(to), playsound = true, sounds = [Sounds.WoodDoor, Sounds.WoodDoor],
-        };
+        var sounds = new[] { Sounds.WoodDoor, Sounds.WoodDoor };
+        var control = new ButtonScript { altleveltoload = level.ExitTo(to), playsound = true, sounds = sounds };
         return middle.Hang(door.With(control.Needing(needs), Voice(null), Label("THING_EXIT")));
     }
 
