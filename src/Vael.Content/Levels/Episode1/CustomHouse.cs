@@ -10,7 +10,7 @@ public static partial class CustomHouse
 {
     private const float QuayLevel = 6;
 
-    public static LevelDefinition Definition { get; } = new(Index: 12, "E1M10", "Custom House", Par: 285, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 12, "E1M10", "Custom House", Par: 285, Describe) { Seed = 6 };
 
     // Each part adds its own stretch of the route. The hall comes last, since it has to know every enemy before it.
     private static void Describe(Level level)

@@ -11,7 +11,7 @@ public static partial class Whalefall
 
     private static readonly Color Candlelight = Color.Hex(0xffb060);
 
-    public static LevelDefinition Definition { get; } = new(Index: 31, "E2M10", "Whalefall", Par: 260, Describe);
+    public static LevelDefinition Definition { get; } = new(Index: 31, "E2M10", "Whalefall", Par: 260, Describe) { Seed = 24 };
 
     private static Surface GreatBone => Memo.Of(static () => ((Surface)Textures.Bone).Tiled(6));
 

@@ -7,7 +7,7 @@ public static partial class LastLight
 {
     private static readonly Color Lamplight = Color.Hex(0xffd890);
 
-    public static LevelDefinition Definition { get; } = new(46, "E3M10", "The Last Light", Par: 180, Describe);
+    public static LevelDefinition Definition { get; } = new(46, "E3M10", "The Last Light", Par: 180, Describe) { Seed = 39 };
 
     private static Theme Seabed => Themes.Shelf with { Border = Border.Rocks, Bumps = 0.5f };
 

@@ -71,7 +71,7 @@ public sealed partial class Level : Site
             .MinBy(space => (space.IsOutdoors, point.Y - space.Origin.Y > space.Height, space.Width * space.Depth));
 
     /// <summary>The next of this level's own random numbers, the same at every load.</summary>
-    public float Roll(float min = 0, float max = 1) => float.Lerp(min, max, Noise.Hash(rolls++, 0, Definition.Index));
+    public float Roll(float min = 0, float max = 1) => float.Lerp(min, max, Noise.Hash(rolls++, 0, Definition.Seed));
 
     /// <summary>For a shape that takes one, such as <see cref="Brush.Rock"/>.</summary>
     public int NextSeed() => (int)Roll(0, 9999);

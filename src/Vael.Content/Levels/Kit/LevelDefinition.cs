@@ -11,6 +11,9 @@ namespace Vael.Content.Levels.Kit;
 /// <param name="Describe">Runs once, on any thread: it may make dormant entities, but must not touch the scene.</param>
 public sealed record LevelDefinition(int Index, string Id, string Name, float Par, Action<Level> Describe)
 {
+    /// <summary>What the level's dice are thrown with. A level that moves keeps its old number here, so it is dressed as before.</summary>
+    public int Seed { get; init; } = Index;
+
     /// <summary>Enough for the level being played and the one being loaded.</summary>
     private const int LevelsKept = 2;
 

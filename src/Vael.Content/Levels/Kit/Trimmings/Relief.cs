@@ -75,7 +75,7 @@ internal sealed class Relief(Level level, Surface surface, int columns, int rows
             for (var row = 0; row <= rows; row++)
             {
                 var flat = bounds.Min + bounds.Size * new Vector3((float)column / columns, 0, (float)row / rows) + Vector3.Up * y;
-                var swell = Art.Painting.Noise.Smooth(flat.X / cell / 1.7f, flat.Z / cell / 1.7f, level.Definition.Index);
+                var swell = Art.Painting.Noise.Smooth(flat.X / cell / 1.7f, flat.Z / cell / 1.7f, level.Definition.Seed);
                 var onRim = column % columns == 0 || row % rows == 0;
                 relief.knots[column, row] = (flat, normal, onRim ? Sunk : roughness * (swell * 0.8f + level.Roll(0.1f, 0.3f)));
             }
