@@ -38,7 +38,8 @@ public sealed class AchievementsVerb
         };
         foreach (var goal in goals)
             verb.Pursue(goal);
-        return verb.Tell(everything ? Achievements.AllAchievements.Select(achievement => achievement.ID) : goals.SelectMany(goal => goal.Earns));
+        var wanted = everything ? Achievements.AllAchievements.Select(achievement => achievement.ID) : goals.SelectMany(goal => goal.Earns);
+        return verb.Tell(wanted);
     }
 
     private void Pursue(Goal goal)
@@ -59,7 +60,10 @@ public sealed class AchievementsVerb
     private Outcome Tell(IEnumerable<string> wanted)
     {
         foreach (var achievement in Achievements.AllAchievements)
-            Console.WriteLine(earnedBy.TryGetValue(achievement.ID, out var by) ? $"{achievement.ID}: earned by {by}" : $"{achievement.ID}: not earned");
+        {
+            var id = achievement.ID;
+            Console.WriteLine(earnedBy.TryGetValue(id, out var by) ? $"{id}: earned by {by}" : $"{id}: not earned");
+        }
         foreach (var fault in faults)
             Console.WriteLine(fault);
 

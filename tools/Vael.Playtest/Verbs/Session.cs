@@ -32,7 +32,8 @@ public sealed class Session(HeadlessGame game)
     /// <summary>Fights in an endless arena until this wave has begun.</summary>
     public void HoldOut(int waves)
     {
-        var arena = Scene.First<EndlessModeSpawnerControllerScript>() ?? throw new PlaytestException($"{SceneLoader.CurrentName} is no endless arena.");
+        var arena = Scene.First<EndlessModeSpawnerControllerScript>()
+            ?? throw new PlaytestException($"{SceneLoader.CurrentName} is no endless arena.");
         new Bot(game).FightUntil(() => arena.currentwave >= waves);
     }
 
