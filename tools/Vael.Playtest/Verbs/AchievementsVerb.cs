@@ -13,7 +13,7 @@ namespace Vael.Playtest.Verbs;
 /// </summary>
 public sealed class AchievementsVerb
 {
-    public const string Usage = "[--part quick|all]";
+    public const string Usage = "[--part quick|all] [--goal WORDS]";
 
     private readonly StandInStorefront storefront = new();
     private readonly Dictionary<string, string> earnedBy = [];
@@ -36,9 +36,11 @@ public sealed class AchievementsVerb
             "quick" => (Goals.Quick, false),
             var other => throw new UsageException($"--part is quick or all, not {other}."),
         };
+        if (command.Option("--goal") is { } words)
+            goals = [.. goals.Where(goal => goal.Name.Contains(words, StringComparison.OrdinalIgnoreCase))];
         foreach (var goal in goals)
             verb.Pursue(goal);
-        var wanted = everything ? Achievements.AllAchievements.Select(achievement => achievement.ID) : goals.SelectMany(goal => goal.Earns);
+        var wanted = everything && command.Option("--goal") is null ? Achievements.AllAchievements.Select(achievement => achievement.ID) : goals.SelectMany(goal => goal.Earns);
         return verb.Tell(wanted);
     }
 

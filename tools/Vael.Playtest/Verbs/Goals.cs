@@ -72,13 +72,13 @@ public static class Goals
             session.Start("E1M10", difficulty: 4);
             session.Cheat(GodMode);
             session.Finish(Branch.Main);
-            session.PassScreens(until: SceneIds.Map1);
+            session.PassScreens(until: SceneIds.Episode2);
         }, GodMode),
         new("Whalefall, to the end of the episode", [BeatEpisode2], session =>
         {
             session.Start("E2M10");
             session.Finish(Branch.Main);
-            session.PassScreens(until: SceneIds.Map2);
+            session.PassScreens(until: SceneIds.Episode3);
         }),
         new("The Last Light, to the end of the credits", [BeatEpisode3, CompletedAllEpisodes, WatchedCredits], session =>
         {
@@ -86,6 +86,25 @@ public static class Goals
             session.Finish(Branch.Main);
             session.PassScreens(until: SceneIds.Menu);
         }),
+        new("The Keeper's Stair with the sickles alone", [GotLowTechAward], session =>
+        {
+            session.Start("E1M1");
+            session.Cheat(GodMode);
+            session.Finish(Branch.Main, bladesOnly: true);
+            session.PassScreens();
+        }, GodMode),
+        new("Dreadnought without a scratch", [GotUntouchableAward], session =>
+        {
+            session.Start("E2M2");
+            session.Finish(Branch.Main);
+            session.PassScreens();
+        }),
+        new("The Cannery, drinking four bottles in the eel's lair", [TipsyKill], session =>
+        {
+            session.Start("E1M3");
+            session.Cheat(GodMode);
+            session.FinishDrinking(drinks: 4);
+        }, GodMode),
         new("twenty waves of the Fish Market", [SurvivedTenEndlessWaves, SurvivedTwentyEndlessWaves], session =>
         {
             session.Start("EndlessArena1");

@@ -27,7 +27,26 @@ public sealed class Session(HeadlessGame game)
         game.Frame();
     }
 
-    public void Finish(Branch takes) => new Bot(game) { Takes = takes }.FinishLevel();
+    public void Finish(Branch takes, bool bladesOnly = false) => new Bot(game) { Takes = takes, BladesOnly = bladesOnly }.FinishLevel();
+
+    /// <summary>Plays the level through, stopping to drink this many bottles where they stand near the one it is drunk for.</summary>
+    public void FinishDrinking(int drinks)
+    {
+        const float Reach = 12, Sight = 40;
+        var bot = new Bot(game);
+        for (var waypoints = 1; waypoints <= bot.RouteLength; waypoints++)
+        {
+            bot.Follow(waypoints);
+            var feet = Scene.Need(Names.Player).Position;
+            var bottles = Scene.Tagged(Tags.Bottle).Where(bottle => bottle.Position.DistanceTo(feet) < Reach).ToList();
+            var quarry = Scene.All<CheeveChecks>().Where(check => check.cheeveId == CheeveChecks.TipsyKill).Select(check => check.Entity);
+            if (bottles.Count < drinks || !quarry.Any(enemy => enemy.Position.DistanceTo(feet) < Sight && Gunner.CanSee(enemy)))
+                continue;
+            bot.UseEach(bottles.OrderBy(bottle => bottle.Position.DistanceTo(feet)).Take(drinks));
+            break;
+        }
+        bot.FinishLevel();
+    }
 
     /// <summary>Fights in an endless arena until this wave has begun.</summary>
     public void HoldOut(int waves)
