@@ -40,7 +40,9 @@ public sealed class AchievementsVerb
             goals = [.. goals.Where(goal => goal.Name.Contains(words, StringComparison.OrdinalIgnoreCase))];
         foreach (var goal in goals)
             verb.Pursue(goal);
-        var wanted = everything && command.Option("--goal") is null ? Achievements.AllAchievements.Select(achievement => achievement.ID) : goals.SelectMany(goal => goal.Earns);
+        var wanted = everything && command.Option("--goal") is null
+            ? Achievements.AllAchievements.Select(achievement => achievement.ID)
+            : goals.SelectMany(goal => goal.Earns);
         return verb.Tell(wanted);
     }
 
