@@ -19,4 +19,7 @@ public sealed record GameOptions
 
     /// <summary>False lets logged errors gather in <see cref="HeadlessGame.Errors"/>, for a playtest that counts them.</summary>
     public bool FailsOnError { get; init; } = true;
+
+    /// <summary>A storefront client for the game to find, which outlives the run. The shipped game finds none.</summary>
+    public IGalaxyService? Storefront { get; init; }
 }

@@ -128,6 +128,7 @@ public sealed partial class HeadlessGame : IDisposable
         (App.Platform, App.Arguments) = (options.Platform, options.Arguments);
         Display.Device = Screen = new();
         Inputs.Source = Input = new();
+        Storefronts.Galaxy = options.Storefront;
         VaelGame.SetUp(DataRoot);
     }
 

@@ -37,6 +37,9 @@ public sealed partial class Bot
     /// <summary>The detours that it takes, beside the main way.</summary>
     public Branch Takes { get; init; }
 
+    /// <inheritdoc cref="Gunner.BladesOnly"/>
+    public bool BladesOnly { get => gunner.BladesOnly; init => gunner.BladesOnly = value; }
+
     /// <summary>Called with its number as each waypoint is done.</summary>
     public Action<int>? Reached { get; set; }
 
@@ -68,6 +71,16 @@ public sealed partial class Bot
                 Recover(setback);
             }
         }
+    }
+
+    /// <summary>How many waypoints the level's route has.</summary>
+    public int RouteLength => route.Waypoints.Count;
+
+    /// <summary>Walks up to each thing in turn and uses it, as a route's use would.</summary>
+    public void UseEach(IEnumerable<Entity> things)
+    {
+        foreach (var thing in things.Where(thing => thing.Exists()))
+            Use(thing);
     }
 
     /// <summary>Releases every key, for somebody else to take over.</summary>

@@ -37,6 +37,9 @@ public sealed class Gunner(Hands hands)
 
     public static SelectionScript Inventory => Scene.Need<SelectionScript>(Names.WeaponAnimator);
 
+    /// <summary>Whether it fights enemies with the sickles alone. Switches and walls it still shoots with whatever fits.</summary>
+    public bool BladesOnly { get; set; }
+
     public static bool HoldsAGun => Inventory.selectedweapon != Weapon.Sickles;
 
     public static bool IsDownToPistols =>
@@ -74,7 +77,7 @@ public sealed class Gunner(Hands hands)
     public bool Shoot(Entity thing)
     {
         var distance = GapTo(thing);
-        var gun = ChooseGun(distance, NeedsBlast(thing));
+        var gun = ChooseGun(distance, NeedsBlast(thing), bladesOnly: BladesOnly && thing.Tag == Tags.Enemy);
         if (gun is null)
             return false;
 
@@ -86,9 +89,9 @@ public sealed class Gunner(Hands hands)
         return true;
     }
 
-    private static Gun? ChooseGun(float distance, bool needsBlast)
+    private static Gun? ChooseGun(float distance, bool needsBlast, bool bladesOnly)
     {
-        var usable = Guns.Where(gun => gun.IsLoaded)
+        var usable = Guns.Where(gun => gun.IsLoaded && (!bladesOnly || gun.Weapon == Weapon.Sickles))
             .Where(gun => distance >= gun.Nearest && distance <= gun.Farthest)
             .Where(gun => !needsBlast || gun.Weapon is Weapon.Mortar or Weapon.Riveter)
             .ToList();

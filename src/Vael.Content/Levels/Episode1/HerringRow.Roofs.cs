@@ -137,7 +137,11 @@ public static partial class HerringRow
         square.Hang(Soundtrack.OnSwitch(Music.LowWaterFight, taken), balcony + Vector3.Up);
         square.Hang(Soundtrack.AfterAll(Music.LowWaterCalm, latecomers.enemies), balcony + Vector3.Up * 2);
 
-        level.Route.Go(back.After).Go(loft).Go(front.After).Go(key).Head(square.At(0, 7)).Go(square.At(14, 14));
+        level.Route.Go(back.After).Go(loft).Go(front.After).Secret(detour => detour
+                .Head(square.At(2.5, HighRoof - 0.3f, 13.65)).Head(square.At(6.35, HighRoof - 0.3f, 13.65))
+                .Head(square.At(6.35, HighRoof - 0.3f, 20.5)).Head(square.At(6.35, HighRoof - 0.3f, 13.65))
+                .Head(square.At(2.5, HighRoof - 0.3f, 13.65)).Head(balcony))
+            .Go(key).Head(square.At(0, 7)).Go(square.At(14, 14));
     }
 
     private static void TowerOutside(Space square)
