@@ -93,11 +93,16 @@ public static class Goals
             session.Finish(Branch.Main, bladesOnly: true);
             session.PassScreens();
         }, GodMode),
-        new("Dreadnought without a scratch", [GotUntouchableAward], session =>
+        new("The Keeper's Stair without a scratch", [GotUntouchableAward], session =>
+        {
+            session.Start("E1M1");
+            session.Finish(Branch.Main);
+            session.PassScreens();
+        }),
+        new("Dreadnought, past the brig's teleporter", [Telefragged], session =>
         {
             session.Start("E2M2");
             session.Finish(Branch.Main);
-            session.PassScreens();
         }),
         new("The Cannery, drinking four bottles in the eel's lair", [TipsyKill], session =>
         {
