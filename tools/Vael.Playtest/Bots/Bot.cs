@@ -40,6 +40,9 @@ public sealed partial class Bot
     /// <inheritdoc cref="Gunner.BladesOnly"/>
     public bool BladesOnly { get => gunner.BladesOnly; init => gunner.BladesOnly = value; }
 
+    /// <inheritdoc cref="Gunner.Twirls"/>
+    public bool Twirls { get => gunner.Twirls; init => gunner.Twirls = value; }
+
     /// <summary>Called with its number as each waypoint is done.</summary>
     public Action<int>? Reached { get; set; }
 

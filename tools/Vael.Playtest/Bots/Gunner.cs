@@ -40,6 +40,9 @@ public sealed class Gunner(Hands hands)
     /// <summary>Whether it fights enemies with the sickles alone. Switches and walls it still shoots with whatever fits.</summary>
     public bool BladesOnly { get; set; }
 
+    /// <summary>Whether it fights enemies by twirling its pistol in their faces, and with nothing else.</summary>
+    public bool Twirls { get; set; }
+
     public static bool HoldsAGun => Inventory.selectedweapon != Weapon.Sickles;
 
     public static bool IsDownToPistols =>
@@ -77,6 +80,8 @@ public sealed class Gunner(Hands hands)
     public bool Shoot(Entity thing)
     {
         var distance = GapTo(thing);
+        if (Twirls && thing.Tag == Tags.Enemy)
+            return Twirl(thing, distance);
         var gun = ChooseGun(distance, NeedsBlast(thing), bladesOnly: BladesOnly && thing.Tag == Tags.Enemy);
         if (gun is null)
             return false;
@@ -86,6 +91,17 @@ public sealed class Gunner(Hands hands)
             hands.Tap(Actions.Fire);
         else if (Inventory.selectedweapon != gun.Weapon && Inventory.weapontogetto != gun.Weapon)
             hands.Tap(gun.Key);
+        return true;
+    }
+
+    private bool Twirl(Entity enemy, float distance)
+    {
+        const float Reach = 1.3f;
+        if (distance > Reach || !Inventory.Owns(Weapon.Pistol))
+            return false;
+
+        hands.Aim(MiddleOf(enemy));
+        hands.Tap(Inventory.selectedweapon == Weapon.Pistol ? Actions.Flip : Actions.Pistol);
         return true;
     }
 

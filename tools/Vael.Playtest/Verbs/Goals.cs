@@ -93,6 +93,12 @@ public static class Goals
             session.Finish(Branch.Main, bladesOnly: true);
             session.PassScreens();
         }, GodMode),
+        new("Herring Row, twirling the pistol in every face", [Spin], session =>
+        {
+            session.Start("E1M2");
+            session.Cheat(GodMode);
+            session.Finish(Branch.Main, twirls: true);
+        }, GodMode),
         new("The Keeper's Stair without a scratch", [GotUntouchableAward], session =>
         {
             session.Start("E1M1");

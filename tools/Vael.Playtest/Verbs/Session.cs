@@ -27,12 +27,13 @@ public sealed class Session(HeadlessGame game)
         game.Frame();
     }
 
-    public void Finish(Branch takes, bool bladesOnly = false) => new Bot(game) { Takes = takes, BladesOnly = bladesOnly }.FinishLevel();
+    public void Finish(Branch takes, bool bladesOnly = false, bool twirls = false) =>
+        new Bot(game) { Takes = takes, BladesOnly = bladesOnly, Twirls = twirls }.FinishLevel();
 
     /// <summary>Plays the level through, stopping to drink this many bottles where they stand near the one it is drunk for.</summary>
     public void FinishDrinking(int drinks)
     {
-        const float Reach = 12, Sight = 40;
+        const float Reach = 30, Sight = 40;
         var bot = new Bot(game);
         for (var waypoints = 1; waypoints <= bot.RouteLength; waypoints++)
         {
