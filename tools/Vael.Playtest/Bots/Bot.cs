@@ -43,6 +43,9 @@ public sealed partial class Bot
     /// <inheritdoc cref="Gunner.Twirls"/>
     public bool Twirls { get => gunner.Twirls; init => gunner.Twirls = value; }
 
+    /// <summary>While it is set, the bot fights nothing and only goes about its errands.</summary>
+    public bool HoldsFire { get; set; }
+
     /// <summary>Called with its number as each waypoint is done.</summary>
     public Action<int>? Reached { get; set; }
 
@@ -113,7 +116,7 @@ public sealed partial class Bot
         for (var spent = 0f; !HasLeft && !done();)
         {
             var isFree = mayStray && Legs.IsStanding && !Crushers.HangOver(Legs.Feet);
-            IsFighting = isFree && Fight();
+            IsFighting = isFree && !HoldsFire && Fight();
             if (!IsFighting && !(isFree && scavenger.Fetch(DetourLength)))
             {
                 act();

@@ -11,7 +11,7 @@ public sealed record Goal(string Name, string[] Earns, Action<Session> Play, str
 /// <summary>The ways to each achievement, as a player would take them.</summary>
 public static class Goals
 {
-    private const string GodMode = "quorval", EndlessAmmunition = "hamstrov", Keys = "lorcad";
+    private const string GodMode = "quorval", EndlessAmmunition = "hamstrov", Keys = "lorcad", FastFire = "sopa";
 
     /// <summary>Enough to show, within the time of the routine checks, that the storefront hears the game.</summary>
     public static IReadOnlyList<Goal> Quick { get; } =
@@ -110,12 +110,12 @@ public static class Goals
             session.Start("E2M2");
             session.Finish(Branch.Main);
         }),
-        new("The Cannery, drinking four bottles in the eel's lair", [TipsyKill], session =>
+        new("The Cannery, drunk when the eel dies", [TipsyKill], session =>
         {
             session.Start("E1M3");
-            session.Cheat(GodMode);
-            session.FinishDrinking(drinks: 4);
-        }, GodMode),
+            session.Cheat(GodMode, FastFire);
+            session.FinishDrunk(drinks: 4);
+        }, $"{GodMode}, {FastFire}"),
         new("twenty waves of the Fish Market", [SurvivedTenEndlessWaves, SurvivedTwentyEndlessWaves], session =>
         {
             session.Start("EndlessArena1");

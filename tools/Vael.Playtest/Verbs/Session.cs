@@ -30,23 +30,44 @@ public sealed class Session(HeadlessGame game)
     public void Finish(Branch takes, bool bladesOnly = false, bool twirls = false) =>
         new Bot(game) { Takes = takes, BladesOnly = bladesOnly, Twirls = twirls }.FinishLevel();
 
-    /// <summary>Plays the level through, stopping to drink this many bottles where they stand near the one it is drunk for.</summary>
-    public void FinishDrinking(int drinks)
+    /// <summary>
+    /// Plays the level through, drinking one short of drunk where bottles stand together, and the last once the enemy that it is
+    /// drunk for has been hurt, holding its fire on the way to the bottle, so as to be drunk at the kill.
+    /// </summary>
+    public void FinishDrunk(int drinks)
     {
-        const float Reach = 30, Sight = 40;
-        var bot = new Bot(game);
-        for (var waypoints = 1; waypoints <= bot.RouteLength; waypoints++)
+        const float Reach = 12, Hurt = 0.99f;
+        var (sipped, drunk) = (false, false);
+        Vector3 Feet() => Scene.Need(Names.Player).Position;
+        IEnumerable<Entity> BottlesNear(Vector3 place, float reach = float.MaxValue) => Scene.Tagged(Tags.Bottle)
+            .Where(bottle => bottle.Position.DistanceTo(place) < reach).OrderBy(bottle => bottle.Position.DistanceTo(place));
+        bool IsHurt() => Scene.All<CheeveChecks>()
+            .Where(check => check.cheeveId == CheeveChecks.TipsyKill && check.Get<DestructibleObjectScript>() is { myhealth: > 0 })
+            .Any(check => check.Need<DestructibleObjectScript>() is var quarry && quarry.myhealth < quarry.orighealth * Hurt);
+
+        var bot = new Bot(game) { Watching = () => { if (sipped && !drunk && IsHurt()) throw new Interruption(); } };
+        for (var waypoints = 1; waypoints <= bot.RouteLength && !sipped; waypoints++)
         {
             bot.Follow(waypoints);
-            var feet = Scene.Need(Names.Player).Position;
-            var bottles = Scene.Tagged(Tags.Bottle).Where(bottle => bottle.Position.DistanceTo(feet) < Reach).ToList();
-            var quarry = Scene.All<CheeveChecks>().Where(check => check.cheeveId == CheeveChecks.TipsyKill).Select(check => check.Entity);
-            if (bottles.Count < drinks || !quarry.Any(enemy => enemy.Position.DistanceTo(feet) < Sight && Gunner.CanSee(enemy)))
+            if (BottlesNear(Feet(), Reach).Count() < drinks - 1)
                 continue;
-            bot.UseEach(bottles.OrderBy(bottle => bottle.Position.DistanceTo(feet)).Take(drinks));
-            break;
+            bot.UseEach(BottlesNear(Feet(), Reach).Take(drinks - 1));
+            sipped = true;
         }
-        bot.FinishLevel();
+        try
+        {
+            bot.FinishLevel();
+        }
+        catch (Interruption)
+        {
+            // It was shut in with its quarry, so the bottle to drink is the one nearest to that.
+            var quarry = Scene.All<CheeveChecks>().First(check => check.cheeveId == CheeveChecks.TipsyKill).Entity;
+            drunk = true;
+            bot.HoldsFire = true;
+            bot.UseEach(BottlesNear(quarry.Position).Take(1));
+            bot.HoldsFire = false;
+            bot.FinishLevel();
+        }
     }
 
     /// <summary>Fights in an endless arena until this wave has begun.</summary>
@@ -77,4 +98,7 @@ public sealed class Session(HeadlessGame game)
             }
         }
     }
+
+    /// <summary>Takes the bot's hands off what it was doing, for the player to do something else.</summary>
+    private sealed class Interruption : Exception;
 }
