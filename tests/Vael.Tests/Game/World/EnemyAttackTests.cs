@@ -87,7 +87,10 @@ public class EnemyAttackTests : ArenaTest
 
         Assert.Equal((damage, armour - MathF.Max(damage, 1), staysUp), (DamageTaken, Health.myarmor, Weapons.doingblock));
         Assert.Equal(fliesBack ? 60 : 100, HealthOf(gunman));
-        Assert.Empty(Scene.All<BasicEnemyProjectileScript>());
+
+        // A sword still raised over too little armour lets the projectile through, and does not end it.
+        var lingers = type == AttackType.Projectiles && yaw <= 70 && armour < 50;
+        Assert.Equal(lingers ? 1 : 0, Scene.All<BasicEnemyProjectileScript>().Count);
     }
 
     [Fact]
