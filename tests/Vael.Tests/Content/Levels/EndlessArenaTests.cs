@@ -50,7 +50,7 @@ public sealed class EndlessArenaTests : GameTest
     }
 
     [Fact]
-    public void DropsThatNobodyTakesDoNotGather()
+    public void DropsThatNobodyTakesStayWhereTheyFell()
     {
         game.Load("EndlessArena1");
         Scene.First<EndlessModeSpawnerControllerScript>()!.Enabled = false;
@@ -62,6 +62,7 @@ public sealed class EndlessArenaTests : GameTest
         Enemies.BellDiver.Spawn(new(10, 1.5f, 15)).Need<DestructibleObjectScript>().Hurt(1000, false);
         game.Wait(10);
         Assert.Equal(1, Drops());
-        game.Until(() => Drops() == 0, within: 30);
+        game.Wait(50);
+        Assert.Equal(1, Drops());
     }
 }
