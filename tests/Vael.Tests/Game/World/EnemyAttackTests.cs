@@ -145,6 +145,17 @@ public class EnemyAttackTests : ArenaTest
     }
 
     [Fact]
+    public void AProjectileThatMeetsNothingFliesOnAsLongAsTheLevelLasts()
+    {
+        Enter();
+        var thrower = Scene.Add(new Entity("Thrower"));
+        var harpoon = BasicEnemyProjectileScript.Launch(EnemyProjectiles.Harpoon, thrower, new(0, 3, 10), Quaternion.Facing(Vector3.Up), 20);
+        game.Wait(30);
+        Assert.True(harpoon!.Entity.Exists());
+        Assert.True(harpoon.Entity.Position.Y > 500);
+    }
+
+    [Fact]
     public void AnEnemyStruckByAnotherTurnsOnItUntilThatOneIsDead()
     {
         Enter();
