@@ -17,7 +17,7 @@ public sealed partial class Cannery
         presses.Block((6, 2), (2.5, 2.2, 2.5), Textures.Tins);
 
         var landing = presses.Platform((10, 9), (12, Upstairs, 4), rails: true);
-        GoodsLift(presses.North, along: 2, "SMOKE\nHOUSE");
+        var lift = GoodsLift(presses.North, along: 2, "SMOKE\nHOUSE");
         presses.Light((10, Upstairs + 2.5, 12.5), Ember, range: 9, intensity: 1.4f);
 
         Entity[] crew =
@@ -34,7 +34,7 @@ public sealed partial class Cannery
 
         Route.Go(presses.At(-13, 4)).Wait(3).Go(presses.At(-12, 0)).Head(presses.At(0, 0)).Go(presses.At(2, 3));
         ForemansCut();
-        Route.Go(presses.At(2, 5)).Wait(2).Head(presses.At(2, 9)).Wait(2).Head(landing);
+        Route.Go(presses.At(2, 5)).Wait(2).Head(presses.At(0.7, 10.8)).Use(lift).Wait(2).Head(landing);
     }
 
     /// <summary>A wall of three presses, out of step, with no way round.</summary>
