@@ -9,10 +9,10 @@ public sealed class TouchDiag : Component
 
     public static bool On { get; set; } = true;
 
-    /// <summary>Has the logger made once the first scene has loaded, on the platforms that have a touch layer.</summary>
+    /// <summary>Has the logger made once the first scene has loaded, on every platform.</summary>
     public static void Install() => SceneLoader.Loaded += _ =>
     {
-        if (!On || App.Platform == PlatformKind.Desktop || Scene.First<TouchDiag>() is not null)
+        if (!On || Scene.First<TouchDiag>() is not null)
             return;
 
         Scene.Add(new Entity(nameof(TouchDiag)) { KeptAcrossScenes = true }.With(new TouchDiag()));
