@@ -42,9 +42,6 @@ public static class TitleBackdrop
         level.Add(new Entity(Names.MainCamera) { LocalPosition = Eye, LocalAngles = new(-11, 220, 0) }.With(
             new Camera { Backdrop = Backdrop.Sky, FieldOfView = 52, FlaresHiddenBy = default },
             new SoundListener(),
-            new Bloom(),
-            new ColorRamp(),
-            new ColorGrading(),
             new RetroPixelFX(),
             new MainMenuFilterDisable()));
     }
