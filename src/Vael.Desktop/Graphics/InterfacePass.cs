@@ -58,6 +58,8 @@ internal sealed unsafe class InterfacePass
     private void Draw(in UiBatch batch, Vector2 screenSize)
     {
         var shader = (batch.Texture is null ? flat : Picture.IsSmooth(batch.Texture) ? smooth : sharp).Use();
+        var destination = batch.IsAdditive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, destination, BlendingFactor.Zero, BlendingFactor.One);
         shader.Set("screenSize", screenSize);
         if (batch.Texture is { } texture)
         {

@@ -194,6 +194,20 @@ public class PictureTests : GameTest
         Assert.InRange(At(studio, 30, 32).B, 0.3f, 0.6f);
     }
 
+    [LinuxFact]
+    public void AnInterfacePictureWithAnAdditiveMaterialBrightensWhatLiesBehind()
+    {
+        using var studio = new Studio();
+        var front = Widgets.Picture("Front", null);
+        front.Need<Image>().Color = Green.WithAlpha(0.5f);
+        Scene.Add(Widgets.Screen().Holding(Widgets.Picture("Back", null), front));
+        Scene.Need<Image>("Back").Color = Red;
+        AssertNear(new(0.5f, 0.5f, 0), At(studio, 32, 32));
+
+        Scene.Need<Image>("Front").Material = new() { Blending = Blending.Additive };
+        AssertNear(new(1, 0.5f, 0), At(studio, 32, 32));
+    }
+
     [LinuxTheory]
     [InlineData(1, 1)]
     [InlineData(2, 1)]

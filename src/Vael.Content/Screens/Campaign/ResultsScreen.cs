@@ -73,6 +73,14 @@ public static class ResultsScreen
     private static Entity InSlot(Entity widget, int slot) => widget.Along(Anchor.Left, slot * Width / 4, Width / 4);
 
     private static Entity LastFrame() => Picture(ScreenshotImageScript.EntityName, null).With(
-        new ScreenshotImageScript { startdelay = 0.3f, speed = 1.6f, rotatespeed = 14, bloomamount = 4, bloomspeed = 0.7f },
+        new ScreenshotImageScript
+        {
+            startdelay = 0.3f,
+            speed = 1.6f,
+            rotatespeed = 14,
+            bloomamount = 4,
+            bloomspeed = 0.7f,
+            brightmat = new() { Blending = Blending.Additive, Unlit = true },
+        },
         new ImageFadeScript { fadespeed = 1.5f, Enabled = false });
 }
