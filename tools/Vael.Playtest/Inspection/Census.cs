@@ -23,7 +23,7 @@ public sealed class Census
 
     public IEnumerable<string> Unplaced => typeof(StatScript).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
-        .Where(type => type.Namespace is "Vael.Game.Player" or "Vael.Game.World")
+        .Where(type => type.Namespace?.StartsWith("Vael.Game.", StringComparison.Ordinal) == true)
         .Where(type => !placed.Contains(type) && !Excused.ContainsKey(type.Name))
         .Select(type => type.Name)
         .Order();

@@ -28,13 +28,17 @@ public static class TitleScene
 
         Scene.Add(new Entity(Names.SaveManager).With(new SaveManagerScript()));
         TitleBackdrop.AddToScene();
-        Scene.Add(new Entity(Names.FilteringSwitcher).With(new FilteringSwitcherScript()));
+        Scene.Add(new Entity(Names.FilteringSwitcher).With(new FilteringSwitcherScript(), new SetFilteringModeScript(), new FramerateLock()));
         Scene.Add(menu);
         Scene.Add(canvas);
         Scene.Add(new Entity("Title").With(
             new MainMenuEnableController { mainmenu = pages, eventcontroller = menu.Child("EventSystem")!, blackimage = curtain },
             new SoundSource { Clip = Sounds.MenuStartGame },
-            new PlayMenuShotgunSound()));
+            new SetVolumeScript { myvolume = 0.8f },
+            new PlayMenuShotgunSound(),
+
+            // Whatever went missing from the data folder while the game ran is put back on the way to the title.
+            new CreateIniFile()));
         Scene.Add(new Entity("TitleMusic").With(
             new SoundSource { Clip = Music.Title, Loop = true, AutoPlay = true },
             new SetAudioSourceVolumeScript { music = true }));

@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using Vael.Game.Input;
 using static Vael.Content.Templates.Fitments;
 
 namespace Vael.Content.Levels.Kit;
@@ -6,6 +7,8 @@ namespace Vael.Content.Levels.Kit;
 /// <summary>Switches. Each word returns the entity that doors, lifts, lights, music and ambushes are given to listen to.</summary>
 public static class SwitchWords
 {
+    private const float RumbleSeconds = 0.2f;
+
     private static readonly Vector3 PlateSize = new(1.1f, 1.1f, 0.3f);
 
     /// <summary>A brass switch plate.</summary>
@@ -122,6 +125,13 @@ public static class SwitchWords
 
     private static Entity Mounted(Mount mount, Entity control)
     {
+        // A pad gives a short shake under the player's hands at every press that is heard.
+        if (control.Get<ButtonScript>() is { } button)
+        {
+            button.rumble = true;
+            control.Add(new VibrationEvent { vibrationLengthInSeconds = RumbleSeconds, waveform = Curve.Linear((0, 1), (1, 0)) });
+        }
+
         control.Tag = Tags.Button;
         mount.Site.Light(mount.Out(1.2f) + Vector3.Up * 0.6f, Lamps.Lantern.Color, range: 4.5f, intensity: 0.7f);
         return mount.Hang(control.With(Voice(null, range: 120)));
