@@ -27,7 +27,8 @@ public static class ResultsScreen
             gunsound = results.Effect("Gun", Sounds.ResultsStamp),
         });
 
-        Scene.Add(Stagehand.Camera().Hang(Episode.Of(PersistScript.Current?.markthiscomplete ?? 0), brightness: 0.55f));
+        var camera = Stagehand.Camera().With(new RetroPixelFXDitherMobile { width = 640, height = 360 });
+        Scene.Add(camera.Hang(Episode.Of(PersistScript.Current?.markthiscomplete ?? 0), brightness: 0.55f));
         Scene.Add(Screen().Holding(
             Text(LevelNameText, size: TextSize.Title).Tinted(Ink.Lamp).At(Anchor.Top, 0, -28, 920, 64),
             Text(DifficultyText).At(Anchor.Top, 0, -92, 920, 32),

@@ -15,5 +15,8 @@ public sealed class OpeningLineTests : GameTest
             shown.Add(Scene.Find<Label>(Names.SubtitleText)?.Text ?? "");
 
         Assert.Contains(Texts.Get(key), shown);
+
+        // Its shadow says the same.
+        Assert.Equal(Scene.Need<Label>(Names.SubtitleText).Text, Scene.Need<Label>("SubtitleShadow").Text);
     }
 }
