@@ -12,6 +12,10 @@ public sealed partial class Cannery
         presses.Light((9, 1.5, -1), Ember, range: 12, intensity: 1.4f);
         presses.Prop(Dressing.Cog, (15.6, 7, -6), Facing.West, scale: 1.6f, onFloor: false);
         presses.Prop(Dressing.Conveyor, (2, -8), Facing.East);
+
+        // Its belt still runs, with nobody to take the fish off the end.
+        var belt = Slabs.Drawn("Belt", Brush.Box(presses.At((2, 1.11, -8)), (5.6, 0.02, 1.1)), Textures.TreadPlate);
+        presses.Add(belt.With(new ScrollScript { xspeed = 0.25f }));
         presses.Prop(Dressing.TinStack, (3, -2));
         presses.Prop(Dressing.TinStack, (-13.5, -8.5), 30);
         presses.Block((6, 2), (2.5, 2.2, 2.5), Textures.Tins);
