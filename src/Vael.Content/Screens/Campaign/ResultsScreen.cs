@@ -83,5 +83,8 @@ public static class ResultsScreen
             bloomspeed = 0.7f,
             brightmat = new() { Blending = Blending.Additive, Unlit = true },
         },
-        new ImageFadeScript { fadespeed = 1.5f, Enabled = false });
+        new ImageFadeScript { fadespeed = 1.5f, Enabled = false },
+
+        // Whatever the fade has left of it is gone once the figures are all in.
+        new SetImageAlphaZeroAfterTime { mytime = 4 });
 }

@@ -18,7 +18,9 @@ public static class TitleScene
 
         var invitation = Caption("MENU_ANY_KEY", TextSize.Large).Tinted(Ink.Bright).Aligned(Anchor.Left)
             .At(Anchor.BottomLeft, 46, 120, 600, 60).Pulsing();
-        var front = Area("Front", GameMenu.Masthead("Masthead"), invitation).With(new MainMenuPressAnyKeyScript());
+        // The same masthead as over the pause menu, made afresh under its own slot.
+        var masthead = Area("MastheadSlot").With(new InstantiateAsChild { prefab = GameMenu.Masthead("Masthead") });
+        var front = Area("Front", masthead, invitation).With(new MainMenuPressAnyKeyScript());
         var curtain = Patch(Names.ScreenFade, Color.Black)
             .With(new UiCanvas { Depth = CurtainDepth }, new ImageFadeScript { fadespeed = 1.5f });
 
