@@ -30,9 +30,6 @@ public static class BootScreen
             .Holding(new Entity("Text").With(page, text)));
         Scene.Add(new Entity("Terminal").With(
             new SoundSource { Clip = Sounds.BootDriveLoop, Loop = true, AutoPlay = true, Volume = 0.5f },
-
-            // Every session's random numbers start from the same place.
-            new SetRandomSeed(),
             new DosLoadingScreen
             {
                 textField = text,

@@ -51,7 +51,8 @@ public sealed class CreditsScreen
         WriteRoll();
         var title = Masthead();
         var music = Stagehand.Tune(Music.Credits);
-        var credits = new Entity("Credits");
+        // Whatever is left to chance in the credits comes out the same at every showing.
+        var credits = new Entity("Credits").With(new SetRandomSeed());
         credits.Add(new CreditsScript
         {
             title = title,
