@@ -4,6 +4,7 @@ namespace Vael.Game.Input;
 public sealed class TouchDiag : Component
 {
     private const int MostHitsNamed = 4;
+    private const string EventSystemName = "EventSystem";
 
     private bool mouseDown, drivesMouse = Touches.DriveMouse, editing;
 
@@ -36,7 +37,16 @@ public sealed class TouchDiag : Component
 
         foreach (var (finger, at, phase) in Touches.All)
             if (phase is not (FingerPhase.Moved or FingerPhase.Stationary))
-                Log($"touch {finger} {phase} at {at} module={nameof(UiEvents)} hits={HitsAt(at)}");
+                Log($"touch {finger} {phase} at {at}{WhatLiesUnder(at)}");
+    }
+
+    private static string WhatLiesUnder(Vector2 point)
+    {
+        if (Scene.Find(EventSystemName) is not { } events)
+            return " (no EventSystem)";
+
+        var module = events.Get<DPadNavigator>() is { } navigator ? navigator.GetType().Name : "none";
+        return $" module={module} hits={HitsAt(point)}";
     }
 
     private static string HitsAt(Vector2 point) =>

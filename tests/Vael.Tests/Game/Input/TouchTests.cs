@@ -63,6 +63,10 @@ public sealed class TouchTests() : StageTest(new() { Platform = PlatformKind.And
         game.Tap(InputKey.Mouse0);
         Assert.Contains(game.Messages, line => line.Contains("mouse0 DOWN at ", StringComparison.Ordinal));
         Assert.Contains(game.Messages, line => line.Contains("mouse0 up at ", StringComparison.Ordinal));
+
+        Finger(3, new(5, 5), FingerPhase.Began);
+        Assert.Contains(game.Messages, line => line.Contains("touch 3 Began at ", StringComparison.Ordinal)
+            && line.Contains(" module=DPadNavigator hits=", StringComparison.Ordinal));
     }
 
     [Theory]
