@@ -32,6 +32,9 @@ public static class TitleBackdrop
         var quay = level.Outdoors("quay", (0, 0, 0), (14, 3, 14), Themes.Quay with { Features = Features.None, Clutter = [] })
             .Bound(Border.Parapet);
         quay.LampPost((-6.2, 1.9));
+
+        // The lamp's shadow projector is off: the baked light already lays the post's shadow on the quay.
+        quay.Add(new Entity("ShadowProjector") { LocalPosition = quay.At((-6.2, 1.9)) + Vector3.Up * 4 }.With(new ShadowProjectorScripts()));
         quay.Crate((-5.4, 0.2), 1.4f, yaw: 20);
         quay.Crate((-5.7, -1.4), 1, yaw: -10);
 
@@ -42,9 +45,6 @@ public static class TitleBackdrop
         level.Add(new Entity(Names.MainCamera) { LocalPosition = Eye, LocalAngles = new(-11, 220, 0) }.With(
             new Camera { Backdrop = Backdrop.Sky, FieldOfView = 52, FlaresHiddenBy = default },
             new SoundListener(),
-            new Bloom(),
-            new ColorRamp(),
-            new ColorGrading(),
             new RetroPixelFX(),
             new MainMenuFilterDisable()));
     }

@@ -57,14 +57,16 @@ internal sealed unsafe class InterfacePass
 
     private void Draw(in UiBatch batch, Vector2 screenSize)
     {
-        var shader = (batch.Texture is null ? flat : batch.Texture.Filter == TextureFilter.Point ? sharp : smooth).Use();
+        var shader = (batch.Texture is null ? flat : Picture.IsSmooth(batch.Texture) ? smooth : sharp).Use();
+        var destination = batch.IsAdditive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, destination, BlendingFactor.Zero, BlendingFactor.One);
         shader.Set("screenSize", screenSize);
         if (batch.Texture is { } texture)
         {
             var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
             gl.SamplerParameter(sampler, SamplerParameterI.WrapS, wrap);
             gl.SamplerParameter(sampler, SamplerParameterI.WrapT, wrap);
-            textures.Bind(texture);
+            textures.BindPicture(texture);
             shader.Set("pictureSize", new Vector2(texture.Width, texture.Height));
         }
 

@@ -19,8 +19,10 @@ public static class Picture
     /// <summary>None when running headless.</summary>
     public static IRenderer? Renderer { get; set; }
 
-    /// <summary>Filters every texture in the world bilinearly, whatever its own <see cref="Texture.Filter"/>.</summary>
+    /// <summary>Filters every texture of the world and the interface bilinearly, whatever its own <see cref="Texture.Filter"/>.</summary>
     public static bool SmoothsTextures { get; set; }
+
+    public static bool IsSmooth(Texture texture) => SmoothsTextures || texture.Filter == TextureFilter.Bilinear;
 
     /// <summary>The whole screen as it stands, interface included. Headless, it is a screenful of the fog's colour.</summary>
     public static Texture Capture()

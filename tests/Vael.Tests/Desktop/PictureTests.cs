@@ -1,3 +1,4 @@
+using Vael.Content.Screens.Kit;
 using Vael.Engine.Rendering.Baking;
 using Vael.Engine.Rendering.Effects;
 using Vael.Tests.Engine.Navigation;
@@ -173,6 +174,38 @@ public class PictureTests : GameTest
         menu.SaveConfig("bfilter", 1);
         switcher.switching();
         Assert.Equal(0.5f, At(studio, 32, 30).G, 0.1f);
+    }
+
+    [LinuxFact]
+    public void TheFilteringSettingReachesThePicturesOfTheInterfaceAndLeavesEveryFontSmooth()
+    {
+        using var studio = new Studio();
+        var menu = Scene.Add(new Entity(Names.Menu)).Add(new GameMenuButtonsScript { Enabled = false });
+        var switcher = Scene.Add(new Entity(Names.FilteringSwitcher)).Add(new FilteringSwitcherScript());
+        Scene.Add(Widgets.Screen().Holding(Widgets.Picture("Logo", new Texture("Logo", 2, 1, [Red, Blue]) { Repeats = false })));
+
+        menu.SaveConfig("bfilter", 0);
+        switcher.switching();
+        Assert.Equal((Red, Blue), (At(studio, 30, 32), At(studio, 34, 32)));
+        Assert.All(Font.All, font => Assert.Equal(TextureFilter.Bilinear, font.Atlas.Filter));
+
+        menu.SaveConfig("bfilter", 1);
+        switcher.switching();
+        Assert.InRange(At(studio, 30, 32).B, 0.3f, 0.6f);
+    }
+
+    [LinuxFact]
+    public void AnInterfacePictureWithAnAdditiveMaterialBrightensWhatLiesBehind()
+    {
+        using var studio = new Studio();
+        var front = Widgets.Picture("Front", null);
+        front.Need<Image>().Color = Green.WithAlpha(0.5f);
+        Scene.Add(Widgets.Screen().Holding(Widgets.Picture("Back", null), front));
+        Scene.Need<Image>("Back").Color = Red;
+        AssertNear(new(0.5f, 0.5f, 0), At(studio, 32, 32));
+
+        Scene.Need<Image>("Front").Material = new() { Blending = Blending.Additive };
+        AssertNear(new(1, 0.5f, 0), At(studio, 32, 32));
     }
 
     [LinuxTheory]

@@ -50,7 +50,10 @@ public sealed class Gunner(Hands hands)
 
     public static bool NeedsBlast(Entity thing) => thing.Tag == Tags.ExplosionDestroyWall;
 
-    public static Bounds BoundsOf(Entity thing) => thing.GetInChildren<Collider>()?.Bounds ?? new(thing.Position, thing.Position);
+    /// <summary>Of a thing with several shapes, such as a switch with a plate at each end of a lift, the one nearest the eye.</summary>
+    public static Bounds BoundsOf(Entity thing) =>
+        thing.GetAllInChildren<Collider>().Select(shape => shape.Bounds).DefaultIfEmpty(new(thing.Position, thing.Position))
+            .MinBy(bounds => bounds.ClosestPoint(Hands.Eye.Position).DistanceTo(Hands.Eye.Position));
 
     public static Vector3 MiddleOf(Entity thing) => BoundsOf(thing).Center;
 

@@ -10,9 +10,25 @@ public sealed class Census
     /// <summary>Those that are meant to be left out, and why.</summary>
     private static readonly Dictionary<string, string> Excused = new()
     {
-        ["DisplayPlayerCoors"] = "a level designer's aid",
+        // The whole game has no demo that ends.
+        ["DemoEndKeySenseScript"] = "a demo-end screen",
+        ["DemoEndScreenScript"] = "a demo-end screen",
+
+        // The game's own menu does all that this one did.
+        ["MenuButtonsScript"] = "the legacy simple menu",
+        ["UpdateSettingsScript"] = "it labels the toggles of the legacy simple menu",
+
+        // Tools for whoever works on the game, not for its players.
+        ["ResetGOGStatsScript"] = "a developer tool bound to debug keys: it wipes the storefront's statistics",
+        ["InputDebugger"] = "a developer tool: a box of raw pad readings over the picture",
+        ["DisplayPlayerCoors"] = "a developer tool: the player's coordinates, for placing things in a level",
+
+        // Not yet given a place in a shipped scene.
+        ["CorrectVerticalNavigationOnEnable"] = "no menu entry of the game is shown only sometimes",
         ["DelayObjectMove"] = "it reads the mouse for itself, so it would ignore the look settings, gamepads and touch",
-        ["InstantiateAsChild"] = "scenes are described in code, which adds a child outright",
+        ["FloatingPointNumbersScript"] = "the arena's points fade by their own script",
+        ["MirrorColorSettings"] = "only the last camera's effects are drawn, and the weapon camera is always the last",
+        ["SetSaveLockState"] = "no level yet forbids saving from a point on",
         ["SkyScript"] = "the sky is a panorama that the renderer turns, not a picture slid across a panel",
         ["SwitchRoomAfterTime"] = "every timed scene can also be skipped, so its own script decides when it ends",
     };
@@ -23,7 +39,7 @@ public sealed class Census
 
     public IEnumerable<string> Unplaced => typeof(StatScript).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
-        .Where(type => type.Namespace is "Vael.Game.Player" or "Vael.Game.World")
+        .Where(type => type.Namespace?.StartsWith("Vael.Game.", StringComparison.Ordinal) == true)
         .Where(type => !placed.Contains(type) && !Excused.ContainsKey(type.Name))
         .Select(type => type.Name)
         .Order();

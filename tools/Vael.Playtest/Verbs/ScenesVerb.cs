@@ -1,4 +1,7 @@
 using Vael.Content;
+using Vael.Engine.Platform;
+using Vael.Game.Core;
+using Vael.Game.Frontend;
 using Vael.Playtest.Inspection;
 
 namespace Vael.Playtest.Verbs;
@@ -20,10 +23,23 @@ public static class ScenesVerb
         if (only is not null)
             return new(errors == 0, ("scenes", 1), ("errors", errors));
 
+        CountWhatOnlySomePlayersGet(command.Game, census);
+
         var unplaced = census.Unplaced.ToList();
         if (unplaced.Count > 0)
             Console.WriteLine($"In no scene or template: {string.Join(' ', unplaced)}");
         return new(errors + unplaced.Count == 0, ("scenes", scenes.Count), ("errors", errors), ("unplaced", unplaced.Count));
+    }
+
+    // A touch screen brings its controls and their editor, and the classic HUD is the player's choice: the first level shows both.
+    private static void CountWhatOnlySomePlayersGet(GameOptions options, Census census)
+    {
+        using var game = new HeadlessGame(options with { Platform = PlatformKind.Android });
+        game.Load(SceneList.All.First(scene => scene.Name == "E1M1").Index);
+        game.Frames(2);
+        Scene.Need<GameMenuButtonsScript>(Names.Menu).ActiveHudDropdown((int)ActiveHud.ClassicE2);
+        game.Frames(2);
+        census.CountScene();
     }
 
     private static int CountFaults(SceneDefinition scene, GameOptions options, Census census)

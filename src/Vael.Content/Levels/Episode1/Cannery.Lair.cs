@@ -80,7 +80,7 @@ public sealed partial class Cannery
         door.Gate(openedBy);
         lair.North.At(0, 6.4f).Sign("DISPATCH", Palette.Verdigris, width: 4);
         lair.Light((0, 4, 22), Warm, range: 12, intensity: 1.4f);
-        shaft.Lift((0, 0), rise, width: 5.8f, depth: 5.8f, speed: 7);
+        var lift = shaft.Lift((0, 0), rise, shaft.East.At(-2.3f, 1.3f), shaft.East.At(2.3f, rise + 1.3f), width: 5.2f, depth: 5.2f, speed: 7);
         Headgear(shaft, rise);
         shaft.Join(bay, sill: rise);
         for (var height = 4; height < rise + 6; height += 9)
@@ -96,7 +96,7 @@ public sealed partial class Cannery
         bay.LampPost((-4, -2));
         bay.North.At(0, 5.2f).Sign("CUSTOM\nHOUSE");
         var exit = bay.North.At(0, 0).ExitDoor();
-        Route.Go(door.Before).Wait(1).Head(shaft.At(0, 0)).Wait(5).Head(bay.At(0, -6)).Use(exit);
+        Route.Go(door.Before).Wait(1).Head(shaft.At(1.5, -1.5)).Use(lift).Wait(5).Head(bay.At(0, -6)).Use(exit);
     }
 
     // The deck fills the shaft, so its walls stay smooth all the way up; the winding gear and lamps hang above the top stop.

@@ -12,12 +12,16 @@ public sealed partial class Cannery
         presses.Light((9, 1.5, -1), Ember, range: 12, intensity: 1.4f);
         presses.Prop(Dressing.Cog, (15.6, 7, -6), Facing.West, scale: 1.6f, onFloor: false);
         presses.Prop(Dressing.Conveyor, (2, -8), Facing.East);
+
+        // Its belt still runs, with nobody to take the fish off the end.
+        var belt = Slabs.Drawn("Belt", Brush.Box(presses.At((2, 1.11, -8)), (5.6, 0.02, 1.1)), Textures.TreadPlate);
+        presses.Add(belt.With(new ScrollScript { xspeed = 0.25f }));
         presses.Prop(Dressing.TinStack, (3, -2));
         presses.Prop(Dressing.TinStack, (-13.5, -8.5), 30);
         presses.Block((6, 2), (2.5, 2.2, 2.5), Textures.Tins);
 
         var landing = presses.Platform((10, 9), (12, Upstairs, 4), rails: true);
-        GoodsLift(presses.North, along: 2, "SMOKE\nHOUSE");
+        var lift = GoodsLift(presses.North, along: 2, "SMOKE\nHOUSE");
         presses.Light((10, Upstairs + 2.5, 12.5), Ember, range: 9, intensity: 1.4f);
 
         Entity[] crew =
@@ -34,7 +38,7 @@ public sealed partial class Cannery
 
         Route.Go(presses.At(-13, 4)).Wait(3).Go(presses.At(-12, 0)).Head(presses.At(0, 0)).Go(presses.At(2, 3));
         ForemansCut();
-        Route.Go(presses.At(2, 5)).Wait(2).Head(presses.At(2, 9)).Wait(2).Head(landing);
+        Route.Go(presses.At(2, 5)).Wait(2).Head(presses.At(0.7, 10.8)).Use(lift).Wait(2).Head(landing);
     }
 
     /// <summary>A wall of three presses, out of step, with no way round.</summary>

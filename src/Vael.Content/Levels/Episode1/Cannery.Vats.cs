@@ -70,11 +70,11 @@ public sealed partial class Cannery
     private void BeyondTheGrille()
     {
         var landing = vats.Platform((12, -19), (12, Upstairs, 4), rails: true, top: Textures.TreadPlate);
-        GoodsLift(vats.South, along: 4, "OFFICE");
+        var lift = GoodsLift(vats.South, along: 4, "OFFICE");
         vats.South.At(15, Upstairs + 2.5f).Lamp(Lamps.Lantern);
         vats.WarpIn(
             (0, -13), (34, 4, 3),
             (Enemies.Wrecker, (-9, -9)), (Enemies.Wrecker, (9, -5)), (Enemies.Snapper, (-6, -19)), (Enemies.Snapper, (15, -14)));
-        Route.Go(vats.At(4, -15)).Wait(2).Head(vats.At(4, -19)).Wait(2).Head(landing);
+        Route.Go(vats.At(4, -15)).Wait(2).Head(vats.At(2.7, -20)).Use(lift).Wait(2).Head(landing);
     }
 }

@@ -85,16 +85,20 @@ public sealed partial class Cannery
             wall.At(place, height).Picture(Textures.FactoryWindow, 3.5f, 3.5f);
     }
 
-    /// <summary>A lift on marked ground, with its guide rail and a sign on the wall behind it.</summary>
-    private static void GoodsLift(Wall wall, float along, string sign)
+    /// <summary>
+    /// A lift on marked ground, with its guide rail and a sign on the wall behind it, and its call plates on that wall: on its
+    /// west side below, and on its east side over the landing.
+    /// </summary>
+    private static Entity GoodsLift(Wall wall, float along, string sign)
     {
         var (room, back) = (wall.Space, wall.At(along, 0));
         room.Inlay(back.Out(2.3f), 4.8f, 4.6f, Textures.Hazard);
-        room.Lift(back.Out(2), Upstairs);
+        var call = room.Lift(back.Out(2), Upstairs, wall.At(along - 2.8f, 1.3f), wall.At(along + 2.8f, Upstairs + 1.3f));
         wall.At(along, 4).Picture(Textures.Girder, 1, 8);
         wall.At(along, 9).Sign(sign, Palette.Rust);
         room.Light(back.Out(3) + Vector3.Up * 3, Cold, range: 10, intensity: 1.3f);
         room.Light(back.Out(3) + Vector3.Up * 8, Warm, range: 14, intensity: 1.2f);
+        return call;
     }
 
     private static void Scatter(Site site, Entity thing, params Spot[] spots) => site.Group(thing, Facing.South, spots);

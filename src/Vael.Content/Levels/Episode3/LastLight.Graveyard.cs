@@ -71,6 +71,7 @@ public static partial class LastLight
         hut.Prop(Dressing.Desk, (-0.5, -3.4));
         hut.Logbook("E3M10_LOG", (-1.25, 1.04, -3.65));
         hut.Place(Usables.Soap, (2.5, 3.2));
+        hut.Place(Usables.FireWood, (2.6, -3.2));
         var prize = hut.Place(Pickups.HolyHealth, (-1, -1));
         yard.Light((-20, 2.5, -4), Lamplight, range: 8);
         yard.Level.Route.Secret(detour => detour.Go(yard.At(-17, -4)).Shoot(boards).Go(prize).Go(yard.At(-17, -4)));

@@ -37,6 +37,7 @@ public sealed partial class TheShelf
         cell.Achievement((0, 0), (7, 3, 8), StatisticNames.GotCymbrelSecret);
         cell.Place(Usables.Bed, (2.5, 3), Facing.West);
         cell.Place(Usables.Shower, (3.2, -3.6), Facing.West);
+        cell.Place(Usables.Lotion, (3.3, -2.2));
         cell.Place(Usables.Gramophone, (-3, 4), Facing.South);
         cell.Crate((-2.5, -4), 1);
         cell.Logbook("E3M1_CYMBREL", (-2.5, 1, -4), Facing.North);

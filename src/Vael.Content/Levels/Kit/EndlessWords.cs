@@ -6,8 +6,6 @@ public static class EndlessWords
 {
     public const string OpeningLine = "ENDLESS_OPENING";
 
-    private const int MultiplierPerWave = 2;
-
     /// <summary>Makes the level an endless arena.</summary>
     /// <param name="upgrades">How many times per wave some point joins in, or goes up a tier.</param>
     /// <param name="tiers">Weakest first.</param>
@@ -25,7 +23,6 @@ public static class EndlessWords
             Priority = [false],
         }));
         level.RigChanges.Add(rig => (rig.Stats.endlessarena, rig.Stats.ingamepoints) = (true, Arrivals.Points));
-        level.RigChanges.Add(rig => rig.Stats.addtomultiplierperwave = MultiplierPerWave);
     }
 
     /// <summary>A place that sends in one enemy a wave.</summary>

@@ -51,7 +51,8 @@ public sealed class CreditsScreen
         WriteRoll();
         var title = Masthead();
         var music = Stagehand.Tune(Music.Credits);
-        var credits = new Entity("Credits");
+        // Whatever is left to chance in the credits comes out the same at every showing.
+        var credits = new Entity("Credits").With(new SetRandomSeed());
         credits.Add(new CreditsScript
         {
             title = title,
@@ -75,7 +76,8 @@ public sealed class CreditsScreen
     private static void LightTheStage()
     {
         const float HalfHeight = ScreenHeight / 2 * WorldPerCanvas;
-        var camera = Stagehand.Camera();
+        // The cast in the same coarse pixels as in the levels.
+        var camera = Stagehand.Camera().With(new RetroPixelFXMobile { width = 640, height = 360 });
         camera.LocalPosition = new(0, HalfHeight, -StageDistance);
         camera.Need<Camera>().FieldOfView = 2 * MathF.Atan(HalfHeight / StageDistance) / Scalar.ToRadians;
         Scene.Add(camera.Hang(Episode.All[^1], brightness: 0.3f));

@@ -27,7 +27,8 @@ public static class ResultsScreen
             gunsound = results.Effect("Gun", Sounds.ResultsStamp),
         });
 
-        Scene.Add(Stagehand.Camera().Hang(Episode.Of(PersistScript.Current?.markthiscomplete ?? 0), brightness: 0.55f));
+        var camera = Stagehand.Camera().With(new RetroPixelFXDitherMobile { width = 640, height = 360 });
+        Scene.Add(camera.Hang(Episode.Of(PersistScript.Current?.markthiscomplete ?? 0), brightness: 0.55f));
         Scene.Add(Screen().Holding(
             Text(LevelNameText, size: TextSize.Title).Tinted(Ink.Lamp).At(Anchor.Top, 0, -28, 920, 64),
             Text(DifficultyText).At(Anchor.Top, 0, -92, 920, 32),
@@ -73,6 +74,17 @@ public static class ResultsScreen
     private static Entity InSlot(Entity widget, int slot) => widget.Along(Anchor.Left, slot * Width / 4, Width / 4);
 
     private static Entity LastFrame() => Picture(ScreenshotImageScript.EntityName, null).With(
-        new ScreenshotImageScript { startdelay = 0.3f, speed = 1.6f, rotatespeed = 14, bloomamount = 4, bloomspeed = 0.7f },
-        new ImageFadeScript { fadespeed = 1.5f, Enabled = false });
+        new ScreenshotImageScript
+        {
+            startdelay = 0.3f,
+            speed = 1.6f,
+            rotatespeed = 14,
+            bloomamount = 4,
+            bloomspeed = 0.7f,
+            brightmat = new() { Blending = Blending.Additive, Unlit = true },
+        },
+        new ImageFadeScript { fadespeed = 1.5f, Enabled = false },
+
+        // Whatever the fade has left of it is gone once the figures are all in.
+        new SetImageAlphaZeroAfterTime { mytime = 4 });
 }

@@ -20,7 +20,8 @@ public static class StoryScreen
         Scene.Add(Stagehand.Camera());
         Scene.Add(Stagehand.Controls().With(new TextSceneControllerScript { ContButton = onward }));
         Scene.Add(Screen().Holding(
-            Stagehand.Backcloth(next).Tinted(Color.Gray(0.7f)),
+            // Behind the page, the film of the episode to come runs once, without its sound.
+            Stagehand.Backcloth(next).Tinted(Color.Gray(0.7f)).With(new PlayVideo { movtex = next.Film }),
             Patch("Page", Ink.Night.WithAlpha(0.8f)).Along(Anchor.Center, 0, Width).Holding(
                 Headline(past.NameKey).Across(Anchor.Top, -36, 52, Padding),
                 Text("StoryText").Aligned(Anchor.TopLeft).Inset(Padding, 104, Padding, 116).With(story),

@@ -12,13 +12,22 @@ public static partial class LevelHud
         Line(Names.MessageText, Ink.Bright).Aligned(Anchor.Left).At(Anchor.TopLeft, Margin, -4, 660, 30)
             .With(new UiCanvas { Depth = Menus.GameMenu.Depth + 1 });
 
-    private static Entity Messages() => Area("Messages",
-        Text("LevelTitle", size: TextSize.Title).Tinted(Ink.Lamp.WithAlpha(0)).At(Anchor.Top, 0, -110, 900, 64)
-            .With(new LevelNameScript { initialdelay = 0.6f, solidtime = 2.5f }),
-        Line(Names.WaveText, Ink.Lamp, TextSize.Title).At(Anchor.Top, 0, -180, 900, 64),
-        Line(Names.SecretText, Palette.Teal[0.85f], TextSize.Large).At(Anchor.Center, 0, 90, 900, 48),
-        Line(Names.TutorialMessageText, Ink.Lamp).Aligned(Anchor.Bottom).At(Anchor.Bottom, 0, AboveHud + 96, 620, 70),
-        Text(Names.SubtitleText).Tinted(Color.White).Aligned(Anchor.Bottom).At(Anchor.Bottom, 0, AboveHud, 620, 90));
+    private static Entity Messages()
+    {
+        var subtitle = Text(Names.SubtitleText).Tinted(Color.White).Aligned(Anchor.Bottom).At(Anchor.Bottom, 0, AboveHud, 620, 90);
+
+        // It says what the subtitle line says, a little down and to the right, so that the line stands out over a bright view.
+        var shadow = Text("SubtitleShadow").Tinted(Ink.Night.WithAlpha(0.8f)).Aligned(Anchor.Bottom)
+            .At(Anchor.Bottom, 2, AboveHud - 2, 620, 90).With(new InheritText2 { inheritfrom = subtitle });
+        return Area("Messages",
+            Text("LevelTitle", size: TextSize.Title).Tinted(Ink.Lamp.WithAlpha(0)).At(Anchor.Top, 0, -110, 900, 64)
+                .With(new LevelNameScript { initialdelay = 0.6f, solidtime = 2.5f }),
+            Line(Names.WaveText, Ink.Lamp, TextSize.Title).At(Anchor.Top, 0, -180, 900, 64),
+            Line(Names.SecretText, Palette.Teal[0.85f], TextSize.Large).At(Anchor.Center, 0, 90, 900, 48),
+            Line(Names.TutorialMessageText, Ink.Lamp).Aligned(Anchor.Bottom).At(Anchor.Bottom, 0, AboveHud + 96, 620, 70),
+            shadow,
+            subtitle);
+    }
 
     private static Entity Line(string name, Color colour, float size = TextSize.Body) =>
         Text(name, size: size).Tinted(colour).With(new ClearMessageAfterTime { defaulttime = MessageSeconds });

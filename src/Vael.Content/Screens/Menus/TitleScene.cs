@@ -18,7 +18,9 @@ public static class TitleScene
 
         var invitation = Caption("MENU_ANY_KEY", TextSize.Large).Tinted(Ink.Bright).Aligned(Anchor.Left)
             .At(Anchor.BottomLeft, 46, 120, 600, 60).Pulsing();
-        var front = Area("Front", GameMenu.Masthead("Masthead"), invitation).With(new MainMenuPressAnyKeyScript());
+        // The same masthead as over the pause menu, made afresh under its own slot.
+        var masthead = Area("MastheadSlot").With(new InstantiateAsChild { prefab = GameMenu.Masthead("Masthead") });
+        var front = Area("Front", masthead, invitation).With(new MainMenuPressAnyKeyScript());
         var curtain = Patch(Names.ScreenFade, Color.Black)
             .With(new UiCanvas { Depth = CurtainDepth }, new ImageFadeScript { fadespeed = 1.5f });
 
@@ -28,13 +30,17 @@ public static class TitleScene
 
         Scene.Add(new Entity(Names.SaveManager).With(new SaveManagerScript()));
         TitleBackdrop.AddToScene();
-        Scene.Add(new Entity(Names.FilteringSwitcher).With(new FilteringSwitcherScript()));
+        Scene.Add(new Entity(Names.FilteringSwitcher).With(new FilteringSwitcherScript(), new SetFilteringModeScript(), new FramerateLock()));
         Scene.Add(menu);
         Scene.Add(canvas);
         Scene.Add(new Entity("Title").With(
             new MainMenuEnableController { mainmenu = pages, eventcontroller = menu.Child("EventSystem")!, blackimage = curtain },
             new SoundSource { Clip = Sounds.MenuStartGame },
-            new PlayMenuShotgunSound()));
+            new SetVolumeScript { myvolume = 0.8f },
+            new PlayMenuShotgunSound(),
+
+            // Whatever went missing from the data folder while the game ran is put back on the way to the title.
+            new CreateIniFile()));
         Scene.Add(new Entity("TitleMusic").With(
             new SoundSource { Clip = Music.Title, Loop = true, AutoPlay = true },
             new SetAudioSourceVolumeScript { music = true }));

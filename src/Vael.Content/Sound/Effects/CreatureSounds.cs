@@ -27,11 +27,9 @@ public sealed class CreatureSounds
         [CallerMemberName] string name = "")
     {
         var full = isBoss ? Loudness.Loud : Loudness.Firm;
-        var backwards = string.Concat(vowels.Reverse());
         Wake = Cry(nameof(Wake), 0.8f, full, t => throat.Say(t, vowels, (0.9f, 1.55f, 1.15f)));
         OtherWake = Cry(nameof(OtherWake), 0.9f, full, t => Repeat(2, t * 0.4f, i => throat.Say(t * 0.55f, vowels, (1.2f + i * 0.3f, 1))));
         Idle = Cry(nameof(Idle), 1.3f, isBoss ? Loudness.Plain : Loudness.Soft, t => throat.Talk(t, urgency: 0.8f));
-        Pain = Cry(nameof(Pain), 0.3f, full, t => throat.Say(t, backwards, (1.9f, 1.7f, 1.1f)));
         Death = Cry(nameof(Death), 1.3f, full, t => (throat with { Gargle = 0.8f }).Say(t, vowels + "um", (1.9f, 1.3f, 0.45f)));
         WindUp = Effect(isBoss ? 1.2f : 0.7f, full, windUp, name + nameof(WindUp));
         Attack = Effect(isBoss ? 1.5f : 0.8f, isBoss ? Loudness.Loud : Loudness.Firm, attack, name + nameof(Attack));
@@ -61,9 +59,7 @@ public sealed class CreatureSounds
 
     public SoundClip Attack { get; }
 
-    public SoundClip Pain { get; }
-
     public SoundClip Death { get; }
 
-    public SoundClip[] All => [Wake, OtherWake, Idle, WindUp, Attack, Pain, Death];
+    public SoundClip[] All => [Wake, OtherWake, Idle, WindUp, Attack, Death];
 }

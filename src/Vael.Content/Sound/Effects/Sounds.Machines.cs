@@ -10,7 +10,6 @@ public static partial class Sounds
     public static SoundClip LiftLoop { get; } = Loop(2, Plain, t => Mix(
         Motor(t, 48), Ratchet(9, 0.25f, 600).Gain(0.4f), Rattle(t, 1100).Gain(0.15f)));
 
-    public static SoundClip LiftStop { get; } = Effect(0.9f, Firm, () => Mix(Slam(110), Hiss(0.6f, 2600).Decay(2).Gain(0.25f).At(0.1f)));
 
     public static SoundClip CrusherSlam { get; } = Effect(1.4f, Huge, () => Mix(
         Boom(0.5f, 48), Clang(1.1f, 105), Rattle(0.6f, 900).Decay(1).Gain(0.4f)).Room(1));

@@ -41,10 +41,12 @@ public sealed partial class Breed
         return this;
     }
 
-    public Breed Lunges(float every, float windUp, float damage, AttackType type = AttackType.Lunge) =>
-        Attacks(every, windUp, lasts: 0, Attack.Ram(type, damage)).With(mind => mind.rigiddamagethreshold = 6);
+    /// <summary>It throws itself at the player without warning.</summary>
+    public Breed Lunges(float every, float damage, AttackType type = AttackType.Lunge) =>
+        Attacks(every, windUp: 0, lasts: 0, Attack.Ram(type, damage)).With(mind => mind.rigiddamagethreshold = 6);
 
-    public Breed Charges(float every, float windUp, float damage, float speed, float seconds) =>
-        Attacks(every, windUp, lasts: 0, Attack.Ram(AttackType.Charge, damage))
+    /// <summary>It dashes at the player without warning, roaring as it goes.</summary>
+    public Breed Charges(float every, float damage, float speed, float seconds) =>
+        Attacks(every, windUp: 0, lasts: 0, Attack.Ram(AttackType.Charge, damage))
             .With(mind => (mind.chargespeed, mind.chargetime) = (speed, seconds));
 }

@@ -47,7 +47,6 @@ public sealed partial class Breed
             idlesound = entity.AddChild("IdleSound").With(new SoundSource { Clip = voice.Idle, SpatialBlend = 1, Far = 45 }),
             idlesoundactivatetimerange = new(4, 10),
             hitparticles = EnemyEffects.Hit,
-            flinchsound = voice.Pain,
             damagehalttime = 0.35f,
             initialmovedelay = 0.5f,
             AIUpdateSpeed = 0.5f,

@@ -19,13 +19,7 @@ public static partial class Enemies
         return boss.Holding(Shouting(boss));
     });
 
-    private static Entity Shouting(Entity speaker)
-    {
-        var shouts = Sounds.HarbourmasterShouts;
-        Entity[] captions = [.. shouts.Select((shout, line) => new Entity("Caption").With(
-            new TriggerSubtitleScript { Subs = [$"E1M10_SHOUT_{line + 1}"], Times = [shout.Length], Priority = [false] }))];
-        return new Entity("Shouting").Holding(captions).With(
-            new SoundSource { SpatialBlend = 1, Near = 40, Far = 200 },
-            new LoudEnemyVoScript { speaker = speaker, clips = shouts, captions = captions, mintime = 0.3f, maxtime = 1.2f });
-    }
+    private static Entity Shouting(Entity speaker) => new Entity("Shouting").With(
+        new SoundSource { SpatialBlend = 1, Near = 40, Far = 200 },
+        new LoudEnemyVoScript { speaker = speaker, clips = Sounds.HarbourmasterShouts, mintime = 0.3f, maxtime = 1.2f });
 }

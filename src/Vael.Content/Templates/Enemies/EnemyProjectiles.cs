@@ -2,12 +2,10 @@ using Vael.Content.Art.Shaping;
 
 namespace Vael.Content.Templates;
 
-/// <summary>What enemies and traps launch. Each is one entity, since a big fight makes dozens a second, and each ends by itself.</summary>
+/// <summary>What enemies and traps launch. Each is one entity, since a big fight makes dozens a second.</summary>
 public static class EnemyProjectiles
 {
     internal static readonly Color SeaLight = Color.Hex(0x3cf0d0);
-
-    private const float LongestFlight = 6;
 
     public static Entity Harpoon => Memo.Of(static () => Missile(Projectiles.Harpoon, Color.Hex(0xc8d0d8), Sounds.HitMetal)
         .With(new SoundSource { Clip = Sounds.ProjectileWhistleLoop, Loop = true, AutoPlay = true, SpatialBlend = 1, Near = 3, Far = 25 }));
@@ -57,7 +55,6 @@ public static class EnemyProjectiles
             new SphereCollider { Radius = radius },
             new Body { HasGravity = false, FreezesRotation = true, Mass = 0.2f },
             new Trail { Duration = 0.12f, StartWidth = radius, EndWidth = 0, StartColor = streak, EndColor = streak.WithAlpha(0) },
-            new DestroyObjectAfterTime { lifetime = LongestFlight },
             script);
     }
 

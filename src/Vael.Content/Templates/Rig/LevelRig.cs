@@ -57,7 +57,8 @@ public sealed partial class LevelRig
 
     private void AddMenu()
     {
-        Roots.Add(FilteringSwitcher.With(new FilteringSwitcherScript(), new ShaderScript(), new LowSpecModeScript()));
+        Roots.Add(FilteringSwitcher.With(
+            new FilteringSwitcherScript(), new SetFilteringModeScript(), new ShaderScript(), new LowSpecModeScript(), new FramerateLock()));
         Roots.Add(GameMenu.Create(Canvas, Canvas.Descendant(Names.Crosshair)!));
         Roots.Add(Canvas);
     }

@@ -1,3 +1,5 @@
+using Vael.Engine.Rendering;
+
 namespace Vael.Engine.Ui;
 
 /// <summary>Something seen on a canvas, in its object's box. An object carries one at most; disabling it hides it.</summary>
@@ -7,6 +9,9 @@ public abstract class Graphic : Component
     private float fadeStart, fadeLength;
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>What it is drawn with. On a canvas only the blending counts: an additive one brightens what lies behind.</summary>
+    public Material? Material { get; set; }
 
     /// <summary>Whether the pointer stops here instead of reaching what lies behind. A clear graphic stops it too.</summary>
     public bool BlocksPointer { get; set; }

@@ -7,7 +7,7 @@ namespace Vael.Engine.Ui;
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Pixel Colour);
 
 /// <summary>A run of vertices, six to a quad, that is drawn in one go. No texture means plain colour.</summary>
-public record struct UiBatch(Texture? Texture, Rect Clip, int First, int Count);
+public record struct UiBatch(Texture? Texture, Rect Clip, int First, int Count, bool IsAdditive = false);
 
 /// <summary>The interface of one frame as triangles, from back to front: all that a renderer needs to know of it.</summary>
 public sealed class QuadList
@@ -23,6 +23,8 @@ public sealed class QuadList
 
     internal Rect Clip { get; set; }
 
+    internal bool IsAdditive { get; set; }
+
     /// <summary>Refills the list with the canvases as they stand, and over them what the immediate-mode pass drew.</summary>
     public void Collect()
     {
@@ -31,7 +33,7 @@ public sealed class QuadList
         {
             var colour = placed.Graphic.Color * placed.Graphic.Tint;
             colour = colour.WithAlpha(MathF.Min(colour.A, 1) * placed.Alpha);
-            Clip = placed.Clip;
+            (Clip, IsAdditive) = (placed.Clip, placed.Graphic.Material is { Blending: Blending.Additive });
             if (colour.A > 0 && !Clip.IsEmpty)
                 placed.Graphic.Draw(this, placed.Space, colour);
         }
@@ -45,7 +47,7 @@ public sealed class QuadList
     {
         vertices.Clear();
         batches.Clear();
-        Clip = Rect.Between(Vector2.Zero, UiCanvas.ScreenSize);
+        (Clip, IsAdditive) = (Rect.Between(Vector2.Zero, UiCanvas.ScreenSize), false);
     }
 
     /// <summary>Starts the quad on a whole screen pixel, which keeps letters sharp.</summary>
@@ -64,8 +66,8 @@ public sealed class QuadList
         if (area.IsEmpty)
             return;
 
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip)
-            batches.Add(new UiBatch(texture, Clip, vertices.Count, 0));
+        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip || batches[^1].IsAdditive != IsAdditive)
+            batches.Add(new UiBatch(texture, Clip, vertices.Count, 0, IsAdditive));
         CollectionsMarshal.AsSpan(batches)[^1].Count += VerticesPerQuad;
 
         var (min, max) = (area.Min, area.Max);

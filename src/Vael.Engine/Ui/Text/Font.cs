@@ -3,7 +3,7 @@ using Vael.Engine.Rendering;
 namespace Vael.Engine.Ui;
 
 /// <summary>A pixel face. Characters that it lacks come from the installed font, and failing that show as a box.</summary>
-public sealed class Font(IReadOnlyDictionary<char, GlyphShape> shapes)
+public sealed class Font
 {
     /// <summary>The text size at which one pixel of the face is one canvas unit.</summary>
     public const int Em = 12;
@@ -14,8 +14,28 @@ public sealed class Font(IReadOnlyDictionary<char, GlyphShape> shapes)
     private static readonly GlyphShape MissingBox =
         GlyphShape.Draw("######", "#....#", "#....#", "#....#", "#....#", "#....#", "#....#", "######");
 
+    private static readonly List<Font> Made = [];
+
+    private readonly IReadOnlyDictionary<char, GlyphShape> shapes;
     private readonly Dictionary<char, Glyph> glyphs = [];
     private readonly GlyphAtlas atlas = new();
+
+    public Font(IReadOnlyDictionary<char, GlyphShape> shapes)
+    {
+        this.shapes = shapes;
+        lock (Made)
+            Made.Add(this);
+    }
+
+    /// <summary>Every font that has been made, for whatever must reach all their textures.</summary>
+    public static Font[] All
+    {
+        get
+        {
+            lock (Made)
+                return [.. Made];
+        }
+    }
 
     /// <summary>The face of every text that names none.</summary>
     public static Font Default { get; set; } = new(new Dictionary<char, GlyphShape>());

@@ -11,6 +11,9 @@ public sealed partial class SubtitleScript
     private bool[] Priority = [];
     private float SwitchTimer;
 
+    // A sequence may start before the line that shows it has been found, as at a level's first frame.
+    private bool isLineWritten;
+
     public int QueueIndex { get; private set; } = Idle;
 
     public Label? SubText { get => field.IfExists(); private set; }
@@ -31,6 +34,9 @@ public sealed partial class SubtitleScript
         if (QueueIndex == Idle || SubText is null)
             return;
 
+        if (!isLineWritten)
+            WriteLine(QueueIndex);
+
         SwitchTimer -= Time.Delta;
         if (SwitchTimer <= 0)
             ShowLine(QueueIndex + 1);
@@ -40,6 +46,12 @@ public sealed partial class SubtitleScript
     {
         var isOver = index >= Queue.Length;
         (QueueIndex, SwitchTimer) = isOver ? (Idle, 0) : (index, Times[index]);
-        SubText?.Text = isOver ? "" : ReturnText(Language, Queue[index]);
+        WriteLine(index);
+    }
+
+    private void WriteLine(int index)
+    {
+        isLineWritten = SubText is not null;
+        SubText?.Text = index >= Queue.Length ? "" : ReturnText(Language, Queue[index]);
     }
 }

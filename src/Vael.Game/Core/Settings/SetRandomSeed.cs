@@ -1,6 +1,6 @@
 namespace Vael.Game.Core;
 
-/// <summary>Makes everything from some moment on repeatable. For hunting bugs; no shipped level has one.</summary>
+/// <summary>Makes everything from some moment on repeatable, as the credits are from their start.</summary>
 public sealed class SetRandomSeed : Component
 {
     private const int Seed = 121093;

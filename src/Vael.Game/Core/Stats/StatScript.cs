@@ -69,7 +69,11 @@ public sealed partial class StatScript : Component
     protected override void OnFirstRun()
     {
         seriousmaster = Scene.Find<SeriousSpawnerMasterScript>(Names.WaveMaster);
+
+        // Whatever the scene gave them, every level starts with the same rise and fall of the multiplier.
+        (addtomultiplier, addtomultiplierperwave, multiplierdecayspeed, multiplierlimit) = (1, 0, 4, 25);
         FollowDifficulty();
+        multiplier = 1;
         (startingenemies, startingsecrets) = (countenemies(), countsecrets());
         save = SaveSlot.For(Entity);
         FindLabels();

@@ -1,6 +1,9 @@
 namespace Vael.Game.Frontend;
 
-/// <summary>Applies the player's choice between sharp and smooth textures. Lightmaps are always smooth.</summary>
+/// <summary>
+/// Applies the player's choice between sharp and smooth textures, in the world and the interface alike. Lightmaps, the
+/// exceptions and the fonts' textures are always smooth.
+/// </summary>
 public sealed class FilteringSwitcherScript : Component
 {
     /// <summary>The choice last applied; true is smooth.</summary>
@@ -22,6 +25,8 @@ public sealed class FilteringSwitcherScript : Component
         Picture.SmoothsTextures = state = menubuttons.IsOn("bfilter");
         foreach (var texture in exceptions)
             texture.Filter = TextureFilter.Bilinear;
+        foreach (var font in Font.All)
+            font.Atlas.Filter = TextureFilter.Bilinear;
     }
 
     protected override void OnCreated() => Instance = this;

@@ -47,7 +47,6 @@ public sealed partial class GameMenuButtonsScript
         var persist = PersistScript.FindOrCreate();
         persist.enablecontroller = Need<MyInputManager>().enablecontroller = IsOn("controllertoggle");
         persist.activehud = LoadConfigInt("hud", 0);
-        persist.pixelfilter = LoadConfigFloat("pixel") > 1;
         persist.autoclimb = SwitchIsOn("autoclimb");
         persist.autohop = SwitchIsOn("autohop");
         persist.enableWeaponWheel = SwitchIsOn("enableweaponwheel");

@@ -14,8 +14,8 @@ public sealed partial class GameMenuButtonsScript
     {
         appliedScreenSize = Display.Size;
 
-        // The title's only camera takes the effects, so that they can be tried out there.
-        if ((Scene.Find(Names.WeaponCam) ?? Scene.Find(Names.MainCamera)) is not { } camera)
+        // The title's camera is not the player's and keeps its own look: it has no weapon camera.
+        if (Scene.Find(Names.WeaponCam) is not { } camera)
             return;
 
         var pixels = Display.Size / MathF.Max(1, LoadConfigFloat("pixel"));

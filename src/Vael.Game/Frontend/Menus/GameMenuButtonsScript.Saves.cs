@@ -59,10 +59,13 @@ public sealed partial class GameMenuButtonsScript
         Saves.quickload(true);
     }
 
+    /// <summary>Deletes the listed save of the typed name; for a name that is not listed it does nothing, and the dialog stays.</summary>
     public void DeleteSave()
     {
-        if (TryChooseListedSave())
-            Saves.DeleteSave();
+        if (!TryChooseListedSave())
+            return;
+
+        Saves.DeleteSave();
         closedeletedialog();
         SaveList.PreviewTypedName();
     }

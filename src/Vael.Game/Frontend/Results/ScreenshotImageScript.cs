@@ -14,6 +14,9 @@ public sealed class ScreenshotImageScript : Component
     public float startdelay;
     public float bloomspeed, bloomamount;
 
+    /// <summary>What the picture is drawn with once it moves.</summary>
+    public Material? brightmat;
+
     private float bloomtimer = 1;
     private float roll;
 
@@ -35,6 +38,7 @@ public sealed class ScreenshotImageScript : Component
 
         var image = Need<Image>();
         image.Color = new Color(1, 0, 0, image.Color.A);
+        image.Material = brightmat;
         Need<ImageFadeScript>().Enabled = true;
 
         roll = (roll + Time.Delta * rotatespeed) % 360;

@@ -9,9 +9,9 @@ internal static class NavigationInput
 
     public static bool PadSteers => UiEvents.UsesPad && (DPadPressed || StickHeld);
 
+    /// <summary>Only in the frame in which an arrow goes down; the repeats of a held key do not count.</summary>
     public static bool ArrowPressed =>
-        Keys.PressedOrRepeated(InputKey.Up) || Keys.PressedOrRepeated(InputKey.Down)
-        || Keys.PressedOrRepeated(InputKey.Left) || Keys.PressedOrRepeated(InputKey.Right);
+        Keys.Pressed(InputKey.Up) || Keys.Pressed(InputKey.Down) || Keys.Pressed(InputKey.Left) || Keys.Pressed(InputKey.Right);
 
     public static bool BackPressed => Keys.Pressed(InputKey.Escape) || (UiEvents.UsesPad && Pads.Pressed(PadButton.East));
 

@@ -4,15 +4,16 @@ namespace Vael.Game.Input;
 public sealed class TouchDiag : Component
 {
     private const int MostHitsNamed = 4;
+    private const string EventSystemName = "EventSystem";
 
     private bool mouseDown, drivesMouse = Touches.DriveMouse, editing;
 
     public static bool On { get; set; } = true;
 
-    /// <summary>Has the logger made once the first scene has loaded, on the platforms that have a touch layer.</summary>
+    /// <summary>Has the logger made once the first scene has loaded, on every platform.</summary>
     public static void Install() => SceneLoader.Loaded += _ =>
     {
-        if (!On || App.Platform == PlatformKind.Desktop || Scene.First<TouchDiag>() is not null)
+        if (!On || Scene.First<TouchDiag>() is not null)
             return;
 
         Scene.Add(new Entity(nameof(TouchDiag)) { KeptAcrossScenes = true }.With(new TouchDiag()));
@@ -36,7 +37,16 @@ public sealed class TouchDiag : Component
 
         foreach (var (finger, at, phase) in Touches.All)
             if (phase is not (FingerPhase.Moved or FingerPhase.Stationary))
-                Log($"touch {finger} {phase} at {at} module={nameof(UiEvents)} hits={HitsAt(at)}");
+                Log($"touch {finger} {phase} at {at}{WhatLiesUnder(at)}");
+    }
+
+    private static string WhatLiesUnder(Vector2 point)
+    {
+        if (Scene.Find(EventSystemName) is not { } events)
+            return " (no EventSystem)";
+
+        var module = events.Get<DPadNavigator>() is { } navigator ? navigator.GetType().Name : "none";
+        return $" module={module} hits={HitsAt(point)}";
     }
 
     private static string HitsAt(Vector2 point) =>

@@ -73,8 +73,8 @@ public sealed partial class MyControllerScript
     {
         var push = (Entity.Right * wish.X + Entity.Forward * wish.Y) * acceleration;
 
-        // A ladder has no hold on a player who stands at its foot, or brushing one in a fight would pin him there.
-        InputDir = IsOnLadder && !CheckGrounded() ? Vector3.Zero : (InputDir + push).Flat.LimitedTo(topSpeed);
+        // On a ladder the body only goes up and down; turning away from it and moving lets go.
+        InputDir = IsOnLadder ? Vector3.Zero : (InputDir + push).Flat.LimitedTo(topSpeed);
     }
 
     private void Swim(Vector2 stick, float acceleration, float topSpeed)

@@ -112,12 +112,8 @@ public sealed partial class MyControllerScript : Component
         whistlingwind?.Volume = MathF.Abs(InputDir.Y) - windrepress;
     }
 
-    // What the player stands on is spared, or crates could not be stacked into stairs.
-    protected override void OnContactBegin(in Contact contact)
-    {
-        if (contact.Other != body.Ground)
-            contact.Body?.Velocity = Entity.Forward * KickSpeed;
-    }
+    // Whatever loose thing the body first touches is kicked the way that the player faces, even what he lands on.
+    protected override void OnContactBegin(in Contact contact) => contact.Body?.Velocity = Entity.Forward * KickSpeed;
 
     protected override void OnDisabled()
     {

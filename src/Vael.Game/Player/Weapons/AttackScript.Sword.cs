@@ -7,9 +7,6 @@ public sealed partial class AttackScript
     private const float ChargeRate = 2.45f;
     private const float BlockRadius = 1, BlockReach = 0.6f, ReturnSpeed = 50;
 
-    // A raised or swinging blade meets missiles further out than the fastest of them flies in one frame.
-    private const float ParryReach = 2.5f, ParrySeconds = 0.3f;
-
     /// <summary>From 0 to 1, at which a strike does three times the damage.</summary>
     public float swordcharge;
 
@@ -26,7 +23,7 @@ public sealed partial class AttackScript
     public SoundSource? amuletsound2;
     public Entity? blocksound, swordchargehitparticles;
 
-    private float initialswordchargetimer, parryUntil;
+    private float initialswordchargetimer;
     private bool canchargesword = true;
 
     private bool HoldsSword => inventory is { selectedweapon: Weapon.Sickles, havedaikatana: true };
@@ -35,18 +32,10 @@ public sealed partial class AttackScript
 
     private bool IsSwordCharged => swordcharge >= 1;
 
-    public void block() => TurnBack(BlockReach);
-
-    private void Parry()
-    {
-        if (doingblock || Time.Now < parryUntil)
-            TurnBack(ParryReach);
-    }
-
-    private void TurnBack(float reach)
+    public void block()
     {
         var away = look.Entity.Forward;
-        if (!Cast.Sphere(Entity.Position, BlockRadius, away, reach, blocklayers, out var hit))
+        if (!Cast.Sphere(Entity.Position, BlockRadius, away, BlockReach, blocklayers, out var hit))
             return;
 
         blocksound?.Get<SoundSource>()?.Play();
@@ -107,7 +96,6 @@ public sealed partial class AttackScript
     // The charged thrust is shown from here and not on the release, because a wound taken while charging lets it go as well.
     private void SwingSword()
     {
-        parryUntil = Time.Now + ParrySeconds;
         if (IsSwordCharged)
         {
             inventory.Animate(WeaponTriggers.SwordChargedStrike);

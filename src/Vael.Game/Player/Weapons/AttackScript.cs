@@ -54,7 +54,6 @@ public sealed partial class AttackScript : Component, IStoppedByPause
         altfire();
         if (doblock)
             block();
-        Parry();
 
         look.buck += reloadbuck * Time.Delta * 100;
         reloadbuck = 0;

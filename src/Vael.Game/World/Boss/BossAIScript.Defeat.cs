@@ -45,7 +45,7 @@ public sealed partial class BossAIScript
 
         shakeamount = FinalShake;
         if (!didendparts)
-            Collapse();
+            PlayEndEffect();
         if ((endtime -= Time.Delta) <= 0 && !levelEnded)
             EndTheGame(player);
     }
@@ -59,11 +59,11 @@ public sealed partial class BossAIScript
         lowervolumemusicnode.IfExists()?.Need<MusicNodeScript>().trackstuffdangerous();
     }
 
-    private void Collapse()
+    // It stays as it stood when it gave up, idling, until the level is over.
+    private void PlayEndEffect()
     {
         didendparts = true;
         PlayEffect(endparticles);
-        Anim.Fire("Collapse");
     }
 
     private void EndTheGame(MyControllerScript player)

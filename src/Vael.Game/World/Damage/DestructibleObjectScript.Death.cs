@@ -6,9 +6,6 @@ public sealed partial class DestructibleObjectScript
     private const float NewbornInvincibility = 0.7f;
     private const float NewbornScatterSpeed = 6;
 
-    // What the player has no room for would otherwise gather in an arena for ever.
-    private const float ArenaDropSeconds = 30;
-
     public Entity? gibs;
     public Entity? ragdoll;
     public bool allowragdoll;
@@ -88,9 +85,8 @@ public sealed partial class DestructibleObjectScript
 
     public void doitemspawn()
     {
-        var drop = itemstospawn.Length > 0 ? Rng.Pick(itemstospawn)?.Spawn(Entity.Position + Vector3.Up * spawnoffset) : null;
-        if (StatScript.Current is { endlessarena: true })
-            drop?.Add(new DestroyObjectAfterTime { lifetime = ArenaDropSeconds });
+        if (itemstospawn.Length > 0)
+            Rng.Pick(itemstospawn)?.Spawn(Entity.Position + Vector3.Up * spawnoffset);
     }
 
     public void doenemyspawn()

@@ -7,9 +7,6 @@ public sealed class LoudEnemyVoScript : Component
     public SoundClip[] clips = [];
     public float mintime, maxtime;
 
-    /// <summary>For each clip, an object with its subtitles; may be left empty.</summary>
-    public Entity[] captions = [];
-
     private float pauseLeft;
 
     protected override void OnFirstRun() => pauseLeft = Rng.Range(mintime, maxtime);
@@ -20,9 +17,7 @@ public sealed class LoudEnemyVoScript : Component
         if (!speaker.Need<BasicAIScript>().AMAWAKE || voice.IsPlaying || (pauseLeft -= Time.Delta) >= 0)
             return;
 
-        var line = Rng.Range(0, clips.Length);
-        voice.Play(clips[line]);
-        captions.ElementAtOrDefault(line)?.Need<TriggerSubtitleScript>().Speak();
+        voice.Play(Rng.Pick(clips));
         pauseLeft = Rng.Range(mintime, maxtime);
     }
 }

@@ -53,7 +53,6 @@ public sealed partial class BasicAIScript
     /// <summary>It flinches at one hit in this many, and then stands for <see cref="damagehalttime"/> seconds.</summary>
     public float flinchignorechance;
     public float damagehalttime;
-    public SoundClip? flinchsound;
 
     private float originalattacktime, prefiretimer;
     private bool ignoreattackflag;
@@ -89,7 +88,6 @@ public sealed partial class BasicAIScript
             return;
 
         animator?.Fire(EnemyTriggers.Damage);
-        Voice(flinchsound);
         (attacktimer, damagetimer, attackflag, ignoreattackflag) = (0, 0, false, true);
         stopmovement = damagehalttime;
     }

@@ -15,31 +15,31 @@ public sealed partial class BasicAIScript
 
     private float rigiddamagedelay, chargetimer, origspeed;
     private Vector3 chargedir;
-    private bool hasWarned;
 
     // By the time it hears of a contact, the contact has slowed it down.
     private float speedIntoStep;
 
+    /// <summary>A lunge comes without a warning or a sound: only the noise of the fight carries.</summary>
     public void RigidAttack()
     {
-        WarnOfRam();
         if (attacktimer < attacktime || !MyTarget.Exists())
             return;
 
         rbody?.Velocity = (shottarget - Position).Normalized * myspeed;
-        AnnounceRam();
+        MakeNoise();
         EndSequence();
     }
 
+    /// <summary>A charge has no wind-up; its sound goes with the dash.</summary>
     public void ChargeAttack()
     {
-        WarnOfRam();
         if (!charging && attacktimer >= attacktime && MyTarget.Exists())
         {
             (charging, chargetimer, origspeed) = (true, chargetime, myspeed);
             chargedir = (MyTarget.Position - Position).Normalized;
             Entity.Face(shottarget);
-            AnnounceRam();
+            MakeNoise();
+            Voice(attacksound);
         }
 
         if (!charging)
@@ -52,25 +52,6 @@ public sealed partial class BasicAIScript
 
         (charging, myspeed) = (false, origspeed);
         EndSequence();
-    }
-
-    // A ram has no wind-up of its own, so the last stretch of the attack clock is shown as one.
-    private void WarnOfRam()
-    {
-        var isDue = attacktimer >= attacktime - attackdamagedelay;
-        if (isDue && !hasWarned)
-        {
-            animator?.Fire(EnemyTriggers.Attack);
-            Voice(prefiresound);
-        }
-
-        hasWarned = isDue;
-    }
-
-    private void AnnounceRam()
-    {
-        Voice(attacksound);
-        MakeNoise();
     }
 
     private void LungeInto(Entity struck)

@@ -114,9 +114,8 @@ public sealed class BasicEnemyProjectileScript : Component
 
         new HitEffect(hitparticles, Entity.Position, whospawnedme).Tint(isBlocked ? Color.Clear : HitEffect.PlayerBlood);
 
-        // Only a parry with armour to spare sends it back. One that got past a raised sword has done its harm and must not
-        // come round for a second bite.
-        if (!isBlocked || !SwordBlock.IsHeld)
+        // Only a block with armour to spare sends it back; the one that uses the last of it lowers the sword, and ends it.
+        if (!isCovered || !SwordBlock.IsHeld)
             End(isexplosive);
     }
 

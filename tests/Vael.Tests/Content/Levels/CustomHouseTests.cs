@@ -1,4 +1,5 @@
 using Vael.Content.Levels.Kit;
+using Vael.Engine.Audio;
 using Vael.Playtest.Bots;
 
 namespace Vael.Tests.Content.Levels;
@@ -21,7 +22,12 @@ public sealed class CustomHouseTests : GameTest
         PlayerHealthManagement.Current!.myhealth = Plenty;
         bot.FightUntil(() => Boss is { } boss && boss.myhealth < boss.orighealth * 0.8f);
         bot.LetGo();
-        game.Until(() => Scene.Need<Label>(Names.SubtitleText).Text.Length > 0);
+
+        // He shouts, and nothing is written for it.
+        var shouts = Scene.First<LoudEnemyVoScript>()!.Need<SoundSource>();
+        game.Until(() => shouts.IsPlaying);
+        for (var frame = 0; frame < 300; frame++, game.Frame())
+            Assert.Equal("", Scene.Need<Label>(Names.SubtitleText).Text);
 
         game.Tap("quick_save");
         var (health, fullHealth) = (Boss!.myhealth, Boss.orighealth);

@@ -17,6 +17,9 @@ public sealed class EndlessArenaTests : GameTest
         game.Frames(2);
         Assert.Equal(Texts.Get(EndlessWords.OpeningLine), Scene.Need<Label>(Names.SubtitleText).Text);
         var (arena, stats) = (Scene.First<EndlessModeSpawnerControllerScript>()!, StatScript.Current!);
+
+        // The first wave has begun, and a wave's start adds nothing to the multiplier.
+        Assert.Equal((1, 1f, 0), (arena.currentwave, stats.multiplier, stats.addtomultiplierperwave));
         var (bestMultiplier, sawPoints, mostMarked) = (0f, false, 0);
         var bot = new Bot(game)
         {
@@ -32,7 +35,8 @@ public sealed class EndlessArenaTests : GameTest
         bot.FightUntil(() => arena.currentwave == 6);
 
         Assert.True(stats.score > 0);
-        Assert.InRange(bestMultiplier, 5, stats.multiplierlimit + stats.addtomultiplierperwave);
+        // A kill may add to it in the step before the limit is applied.
+        Assert.InRange(bestMultiplier, 5, stats.multiplierlimit + stats.addtomultiplier);
         Assert.True(sawPoints);
         Assert.InRange(mostMarked, 1, 2);
     }
@@ -50,7 +54,7 @@ public sealed class EndlessArenaTests : GameTest
     }
 
     [Fact]
-    public void DropsThatNobodyTakesDoNotGather()
+    public void DropsThatNobodyTakesStayWhereTheyFell()
     {
         game.Load("EndlessArena1");
         Scene.First<EndlessModeSpawnerControllerScript>()!.Enabled = false;
@@ -62,6 +66,7 @@ public sealed class EndlessArenaTests : GameTest
         Enemies.BellDiver.Spawn(new(10, 1.5f, 15)).Need<DestructibleObjectScript>().Hurt(1000, false);
         game.Wait(10);
         Assert.Equal(1, Drops());
-        game.Until(() => Drops() == 0, within: 30);
+        game.Wait(50);
+        Assert.Equal(1, Drops());
     }
 }

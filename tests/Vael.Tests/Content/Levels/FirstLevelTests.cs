@@ -86,7 +86,9 @@ public sealed class FirstLevelTests : MenuTest
     {
         game.Load("E1M1");
         var gramophone = Gramophones.StandBefore(game, SubtitleType.Interaction, new Vector3(0, 1.2f, 1.8f));
-        Assert.Equal("", TextOf(Names.SubtitleText));
+
+        // The level's opening lines come first.
+        game.Until(() => TextOf(Names.SubtitleText) == "", within: 20);
 
         game.Tap("use");
         Assert.True(gramophone.Need<SoundSource>().IsPlaying);

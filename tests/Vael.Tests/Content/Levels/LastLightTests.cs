@@ -28,17 +28,28 @@ public sealed class LastLightTests : StageTest
     public void EachLensOpensAPhaseAndTheLastEndsTheGame()
     {
         List<(int Beams, bool IsShielded)> states = [];
+        var (framesBeaten, posesBeaten) = (0, new HashSet<string>());
         var bot = new Bot(game)
         {
             Watching = () =>
             {
                 if (states.Count == 0 || states[^1] != (Beams, Boss.greybar))
                     states.Add((Beams, Boss.greybar));
+                if (Boss.bossdone && ++framesBeaten > 60)
+                    posesBeaten.Add(Boss.Need<Animator>().Playing!.Name);
             },
         };
 
         bot.FinishLevel();
-        game.Until(() => SceneLoader.CurrentName == "WinLevelScene");
+        while (SceneLoader.CurrentName != "WinLevelScene")
+        {
+            if (Scene.Find<BossAIScript>(Names.Vovava) is { } beaten)
+                posesBeaten.Add(beaten.Need<Animator>().Playing!.Name);
+            game.Frame();
+        }
+
+        // Beaten, it idles until the level ends.
+        Assert.Equal(["ready"], posesBeaten);
 
         Assert.Equal([(0, true), (1, false), (1, true), (2, false), (2, true), (3, false), (3, true), (4, false), (4, true)], states);
         Assert.Equal(SceneIds.EndStory, PersistScript.Current!.altlevel);

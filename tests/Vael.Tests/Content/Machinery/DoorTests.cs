@@ -92,6 +92,21 @@ public sealed class DoorTests : HallTest
     }
 
     [Fact]
+    public void EveryPressOfASwitchThatIsHeardShakesThePad()
+    {
+        Build(hall => hall.West.At().Switch(toggles: true));
+        var pad = PersistScript.Current!.VibrationController!;
+        StandAt(new(-8, 0, 0));
+        foreach (var _ in new[] { 1, 2 })
+        {
+            game.Wait(0.5f);
+            Assert.Equal(0, pad.Strength);
+            Use("Switch");
+            Assert.InRange(pad.Strength, 0.5f, 1);
+        }
+    }
+
+    [Fact]
     public void AGateHoldsBackAnEnemyUntilAPropIsBroughtToItsPlace()
     {
         Build(hall =>

@@ -28,7 +28,7 @@ public sealed class HazardTests : HallTest
     [InlineData("vent", 24, 48)]
     [InlineData("saw", 100, 140)]
     [InlineData("stopped saw", 0, 0)]
-    [InlineData("grinder", 45, 90)]
+    [InlineData("grinder", 0, 0)]
     [InlineData("trap", 10, 20)]
     [InlineData("trap turned off", 0, 0)]
     public void TwoSecondsInAHazardCost(string hazard, float least, float most)

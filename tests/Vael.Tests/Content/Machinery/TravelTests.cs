@@ -8,42 +8,38 @@ public sealed class TravelTests : HallTest
     private const float Ledge = 6;
 
     [Fact]
-    public void ALiftCarriesThePlayerAndComesToMeetHimAtEitherEnd()
+    public void ALiftGoesOnlyWhereItsCallPlatesSendItFromEitherEnd()
     {
-        Build(hall => WithLedge(hall).Lift((0, 3), Ledge));
-        void Ride(float yaw)
+        Build(hall => LiftBesideLedge(hall));
+        static Entity Car() => Scene.Need("Lift");
+        void Press(Vector3 plate, Vector3 from)
         {
-            Walk(0.25f, yaw);
-            game.Wait(2.5f);
+            StandAt(from);
+            Use(plate);
         }
 
-        Ride(yaw: 0);
-        Assert.Equal(Ledge, Feet.Y, 0.2f);
-        SaveAndLoad();
+        Press(BottomPlate, from: new(0.5f, 0, 3));
         game.Wait(2);
         Assert.Equal(Ledge, Feet.Y, 0.2f);
-
-        // He jumps off instead of stepping onto the ledge, and the lift comes back for him.
-        StandAt(default);
-        game.Wait(3);
-        Assert.Equal(0, Scene.Need("Lift").Position.Y, 0.2f);
-
-        StandAt(new(0, Ledge, 6));
-        game.Wait(3);
-        Ride(yaw: 180);
-        Assert.Equal(0, Feet.Y, 0.2f);
-    }
-
-    [Fact]
-    public void ALiftWaitsForItsPower()
-    {
-        Build(hall => WithLedge(hall).Lift((0, 3), Ledge, power: hall.Timer(4)));
-        StandAt(new(0, 0.1f, 3));
-        game.Wait(3);
-        Assert.Equal(0, Feet.Y, 0.2f);
-
-        game.Wait(3);
+        SaveAndLoad();
+        game.Wait(1);
         Assert.Equal(Ledge, Feet.Y, 0.2f);
+
+        // Left at the top, it stays there until it is called.
+        StandAt(new(-6, 0, 0));
+        game.Wait(3);
+        Assert.Equal(Ledge, Car().Position.Y, 0.2f);
+        Press(BottomPlate, from: new(3, 0, 3));
+        game.Wait(2);
+        Assert.Equal(0, Car().Position.Y, 0.2f);
+
+        Press(TopPlate, from: new(3, Ledge, 7));
+        game.Wait(2);
+        Assert.Equal(Ledge, Car().Position.Y, 0.2f);
+        Press(TopPlate, from: new(0.5f, Ledge, 3));
+        game.Wait(2);
+        Assert.Equal(0, Car().Position.Y, 0.2f);
+        Assert.Equal(0, Feet.Y, 0.2f);
     }
 
     [Fact]
@@ -189,18 +185,24 @@ public sealed class TravelTests : HallTest
         Build(hall =>
         {
             var way = hall.Join(hall.Level.Room("cell", hall.South, (10, 6, 10), hall.Theme));
-            var (door, lever) = (way.SlidingDoor(Key.Red), way.To.South.At().Lever());
-            WithLedge(hall).Lift((0, 3), Ledge, power: lever);
+            var door = way.SlidingDoor(Key.Red);
+            var lift = LiftBesideLedge(hall);
             hall.Ladder((6, 5), Ledge, Facing.North);
             hall.Level.Route.Go(hall.At(6, 3)).Climb(hall.At(6, Ledge, 7)).Go(hall.Place(Pickups.RedKey, (-6, Ledge, 8)))
-                .Go(hall.At(6, Ledge, 7)).Head(hall.At(6, 0, 1)).Use(door).Wait(1).Use(lever)
-                .Go(hall.At(0, -2)).Wait(2).Head(hall.At(0, 3)).Wait(1 + Ledge / 5).Head(hall.At(0, Ledge, 8));
+                .Go(hall.At(6, Ledge, 7)).Head(hall.At(6, 0, 1)).Use(door).Wait(1)
+                .Go(hall.At(0, -2)).Head(hall.At(0.5f, 3)).Use(lift).Wait(1 + Ledge / 5).Head(hall.At(0, Ledge, 8));
         });
 
         new Bot(game).Follow(Scene.First<LevelRoute>()!.Waypoints.Count);
 
         Assert.Equal(0, Feet.DistanceTo(new(0, Ledge, 8)), 2f);
     }
+
+    private static readonly Vector3 BottomPlate = new(3.2f, 1.3f, 4.85f), TopPlate = new(3.2f, Ledge + 1.3f, 5.3f);
+
+    /// <summary>A lift at the ledge's foot, with a call plate beside it on the ledge's face and another over the ledge's edge.</summary>
+    private static Entity LiftBesideLedge(Space hall) =>
+        WithLedge(hall).Lift((0, 3), Ledge, new Mount(hall, BottomPlate, Vector3.Back), new Mount(hall, TopPlate, Vector3.Forward));
 
     private static Space WithLedge(Space hall)
     {

@@ -8,6 +8,16 @@ public sealed class StatisticsOverlayTests : StageTest
     private static StatScript Stats => StatScript.Current!;
 
     [Fact]
+    public void TheMultiplierStartsTheSameWhateverTheSceneGaveIt()
+    {
+        Begin(() => [], rig => (rig.Stats.addtomultiplier, rig.Stats.addtomultiplierperwave, rig.Stats.multiplierdecayspeed,
+            rig.Stats.multiplierlimit, rig.Stats.multiplier) = (3, 2, 9, 40, 7));
+
+        Assert.Equal((1, 0, 4f, 25, 1f), (Stats.addtomultiplier, Stats.addtomultiplierperwave, Stats.multiplierdecayspeed,
+            Stats.multiplierlimit, Stats.multiplier));
+    }
+
+    [Fact]
     public void ItsKeyShowsAndHidesTheCountsOfWhatIsGone()
     {
         string[] tags = [Tags.Enemy, Tags.Enemy, Tags.AmbushPost, Tags.Secret, Tags.Secret];

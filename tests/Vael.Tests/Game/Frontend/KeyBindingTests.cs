@@ -23,6 +23,22 @@ public sealed class KeyBindingTests : MenuTest
         Assert.Null(Scene.Find("BindPrompt"));
     }
 
+    [Theory]
+    [InlineData(InputKey.RightShift, InputKey.LeftShift)]
+    [InlineData(InputKey.Mouse3, InputKey.Mouse3)]
+    public void AShiftOrAMouseButtonHeldAsTheCaptureStartsIsBoundBeforeAnyPress(InputKey held, InputKey bound)
+    {
+        OpenBindings();
+        game.Press(held);
+        game.Frames(2);
+        Click("jump_bindbutton");
+        game.Frames(2);
+
+        Assert.Equal(bound, game.KeyFor(Actions.Jump));
+        Assert.Null(Scene.Find("BindPrompt"));
+        game.Release(held);
+    }
+
     [Fact]
     public void TheClickThatStartsACaptureIsNotItsKeyAndATakenKeyIsSwapped()
     {

@@ -105,6 +105,20 @@ public sealed class OptionEffectTests : MenuTest
     }
 
     [Fact]
+    public void TheTitleCameraKeepsItsOwnLookWhateverThePlayerChose()
+    {
+        OpenTitleMenu();
+        foreach (var (key, value) in (ReadOnlySpan<(string, string)>)[("pixel", "8"), ("colorfilter", "1"), ("bloom", "1"), ("brightness", "4")])
+            Buttons.SaveConfig(key, value);
+        Buttons.UpdateSettings();
+        game.Frame();
+
+        var camera = Scene.Need(Names.MainCamera);
+        Assert.False(PersistScript.Current!.pixelfilter);
+        Assert.All(camera.Components.OfType<ScreenEffect>(), effect => Assert.False(effect.Enabled, effect.GetType().Name));
+    }
+
+    [Fact]
     public void ThePixelSizeHoldsWhenTheWindowIsResized()
     {
         Display.Resize(1920, 1080);

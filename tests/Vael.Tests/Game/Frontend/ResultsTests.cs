@@ -24,6 +24,18 @@ public sealed class ResultsTests : MenuTest
     }
 
     [Fact]
+    public void TheLastFrameTurnsBrightAsItIsFlungAway()
+    {
+        Finish(kills: 1, secrets: 0, seconds: 60, run => run.screenshotimage = new Texture("Shot", 4, 4));
+        var picture = Scene.Need<Image>(ScreenshotImageScript.EntityName);
+        Assert.Null(picture.Material);
+
+        game.Wait(0.4f);
+        Assert.Same(Scene.Need<ScreenshotImageScript>(ScreenshotImageScript.EntityName).brightmat, picture.Material);
+        Assert.Equal(Blending.Additive, picture.Material!.Blending);
+    }
+
+    [Fact]
     public void EachFigureKeepsItsOwnBestAndAwardsAddUp()
     {
         Finish(kills: 10, secrets: 3, seconds: 100, run => run.pacifistaward = true);

@@ -32,6 +32,44 @@ public sealed class SavePageTests : MenuTest
     }
 
     [Theory]
+    [InlineData(0, "Accessible")]
+    [InlineData(1, "Go Easy")]
+    [InlineData(2, "I Can Take It")]
+    [InlineData(3, "No Quarter")]
+    [InlineData(4, "Diroraru")]
+    [InlineData(5, "")]
+    public void TheDescriptionNamesTheDifficultyAsTheSaveTableHasIt(int difficulty, string shown)
+    {
+        var file = SaveFiles.PathOf("harbour");
+        using (var writer = TagStore.OpenWriter(file))
+        {
+            writer.Write(SaveFiles.DateTag, "today");
+            writer.Write(SaveFiles.LevelNameTag, "Quay");
+            writer.Write(SaveFiles.LevelIdTag, "E1M1");
+            writer.Write(SaveFiles.DifficultyTag, difficulty);
+            writer.Commit();
+        }
+
+        OpenTitleMenu();
+        SubtitleScript.Current!.Language = (SubtitleLanguage)1;
+        Click("SaveLoadButton", "harbour_savebutton");
+        Assert.Equal($"E1M1 - Quay\n{shown}\ntoday", TextOf("SaveInfo"));
+    }
+
+    [Fact]
+    public void DeletingANameThatIsNotListedDoesNothingAndLeavesTheDialogOpen()
+    {
+        WriteJunk("wreck");
+        OpenTitleMenu();
+        Click("SaveLoadButton", "FileNameInput");
+        game.Type("ghost");
+        Click("DeleteButton", "DeleteSaveYesButton");
+
+        Assert.NotNull(Scene.Find("DeleteDialog"));
+        Assert.Contains("wreck", Listed);
+    }
+
+    [Theory]
     [InlineData("SaveButton", "SaveDialog")]
     [InlineData("DeleteButton", "DeleteDialog")]
     public void ADialogGoesWithItsPage(string button, string dialog)

@@ -45,6 +45,26 @@ public sealed class StoryTests() : MenuTest(new() { Fps = 20 })
     }
 
     [Fact]
+    public void AnArrowHeldOnAStoryPageCountsOnlyAsItGoesDown()
+    {
+        game.Load(SceneIds.Story1);
+        game.Until(() => Scene.Find("ReturnButton") is not null, within: 40);
+        game.Press(InputKey.Right);
+        game.Frame();
+        Assert.NotNull(UiEvents.Selected);
+
+        game.Input.MoveMouse(new(8, 0));
+        game.Frame();
+        Assert.Null(UiEvents.Selected);
+
+        // The key is still down, and repeats.
+        game.Press(InputKey.Right);
+        game.Frame();
+        Assert.Null(UiEvents.Selected);
+        game.Release(InputKey.Right);
+    }
+
+    [Fact]
     public void TheEndingRunsThroughTheCreditsToTheMenu()
     {
         game.Load(SceneIds.Persistent);

@@ -50,6 +50,26 @@ public sealed class TouchTests() : StageTest(new() { Platform = PlatformKind.And
     }
 
     [Theory]
+    [InlineData(PlatformKind.Desktop)]
+    [InlineData(PlatformKind.Android)]
+    public void TheTouchLoggerStartsAfterTheFirstSceneOnEveryPlatformAndLogsTheMouse(PlatformKind platform)
+    {
+        App.Platform = platform;
+        Begin();
+        Begin();
+
+        Assert.True(Assert.Single(Scene.All<TouchDiag>()).Entity is { Name: "TouchDiag", KeptAcrossScenes: true });
+        Assert.Single(game.Messages, line => line.StartsWith("[TouchDiag] f", StringComparison.Ordinal) && line.EndsWith(" started"));
+        game.Tap(InputKey.Mouse0);
+        Assert.Contains(game.Messages, line => line.Contains("mouse0 DOWN at ", StringComparison.Ordinal));
+        Assert.Contains(game.Messages, line => line.Contains("mouse0 up at ", StringComparison.Ordinal));
+
+        Finger(3, new(5, 5), FingerPhase.Began);
+        Assert.Contains(game.Messages, line => line.Contains("touch 3 Began at ", StringComparison.Ordinal)
+            && line.Contains(" module=DPadNavigator hits=", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(960, 720)]
     [InlineData(2520, 1080)]
     public void EveryActionHasAButtonOfItsOwnOnTheScreen(int width, int height)

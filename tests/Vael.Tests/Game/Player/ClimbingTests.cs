@@ -35,11 +35,18 @@ public class ClimbingTests : StageTest
     }
 
     [Fact]
-    public void Backing_down_a_ladder_ends_in_walking_away_from_it()
+    public void Backing_down_a_ladder_holds_the_player_at_its_foot_until_he_turns_away_and_moves()
     {
         HangOnLadder();
         game.Hold("backward", 1);
-        Assert.True(Feet is { Y: < 0.1f, Z: < -3 });
+        Assert.True(Feet is { Y: < 0.1f } && Inventory.havejetpack);
+        var foot = Feet;
+        game.Hold("left", 0.5f);
+        Assert.True(Feet.DistanceTo(foot) < 0.01f);
+
+        View.SnapTo(0, 180);
+        game.Hold("forward", 0.5f);
+        Assert.True(Feet.Z < foot.Z - 1 && !Inventory.havejetpack);
     }
 
     [Fact]

@@ -244,7 +244,7 @@ public class MovementTests : StageTest
     }
 
     [Fact]
-    public void Running_kicks_a_prop_away_but_landing_on_one_does_not()
+    public void Running_into_a_prop_or_landing_on_one_kicks_it_the_way_that_the_player_faces()
     {
         Begin(Crate(new(0, 0.5f, 6)), Crate(new(20, 0.5f, 0)));
         game.Hold("forward", 0.6f);
@@ -253,7 +253,8 @@ public class MovementTests : StageTest
 
         var props = Scene.All<Body>();
         Assert.True(props[0].Entity.Position.Z > 12);
-        Assert.Equal(1, Feet.Y, 0.1);
+        Assert.True(props[1].Entity.Position.Z > 5);
+        Assert.Equal(0, Feet.Y, 0.1);
 
         static Entity Crate(Vector3 center) => Box(center, Vector3.One, Layers.Prop).With(new Body());
     }

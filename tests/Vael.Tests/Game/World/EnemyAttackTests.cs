@@ -1,3 +1,7 @@
+using Vael.Content.Sound;
+using Vael.Engine.Animation;
+using Vael.Engine.Audio;
+
 namespace Vael.Tests.Game.World;
 
 public class EnemyAttackTests : ArenaTest
@@ -45,6 +49,53 @@ public class EnemyAttackTests : ArenaTest
     }
 
     [Theory]
+    [InlineData("Snapper", false)]
+    [InlineData("Lamprey", false)]
+    [InlineData("Tusker", true)]
+    public void ALungeOrAChargeComesWithoutWarningAndOnlyAChargeIsHeard(string breed, bool isHeard)
+    {
+        var (template, voice) = breed switch
+        {
+            "Snapper" => (Enemies.Snapper, Sounds.Snapper),
+            "Lamprey" => (Enemies.Lamprey, Sounds.Lamprey),
+            _ => (Enemies.Tusker, Sounds.Tusker),
+        };
+        Enter();
+        var foe = Put(template, template.LocalPosition + new Vector3(0, 0, 12));
+        var (mouth, body) = (foe.Need<SoundSource>(), foe.GetInChildren<Animator>()!);
+        var (heard, moves) = (new HashSet<SoundClip>(), new HashSet<string>());
+        for (var frame = 0; frame < 600 && DamageTaken == 0; frame++)
+        {
+            game.Frame();
+            if (mouth.IsPlaying)
+                heard.Add(mouth.Clip!);
+            moves.Add(body.Playing?.Name ?? "");
+        }
+
+        Assert.True(DamageTaken > 0);
+        Assert.DoesNotContain(voice.WindUp, heard);
+        Assert.Equal(isHeard, heard.Contains(voice.Attack));
+        Assert.DoesNotContain("attack", moves);
+    }
+
+    [Fact]
+    public void AFlinchIsSilentAndLetsTheWakeCryRunOn()
+    {
+        Enter();
+        var foe = Put(Enemies.Wrecker, Enemies.Wrecker.LocalPosition + new Vector3(0, 0, 12));
+        var (mouth, body, mind) = (foe.Need<SoundSource>(), foe.Need<DestructibleObjectScript>(), foe.Need<BasicAIScript>());
+        game.Until(() => mouth.IsPlaying, within: 2);
+        var cry = mouth.Clip;
+        mind.flinchignorechance = 1;
+        body.Hurt(1, leavesRagdoll: true);
+        game.Until(() => mind.stopmovement > 0, within: 0.2f);
+
+        Assert.True(mouth.IsPlaying);
+        Assert.Equal(cry, mouth.Clip);
+        Assert.True(cry == Sounds.Wrecker.Wake || cry == Sounds.Wrecker.OtherWake);
+    }
+
+    [Theory]
     [InlineData("flinches", 0)]
     [InlineData("burns", 10)]
     [InlineData("loses sight", 0)]
@@ -87,7 +138,21 @@ public class EnemyAttackTests : ArenaTest
 
         Assert.Equal((damage, armour - MathF.Max(damage, 1), staysUp), (DamageTaken, Health.myarmor, Weapons.doingblock));
         Assert.Equal(fliesBack ? 60 : 100, HealthOf(gunman));
-        Assert.Empty(Scene.All<BasicEnemyProjectileScript>());
+
+        // A sword still raised over too little armour lets the projectile through, and does not end it.
+        var lingers = type == AttackType.Projectiles && yaw <= 70 && armour < 50;
+        Assert.Equal(lingers ? 1 : 0, Scene.All<BasicEnemyProjectileScript>().Count);
+    }
+
+    [Fact]
+    public void AProjectileThatMeetsNothingFliesOnAsLongAsTheLevelLasts()
+    {
+        Enter();
+        var thrower = Scene.Add(new Entity("Thrower"));
+        var harpoon = BasicEnemyProjectileScript.Launch(EnemyProjectiles.Harpoon, thrower, new(0, 3, 10), Quaternion.Facing(Vector3.Up), 20);
+        game.Wait(30);
+        Assert.True(harpoon!.Entity.Exists());
+        Assert.True(harpoon.Entity.Position.Y > 500);
     }
 
     [Fact]

@@ -61,13 +61,10 @@ public static class VovavaMoves
         var seared = BothArms(yaw: -45, 40, 40, 30, 30, 30, 20).Turn("Trunk", -12).Turn("Head", -24, 24).Turn("Jaw", 50);
         var recoil = new Clip("flinch", seared).Key(0.8, seared.Turn("Head", 0, -44)).Key(1.8, Breathing(0))
             .Arms(0, Side.Neither).Boss(0, boss => boss.setshake(1.2f));
-        var emptied = lying.Move("Trunk", 0, -9, 0).Turn("Head", -35, 20).Turn("Jaw", 55);
-        var collapse = new Clip("collapse", seared).Key(1, roaring).Key(2, seared).Key(4.5, emptied);
 
         var moves = new Repertoire(new Clip("idle", asleep).Key(3, asleep.Scale("Trunk", 1.03)).Loop(6))
             .On("Intro", intro, then: idle, blend: 0.4)
             .On("Idle", idle.Arms(0, Side.Neither), blend: 0.8)
-            .On("Collapse", collapse, then: new Clip("dead", emptied).Loop(1), blend: 0.5)
             .On("StopAnimation", recoil, then: idle, blend: 0.3);
         Clip[] attacks = [Slam(Side.Right), Slam(Side.Left), Sweep(Side.Right), Sweep(Side.Left)];
         foreach (var (clip, (trigger, _)) in attacks.Zip(Attacks))

@@ -44,6 +44,7 @@ public static class HazardWords
 
     /// <summary>
     /// A toothed roller, 4 long and 2 thick, whose middle is at <paramref name="at"/>. It lies across the way that it faces.
+    /// It shreds what breaks and flings loose things away, but does the player no harm.
     /// </summary>
     public static Entity Grinder(this Site site, Spot at, Facing facing = default)
     {
@@ -55,7 +56,7 @@ public static class HazardWords
         var roller = grinder.AddChild(Fixture(Dressing.GrinderRoller, Tags.DisallowDecals, Bounds.Around(default, new(4, 0.7f, 0.7f))));
         roller.LocalAngles = new(0, 0, -90);
         return site.Hang(
-            grinder.With(new grinderscript { myspeed = 300 }, Hurting(15, every: 0.4f), Drone(Sounds.GrinderLoop)), at, facing);
+            grinder.With(new grinderscript { myspeed = 300 }, Drone(Sounds.GrinderLoop)), at, facing);
     }
 
     /// <summary>A blade 3 across whose middle is at <paramref name="at"/>, with its flat side the way that it faces.</summary>

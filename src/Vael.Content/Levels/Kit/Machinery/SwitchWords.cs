@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using Vael.Game.Input;
 using static Vael.Content.Templates.Fitments;
 
 namespace Vael.Content.Levels.Kit;
@@ -6,11 +7,15 @@ namespace Vael.Content.Levels.Kit;
 /// <summary>Switches. Each word returns the entity that doors, lifts, lights, music and ambushes are given to listen to.</summary>
 public static class SwitchWords
 {
+    private const float RumbleSeconds = 0.2f;
+
+    private static readonly Vector3 PlateSize = new(1.1f, 1.1f, 0.3f);
+
     /// <summary>A brass switch plate.</summary>
     /// <param name="toggles">It can be switched off again.</param>
     public static Entity Switch(this Mount mount, Key needs = Key.None, bool toggles = false)
     {
-        var plate = Slabs.Panel("Switch", new(1.1f, 1.1f, 0.3f), Slabs.Lit(Textures.SwitchOff, glow: 0.45f));
+        var plate = Slabs.Panel("Switch", PlateSize, Slabs.Lit(Textures.SwitchOff, glow: 0.45f));
         var control = Pressed(Sounds.ButtonPress, toggles).Needing(needs);
         (control.switchmaterial, control.textures) = (true, [Textures.SwitchOff, Textures.SwitchOn]);
         return Mounted(mount, plate.With(control, Label("THING_SWITCH")));
@@ -22,6 +27,26 @@ public static class SwitchWords
         var lever = Fixture(Props.Lever).With(Pressed(Sounds.Lever, toggles), new LeverHandle(), Label("THING_LEVER"));
         lever.LocalScale = new(1.4f);
         return Mounted(mount, lever);
+    }
+
+    /// <summary>
+    /// One switch with a plate at each of two places, such as the two ends of a lift: a press at either plate toggles it.
+    /// </summary>
+    public static Entity CallSwitch(this Mount first, Mount second)
+    {
+        var call = first.Switch(toggles: true);
+        var control = call.Need<ButtonScript>();
+        (control.switchmaterial, control.textures) = (false, []);
+
+        // The second plate is only seen; its shape is the switch's own, so that a press there finds the switch.
+        var plate = Mounted(second, Slabs.Panel("SwitchPlate", PlateSize, Slabs.Lit(Textures.SwitchOff, glow: 0.45f)));
+        plate.Tag = Tags.DisallowDecals;
+        var shape = plate.Need<BoxCollider>();
+        plate.Remove(shape);
+        var (turn, there) = (call.LocalRotation.Inverted * plate.LocalRotation, call.LocalRotation.Inverted * (plate.LocalPosition - call.LocalPosition));
+        var size = turn * shape.Size;
+        call.Add(new BoxCollider { Center = there, Size = new(MathF.Abs(size.X), MathF.Abs(size.Y), MathF.Abs(size.Z)) });
+        return call;
     }
 
     /// <summary>A gong to shoot at.</summary>
@@ -100,6 +125,13 @@ public static class SwitchWords
 
     private static Entity Mounted(Mount mount, Entity control)
     {
+        // A pad gives a short shake under the player's hands at every press that is heard.
+        if (control.Get<ButtonScript>() is { } button)
+        {
+            button.rumble = true;
+            control.Add(new VibrationEvent { vibrationLengthInSeconds = RumbleSeconds, waveform = Curve.Linear((0, 1), (1, 0)) });
+        }
+
         control.Tag = Tags.Button;
         mount.Site.Light(mount.Out(1.2f) + Vector3.Up * 0.6f, Lamps.Lantern.Color, range: 4.5f, intensity: 0.7f);
         return mount.Hang(control.With(Voice(null, range: 120)));

@@ -29,12 +29,16 @@ public static class TravelWords
     }
 
     /// <summary>
-    /// A platform on a column that sinks into the floor. It takes whoever steps on it to its other end, and comes to meet him at either.
+    /// A platform on a column that sinks into the floor, worked by a switch with a plate at each end: a press at either sends it to
+    /// the other end, or calls it from there.
     /// </summary>
     /// <param name="at">The middle of its deck at the start.</param>
     /// <param name="rise">How far it goes up from there, or down when negative.</param>
-    /// <param name="power">It stands still until this switch is on.</param>
-    public static Entity Lift(this Site site, Spot at, float rise, float width = 4, float depth = 4, Entity? power = null, float speed = 5)
+    /// <param name="startCall">A plate beside the deck at the start, in reach from the deck and from the floor there.</param>
+    /// <param name="endCall">The same at the other end.</param>
+    /// <returns>The switch.</returns>
+    public static Entity Lift(
+        this Site site, Spot at, float rise, Mount startCall, Mount endCall, float width = 4, float depth = 4, float speed = 5)
     {
         var (top, stroke) = (site.At(at) + Vector3.Up * 0.06f, MathF.Abs(rise));
         var lift = Deck("Lift", top, width, depth);
@@ -42,12 +46,11 @@ public static class TravelWords
         lift.AddChild(Slabs.Block("Column", column, Textures.Girder));
         site.Level.KeepClear(Brush.Box(top + Vector3.Up * MathF.Min(0, rise), (width + 1.6f, stroke + 2, depth + 1.6f)).Bounds);
 
-        // The deck is solid and the space over it only a trigger, so they are on different layers.
-        var car = new Entity("Lift") { LocalPosition = top }.AsVolume(new(width - 1.2f, 1, depth - 1.2f));
+        var car = new Entity("Lift") { LocalPosition = top };
         lift.LocalPosition -= top;
-        var (motor, brake) = (car.Add(Drone(Sounds.LiftLoop, range: 35, playing: false)), car.Add(Voice(Sounds.LiftStop, range: 35)));
-        car.Holding(lift).With(new ButtonScript(), new LiftOperator { Power = power, Motor = motor, Brake = brake });
-        return site.Add(DoorWords.Sliding(car, car, Vector3.Up * rise, sound: null, speed));
+        var call = startCall.CallSwitch(endCall);
+        site.Add(DoorWords.Sliding(car.Holding(lift), call, Vector3.Up * rise, Sounds.LiftLoop, speed));
+        return call;
     }
 
     /// <summary>A deck that goes round and round these places, which are the middle of its top.</summary>

@@ -110,10 +110,20 @@ public sealed class BindControlsScript : Component
         savebindings();
     }
 
-    private static InputKey OfferedKey() => Keys.CurrentPress switch
+    // A Shift or a mouse button held down counts even when it was pressed before the capture began.
+    private static InputKey OfferedKey()
     {
-        InputKey.RightShift => InputKey.LeftShift,
-        InputKey.None when Mouse.Wheel != 0 => Mouse.Wheel > 0 ? Keys.WheelUp : Keys.WheelDown,
-        var key => key,
-    };
+        var press = Keys.CurrentPress;
+        if (press.IsMouseButton())
+            return press;
+        if (Keys.Held(InputKey.LeftShift) || Keys.Held(InputKey.RightShift))
+            return InputKey.LeftShift;
+        for (var button = InputKey.Mouse1; button <= InputKey.Mouse6; button++)
+        {
+            if (Keys.Held(button))
+                return button;
+        }
+
+        return Mouse.Wheel != 0 ? (Mouse.Wheel > 0 ? Keys.WheelUp : Keys.WheelDown) : press;
+    }
 }

@@ -5,6 +5,9 @@ public sealed class CreateFileNamesScript : Component
 {
     private const string EntrySuffix = "_savebutton";
 
+    // A save's description names its difficulty so, in every language.
+    private static readonly string[] DifficultyNames = ["Accessible", "Go Easy", "I Can Take It", "No Quarter", "Diroraru"];
+
     /// <summary>The template of an entry.</summary>
     public Entity mybutton = null!;
 
@@ -114,7 +117,7 @@ public sealed class CreateFileNamesScript : Component
         if (!TagStore.Has(file, SaveFiles.DateTag))
             return null;
 
-        var difficulty = Texts.Get(Difficulty.At(TagStore.LoadInt(file, SaveFiles.DifficultyTag))?.NameKey ?? "");
+        var difficulty = DifficultyNames.ElementAtOrDefault(TagStore.LoadInt(file, SaveFiles.DifficultyTag)) ?? "";
         return $"{Read(SaveFiles.LevelIdTag)} - {Read(SaveFiles.LevelNameTag)}\n{difficulty}\n{Read(SaveFiles.DateTag)}";
 
         string Read(string tag) => TagStore.LoadString(file, tag);

@@ -115,13 +115,15 @@ public sealed class AttackTests : RangeTest
     }
 
     [Theory]
-    [InlineData("fire", true)]
-    [InlineData("zoom", true)]
-    [InlineData("use", false)]
-    public void A_swung_or_raised_sword_sends_a_harpoon_back_into_its_thrower(string action, bool returns)
+    [InlineData("fire", 100, false, false, 100)]
+    [InlineData("use", 100, false, false, 100)]
+    [InlineData("zoom", 51, true, true, 50)]
+    [InlineData("zoom", 50, false, true, 49)]
+    public void Only_a_raised_sword_sends_a_harpoon_back_and_only_with_armour_to_spare(
+        string action, float armour, bool returns, bool blocks, float armourAfter)
     {
         BeginWith("sickles");
-        (Inventory.havedaikatana, Health.myarmor) = (true, 50);
+        (Inventory.havedaikatana, Health.myarmor) = (true, armour);
         var thrower = Enemies.Harpooner.Spawn(new Vector3(0, 0, 22) + Enemies.Harpooner.LocalPosition, Quaternion.Facing(Vector3.Back));
         thrower.Need<BasicAIScript>().AMAWAKE = true;
         for (var frame = 0; frame < 600 && !(Scene.First<BasicEnemyProjectileScript>()?.Entity.Position.Z < 7); frame++)
@@ -132,8 +134,18 @@ public sealed class AttackTests : RangeTest
             game.Tap(action);
         else
             game.Press(action);
+        if (blocks)
+        {
+            game.Until(() => Health.myarmor < armour, within: 1);
+            Assert.InRange(View.buck, -5, -4); // kicked to -5, and one frame on its way back
+        }
+
         game.Frames(50);
-        Assert.Equal((returns, returns), (thrower.Need<DestructibleObjectScript>().myhealth < 100, Health.myhealth == 100));
+
+        var thrown = thrower.Need<DestructibleObjectScript>().myhealth < 100;
+        Assert.Equal((returns, blocks), (thrown, Health.myhealth == 100));
+        if (blocks)
+            Assert.Equal((armourAfter, armour > 50), (Health.myarmor, Attack.doingblock));
     }
 
     [Theory]
