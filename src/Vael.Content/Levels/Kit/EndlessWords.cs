@@ -4,9 +4,10 @@ namespace Vael.Content.Levels.Kit;
 
 public static class EndlessWords
 {
-    public const string OpeningLine = "ENDLESS_OPENING";
-
     private const int MultiplierPerWave = 2;
+
+    /// <summary>The key of the line that the keeper says on coming into an arena: each has its own.</summary>
+    public static string OpeningLineOf(string arena) => $"{arena}_OPENING";
 
     /// <summary>Makes the level an endless arena.</summary>
     /// <param name="upgrades">How many times per wave some point joins in, or goes up a tier.</param>
@@ -20,7 +21,7 @@ public static class EndlessWords
         level.Add(new Entity("Opening").With(new TriggerSubtitleScript
         {
             Type = SubtitleType.OnLoad,
-            Subs = [OpeningLine],
+            Subs = [OpeningLineOf(level.Definition.Id)],
             Times = [5],
             Priority = [false],
         }));

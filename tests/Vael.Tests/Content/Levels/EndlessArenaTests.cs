@@ -15,7 +15,7 @@ public sealed class EndlessArenaTests : GameTest
     {
         game.Load(level);
         game.Frames(2);
-        Assert.Equal(Texts.Get(EndlessWords.OpeningLine), Scene.Need<Label>(Names.SubtitleText).Text);
+        Assert.Equal(Texts.Get(EndlessWords.OpeningLineOf(level)), Scene.Need<Label>(Names.SubtitleText).Text);
         var (arena, stats) = (Scene.First<EndlessModeSpawnerControllerScript>()!, StatScript.Current!);
         var (bestMultiplier, sawPoints, mostMarked) = (0f, false, 0);
         var bot = new Bot(game)
