@@ -1,3 +1,5 @@
+using Vael.Content.Art.Lettering;
+
 namespace Vael.Content.Screens;
 
 /// <summary>The lighthouse's own machinery, checking itself over.</summary>
@@ -21,7 +23,7 @@ public static class BootScreen
 
     public static void Build()
     {
-        var text = new Label { Size = 24, Align = Anchor.TopLeft, Color = Color.Hex(0xFFB84A) };
+        var text = new Label { Font = Fonts.Terminal, Size = 24, Align = Anchor.TopLeft, Color = Color.Hex(0xFFB84A) };
         var page = new UiBox();
         page.Stretch(48, 40, 48, 40);
 

@@ -1,3 +1,4 @@
+using Vael.Engine.Input;
 using Vael.Engine.Platform;
 using Vael.Engine.Storage;
 using Vael.Game.Core;
@@ -7,7 +8,10 @@ namespace Vael.Playtest.Verbs;
 /// <summary>Lets a scene settle, then draws it.</summary>
 public static class ShotVerb
 {
-    public const string Usage = "SCENE --out FILE [--at x,y,z,yaw,pitch] [--language N] [--size w,h] [--seconds N]";
+    public const string Usage =
+        "SCENE --out FILE [--at x,y,z,yaw,pitch] [--language N] [--size w,h] [--seconds N] [--keys KEY,KEY]";
+
+    private const float BetweenKeys = 0.4f;
 
     public static Outcome Run(CommandLine command)
     {
@@ -23,6 +27,11 @@ public static class ShotVerb
         else
             game.Load(scene);
         game.Wait(command.Number("--seconds", 1f));
+        foreach (var name in command.Option("--keys")?.Split(',') ?? [])
+        {
+            game.Tap(Keys.TryParse(name, out var key) ? key : throw new UsageException($"\"{name}\" is not a key."));
+            game.Wait(BetweenKeys);
+        }
         if (view is [var x, var y, var z, var yaw, var pitch])
             Studio.LookFrom(new(x, y, z), yaw, pitch);
 

@@ -36,6 +36,9 @@ public static partial class Fonts
 
     public static Font Keeper => Memo.Of(static () => new Font(Shapes()));
 
+    /// <summary>The same letters, each in a cell as wide as the widest, for a terminal whose columns line up.</summary>
+    public static Font Terminal => Memo.Of(static () => new Font(Monospaced(Shapes())));
+
     /// <summary>The figures alone, on an atlas of their own, so that the HUD can smooth them along with the level's textures.</summary>
     public static Font Numerals => Memo.Of(static () => new Font(Figures.Split("\n\n").SelectMany(ReadBand).ToDictionary()));
 
@@ -58,6 +61,15 @@ public static partial class Fonts
             foreach (var (character, source) in characters.Zip(sources))
                 shapes[character] = change(shapes[source]);
         }
+    }
+
+    private static Dictionary<char, GlyphShape> Monospaced(Dictionary<char, GlyphShape> shapes)
+    {
+        var cell = shapes.Where(shape => shape.Key < '\u007F').Max(shape => shape.Value.Width);
+        return shapes.ToDictionary(shape => shape.Key, shape => Centred(shape.Value, cell));
+
+        static GlyphShape Centred(GlyphShape shape, int cell) =>
+            new(Math.Max(cell, shape.Width), [.. shape.Ink.Select(dot => (dot.X + Math.Max(0, cell - shape.Width) / 2, dot.Y))]);
     }
 
     private static GlyphShape Marked(GlyphShape letter, string[] mark, float across, int row) =>

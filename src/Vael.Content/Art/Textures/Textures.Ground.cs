@@ -35,11 +35,12 @@ public static partial class Textures
 
     public static Texture SaltCrust => Memo.Of(static () =>
     {
-        var c = new Canvas().Mottle(Palette.Salt, 0.33f, 0.14f).Patches(Palette.Bone, 0.25f, 0.35f);
+        // Grey enough that the white dawn leaves its pans and ridges to be read.
+        var c = new Canvas().Mottle(Palette.Salt, 0.2f, 0.16f).Patches(Palette.Bone, 0.12f, 0.35f);
         var pans = c.Warp(c.Cells(3, 4, 0.7f), 2);
         float Rim(int x, int y) => Scalar.Saturate(1 - pans(x, y).Edge / 2.2f);
-        return c.Wash(Palette.Salt[0.6f], (x, y) => Rim(x, y) * 0.7f).Raise(Rim).Emboss(0.3f)
-            .Speckle(Color.White.WithAlpha(0.5f), 0.03f).ToTexture();
+        return c.Wash(Palette.Salt[0.5f], (x, y) => Rim(x, y) * 0.7f).Raise(Rim).Emboss(0.45f)
+            .Speckle(Color.White.WithAlpha(0.35f), 0.03f).ToTexture();
     });
 
     public static Texture CrackedMud => Memo.Of(static () =>

@@ -31,12 +31,15 @@ public static partial class CustomHouse
     private static void Mole(Level level)
     {
         var mole = level.Outdoors("mole", (-48, QuayLevel, -51), (12, 4, 22), Themes.Quay with { Border = Border.Parapet });
-        var hut = level.Room("tide hut", (-48, QuayLevel, -68), (10, 4.5, 10), Themes.Cottage, Roof.Gabled);
+        // The harbour's own tide office, of the Custom House's stone and panelling, where the gauge was read and written up.
+        var office = Themes.CustomHouse with { Wall = Textures.Ashlar, Floor = Textures.Flagstones, Outside = Textures.Ashlar };
+        var hut = level.Room("tide hut", (-48, QuayLevel, -68), (10, 4.5, 10), office, Roof.Gabled);
         var door = hut.Join(mole, width: 3, height: 3.6f);
         door.Door();
-        hut.Prop(Dressing.Table, (-3.5, 1), Facing.East);
-        hut.Logbook("E1M10_TIDE_TABLE", (-3.5, 1, 1), Facing.East);
-        hut.Prop(Dressing.Stove, (3.8, -3.5), Facing.West);
+        hut.Prop(Dressing.Desk, (-3.3, 1), Facing.East);
+        hut.Logbook("E1M10_TIDE_TABLE", (-3.55, 1.04, 1.25), Facing.East);
+        hut.Prop(Dressing.LongcaseClock, (-4.3, -3.8), Facing.East);
+        hut.Prop(Dressing.Bookcase, (4.3, -2.5), Facing.West);
         hut.East.At(1, 2.4f).Picture(Textures.SeaChart, 3, 2);
         var shotgun = hut.Place(Pickups.Shotgun, (0, 1));
         hut.Place(Pickups.Pistol, (2, 2));

@@ -22,8 +22,32 @@ public static partial class KeepersStair
         foreach (var (x, z) in new[] { (-75, -70), (-110, -52), (-60, -105), (5, -95), (-150, -95), (50, -75), (-20, -140), (-170, -40) })
             land.Wreck(new(x, Mudline, z));
         level.Prop(Dressing.Wreck, (-115, Mudline, -120), facing: 130, scale: 1.8f, solid: false, onFloor: false, tilt: (-6, 20));
+        OffTheHeadland(level, land);
         Procession(level);
         TidePools(level);
+    }
+
+    /// <summary>Seaward of the lamp, where the bed was bare to the horizon: the reef that the light was there for, and its wrecks.</summary>
+    private static void OffTheHeadland(Level level, Surroundings land)
+    {
+        foreach (var (x, z, girth, height) in new[]
+        {
+            (150, -30, 18, 7), (168, -12, 12, 5), (186, 20, 22, 9), (210, -50, 16, 6), (240, 10, 26, 10), (262, 60, 20, 8),
+            (300, -20, 30, 12), (330, 70, 24, 9), (200, 90, 18, 7), (280, -90, 22, 8),
+        })
+            land.Crag(new(x, Mudline, z), girth, height);
+
+        foreach (var (x, z) in new[] { (176, 2), (226, -26), (254, 44), (310, 24), (196, 66) })
+            land.Wreck(new(x, Mudline, z));
+
+        Surface dusk = new(new Material(Textures.SaltCrust) { Unlit = true, IgnoresFog = true, Tint = Color.Hex(0x6a5888) }, Tile: 900);
+        for (var i = 0; i < 70; i++)
+        {
+            var at = new Vector3(level.Roll(130, 420), Mudline + 0.05f + i * 0.001f, level.Roll(-140, 160));
+            var length = level.Roll(6, 26);
+            var pool = Outline.Round(length * 0.4f, length, sides: 6).Corners.Select(corner => at + Quaternion.Around(Vector3.Up, 20) * corner);
+            level.Scenery(new Brush(pool.SelectMany(corner => new[] { corner, corner - Vector3.Up * 0.2f })), dusk);
+        }
     }
 
     private static void Rooftops(Level level, Surroundings land)

@@ -41,6 +41,18 @@ public static partial class KeepersStair
         tower.Scatter(Breakables.OilDrum, (4.6, -2), (3.7, -3.6));
         tower.Prop(Dressing.RopeCoil, (5, 1));
 
+        // The red of the tower's courses comes through inside as painted hoops, and the lamp's brass as a last one under the deck.
+        foreach (var (height, paint, thickness) in new[]
+            { (5.8f, Textures.RedWash, 0.2f), (11.5f, Textures.RedWash, 0.2f), (17.2f, Textures.RedWash, 0.2f), (22.6f, Textures.Brass, 0.14f) })
+        {
+            const int Pieces = 36;
+            for (var piece = 0; piece < Pieces; piece++)
+            {
+                var (from, to) = (Around(tower, piece * 360f / Pieces, 6.62f, height), Around(tower, (piece + 1) * 360f / Pieces, 6.62f, height));
+                tower.Level.Detail(Brush.Rod(from, to, thickness, thickness, sides: 4), paint, collides: false);
+            }
+        }
+
         tower.North.At(0, 20).Sign("HIGH WATER\n1871", Palette.Slate);
         tower.Light((3, 21.5, 3), Amber, range: 10);
         tower.West.At(0, 16.8f).Lamp();

@@ -17,12 +17,12 @@ public static partial class LastLight
     private static void Describe(Level level)
     {
         level.Outlook = Outlooks.Abyss with { FogStart = 40, FogEnd = 260, GroundDrop = 6, Skylight = new(0.14f, 0.26f, 0.3f) };
-        var cleft = level.Cave("cleft", (0, 4, -190), (16, 8, 20), Themes.Grotto);
+        var cleft = level.Room("lamp store", (0, 4, -190), (16, 8, 20), Themes.Drowned, Roof.Vaulted);
         var graveyard = level.Outdoors("graveyard", (0, 0, -134), (76, 9, 84), Seabed, Plan.Octagon);
         var armoury = level.Room("armoury", (0, 0, -76), (26, 10, 26), Tower, plan: Plan.Octagon);
         var rim = level.Outdoors("rim", (0, 0, 0), (118, 9, 118), Seabed with { Floor = Textures.BasaltPavement, Bumps = 0 }, Plan.Round);
         graveyard.Bound(Border.Cliff, graveyard.South);
-        cleft.Join(graveyard, width: 6, height: 6, Opening.Rough);
+        cleft.Join(graveyard, width: 6, height: 6, Opening.Arch);
 
         level.Add(Soundtrack.Theme(Music.TrenchCalm));
         level.Add(Ambience.Bed(Sounds.TrenchLoop));
@@ -35,14 +35,22 @@ public static partial class LastLight
         Arena(rim);
     }
 
+    // Where the drowned lights kept their spare lamps: racks of them, dark, and what the last keeper left to fight with.
     private static void Cleft(Space cleft)
     {
-        cleft.Start((0, -4), Facing.North);
-        cleft.Prop(Dressing.Skeleton, (-3, 1), 40, solid: false);
-        cleft.Place(Pickups.ShellBox, (1.5, 3));
-        cleft.Place(Pickups.Armour, (-1.5, 3));
-        cleft.Place(Pickups.Bullets, (0, 8));
-        cleft.Level.Route.Go(cleft.Place(Pickups.Shotgun, (0, 1))).Go(cleft.Place(Pickups.Pistol, (0, 6))).Go(cleft.At(0, 12));
+        cleft.Start((0, -6), Facing.North);
+        foreach (var side in new[] { -1, 1 })
+        {
+            cleft.Prop(Dressing.ShellRack, (side * 6.6, -3), side < 0 ? Facing.East : Facing.West);
+            cleft.Prop(Dressing.HangingLantern, (side * 4, 6.5, 0), onFloor: false);
+            cleft.Light((side * 4, 5, 0), Lamps.Glow.Color, range: 9, intensity: 1.1f);
+        }
+        cleft.Prop(Dressing.Lifebuoy, (-7.6, 2.2, 6), Facing.East, onFloor: false);
+        cleft.Place(Breakables.Crate, (5.5, 7));
+        cleft.Place(Pickups.Shells, (-2, -1));
+        cleft.Place(Pickups.Health, (2, 3));
+        cleft.Place(Pickups.RifleBelt, (-2, 6));
+        cleft.Level.Route.Go(cleft.Place(Pickups.Shotgun, (0, -2))).Go(cleft.Place(Pickups.AssaultRifle, (0, 5))).Go(cleft.At(0, 12));
         cleft.Subtitles((0, 0, 13), (8, 6, 3), "E3M10_SEA");
     }
 

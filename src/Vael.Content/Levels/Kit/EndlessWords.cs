@@ -4,7 +4,8 @@ namespace Vael.Content.Levels.Kit;
 
 public static class EndlessWords
 {
-    public const string OpeningLine = "ENDLESS_OPENING";
+    /// <summary>The key of the line that the keeper says on coming into an arena: each has its own.</summary>
+    public static string OpeningLineOf(string arena) => $"{arena}_OPENING";
 
     /// <summary>Makes the level an endless arena.</summary>
     /// <param name="upgrades">How many times per wave some point joins in, or goes up a tier.</param>
@@ -18,7 +19,7 @@ public static class EndlessWords
         level.Add(new Entity("Opening").With(new TriggerSubtitleScript
         {
             Type = SubtitleType.OnLoad,
-            Subs = [OpeningLine],
+            Subs = [OpeningLineOf(level.Definition.Id)],
             Times = [5],
             Priority = [false],
         }));

@@ -58,13 +58,14 @@ public sealed record Surface(Material Material, float Tile)
         },
         texture.Name switch
         {
-            nameof(Textures.Cliff) or nameof(Textures.Chalk) or nameof(Textures.Sandstone) or nameof(Textures.TrenchRock)
+            nameof(Textures.Cliff) or nameof(Textures.Chalk) or nameof(Textures.TrenchRock)
                 or nameof(Textures.Basalt) or nameof(Textures.GlowRock) or nameof(Textures.SaltCrust) or nameof(Textures.Lava) => 6,
             nameof(Textures.Sand) or nameof(Textures.Mud) or nameof(Textures.Ooze) or nameof(Textures.Water) or nameof(Textures.GlowWater)
                 or nameof(Textures.CrackedMud) or nameof(Textures.WhaleHide) or nameof(Textures.Flesh) or nameof(Textures.Turf)
                 or nameof(Textures.RedCoral) or nameof(Textures.OrreryBrass) or nameof(Textures.Nacre) => 5,
             nameof(Textures.Timbered) or nameof(Textures.SeaWall) or nameof(Textures.PeelingPlaster) or nameof(Textures.ChequerTiles)
-                or nameof(Textures.RedHull) or nameof(Textures.RustPlate) or nameof(Textures.DrownedStone) or nameof(Textures.Bone) => 4,
+                or nameof(Textures.RedHull) or nameof(Textures.RustPlate) or nameof(Textures.DrownedStone) or nameof(Textures.Bone)
+                or nameof(Textures.Sandstone) => 4,
             nameof(Textures.Crate) or nameof(Textures.Hazard) or nameof(Textures.Grate) or nameof(Textures.Net)
                 or nameof(Textures.Ladder) => 2,
             nameof(Textures.Rope) => 1,

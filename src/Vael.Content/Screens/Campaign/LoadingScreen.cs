@@ -15,8 +15,9 @@ public static class LoadingScreen
     public static void Build()
     {
         Entity[] pictures = [.. Episode.All.Select(episode => Stagehand.Backcloth(episode).Hidden())];
-        var (heading, title) = NamesOf(PersistScript.Current?.leveltoload ?? SceneIds.Episode1);
-        var tips = new PlayerTips { tips = [.. Enumerable.Range(1, Tips).Select(tip => Texts.Get($"TIP_{tip}"))] };
+        var level = PersistScript.Current?.leveltoload ?? SceneIds.Episode1;
+        var (heading, title) = NamesOf(level);
+        var tips = new PlayerTips { tips = TipsFor(level) };
 
         Scene.Add(Stagehand.Camera());
         Scene.Add(Screen().Holding(pictures).Holding(
@@ -33,6 +34,13 @@ public static class LoadingScreen
             new SetCursorVisibiel(),
             new SoundSource { Loop = true },
             new LoadingScreenAudioScript { clips = [Sounds.SurfLoop, Sounds.WindLoop] }));
+    }
+
+    // A level's own tip, so that none speaks of what its level does not have; the general ones for a level that has none yet.
+    private static string[] TipsFor(int level)
+    {
+        var own = SceneLoader.Find(level) is { } scene ? $"TIP_{scene.Name}" : "";
+        return Texts.Get(own) is var tip && tip != own ? [tip] : [.. Enumerable.Range(1, Tips).Select(general => Texts.Get($"TIP_{general}"))];
     }
 
     private static Entity Status(string key, string name) =>

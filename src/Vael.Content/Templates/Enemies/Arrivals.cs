@@ -29,13 +29,14 @@ public static class Arrivals
     public static Entity LastEnemyMarker => Memo.Of(static () => Pointer.CreateRigid().With(
         new EnemyIndicatorObjectScript { myoffset = 2.8f, myrotatespeed = 160, bobspeed = 1, bobamount = 0.5f }));
 
+    // Small, quick to rise out of the sights and quick to go, so that it never hides the next one.
     public static Entity Points => Memo.Of(static () => new Entity("Points").With(
-        new WorldText { Height = 0.9f },
+        new WorldText { Height = 0.3f },
         new Endless3DPointsScript
         {
-            risespeed = 4,
-            risedecayspeed = 3,
-            fadespeed = 0.7f,
+            risespeed = 7,
+            risedecayspeed = 7,
+            fadespeed = 1.8f,
             maxpoints = 25,
             grad = new((0, Color.White), (0.3f, Color.Hex(0xffc850)), (1, Color.Hex(0xff4830))),
         }));

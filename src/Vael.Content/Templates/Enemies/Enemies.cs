@@ -58,12 +58,12 @@ public static partial class Enemies
     public static Entity Snapper => Memo.Of<Entity>(static () =>
         new Breed(Figures.Snapper, Sounds.Snapper, health: 50, height: 1.1f, radius: 0.55f, Gore.Shellfish)
             .Hops(speed: 19)
-            .Lunges(every: 1.5f, damage: 8));
+            .Lunges(every: 1.5f, damage: 5));
 
     public static Entity Lamprey => Memo.Of<Entity>(static () =>
         new Breed(Figures.Lamprey, Sounds.Lamprey, health: 15, height: 0.8f, radius: 0.4f, Gore.Beast)
             .Hops(speed: 17)
-            .Lunges(every: 1.1f, damage: 3, AttackType.LungeAtPlayer));
+            .Lunges(every: 1.1f, damage: 2, AttackType.LungeAtPlayer));
 
     public static Entity Tusker => Memo.Of<Entity>(static () =>
         new Breed(Figures.Tusker, Sounds.Tusker, health: 400, height: 2.3f, radius: 1.15f, Gore.Beast)

@@ -37,10 +37,11 @@ public static class Explosions
                 explosionblockinglayers = Masks.Level,
             },
             new Light { Color = Color.Hex(0xffa050), Intensity = 2.2f, Range = radius * 3.5f },
-            new ParticleEmitter(Flash with { Size = radius * 1.2f, Lifetime = 0.1f }),
-            new ParticleEmitter(Fireball with { Burst = 8, Size = radius * 0.75f, Speed = radius * 2.2f }),
+            // Many small flames rather than a few large ones, which at arm's length would fill the view with their texels.
+            new ParticleEmitter(Flash with { Size = radius * 0.7f, Lifetime = 0.08f }),
+            new ParticleEmitter(Fireball with { Burst = 18, Size = radius * 0.38f, Speed = radius * 2.6f, Lifetime = 0.45f }),
             new ParticleEmitter(Sparks with { Burst = 30, Speed = radius * 3.2f, Spread = 180, Size = 0.09f, Lifetime = 0.6f }),
-            new ParticleEmitter(Smoke with { Burst = 5, Size = radius * 0.65f, Speed = radius, Spread = 180, Delay = 0.2f })
+            new ParticleEmitter(Smoke with { Burst = 8, Size = radius * 0.45f, Speed = radius * 1.2f, Spread = 180, Delay = 0.2f })
             {
                 StartColor = Color.Gray(0.4f),
             },

@@ -114,8 +114,14 @@ public static class InstalledFont
         var ink = coverage.Index()
             .Where(cell => cell.Item >= InkThreshold)
             .Select(cell => (firstColumn + cell.Index % width, firstRow + cell.Index / width));
-        return new GlyphShape(Math.Max((int)MathF.Round(advance * scale), firstColumn + width), [.. ink]);
+        return new GlyphShape(Math.Max((int)MathF.Round(advance * scale), firstColumn + width) + 1, Emboldened([.. ink]));
     }
+
+    /// <summary>
+    /// Strokes a pixel wider to the right, as heavy as the game's own face, except where that would close the gap before the next.
+    /// </summary>
+    private static (int X, int Y)[] Emboldened(HashSet<(int X, int Y)> ink) =>
+        [.. ink, .. ink.Select(dot => (X: dot.X + 1, dot.Y)).Where(dot => !ink.Contains(dot) && !ink.Contains((dot.X + 1, dot.Y)))];
 
     private static unsafe StbTrueType.stbtt_fontinfo? Open(string path)
     {

@@ -58,7 +58,8 @@ public sealed partial class Label
     private TextStyle StyleAt(float screenPixels, float scale)
     {
         var coarse = WholePixel(screenPixels, scale);
-        var fine = MathF.Max(1, MathF.Round(coarse * 2 / 3));
+        // Chinese, Japanese and Korean stand a third taller than a capital; to half a pixel, since whole ones jump by half at a time.
+        var fine = MathF.Max(1, MathF.Round(coarse * 4 / 3) / 2);
         var tracking = MathF.Round(LetterSpacing / 100 * Font.Em * coarse);
         return new TextStyle(Font ?? Font.Default, coarse / scale, fine / scale, tracking / scale, LineSpacing, Align.X, IsRich);
     }

@@ -1,6 +1,6 @@
 namespace Vael.Game.Core;
 
-/// <summary>The level's title: it fades in, holds, and fades out.</summary>
+/// <summary>The level's title: it fades in, holds, and fades out, when the level begins but not when a save is loaded.</summary>
 public sealed class LevelNameScript : Component
 {
     public float initialdelay, solidtime = 1, fadespeed = 1;
@@ -14,6 +14,8 @@ public sealed class LevelNameScript : Component
         textmesh = Need<Label>();
         textmesh.SetColorAlpha(0);
         textmesh.Text = Texts.Level(StatScript.Current?.episodeandlevel ?? "");
+        if (SaveManagerScript.Current is { IsReceivingLoad: true })
+            Enabled = false;
     }
 
     protected override void OnFrame()

@@ -7,7 +7,7 @@ public sealed class TextTriggerScript : LocalizedMessage
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (!other.IsPlayer)
+        if (!other.IsPlayerWalkingIn)
             return;
 
         MessageLine.Tutorial.Show(mytext, displaytime);

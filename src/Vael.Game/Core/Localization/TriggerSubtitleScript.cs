@@ -14,9 +14,11 @@ public enum SubtitleType
     OnLoad,
 }
 
-/// <summary>A sequence of subtitle lines, and its cue.</summary>
+/// <summary>A sequence of subtitle lines, and its cue. One that has been heard stays heard through a save.</summary>
 public sealed class TriggerSubtitleScript : PlayerTrigger
 {
+    private const string HeardTag = "h34rd";
+
     // One entry per line: its key, its seconds, and whether it may not be cut short.
     public string[] Subs = [];
     public float[] Times = [];
@@ -24,6 +26,8 @@ public sealed class TriggerSubtitleScript : PlayerTrigger
 
     public SubtitleType Type;
     public bool IgnoreIfEnglish, WasTriggered;
+
+    private SaveSlot save;
 
     public void TransferSubtitles()
     {
@@ -46,12 +50,22 @@ public sealed class TriggerSubtitleScript : PlayerTrigger
 
     protected override void OnPlayerEntered(Entity player) => TransferOnce(Type == SubtitleType.WorldTrigger && Subs.Length > 0);
 
-    protected override void OnFrame() => TransferOnce(Type switch
+    protected override void OnFirstRun() => save = SaveSlot.For(Entity);
+
+    protected override void OnFrame()
     {
-        SubtitleType.SoundPlay => Get<SoundSource>() is { IsPlaying: true },
-        SubtitleType.OnLoad => SubtitleScript.Current?.SubText is not null,
-        _ => false,
-    });
+        if (save.Saving && WasTriggered)
+            save.Write(HeardTag, true);
+        else if (save.Loading)
+            WasTriggered |= save.Has(HeardTag);
+
+        TransferOnce(Type switch
+        {
+            SubtitleType.SoundPlay => Get<SoundSource>() is { IsPlaying: true },
+            SubtitleType.OnLoad => SubtitleScript.Current?.SubText is not null,
+            _ => false,
+        });
+    }
 
     private void TransferOnce(bool cue)
     {

@@ -34,6 +34,9 @@ public sealed partial class SaveManagerScript : Component
 
     public static SaveManagerScript? Current => Scene.First<SaveManagerScript>();
 
+    /// <summary>The level was entered by a load that has not been read yet.</summary>
+    public bool IsReceivingLoad { get; private set; }
+
     public bool dosave => opensavefile is not null;
 
     public bool doload => openloadfile is not null;
@@ -74,7 +77,7 @@ public sealed partial class SaveManagerScript : Component
     {
         filename = SaveFiles.PathOf($"{DateTime.Now:yyyy-MM-dd HH-mm-ss}");
         if (HandOverRecord.IsPending)
-            musiclock = 5;
+            (musiclock, IsReceivingLoad) = (5, true);
     }
 
     protected override void OnFirstRun()
@@ -98,6 +101,7 @@ public sealed partial class SaveManagerScript : Component
         {
             alreadyloaded = true;
             ReceiveLoad();
+            IsReceivingLoad = false;
         }
         if (menusave)
         {

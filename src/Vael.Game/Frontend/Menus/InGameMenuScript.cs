@@ -48,6 +48,14 @@ public sealed partial class InGameMenuScript : Component
     /// <summary>Escape, the touch pause button and the pad's Start and East.</summary>
     public void pressesc()
     {
+        // An open list takes the whole press: it closes, and the page stays.
+        if (Scene.All<Dropdown>().FirstOrDefault(dropdown => dropdown.IsOpen) is { } open)
+        {
+            UiEvents.Cancel();
+            open.Close();
+            return;
+        }
+
         UiEvents.Cancel();
         if (Get<BindControlsScript>() is { IsCapturing: true } bindings)
             bindings.CancelCapture();

@@ -15,7 +15,7 @@ public sealed class EndlessArenaTests : GameTest
     {
         game.Load(level);
         game.Frames(2);
-        Assert.Equal(Texts.Get(EndlessWords.OpeningLine), Scene.Need<Label>(Names.SubtitleText).Text);
+        Assert.Equal(Texts.Get(EndlessWords.OpeningLineOf(level)), Scene.Need<Label>(Names.SubtitleText).Text);
         var (arena, stats) = (Scene.First<EndlessModeSpawnerControllerScript>()!, StatScript.Current!);
 
         // The first wave has begun, and a wave's start adds nothing to the multiplier.

@@ -14,8 +14,8 @@ public sealed class TextTests : GameTest
     [InlineData("low\nwater\n\nmark", 400, 4)]
     [InlineData("nnnnnnnnnn", 70, 2)]
     [InlineData("<color=#ff0000>low</color> water", 130, 1)]
-    [InlineData("海海海海海海", 50, 2)]
-    [InlineData("海海海。海海", 50, 3)]
+    [InlineData("海海海海海海", 75, 2)]
+    [InlineData("海海海。海海", 75, 3)]
     public void LinesBreakWhereAReaderExpects(string text, float width, int lines)
     {
         var label = Show(text, new Vector2(width, 300));

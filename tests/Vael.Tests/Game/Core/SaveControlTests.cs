@@ -134,6 +134,45 @@ public sealed class SaveControlTests : StageTest
         Assert.Equal((SceneIds.Loading, StageScene), (SceneLoader.CurrentIndex, PersistScript.Current!.leveltoload));
     }
 
+    [Fact]
+    public void ALoadPutsThePlayerBackWithoutTheTitleOrTheLinesAlreadyHeardButWithThoseStillAhead()
+    {
+        Begin(Lines(at: 0, "E1M1_OPENING"), Lines(at: 10, "E1M1_BELL"), Lines(at: 30, "E1M1_RETURNED"));
+        var title = Scene.Need<Label>("LevelTitle");
+        game.Until(() => title.Color.A > 0.5f);
+        Assert.True(Speaking);
+        StandAt(new(10, 0, 0));
+        Assert.Equal(Texts.Get("E1M1_BELL"), Subtitle);
+        StandAt(Elsewhere);
+        game.Until(() => !Speaking && title.Color.A == 0, within: 8);
+
+        SaveAndLoad();
+        title = Scene.Need<Label>("LevelTitle");
+        var (spoke, shown) = (false, 0f);
+        for (var tenth = 0; tenth < 40; tenth++, game.Wait(0.1f))
+            (spoke, shown) = (spoke || Speaking, MathF.Max(shown, title.Color.A));
+        Assert.Equal((Elsewhere.X, false, 0f), (Feet.X, spoke, shown));
+
+        StandAt(Vector3.Zero);
+        StandAt(new(10, 0, 0));
+        Assert.False(Speaking);
+        StandAt(new(30, 0, 0));
+        Assert.Equal(Texts.Get("E1M1_RETURNED"), Subtitle);
+    }
+
+    private static string Subtitle => Scene.Need<Label>(Names.SubtitleText).Text;
+
+    private static bool Speaking => SubtitleScript.Current!.QueueIndex != -1;
+
+    private static Entity Lines(float at, string key) => new Entity($"Lines{at}") { LocalPosition = new(at, 1, 0), Layer = Layers.Volume }
+        .With(new BoxCollider { Size = new(3), IsTrigger = true }, new TriggerSubtitleScript
+        {
+            Type = SubtitleType.WorldTrigger,
+            Subs = [key],
+            Times = [3],
+            Priority = [false],
+        });
+
     private static Entity Lock(float at, bool locked) => new Entity("Lock") { LocalPosition = new(at, 1, 0), Layer = Layers.Volume }
         .With(new BoxCollider { Size = new(2), IsTrigger = true }, new SetSaveLockState { mystate = locked });
 

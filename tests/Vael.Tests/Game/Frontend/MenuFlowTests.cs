@@ -89,6 +89,24 @@ public sealed class MenuFlowTests : MenuTest
         Assert.False(Menu.isPaused);
     }
 
+    [Theory]
+    [InlineData("InputButton", "DifficultyDropdown", "INPUTSETTINGSMENU")]
+    [InlineData("DisplayButton", "HudDropdown", "DISPLAYSETTINGSMENU")]
+    [InlineData("LanguageButton", "LanguageDropdown", "LANGUAGEMENU")]
+    public void EscapeOnAnOpenListOnlyClosesItAndTheNextOneGoesBack(string button, string dropdown, string page)
+    {
+        OpenPauseMenu();
+        Click("SettingsButton", button, dropdown);
+        var chosen = Scene.Need<Dropdown>(dropdown).Value;
+        game.Tap(InputKey.Down);
+
+        game.Tap(InputKey.Escape);
+        Assert.Equal((false, page, chosen, true), (Scene.Need<Dropdown>(dropdown).IsOpen, OpenPage, Scene.Need<Dropdown>(dropdown).Value, Menu.isPaused));
+
+        game.Tap(InputKey.Escape);
+        Assert.Equal("SETTINGSMENU", OpenPage);
+    }
+
     [Fact]
     public void TheFirstRunPopupIgnoresItsFirstSecondAndNeverComesBack()
     {

@@ -83,6 +83,7 @@ internal static class LevelBuilder
     private static void Settle(Level level, TriangleTree solids)
     {
         level.Placements.ForEach(placement => placement.Settle(solids));
+        GiveTheStartAMoment(level, solids);
         var previous = level.PlayerStart?.Position ?? default;
         foreach (var waypoint in level.Route.Waypoints)
         {
@@ -95,6 +96,30 @@ internal static class LevelBuilder
             else if (waypoint.IsOnFloor)
                 level.Mistake("the route runs into a wall", waypoint.Position);
             previous = waypoint.Position;
+        }
+    }
+
+    // Whatever can see the start has to watch the player for a while before it wakes, so that a first-time player has a moment
+    // to look round, and the first shot comes from something that he has had the time to see. Noise and wounds still wake it.
+    // In an arena, nothing arrives at his elbow in the first wave.
+    private static void GiveTheStartAMoment(Level level, TriangleTree solids)
+    {
+        const float Grace = 3, EyeHeight = 1.7f, Elbow = 12;
+        if (level.PlayerStart is not { } start)
+            return;
+
+        foreach (var point in level.Things.Select(thing => thing.Get<EndlessModeSpawnNodeScript>()).OfType<EndlessModeSpawnNodeScript>())
+        {
+            if (point.Entity.Position.DistanceTo(start.Position) < Elbow)
+                point.firstwave = Math.Max(point.firstwave, 2);
+        }
+
+        var eye = start.Position + Vector3.Up * EyeHeight;
+        foreach (var mind in level.Things.Select(thing => thing.Get<BasicAIScript>()).OfType<BasicAIScript>())
+        {
+            var way = mind.Entity.Position + Vector3.Up * mind.visionyoffset - eye;
+            if (!solids.Blocks(eye, way.Normalized, way.Length()))
+                mind.awakedelay = MathF.Max(mind.awakedelay, Grace);
         }
     }
 
