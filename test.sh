@@ -34,6 +34,19 @@ check() {
   if "${@:2}"; then passed=$((passed + 1)); else fail "$1"; fi
 }
 
+# Publishes the game for another system, whole, and checks that its folder holds each named file.
+publish() {
+  local folder=artifacts/publish/$1 file
+  rm -rf "$folder" && mkdir -p artifacts/publish
+  if ! dotnet publish src/Vael.Desktop -c Release -r "$1" --self-contained -o "$folder" -v quiet >"$folder.log" 2>&1; then
+    cat "$folder.log"
+    return 1
+  fi
+  for file in "${@:2}"; do
+    [[ -f $folder/$file ]] || { echo "The $1 build has no $file."; return 1; }
+  done
+}
+
 test_counter() {
   sed -n "s/.*<Counters.* $1=\"\([0-9]*\)\".*/\1/p" "$results/tests.trx" 2>/dev/null
 }
@@ -53,7 +66,7 @@ run_tests() {
   if ((${bad:-0} == 0 && (status != 0 || ${good:-0} == 0))); then fail "the test run"; fi
 }
 
-need_packages "${game_packages[@]}" xvfb xdotool || fail "system packages" || finish
+need_packages "${game_packages[@]}" xvfb xdotool x11-utils wine wine64 || fail "system packages" || finish
 check build build Vael.slnx || finish
 check whitespace dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 check style env Configuration=Release dotnet format style --verify-no-changes --no-restore
@@ -62,4 +75,8 @@ for playtest in "${playtests[@]}"; do
   read -ra words <<<"$playtest"
   check "playtest $playtest" dotnet "$(program Vael.Playtest)" "${words[@]}"
 done
+check "publish for macOS" publish osx-arm64 Vael.Desktop libSDL3.dylib
+if check "publish for Windows" publish win-x64 Vael.Desktop.exe SDL3.dll; then
+  check "Windows under Wine" scripts/windows-smoke.sh artifacts/publish/win-x64
+fi
 finish

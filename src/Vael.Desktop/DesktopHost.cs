@@ -6,7 +6,6 @@ using Vael.Desktop.Platform;
 using Vael.Engine.Input;
 using Vael.Engine.Platform;
 using Vael.Engine.Rendering;
-using Vael.Engine.Storage;
 
 namespace Vael.Desktop;
 
@@ -19,12 +18,8 @@ internal static class DesktopHost
     // A window left in the background has no business running flat out.
     private const int BackgroundFrameCap = 60;
 
-    public static void Run(GameWindow window, string[] arguments)
+    public static void Run(GameWindow window, string dataRoot, string[] arguments)
     {
-        var dataRoot = DataRoot.ForUser(VaelGame.Title);
-        using var log = new LogFile(dataRoot);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"Vael crashed: {crash.ExceptionObject}");
-
         var forced = ForcedPlatform();
         var input = new SdlInput(window) { MouseIsFinger = forced is not (null or PlatformKind.Desktop) };
         App.Platform = forced ?? (SdlInput.HasTouchScreen ? PlatformKind.TouchDesktop : PlatformKind.Desktop);
@@ -45,15 +40,18 @@ internal static class DesktopHost
     {
         var pacer = new FramePacer();
         var logsKeys = Environment.GetEnvironmentVariable(LogKeysVariable) is "1";
-        SceneDefinition? shown = null;
+        // A scene loaded again, as a quick load in the same level does, is announced again.
+        var (loads, announced, shown) = (0, 0, (SceneDefinition?)null);
+        SceneLoader.Loaded += _ => loads++;
         while (!App.IsQuitting)
         {
             var cap = App.FrameCap <= 0 && !window.HasFocus ? BackgroundFrameCap : App.FrameCap;
             Runtime.Frame(pacer.WaitForNextFrame(cap));
             window.ApplyCursor(pointerIsNeeded: input.MouseIsFinger);
             window.Present();
-            if (shown != SceneLoader.Current)
+            if (shown != SceneLoader.Current || announced != loads)
                 Log.Info($"Showing {(shown = SceneLoader.Current)?.Name}");
+            announced = loads;
             if (logsKeys)
                 LogKeys();
         }

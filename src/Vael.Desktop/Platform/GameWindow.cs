@@ -25,14 +25,20 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
         // The scene is drawn into render targets of its own, so the window needs no depth.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        // Hidden until it can be drawn in, so that a display without the right OpenGL shows no empty window.
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(VaelGame.Title, size.Width, size.Height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw GiveUp($"Vael needs OpenGL 3.3, which this display does not offer: {SDL_GetError()}");
+        {
+            var why = SDL_GetError();
+            SDL_DestroyWindow(window);
+            throw GiveUp($"Vael needs OpenGL 3.3, which this display does not offer: {why}");
+        }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_ShowWindow(window);
         SDL_SetWindowMinimumSize(window, SmallestSize.Width, SmallestSize.Height);
         SDL_GL_SetSwapInterval(0);
         Measure();
@@ -62,6 +68,10 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
         StartVideo();
         return new(size);
     }
+
+    /// <summary>Tells the player why the game cannot start, in a box of the platform's own. Where none can be shown, nothing.</summary>
+    public static void Refuse(string why) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, VaelGame.Title, why, null);
 
     /// <summary>Shows what was drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(window);

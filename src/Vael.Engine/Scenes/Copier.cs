@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
-using System.Reflection;
+using System.ComponentModel;
 
 namespace Vael.Engine.Scenes;
 
@@ -17,11 +16,14 @@ public sealed class CopiedAttribute : Attribute;
 /// so private state starts fresh. Arrays, lists and <see cref="CopiedAttribute"/> objects are duplicated, references into
 /// the tree point into the copy, and everything else (assets, templates, delegates) is shared.
 /// </summary>
-internal sealed class Copier
+/// <remarks>
+/// The code that copies each type's members is written when its assembly is compiled, and registers itself through
+/// <see cref="Plan"/> as the assembly loads: no code is made while the game runs, which some platforms forbid or mishandle.
+/// </remarks>
+[EditorBrowsable(EditorBrowsableState.Never)]
+public sealed class Copier
 {
-    private const BindingFlags PublicInstance = BindingFlags.Public | BindingFlags.Instance;
-
-    private static readonly ConcurrentDictionary<Type, Action<Copier, object, object>> MemberCopiers = new();
+    private static readonly ConcurrentDictionary<Type, (Func<object>? Make, Action<Copier, object, object> Copy)> Plans = new();
 
     [ThreadStatic]
     private static Copier? idle;
@@ -29,19 +31,63 @@ internal sealed class Copier
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> originals = [];
 
-    public static Entity Copy(Entity original)
+    private Copier() { }
+
+    /// <summary>Called by the compiled copy plans: how to make a <paramref name="type"/> and give it another's members.</summary>
+    public static void Plan(Type type, Func<object>? make, Action<Copier, object, object> copy) => Plans[type] = (make, copy);
+
+    public static bool HasPlan(Type type) => Plans.ContainsKey(type);
+
+    internal static Entity Copy(Entity original)
     {
         var copier = idle ?? new Copier();
         idle = null;
 
         var copy = copier.CopyTree(original);
         foreach (var component in copier.originals)
-            copier.CopyMembers(component, copier.twins[component]);
+            PlanOf(component.GetType()).Copy(copier, component, copier.twins[component]);
 
         copier.twins.Clear();
         copier.originals.Clear();
         idle = copier;
         return copy;
+    }
+
+    public T? Twin<T>(T? value, bool owned) where T : class
+    {
+        if (value is null)
+            return null;
+        if (twins.TryGetValue(value, out var twin))
+            return (T)twin;
+        if (!owned)
+            return value;
+
+        var plan = PlanOf(value.GetType());
+        twins[value] = twin = Make(value.GetType(), plan.Make);
+        plan.Copy(this, value, twin);
+        return (T)twin;
+    }
+
+    public T[]? CopyArray<T>(T[]? from, Func<Copier, T, T>? element)
+    {
+        if (from is null or [])
+            return from;
+
+        var to = new T[from.Length];
+        for (var i = 0; i < to.Length; i++)
+            to[i] = element is null ? from[i] : element(this, from[i]);
+        return to;
+    }
+
+    public List<T>? CopyList<T>(List<T>? from, Func<Copier, T, T>? element) =>
+        from is null ? null : Refill(from, new List<T>(from.Count), element);
+
+    public List<T> Refill<T>(List<T> from, List<T> to, Func<Copier, T, T>? element)
+    {
+        to.Clear();
+        foreach (var item in from)
+            to.Add(element is null ? item : element(this, item));
+        return to;
     }
 
     private Entity CopyTree(Entity original)
@@ -53,7 +99,8 @@ internal sealed class Copier
 
         foreach (var component in original.Components)
         {
-            var twin = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
+            var type = component.GetType();
+            var twin = (Component)Make(type, PlanOf(type).Make);
             twin.Enabled = component.Enabled;
             twins[component] = copy.Add(twin);
             originals.Add(component);
@@ -63,95 +110,11 @@ internal sealed class Copier
         return copy;
     }
 
-    private void CopyMembers(object from, object to) => MemberCopiers.GetOrAdd(from.GetType(), Compile)(this, from, to);
+    // A type whose constructor the plan cannot call is still made through it, by the runtime.
+    private static object Make(Type type, Func<object>? make) => make?.Invoke() ?? Activator.CreateInstance(type, nonPublic: true)!;
 
-    private T? Twin<T>(T? value) where T : class
-    {
-        if (value is null)
-            return null;
-        if (twins.TryGetValue(value, out var twin))
-            return (T)twin;
-        if (!Traits<T>.IsOwned)
-            return value;
-
-        twins[value] = twin = Activator.CreateInstance(value.GetType(), nonPublic: true)!;
-        CopyMembers(value, twin);
-        return (T)twin;
-    }
-
-    private T Element<T>(T value) => Traits<T>.Duplicate is { } duplicate ? duplicate(this, value) : value;
-
-    private T[]? CopyArray<T>(T[]? from)
-    {
-        if (from is null or [])
-            return from;
-
-        var to = new T[from.Length];
-        for (var i = 0; i < to.Length; i++)
-            to[i] = Element(from[i]);
-        return to;
-    }
-
-    private List<T>? CopyList<T>(List<T>? from) => from is null ? null : Refill(from, new List<T>(from.Count));
-
-    private List<T> Refill<T>(List<T> from, List<T> to)
-    {
-        to.Clear();
-        foreach (var item in from)
-            to.Add(Element(item));
-        return to;
-    }
-
-    private static Action<Copier, object, object> Compile(Type type)
-    {
-        var copier = Expression.Parameter(typeof(Copier));
-        var (from, to) = (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(object)));
-        var members = type.GetFields(PublicInstance).Concat<MemberInfo>(type.GetProperties(PublicInstance).Where(IsReadable))
-            .Where(member => member.DeclaringType != typeof(Component) && !member.IsDefined(typeof(NotCopiedAttribute)));
-
-        List<Expression> steps = [Expression.Empty()];
-        foreach (var member in members)
-        {
-            var source = Expression.MakeMemberAccess(Expression.Convert(from, type), member);
-            var target = Expression.MakeMemberAccess(Expression.Convert(to, type), member);
-            if (member is FieldInfo { IsInitOnly: false } or PropertyInfo { SetMethod.IsPublic: true })
-                steps.Add(Expression.Assign(target, Duplicate(copier, source) ?? source));
-            else if (IsList(source.Type))
-                steps.Add(Expression.Call(copier, nameof(Refill), source.Type.GenericTypeArguments, source, target));
-        }
-        return Expression.Lambda<Action<Copier, object, object>>(Expression.Block(steps), copier, from, to).Compile();
-    }
-
-    /// <returns>Null for a type whose values are simply shared.</returns>
-    private static Expression? Duplicate(Expression copier, Expression value) => value.Type switch
-    {
-        { IsSZArray: true } array => Expression.Call(copier, nameof(CopyArray), [array.GetElementType()!], value),
-        var list when IsList(list) => Expression.Call(copier, nameof(CopyList), list.GenericTypeArguments, value),
-        var type when MayHaveTwin(type) => Expression.Call(copier, nameof(Twin), [type], value),
-        _ => null,
-    };
-
-    private static bool IsReadable(PropertyInfo property) =>
-        property.GetMethod is { IsPublic: true } && property.GetIndexParameters() is []
-        && property.PropertyType is { IsByRef: false, IsByRefLike: false };
-
-    private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
-
-    private static bool MayHaveTwin(Type type) =>
-        type == typeof(Entity) || type.IsInterface || type.IsAssignableTo(typeof(Component)) || type.IsDefined(typeof(CopiedAttribute));
-
-    private static class Traits<T>
-    {
-        public static readonly bool IsOwned = typeof(T).IsDefined(typeof(CopiedAttribute));
-
-        public static readonly Func<Copier, T, T>? Duplicate = CompileDuplicate();
-
-        private static Func<Copier, T, T>? CompileDuplicate()
-        {
-            var (copier, value) = (Expression.Parameter(typeof(Copier)), Expression.Parameter(typeof(T)));
-            return Copier.Duplicate(copier, value) is { } body
-                ? Expression.Lambda<Func<Copier, T, T>>(body, copier, value).Compile()
-                : null;
-        }
-    }
+    private static (Func<object>? Make, Action<Copier, object, object> Copy) PlanOf(Type type) =>
+        Plans.TryGetValue(type, out var plan)
+            ? plan
+            : throw new InvalidOperationException($"{type} has no copy plan: its project does not build with the copy plan generator.");
 }

@@ -1,9 +1,10 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Vael.Tests.Desktop;
 
 /// <summary>An X server with no monitor, and hands to work it.</summary>
-internal sealed class VirtualDesktop : IDisposable
+internal sealed partial class VirtualDesktop : IDisposable
 {
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
@@ -15,11 +16,33 @@ internal sealed class VirtualDesktop : IDisposable
     public string Name { get; }
 
     /// <returns>The first line that xdotool printed.</returns>
-    public string Do(params string[] command)
+    public string Do(params string[] command) => Ask(command).FirstOrDefault() ?? "";
+
+    /// <returns>Every line that xdotool printed.</returns>
+    public string[] Ask(params string[] command)
     {
         using var tool = new ChildProcess("xdotool", command, ("DISPLAY", Name));
         tool.ExpectExit(0);
-        return tool.Lines.FirstOrDefault() ?? "";
+        return [.. tool.Lines];
+    }
+
+    /// <summary>The windows on the desktop, as the X server lists them, once there is one at all.</summary>
+    /// <remarks>xdotool cannot read a title written as UTF-8, which is how SDL titles its message boxes.</remarks>
+    public (string Id, string Title, int Width)[] WaitForWindows()
+    {
+        var deadline = DateTime.UtcNow.AddMinutes(1);
+        while (true)
+        {
+            using var tool = new ChildProcess("xwininfo", ["-root", "-children"], ("DISPLAY", Name));
+            tool.ExpectExit(0);
+            var windows = tool.Lines.Select(line => Listed().Match(line)).Where(found => found.Success)
+                .Select(found => (Id: Convert.ToInt64(found.Groups[1].Value, 16).ToString(), Title: found.Groups[2].Value,
+                    Width: int.Parse(found.Groups[3].Value)))
+                .ToArray();
+            if (windows.Length > 0 || DateTime.UtcNow > deadline)
+                return windows;
+            Thread.Sleep(100);
+        }
     }
 
     /// <summary>Sends what a window manager sends for the close button; there is none here to ask.</summary>
@@ -34,6 +57,9 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     public void Dispose() => server.Dispose();
+
+    [GeneratedRegex(@"^\s*0x([0-9a-f]+) ""(.*)"": .*?(\d+)x\d+\+")]
+    private static partial Regex Listed();
 
     [DllImport(X11)]
     private static extern nint XOpenDisplay(string name);

@@ -33,22 +33,30 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void WithNoDisplayItSaysSoInOneLine()
+    public void WithNoDisplayItSaysSoInOneLineAndInTheLog()
     {
         using var program = Start(display: null);
 
         program.ExpectExit(1);
-        Assert.StartsWith("Vael needs a display", Assert.Single(program.Lines));
+        Assert.StartsWith("Error: Vael needs a display", Assert.Single(program.Lines));
+        Assert.Equal(program.Lines, File.ReadAllLines($"{home}/Vael/vael.log"));
     }
 
     [LinuxFact]
-    public void WithOldOpenGlItSaysSoInOneLine()
+    public void WithOldOpenGlItSaysSoInABoxWithNoEmptyWindowBehind()
     {
         using var desktop = new VirtualDesktop();
         using var program = Start(desktop.Name, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
+        // The reason is logged once the game's window is gone, and before the box: then the box is the one window there.
+        program.WaitForLine(line => line.StartsWith("Error: Vael needs OpenGL 3.3"));
+        Assert.StartsWith("Error: Vael needs OpenGL 3.3", Assert.Single(File.ReadAllLines($"{home}/Vael/vael.log")));
+        var (box, title, width) = Assert.Single(desktop.WaitForWindows());
+        Assert.Equal(("Vael", true), (title, width < 1000));
+
+        desktop.Close(box);
         program.ExpectExit(1);
-        Assert.StartsWith("Vael needs OpenGL 3.3", Assert.Single(program.Lines));
+        Assert.StartsWith("Error: Vael needs OpenGL 3.3", Assert.Single(program.Lines));
     }
 
     public void Dispose() => Directory.Delete(home, recursive: true);

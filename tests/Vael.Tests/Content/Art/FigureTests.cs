@@ -63,7 +63,7 @@ public sealed class FigureTests : GameTest
         }
     }
 
-    private sealed class ArmedLimb : Component, IBossCues
+    internal sealed class ArmedLimb : Component, IBossCues
     {
         public int Number { get; private set; }
 

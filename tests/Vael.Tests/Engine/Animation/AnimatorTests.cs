@@ -121,7 +121,7 @@ public sealed class AnimatorTests : GameTest
         return (puppet.Need<Animator>(), arm);
     }
 
-    private sealed class Diary : Component
+    internal sealed class Diary : Component
     {
         public List<double> Entries { get; } = [];
     }

@@ -93,7 +93,7 @@ public class KeysTests : GameTest
         return (Keys.Pressed(key), Keys.Held(key), Keys.Released(key));
     }
 
-    private sealed class Witness : Component
+    internal sealed class Witness : Component
     {
         public List<InputKey> Seen { get; } = [];
 

@@ -18,7 +18,7 @@ public abstract class PhysicsTest : GameTest
         Assert.True(expected.DistanceTo(actual) <= tolerance, $"Expected {expected}, got {actual}.");
 
     /// <summary>Writes down what its entity is told.</summary>
-    protected sealed class Witness : Component
+    internal sealed class Witness : Component
     {
         public List<string> Heard { get; } = [];
 
@@ -41,7 +41,7 @@ public abstract class PhysicsTest : GameTest
         protected override void OnContactEnd(in Contact contact) => Heard.Add($"left {contact.Entity.Name}");
     }
 
-    protected sealed class EveryFrame : Component
+    internal sealed class EveryFrame : Component
     {
         public Action? Act;
 

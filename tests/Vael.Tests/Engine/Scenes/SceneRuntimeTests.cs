@@ -208,7 +208,7 @@ public sealed class SceneRuntimeTests : IDisposable
             errors.Add(line);
     }
 
-    private sealed class Probe : Component
+    internal sealed class Probe : Component
     {
         public int Number, Steps;
         public Entity[] Targets = [];

@@ -215,5 +215,5 @@ public sealed class MenuFlowTests : MenuTest
     private static void StandIn(int index) =>
         SceneLoader.Register(new(index, SceneList.All.Single(scene => scene.Index == index).Name, () => { }));
 
-    private sealed class Stoppable : Component, IStoppedByPause;
+    internal sealed class Stoppable : Component, IStoppedByPause;
 }

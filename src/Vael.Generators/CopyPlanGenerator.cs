@@ -1,0 +1,221 @@
+using System.Text;
+using Microsoft.CodeAnalysis;
+
+namespace Vael.Generators;
+
+/// <summary>
+/// Writes, for every component and every owned class of an assembly, the code that copies one instance onto a fresh one, and
+/// registers it with the engine's copier when the assembly loads. Copying then needs no code made while the game runs.
+/// What a plan copies is said on the copier itself.
+/// </summary>
+[Generator(LanguageNames.CSharp)]
+public sealed class CopyPlanGenerator : IIncrementalGenerator
+{
+    private const string Scenes = "Vael.Engine.Scenes";
+
+    private static readonly DiagnosticDescriptor Unreachable = new(
+        "VAEL001", "A copied type must be reachable", "'{0}' cannot be copied: {1}", "Copying", DiagnosticSeverity.Error, true);
+
+    public void Initialize(IncrementalGeneratorInitializationContext context) =>
+        context.RegisterSourceOutput(context.CompilationProvider, static (output, compilation) =>
+        {
+            if (compilation.GetTypeByMetadataName($"{Scenes}.Component") is not { } component)
+                return;
+
+            var writer = new PlanWriter(compilation, component);
+            foreach (var type in AllTypes(compilation.Assembly.GlobalNamespace))
+            {
+                if (type is not { TypeKind: TypeKind.Class, IsAbstract: false, IsStatic: false } || !writer.IsCopied(type))
+                    continue;
+                if (writer.Refusal(type) is { } reason)
+                    output.ReportDiagnostic(Diagnostic.Create(Unreachable, type.Locations.FirstOrDefault(), type.Name, reason));
+                else
+                    writer.Add(type);
+            }
+            output.AddSource("CopyPlans.g.cs", writer.Finish());
+        });
+
+    private static IEnumerable<INamedTypeSymbol> AllTypes(INamespaceOrTypeSymbol scope)
+    {
+        foreach (var member in scope.GetMembers())
+        {
+            if (member is INamespaceOrTypeSymbol inner)
+            {
+                if (inner is INamedTypeSymbol type)
+                    yield return type;
+                foreach (var nested in AllTypes(inner))
+                    yield return nested;
+            }
+        }
+    }
+
+    private sealed class PlanWriter(Compilation compilation, INamedTypeSymbol component)
+    {
+        private static readonly SymbolDisplayFormat Full = SymbolDisplayFormat.FullyQualifiedFormat;
+
+        private readonly INamedTypeSymbol? entity = compilation.GetTypeByMetadataName($"{Scenes}.Entity");
+        private readonly INamedTypeSymbol? copied = compilation.GetTypeByMetadataName($"{Scenes}.CopiedAttribute");
+        private readonly INamedTypeSymbol? notCopied = compilation.GetTypeByMetadataName($"{Scenes}.NotCopiedAttribute");
+        private readonly INamedTypeSymbol list = compilation.GetTypeByMetadataName("System.Collections.Generic.List`1")!;
+        private readonly StringBuilder text = new();
+
+        public bool IsCopied(INamedTypeSymbol type) => IsComponent(type) || IsOwned(type);
+
+        public string? Refusal(INamedTypeSymbol type)
+        {
+            for (var scope = type; scope is not null; scope = scope.ContainingType)
+            {
+                if (scope.IsGenericType)
+                    return "a generic type has no single plan; derive a plain class from it";
+                if (scope.DeclaredAccessibility is not (Accessibility.Public or Accessibility.Internal))
+                    return "make it and the types around it internal or public, so that its copy plan can reach it";
+            }
+            return Members(type).FirstOrDefault(member => member.SetMethod is { IsInitOnly: true }) is { } property
+                ? $"'{property.Name}' is init-only, so a copy cannot be given it; give it a plain setter"
+                : null;
+        }
+
+        public void Add(INamedTypeSymbol type)
+        {
+            var name = type.ToDisplayString(Full);
+            text.Append("        global::").Append(Scenes).Append(".Copier.Plan(typeof(").Append(name).Append("), ");
+            text.Append(CanBeMade(type) ? $"static () => new {name}(), " : "null, ");
+            text.Append("static (c, from, to) =>\n        {\n");
+            text.Append("            var (a, b) = ((").Append(name).Append(")from, (").Append(name).Append(")to);\n");
+            foreach (var member in FieldsThenProperties(type))
+            {
+                var (source, target) = (Access("a", type, member), Access("b", type, member));
+                var valueType = member is IFieldSymbol field ? field.Type : ((IPropertySymbol)member).Type;
+                if (IsAssignable(member))
+                    text.Append($"            {target} = {Duplicate(valueType, source, "c", 1) ?? source};\n");
+                else if (IsList(valueType, out var item))
+                    text.Append($"            c.Refill({source}, {target}, {Element(item, 1)});\n");
+            }
+            text.Append("        });\n");
+        }
+
+        public string Finish() =>
+            "// <auto-generated/>\n#nullable disable\n#pragma warning disable\nnamespace Vael.Generated;\n\n"
+            + "internal static class CopyPlans\n{\n    [global::System.Runtime.CompilerServices.ModuleInitializer]\n"
+            + "    internal static void Register()\n    {\n" + text + "    }\n}\n";
+
+        private bool IsComponent(ITypeSymbol type)
+        {
+            for (var scope = type; scope is not null; scope = scope.BaseType)
+            {
+                if (SymbolEqualityComparer.Default.Equals(scope, component))
+                    return true;
+            }
+            return false;
+        }
+
+        // The mark is inherited, as the runtime reads it.
+        private bool IsOwned(ITypeSymbol type)
+        {
+            for (var scope = type; scope is not null; scope = scope.BaseType)
+            {
+                if (Has(scope, copied))
+                    return true;
+            }
+            return false;
+        }
+
+        private bool MayHaveTwin(ITypeSymbol type) =>
+            SymbolEqualityComparer.Default.Equals(type, entity) || type.TypeKind == TypeKind.Interface || IsComponent(type)
+            || IsOwned(type);
+
+        private bool IsList(ITypeSymbol type, out ITypeSymbol item)
+        {
+            item = type;
+            if (type is not INamedTypeSymbol { IsGenericType: true } named
+                || !SymbolEqualityComparer.Default.Equals(named.OriginalDefinition, list))
+                return false;
+            item = named.TypeArguments[0];
+            return true;
+        }
+
+        /// <returns>Null for a type whose values are simply shared.</returns>
+        private string? Duplicate(ITypeSymbol type, string value, string copier, int depth) => type switch
+        {
+            IArrayTypeSymbol { IsSZArray: true } array => $"{copier}.CopyArray({value}, {Element(array.ElementType, depth)})",
+            _ when IsList(type, out var item) => $"{copier}.CopyList({value}, {Element(item, depth)})",
+            _ when MayHaveTwin(type) => $"{copier}.Twin({value}, owned: {(IsOwned(type) ? "true" : "false")})",
+            _ => null,
+        };
+
+        // Nested lambdas get names of their own, since a lambda may not reuse the names of the one around it.
+        private string Element(ITypeSymbol type, int depth)
+        {
+            var (copier, value) = ($"c{depth}", $"e{depth}");
+            return Duplicate(type, value, copier, depth + 1) is { } body ? $"static ({copier}, {value}) => {body}" : "null";
+        }
+
+        // Fields before properties, and each kind from the type down to its bases, as reflection lists them.
+        private IEnumerable<ISymbol> FieldsThenProperties(INamedTypeSymbol type)
+        {
+            var fields = new List<ISymbol>();
+            var names = new HashSet<string>();
+            for (var scope = type; scope is not null && !IsComponentItself(scope); scope = scope.BaseType)
+            {
+                foreach (var field in scope.GetMembers().OfType<IFieldSymbol>())
+                {
+                    if (field is { DeclaredAccessibility: Accessibility.Public, IsStatic: false, IsConst: false }
+                        && !Has(field, notCopied))
+                        fields.Add(field);
+                }
+            }
+            return fields.Concat(Members(type).Where(property => names.Add(property.Name)));
+        }
+
+        private IEnumerable<IPropertySymbol> Members(INamedTypeSymbol type)
+        {
+            for (var scope = type; scope is not null && !IsComponentItself(scope); scope = scope.BaseType)
+            {
+                foreach (var property in scope.GetMembers().OfType<IPropertySymbol>())
+                {
+                    if (property is { IsStatic: false, IsIndexer: false, ReturnsByRef: false, ReturnsByRefReadonly: false }
+                        && property.GetMethod?.DeclaredAccessibility == Accessibility.Public && !property.Type.IsRefLikeType
+                        && !Has(property, notCopied))
+                        yield return property;
+                }
+            }
+        }
+
+        private bool IsComponentItself(ITypeSymbol scope) =>
+            SymbolEqualityComparer.Default.Equals(scope, component) || scope.SpecialType == SpecialType.System_Object;
+
+        private static bool IsAssignable(ISymbol member) => member switch
+        {
+            IFieldSymbol field => !field.IsReadOnly,
+            IPropertySymbol property => property.SetMethod?.DeclaredAccessibility == Accessibility.Public,
+            _ => false,
+        };
+
+        // A member hidden by a newer one of the same name is reached through the type that declares it.
+        private static string Access(string instance, INamedTypeSymbol type, ISymbol member) =>
+            SymbolEqualityComparer.Default.Equals(member.ContainingType, type) || !IsHidden(type, member)
+                ? $"{instance}.{member.Name}"
+                : $"(({member.ContainingType.ToDisplayString(Full)}){instance}).{member.Name}";
+
+        private static bool IsHidden(INamedTypeSymbol type, ISymbol member)
+        {
+            for (var scope = type; scope is not null; scope = scope.BaseType)
+            {
+                if (SymbolEqualityComparer.Default.Equals(scope, member.ContainingType))
+                    return false;
+                if (scope.GetMembers(member.Name).Any(other => !other.IsStatic && !other.IsOverride))
+                    return true;
+            }
+            return false;
+        }
+
+        private static bool CanBeMade(INamedTypeSymbol type) =>
+            type.InstanceConstructors.Any(made => made.Parameters.Length == 0
+                && made.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal)
+            && !type.GetMembers().Any(member => member is IFieldSymbol { IsRequired: true } or IPropertySymbol { IsRequired: true });
+
+        private static bool Has(ISymbol symbol, INamedTypeSymbol? attribute) =>
+            attribute is not null
+            && symbol.GetAttributes().Any(data => SymbolEqualityComparer.Default.Equals(data.AttributeClass, attribute));
+    }
+}
