@@ -5,8 +5,6 @@ public static class ScoresFile
 {
     public const string ReachedKey = "levelbeaten";
 
-    private const string DamagedSuffix = ".damaged";
-
     public static string Path => VaelGameData.GetPath("config/scores");
 
     public static string Tag(int level, string key) => $"{level}{key}";
@@ -20,8 +18,7 @@ public static class ScoresFile
         }
         catch (InvalidDataException fault)
         {
-            File.Move(Path, Path + DamagedSuffix, overwrite: true);
-            Log.Warning($"{fault.Message} It is kept as \"{Path}{DamagedSuffix}\".");
+            Log.Warning($"{fault.Message} It is kept as \"{DataFile.SetAside(Path)}\".");
             return TagStore.OpenReplacement(Path);
         }
     }
@@ -35,7 +32,7 @@ public static class ScoresFile
             change(scores);
             scores.Commit();
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (DataFile.IsUnreachable(fault))
         {
             Log.Warning($"The scores could not be written: {fault.Message}");
         }
