@@ -5,6 +5,11 @@ public static class ScoresFile
 {
     public const string ReachedKey = "levelbeaten";
 
+    // A disk that refuses is said once, not at every node of a map.
+    private static bool reported;
+
+    static ScoresFile() => Runtime.OnReset(() => reported = false);
+
     public static string Path => VaelGameData.GetPath("config/scores");
 
     public static string Tag(int level, string key) => $"{level}{key}";
@@ -23,6 +28,20 @@ public static class ScoresFile
         }
     }
 
+    /// <summary>As <see cref="Open"/>, but none when the file cannot be read: it is then left as it is.</summary>
+    public static TagWriter? TryOpen()
+    {
+        try
+        {
+            return Open();
+        }
+        catch (Exception fault) when (DataFile.IsUnreachable(fault))
+        {
+            Report($"The scores in \"{Path}\" cannot be read, and are left as they are: {fault.Message}");
+            return null;
+        }
+    }
+
     /// <summary>Changes the file in one step. A disk that refuses is logged, and play goes on.</summary>
     public static void Update(Action<TagWriter> change)
     {
@@ -34,7 +53,14 @@ public static class ScoresFile
         }
         catch (Exception fault) when (DataFile.IsUnreachable(fault))
         {
-            Log.Warning($"The scores could not be written: {fault.Message}");
+            Report($"The scores could not be written: {fault.Message}");
         }
+    }
+
+    private static void Report(string line)
+    {
+        if (!reported)
+            Log.Warning(line);
+        reported = true;
     }
 }

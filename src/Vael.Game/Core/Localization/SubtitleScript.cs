@@ -60,20 +60,30 @@ public sealed partial class SubtitleScript : Component
         return LanguageInfo.All.Index().FirstOrDefault(language => language.Item.SteamName == name).Index;
     }
 
+    /// <summary>
+    /// Reads the installed language file. One that cannot be read, or makes no sense, is left as it is, and the texts that
+    /// the game carries stand in for it in this run.
+    /// </summary>
     public void ReadFile()
     {
         var path = VaelGameData.GetPath($"Localization/{FileName}.txt");
-        if (new FileInfo(path).Length > LargestBelievableFile)
-            throw new InvalidDataException($"\"{path}\" is too large to be a language file.");
-
         try
         {
-            LanguageFile.ReadLanguageFile(File.ReadAllText(path), lang);
+            LanguageFile.ReadLanguageFile(DataFile.ReadText(path, LargestBelievableFile), lang);
+            return;
+        }
+        catch (Exception fault) when (DataFile.IsUnreachable(fault))
+        {
+            Log.Warning($"\"{path}\" cannot be read, so the game's own texts are used in this run: {fault.Message}");
         }
         catch (Exception mistake) when (mistake is InvalidDataException or InvalidOperationException)
         {
-            throw new InvalidDataException($"\"{path}\": {mistake.Message} Delete it to have it installed again.");
+            Log.Warning($"\"{path}\": {mistake.Message} The game's own texts are used in this run. Delete it to have it installed again.");
         }
+
+        lang.Clear();
+        if (Resources.FindText($"{VaelGameData.PackagePrefix}Localization/{FileName}.txt") is { } packaged)
+            LanguageFile.ReadLanguageFile(packaged, lang);
     }
 
     protected override void OnCreated() => Current = this;

@@ -144,6 +144,27 @@ public sealed class HostileDataRootTests() : MenuTest(new() { FailsOnError = fal
             new[] { "", "-2", "-3" }.Select(copy => File.ReadAllText(path + DataFile.DamagedSuffix + copy)));
     }
 
+    [Fact]
+    public void TextsThatDoNotFitOnTheDiskAreReadFromTheGameAndTheFilesThatFitAreInstalled()
+    {
+        string[] lost = ["Localization/vael.txt", "mappings/default.ini", VaelGameData.DefaultSettingsFile, VaelGameData.SettingsFile];
+        foreach (var file in lost)
+            File.Delete(VaelGameData.GetPath(file));
+
+        SafeFile.BeforeStage = (_, path) =>
+        {
+            if (path.EndsWith(".txt", StringComparison.Ordinal))
+                throw new IOException("No space left on device.");
+        };
+        Assert.Contains("vael.txt", Assert.Throws<IOException>(VaelGameData.Initialize).Message);
+        SafeFile.BeforeStage = null;
+        OpenTitleMenu();
+
+        Assert.Equal([false, true, true, true], lost.Select(file => File.Exists(VaelGameData.GetPath(file))));
+        Assert.Equal(["Settings", "On"], new[] { "MENU_SETTINGS", "MENU_ON" }.Select(Texts.Get));
+        Assert.Single(game.Messages, line => line.Contains("vael.txt") && line.Contains("game's own texts"));
+    }
+
     private static void MakePipe(string path) => Process.Start("mkfifo", [path]).WaitForExit();
 
     private static bool IsPipe(string path) =>
