@@ -10,6 +10,7 @@ playtests=(
   "campaign --takes SecretExit"
   "soak --minutes 10"
   "crash --trials 10"
+  "fuzz --cases 300"
 )
 
 passed=0

@@ -19,6 +19,7 @@ public static class Program
         new("films", FilmsVerb.Usage, "shoots the films that open the episodes", FilmsVerb.Run),
         new("soak", SoakVerb.Usage, "plays at random through every level, saving, loading and dying", SoakVerb.Run),
         new("crash", CrashVerb.Usage, "kills a game while it saves, over and over, and checks what is left", CrashVerb.Run),
+        new("fuzz", FuzzVerb.Usage, "damages the files that the game writes, one at a time, and plays over each", FuzzVerb.Run),
         new("bench", "[--filter NAME,NAME] [--level LEVEL]", "measures speed and memory against their budgets", BenchVerb.Run),
     ];
 

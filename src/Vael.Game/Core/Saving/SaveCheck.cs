@@ -114,6 +114,40 @@ public static partial class SaveCheck
         "fogstart", "fogend", .. Enumerable.Range(0, PersistScript.WeaponSlots).SelectMany(slot => new[] { $"w3p0n{slot}", $"amm0{slot}" }),
     ];
 
+    // What each saver of a level reads once it finds the first tag, or, with none, always. Copies made during play are not read so.
+    private static readonly (Type Saver, string? Trigger, Func<Component, IEnumerable<string>> Reads)[] Readers =
+    [
+        (typeof(PlayerSaveScript), null, _ => PlayerRecord),
+        (typeof(StatScript), SaveSlot.TransformTag, _ => Together[0]),
+        (typeof(DestructibleObjectScript), SaveSlot.TransformTag, _ => Together[1]),
+        (typeof(BasicAIScript), SaveSlot.TransformTag, _ => Together[2]),
+        (typeof(BossAIScript), SaveSlot.TransformTag, _ => Together[3]),
+        (typeof(SeriousSpawnerMasterScript), "mastertimer", _ => Together[4]),
+        (typeof(ButtonScript), "butt0nst4t3", _ => Together[5]),
+        (typeof(MusicPlayerScript), "1nd3x", _ => Together[6]),
+        (typeof(GravitySwitcherRotaterScript), SaveSlot.TransformTag, _ => ["fliphistory"]),
+        (typeof(SeriousSpawnerObjectScript), null, spawner => Enumerable.Range(0, ((SeriousSpawnerObjectScript)spawner).enemytypes.Length)
+            .SelectMany(k => new[] { $"spawntimers{k}", $"enemiesspawned{k}" })),
+    ];
+
+    /// <summary>Whether the save has every tag that the savers of this object will read from it.</summary>
+    /// <returns>The first tag that one of them would miss, or null.</returns>
+    internal static string? MissingFor(Entity entity, string identity, TagReader save)
+    {
+        if (identity.Contains(Entity.CopySuffix, StringComparison.Ordinal))
+            return null;
+
+        foreach (var (saver, trigger, reads) in Readers)
+        {
+            var component = entity.Components.FirstOrDefault(saver.IsInstanceOfType);
+            if (component is null || (trigger is not null && !save.Has(identity + trigger)))
+                continue;
+            if (reads(component).FirstOrDefault(suffix => !save.Has(identity + suffix)) is { } missing)
+                return identity + missing;
+        }
+        return null;
+    }
+
     /// <summary>Whatever a save holds that can be told without the level it belongs to.</summary>
     /// <returns>Why it cannot be loaded, or null.</returns>
     public static string? Problem(TagReader save)

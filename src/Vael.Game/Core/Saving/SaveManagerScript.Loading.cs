@@ -86,7 +86,10 @@ public sealed partial class SaveManagerScript
     {
         var known = new HashSet<string>(identities.Select(entry => entry.Value));
         foreach (var root in Scene.Roots)
-            AddPlaces(root, known);
+        {
+            if (AddPlaces(root, known, save) is { } missing)
+                return $"it has no \"{SaveCheck.Shortened(missing)}\", which this level reads";
+        }
 
         var objects = save.Tags.Select(SaveCheck.Split).OfType<(string Identity, string Suffix)>()
             .Select(tag => tag.Identity)
@@ -102,11 +105,20 @@ public sealed partial class SaveManagerScript
             : null;
     }
 
-    private static void AddPlaces(Entity entity, HashSet<string> known)
+    /// <returns>A tag that a saver of this level will read and the save lacks.</returns>
+    private string? AddPlaces(Entity entity, HashSet<string> known, TagReader save)
     {
+        var identity = identities.TryGetValue(entity, out var fixedOne) ? fixedOne : NameAndPlace(entity);
         known.Add(NameAndPlace(entity));
+        if (SaveCheck.MissingFor(entity, identity, save) is { } missing)
+            return missing;
+
         foreach (var child in entity.Children)
-            AddPlaces(child, known);
+        {
+            if (AddPlaces(child, known, save) is { } inChild)
+                return inChild;
+        }
+        return null;
     }
 
     [GeneratedRegex(@"^E\dM")]
