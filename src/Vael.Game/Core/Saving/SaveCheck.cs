@@ -8,8 +8,8 @@ namespace Vael.Game.Core;
 /// </summary>
 public static partial class SaveCheck
 {
-    /// <summary>More objects made during play than any level holds at once.</summary>
-    public const int MostCreatedObjects = 1000;
+    /// <summary>More objects made during play than any level holds at once: the enemies of its waves, and what they leave.</summary>
+    public const int MostCreatedObjects = 256;
 
     /// <summary>The longest header text that the save page shows.</summary>
     public const int LongestHeaderText = 60;
@@ -91,19 +91,14 @@ public static partial class SaveCheck
             "4w4rdpacifist", "4w4rdninja", "4w4rdcompletionist", "4w4rdlowtech", "h4rdc0r3", "onf1re", SaveManagerScript.OfArenaTag,
             "4w4k3", "craycray", "amactive", "pausetriggered", "butt0nst4t3", "s3qu3nc3c0mpl3t3d", "alr3dyu53d");
 
+    private static readonly string[] Statistics = ["m1nut35", "endlesskills", "53c0nd5", "d1ff1culty", "h4rdc0r3"];
+    private static readonly string[] Body = ["he41th", "onf1re"], Mind = ["4w4k3", "4w4k3d3l4y", "bawssh341th", "craycray"];
+    private static readonly string[] Boss = ["currentchunk", "amactive"], Waves = ["mastertimer", "pausetriggered", "amactive"];
+    private static readonly string[] Switch = ["butt0nst4t3", "s3qu3nc3c0mpl3t3d", "t44444g"], Music = ["1nd3x", "v0lum3"];
+    private static readonly string[] Screen = ["scr33ns1z3", "hudd3t41l"], Created = ["health", "orighealth"];
+
     // A saver that finds the first of these reads the rest, and would stop at one that is missing.
-    private static readonly string[][] Together =
-    [
-        ["m1nut35", "endlesskills", "53c0nd5", "d1ff1culty", "h4rdc0r3"],
-        ["he41th", "onf1re"],
-        ["4w4k3", "4w4k3d3l4y", "bawssh341th", "craycray"],
-        ["currentchunk", "amactive"],
-        ["mastertimer", "pausetriggered", "amactive"],
-        ["butt0nst4t3", "s3qu3nc3c0mpl3t3d", "t44444g"],
-        ["1nd3x", "v0lum3"],
-        ["scr33ns1z3", "hudd3t41l"],
-        ["health", "orighealth"],
-    ];
+    private static readonly string[][] Together = [Statistics, Body, Mind, Boss, Waves, Switch, Music, Screen, Created];
 
     // The player's record is read without a look at what is there.
     private static readonly string[] PlayerRecord =
@@ -117,14 +112,14 @@ public static partial class SaveCheck
     // What each saver of a level reads once it finds the first tag, or, with none, always. Copies made during play are not read so.
     private static readonly (Type Saver, string? Trigger, Func<Component, IEnumerable<string>> Reads)[] Readers =
     [
-        (typeof(PlayerSaveScript), null, _ => PlayerRecord),
-        (typeof(StatScript), SaveSlot.TransformTag, _ => Together[0]),
-        (typeof(DestructibleObjectScript), SaveSlot.TransformTag, _ => Together[1]),
-        (typeof(BasicAIScript), SaveSlot.TransformTag, _ => Together[2]),
-        (typeof(BossAIScript), SaveSlot.TransformTag, _ => Together[3]),
-        (typeof(SeriousSpawnerMasterScript), "mastertimer", _ => Together[4]),
-        (typeof(ButtonScript), "butt0nst4t3", _ => Together[5]),
-        (typeof(MusicPlayerScript), "1nd3x", _ => Together[6]),
+        (typeof(PlayerSaveScript), null, player => player.Entity.Has<ScreenSizeScript>() ? [.. PlayerRecord, .. Screen] : PlayerRecord),
+        (typeof(StatScript), SaveSlot.TransformTag, _ => Statistics),
+        (typeof(DestructibleObjectScript), SaveSlot.TransformTag, _ => Body),
+        (typeof(BasicAIScript), SaveSlot.TransformTag, _ => Mind),
+        (typeof(BossAIScript), SaveSlot.TransformTag, _ => Boss),
+        (typeof(SeriousSpawnerMasterScript), "mastertimer", _ => Waves),
+        (typeof(ButtonScript), "butt0nst4t3", _ => Switch),
+        (typeof(MusicPlayerScript), "1nd3x", _ => Music),
         (typeof(GravitySwitcherRotaterScript), SaveSlot.TransformTag, _ => ["fliphistory"]),
         (typeof(SeriousSpawnerObjectScript), null, spawner => Enumerable.Range(0, ((SeriousSpawnerObjectScript)spawner).enemytypes.Length)
             .SelectMany(k => new[] { $"spawntimers{k}", $"enemiesspawned{k}" })),
