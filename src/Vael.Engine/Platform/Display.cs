@@ -3,8 +3,6 @@ namespace Vael.Engine.Platform;
 /// <summary>The screen. Setting something to what it already is costs nothing, so it may be done every frame.</summary>
 public static class Display
 {
-    private static readonly Resolution LargestUnknown = new(7680, 4320);
-
     static Display() => Runtime.OnReset(() => Device = new VirtualDisplay());
 
     public static IDisplay Device { get; set; } = new VirtualDisplay();
@@ -34,19 +32,10 @@ public static class Display
 
     public static bool CursorVisible { get => Device.CursorVisible; set => Device.CursorVisible = value; }
 
-    /// <summary>
-    /// A size that is no size, as a damaged settings document may hold, is ignored; one larger than the monitor offers is made
-    /// the largest it offers, since a window of any size is asked of the system as it stands.
-    /// </summary>
+    /// <summary>A size that is no size, as a damaged settings document may hold, is ignored.</summary>
     public static void Resize(int width, int height)
     {
-        if (width <= 0 || height <= 0)
-            return;
-
-        var offered = Resolutions;
-        var (widest, tallest) = offered.Count > 0
-            ? (offered.Max(size => size.Width), offered.Max(size => size.Height))
-            : (LargestUnknown.Width, LargestUnknown.Height);
-        Device.Resize(new(Math.Min(width, widest), Math.Min(height, tallest)));
+        if (width > 0 && height > 0)
+            Device.Resize(new(width, height));
     }
 }

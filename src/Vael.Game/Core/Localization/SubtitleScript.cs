@@ -61,8 +61,8 @@ public sealed partial class SubtitleScript : Component
     }
 
     /// <summary>
-    /// Reads the installed language file. One that cannot be read, or makes no sense, is left as it is, and the texts that
-    /// the game carries stand in for it in this run.
+    /// Reads the installed language file. What a damaged one held before its fault is kept; the texts that the game carries
+    /// stand in for the rest, and for all of one that cannot be read. The file is left as it is.
     /// </summary>
     public void ReadFile()
     {
@@ -78,12 +78,18 @@ public sealed partial class SubtitleScript : Component
         }
         catch (Exception mistake) when (mistake is InvalidDataException or InvalidOperationException)
         {
-            Log.Warning($"\"{path}\": {mistake.Message} The game's own texts are used in this run. Delete it to have it installed again.");
+            Log.Warning($"\"{path}\": {mistake.Message} The game's own texts fill in the rest. Delete it to have it installed again.");
         }
 
-        lang.Clear();
-        if (Resources.FindText($"{VaelGameData.PackagePrefix}Localization/{FileName}.txt") is { } packaged)
-            LanguageFile.ReadLanguageFile(packaged, lang);
+        Dictionary<string, Dictionary<string, string>> packaged = [];
+        if (Resources.FindText($"{VaelGameData.PackagePrefix}Localization/{FileName}.txt") is { } text)
+            LanguageFile.ReadLanguageFile(text, packaged);
+        foreach (var (section, texts) in packaged)
+        {
+            var kept = lang.TryGetValue(section, out var read) ? read : lang[section] = [];
+            foreach (var (key, value) in texts)
+                kept.TryAdd(key, value);
+        }
     }
 
     protected override void OnCreated() => Current = this;

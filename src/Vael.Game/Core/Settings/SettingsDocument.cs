@@ -82,7 +82,7 @@ public static class SettingsDocument
     private static void FillMissingBindings(IniDocument settings, IniDocument defaults, string? path)
     {
         var missing = defaults.Entries(ControlsSection)
-            .Where(binding => settings.Get(ControlsSection, binding.Key) is not { } key || !Keys.TryParse(key, out _))
+            .Where(binding => settings.Get(ControlsSection, binding.Key) is null)
             .ToList();
         foreach (var (action, key) in missing)
             settings.Set(ControlsSection, action, key);

@@ -35,6 +35,8 @@ public sealed class SaveRefusalTests : StageTest
         ["ammunition that is no number"] = tags => Set(tags, "amm03", float.NaN),
         ["armour as a text"] = tags => Set(tags, "4rmor", "plenty"),
         ["statistics without a difficulty"] = tags => tags.RemoveAll(entry => entry.Tag.EndsWith("d1ff1culty", StringComparison.Ordinal)),
+        ["statistics with nothing but a place"] = tags => tags.RemoveAll(entry => entry.Tag.StartsWith(Names.Stats, StringComparison.Ordinal)
+            && !entry.Tag.EndsWith(SaveSlot.TransformTag, StringComparison.Ordinal)),
         ["a player without a key"] = tags => tags.RemoveAll(entry => entry.Tag.EndsWith("blu3k3y", StringComparison.Ordinal)),
         ["a thousand copies and one"] = tags => tags.AddRange(Enumerable.Range(0, SaveCheck.MostCreatedObjects + 1)
             .Select(n => ($"Drop 0(Clone)(0.0, 0.0, 3.0)#{n}{SaveSlot.TransformTag}", (object)StoredTransform.Of(new Entity("x"))))),
