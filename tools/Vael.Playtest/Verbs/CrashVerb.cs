@@ -30,13 +30,15 @@ public static class CrashVerb
 
         var trials = command.Number("--trials", 300);
         var (random, folder) = (new Random(command.Game.Seed), Directory.CreateTempSubdirectory("vael-"));
-        var span = TimeToRound(folder.CreateSubdirectory("calibration").FullName, RoundsToSpread);
+        var (start, round) = TimeToRound(folder.CreateSubdirectory("calibration").FullName);
         var (faults, caughtWriting) = (0, 0);
         for (var trial = 0; trial < trials; trial++)
         {
             // Each on a data root of its own, since a kill during the first start is one of the moments.
             var trialRoot = folder.CreateSubdirectory($"{trial}");
-            var lastFinished = KillOne(trialRoot.FullName, TimeSpan.FromMilliseconds(random.NextDouble() * span.TotalMilliseconds));
+            var lastFinished = trial % 2 == 0
+                ? KillOne(trialRoot.FullName, waitFor: null, (start + RoundsToSpread * round) * random.NextDouble())
+                : KillOne(trialRoot.FullName, waitFor: "1", round * random.NextDouble() * RoundsToSpread);
             var asides = trialRoot.GetFiles("*" + SafeFile.AsideSuffix, SearchOption.AllDirectories);
             caughtWriting += asides.Any(aside => DateTime.UtcNow - aside.LastWriteTimeUtc < TimeSpan.FromMilliseconds(200)) ? 1 : 0;
             var fault = Inspect(trialRoot.FullName, lastFinished);
@@ -52,23 +54,33 @@ public static class CrashVerb
         return new(faults == 0, ("trials", trials), ("caught_writing", caughtWriting), ("errors", faults));
     }
 
-    // How long a victim takes from its start to the end of some rounds: the kills fall anywhere in that span.
-    private static TimeSpan TimeToRound(string root, int round)
+    // How long a victim takes to start and to write one round. Half of the kills fall anywhere from its start to some rounds
+    // in, and half among the rounds, where most of the writing is.
+    private static (TimeSpan Start, TimeSpan Round) TimeToRound(string root)
     {
         var clock = Stopwatch.StartNew();
+        TimeSpan start;
         using (var victim = ChildProcess.Sibling("Vael.Playtest", ["crash", "--victim", root]))
-            victim.WaitForLine(line => line == $"{round}");
-        var span = clock.Elapsed;
+        {
+            victim.WaitForLine(line => line == "1");
+            start = clock.Elapsed;
+            victim.WaitForLine(line => line == $"{RoundsToSpread + 1}");
+        }
+        var round = (clock.Elapsed - start) / RoundsToSpread;
         Directory.Delete(root, recursive: true);
-        return span;
+        return (start, round);
     }
 
     /// <returns>The last round that the victim finished, 0 for none.</returns>
-    private static int KillOne(string root, TimeSpan after)
+    private static int KillOne(string root, string? waitFor, TimeSpan after)
     {
         var victim = ChildProcess.Sibling("Vael.Playtest", ["crash", "--victim", root]);
         using (victim)
+        {
+            if (waitFor is not null)
+                victim.WaitForLine(line => line == waitFor);
             Thread.Sleep(after);
+        }
         return victim.Lines.Select(line => int.TryParse(line, out var round) ? round : 0).DefaultIfEmpty(0).Max();
     }
 
