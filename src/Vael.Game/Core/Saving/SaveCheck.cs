@@ -175,6 +175,11 @@ public static partial class SaveCheck
             : IncompleteObject(byObject);
     }
 
+    /// <summary>Whether the tag is one whose range is known here, and not only checked as any number or text would be.</summary>
+    public static bool Knows(string tag) =>
+        Header.ContainsKey(tag) || (Split(tag) is var (_, suffix)
+            && (Suffixes.ContainsKey(suffix) || Suffixes.ContainsKey(NumberedPattern().Match(suffix).Groups[1].Value)));
+
     /// <summary>A header text as the save page shows it.</summary>
     public static string Shortened(string text) => text.Length <= LongestHeaderText ? text : text[..(LongestHeaderText - 1)] + "…";
 
