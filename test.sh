@@ -11,6 +11,7 @@ playtests=(
   "soak --minutes 10"
   "crash --trials 10"
   "achievements --part quick"
+  "fuzz --cases 300"
 )
 
 passed=0

@@ -21,6 +21,7 @@ public static class Program
         new("crash", CrashVerb.Usage, "kills a game while it saves, over and over, and checks what is left", CrashVerb.Run),
         new("achievements", AchievementsVerb.Usage, "earns the achievements through play, over a storefront kept in memory",
             AchievementsVerb.Run),
+        new("fuzz", FuzzVerb.Usage, "damages the files that the game writes, one at a time, and plays over each", FuzzVerb.Run),
         new("bench", "[--filter NAME,NAME] [--level LEVEL]", "measures speed and memory against their budgets", BenchVerb.Run),
     ];
 

@@ -13,6 +13,7 @@ public static class ImageFile
 {
     private const int JpegQuality = 75;
     private const int LongestSide = 8192;
+    private const long LargestFile = 256 << 20;
 
     private static ReadOnlySpan<byte> PngStart => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
@@ -20,7 +21,9 @@ public static class ImageFile
 
     private static ReadOnlySpan<byte> JpegEnd => [0xFF, 0xD9];
 
-    public static Texture Load(string path) => Decode(File.ReadAllBytes(path), path);
+    /// <param name="longestSide">An image said to be larger is refused before it is decoded.</param>
+    public static Texture Load(string path, int longestSide = LongestSide) =>
+        Decode(DataFile.ReadBytes(path, LargestFile), path, longestSide);
 
     /// <summary>As JPEG when the path ends in ".jpg", else as PNG.</summary>
     public static void Save(string path, Texture image) =>
@@ -40,7 +43,7 @@ public static class ImageFile
         return stream.ToArray();
     }
 
-    public static Texture Decode(byte[] bytes, string name)
+    public static Texture Decode(byte[] bytes, string name, int longestSide = LongestSide)
     {
         // The decoder fills in what is missing without a word, so wholeness is checked here.
         if (!IsWholePng(bytes) && !(bytes.StartsWith(JpegStart) && bytes.EndsWith(JpegEnd)))
@@ -48,7 +51,8 @@ public static class ImageFile
 
         try
         {
-            if (ImageInfo.FromStream(new MemoryStream(bytes)) is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide })
+            if (ImageInfo.FromStream(new MemoryStream(bytes)) is not { Width: > 0, Height: > 0 } size
+                || size.Width > longestSide || size.Height > longestSide)
                 throw new FormatException("its size makes no sense");
 
             var image = ImageResult.FromMemory(bytes, ReadComponents.RedGreenBlueAlpha);

@@ -17,9 +17,7 @@ public sealed class IniDocument
 
     private IniDocument(IniData data) => this.data = data;
 
-    public static IniDocument Load(string path) => new FileInfo(path).Length <= LargestBelievable
-        ? Parse(File.ReadAllText(path))
-        : throw new InvalidDataException($"\"{path}\" is too large to be a settings file.");
+    public static IniDocument Load(string path) => Parse(DataFile.ReadText(path, LargestBelievable));
 
     public static IniDocument Parse(string text) => new(new IniDataParser(new IniParserConfiguration
     {

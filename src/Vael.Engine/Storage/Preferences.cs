@@ -4,12 +4,12 @@ namespace Vael.Engine.Storage;
 public static class Preferences
 {
     public const string FileName = "preferences";
-    public const string DamagedSuffix = ".damaged";
+    public const string DamagedSuffix = DataFile.DamagedSuffix;
 
     private static OrderedDictionary<string, object>? values;
-    private static bool changed;
+    private static bool changed, unreadable, writeFailed;
 
-    static Preferences() => Runtime.OnReset(() => (values, changed) = (null, false));
+    static Preferences() => Runtime.OnReset(() => (values, changed, unreadable, writeFailed) = (null, false, false, false));
 
     private static string FilePath => Path.Combine(DataRoot.Folder, FileName);
 
@@ -39,29 +39,53 @@ public static class Preferences
 
         // Lowered first: a full disk is then reported once, not every frame.
         changed = false;
+        if (unreadable)
+            return;
+
         try
         {
             SafeFile.Replace(FilePath, TagFormat.Encode(Values));
+            writeFailed = false;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (DataFile.IsUnreachable(error))
         {
-            Log.Error($"Cannot write \"{FilePath}\": {error.Message}");
+            if (!writeFailed)
+                Log.Warning($"Cannot write \"{FilePath}\", so this run's preferences will not be kept: {error.Message}");
+            writeFailed = true;
         }
     }
 
     private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
 
+    // What cannot be read is still the player's: it is left alone, and not written over in this run.
     private static OrderedDictionary<string, object> Load()
     {
         try
         {
             return File.Exists(FilePath) ? TagFormat.Decode(TagFormat.ReadBytes(FilePath), FilePath) : [];
         }
+        catch (Exception error) when (DataFile.IsUnreachable(error))
+        {
+            return LeaveAlone(error);
+        }
         catch (InvalidDataException error)
         {
-            File.Move(FilePath, FilePath + DamagedSuffix, overwrite: true);
-            Log.Warning($"{error.Message} It was set aside as \"{FileName}{DamagedSuffix}\".");
-            return [];
+            try
+            {
+                Log.Warning($"{error.Message} It was set aside as \"{Path.GetFileName(DataFile.SetAside(FilePath))}\".");
+                return [];
+            }
+            catch (Exception moving) when (DataFile.IsUnreachable(moving))
+            {
+                return LeaveAlone(moving);
+            }
         }
+    }
+
+    private static OrderedDictionary<string, object> LeaveAlone(Exception error)
+    {
+        unreadable = true;
+        Log.Warning($"The preferences in \"{FilePath}\" cannot be read, and are left as they are for this run: {error.Message}");
+        return [];
     }
 }

@@ -13,6 +13,8 @@ public static class SafeFile
     /// <summary>Ends the name of a file that is still being written, or was when the game crashed.</summary>
     public const string AsideSuffix = ".writing";
 
+    private const long LargestCopy = 64 << 20;
+
     static SafeFile() => Runtime.OnReset(() => BeforeStage = null);
 
     /// <summary>Told the stage and the target's path before each stage. A test throws from here to fail the disk.</summary>
@@ -36,7 +38,8 @@ public static class SafeFile
         }
     }
 
-    public static void Copy(string from, string to, string asideSuffix = AsideSuffix) => Replace(to, File.ReadAllBytes(from), asideSuffix);
+    public static void Copy(string from, string to, string asideSuffix = AsideSuffix) =>
+        Replace(to, DataFile.ReadBytes(from, LargestCopy), asideSuffix);
 
     private static void WriteThrough(string aside, ReadOnlySpan<byte> content, string target)
     {

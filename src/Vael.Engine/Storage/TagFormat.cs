@@ -22,8 +22,7 @@ internal static class TagFormat
 
     private static ReadOnlySpan<byte> Signature => "VAELTAGS"u8;
 
-    public static byte[] ReadBytes(string path) =>
-        new FileInfo(path).Length <= LargestFile ? File.ReadAllBytes(path) : throw Unreadable(path, "it is far too large");
+    public static byte[] ReadBytes(string path) => DataFile.ReadBytes(path, LargestFile);
 
     public static byte[] Encode(OrderedDictionary<string, object> tags)
     {

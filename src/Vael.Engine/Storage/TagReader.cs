@@ -14,6 +14,9 @@ public class TagReader : IDisposable
 
     public bool Has(string tag) => Values.ContainsKey(tag);
 
+    /// <summary>An int, float, string or <see cref="StoredTransform"/>, whichever the tag holds.</summary>
+    public object ValueOf(string tag) => Values.GetValueOrDefault(tag) ?? throw new KeyNotFoundException($"\"{File}\" has no tag \"{tag}\".");
+
     public int ReadInt(string tag) => Read<int>(tag);
 
     public float ReadFloat(string tag) => Read<float>(tag);

@@ -5,7 +5,10 @@ public static class ScoresFile
 {
     public const string ReachedKey = "levelbeaten";
 
-    private const string DamagedSuffix = ".damaged";
+    // A disk that refuses is said once, not at every node of a map.
+    private static bool reported;
+
+    static ScoresFile() => Runtime.OnReset(() => reported = false);
 
     public static string Path => VaelGameData.GetPath("config/scores");
 
@@ -20,9 +23,22 @@ public static class ScoresFile
         }
         catch (InvalidDataException fault)
         {
-            File.Move(Path, Path + DamagedSuffix, overwrite: true);
-            Log.Warning($"{fault.Message} It is kept as \"{Path}{DamagedSuffix}\".");
+            Log.Warning($"{fault.Message} It is kept as \"{DataFile.SetAside(Path)}\".");
             return TagStore.OpenReplacement(Path);
+        }
+    }
+
+    /// <summary>As <see cref="Open"/>, but none when the file cannot be read: it is then left as it is.</summary>
+    public static TagWriter? TryOpen()
+    {
+        try
+        {
+            return Open();
+        }
+        catch (Exception fault) when (DataFile.IsUnreachable(fault))
+        {
+            Report($"The scores in \"{Path}\" cannot be read, and are left as they are: {fault.Message}");
+            return null;
         }
     }
 
@@ -35,9 +51,16 @@ public static class ScoresFile
             change(scores);
             scores.Commit();
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (DataFile.IsUnreachable(fault))
         {
-            Log.Warning($"The scores could not be written: {fault.Message}");
+            Report($"The scores could not be written: {fault.Message}");
         }
+    }
+
+    private static void Report(string line)
+    {
+        if (!reported)
+            Log.Warning(line);
+        reported = true;
     }
 }

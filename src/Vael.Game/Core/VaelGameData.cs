@@ -25,12 +25,16 @@ public static class VaelGameData
         if (ReadManifest() is not { directories: { } directories, files: { } files })
             throw new InvalidDataException("The packaged Vael game data manifest is invalid.");
 
+        // A file that does not fit on the disk keeps none of the others from being installed.
         CreateFolders(directories);
+        List<string> failed = [];
         foreach (var file in files.Where(IsMissing))
-            Install(file);
+            Install(file, failed);
 
-        if (IsMissing(SettingsFile))
+        if (IsMissing(SettingsFile) && !IsMissing(DefaultSettingsFile))
             SafeFile.Copy(GetPath(DefaultSettingsFile), GetPath(SettingsFile), InstallingSuffix);
+        if (failed.Count > 0)
+            throw new IOException($"These could not be installed: {string.Join("; ", failed)}");
     }
 
     private static bool IsMissing(string file) => !File.Exists(GetPath(file));
@@ -45,10 +49,17 @@ public static class VaelGameData
         Resources.FindText(ManifestResource) ?? throw new FileNotFoundException("The APK is missing its packaged Vael game data."),
         ManifestJson.Default.VaelGameDataManifest);
 
-    private static void Install(string file)
+    private static void Install(string file, List<string> failed)
     {
         var content = Resources.Find<byte[]>(PackagePrefix + file)
             ?? throw new FileNotFoundException("The APK is missing packaged game data: " + file);
-        SafeFile.Replace(GetPath(file), content, InstallingSuffix);
+        try
+        {
+            SafeFile.Replace(GetPath(file), content, InstallingSuffix);
+        }
+        catch (Exception fault) when (DataFile.IsUnreachable(fault))
+        {
+            failed.Add($"{file} ({fault.Message})");
+        }
     }
 }

@@ -90,7 +90,23 @@ public sealed partial class MyInputManager
         return isEdge;
     }
 
-    private static IniDocument ReadPreset(string name) => IniDocument.Load(VaelGameData.GetPath($"mappings/{name}.ini"));
+    /// <summary>One that cannot be read, or lacks a section, is left as it is, and the game's own copy serves in its place.</summary>
+    private static IniDocument ReadPreset(string name)
+    {
+        var file = $"mappings/{name}.ini";
+        try
+        {
+            var preset = IniDocument.Load(VaelGameData.GetPath(file));
+            if (preset.HasSection(PresetSettings) && preset.HasSection(PresetBindings))
+                return preset;
+            Log.Warning($"The gamepad preset \"{file}\" lacks a section, so the game's own is used. Delete it to have it installed again.");
+        }
+        catch (Exception fault) when (DataFile.IsUnreachable(fault) || fault is InvalidDataException)
+        {
+            Log.Warning($"The gamepad preset \"{file}\" cannot be read, so the game's own is used: {fault.Message}");
+        }
+        return IniDocument.Parse(Resources.FindText(VaelGameData.PackagePrefix + file) ?? $"[{PresetSettings}]\n[{PresetBindings}]\n");
+    }
 
     private static void Require(IniDocument preset, string section, string name)
     {
@@ -103,7 +119,10 @@ public sealed partial class MyInputManager
         data = ReadPreset("default");
         var stored = Get<GameMenuButtonsScript>()?.LoadConfigInt("controllerpreset") ?? controllerpresetindex;
         if (stored < 0 || stored >= controllerpresetfiles.Count)
-            throw new InvalidDataException($"There is no gamepad preset number {stored}.");
+        {
+            Log.Warning($"There is no gamepad preset number {stored}, so the first serves.");
+            stored = 0;
+        }
 
         controllerpresetindex = stored;
         LoadControllerBindings(controllerpresetfiles[stored]);

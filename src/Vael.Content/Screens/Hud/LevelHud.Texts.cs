@@ -7,8 +7,8 @@ public static partial class LevelHud
 {
     private const float MessageSeconds = 3;
 
-    // Over the pause menu, from which games are saved.
-    private static Entity Notice() =>
+    /// <summary>Over the pause menu, from which games are saved.</summary>
+    public static Entity Notice() =>
         Line(Names.MessageText, Ink.Bright).Aligned(Anchor.Left).At(Anchor.TopLeft, Margin, -4, 660, 30)
             .With(new UiCanvas { Depth = Menus.GameMenu.Depth + 1 });
 

@@ -1,5 +1,6 @@
 using Vael.Content.Levels;
 using Vael.Content.Screens.Campaign;
+using Vael.Content.Screens.Hud;
 using Vael.Content.Screens.Kit;
 using static Vael.Content.Screens.Kit.Widgets;
 
@@ -33,6 +34,9 @@ public static class TitleScene
         Scene.Add(new Entity(Names.FilteringSwitcher).With(new FilteringSwitcherScript(), new SetFilteringModeScript(), new FramerateLock()));
         Scene.Add(menu);
         Scene.Add(canvas);
+
+        // Apart from the canvas, whose pages the menu shows and hides.
+        Scene.Add(Screen("Notices").Holding(LevelHud.Notice()));
         Scene.Add(new Entity("Title").With(
             new MainMenuEnableController { mainmenu = pages, eventcontroller = menu.Child("EventSystem")!, blackimage = curtain },
             new SoundSource { Clip = Sounds.MenuStartGame },

@@ -60,19 +60,35 @@ public sealed partial class SubtitleScript : Component
         return LanguageInfo.All.Index().FirstOrDefault(language => language.Item.SteamName == name).Index;
     }
 
+    /// <summary>
+    /// Reads the installed language file. What a damaged one held before its fault is kept; the texts that the game carries
+    /// stand in for the rest, and for all of one that cannot be read. The file is left as it is.
+    /// </summary>
     public void ReadFile()
     {
         var path = VaelGameData.GetPath($"Localization/{FileName}.txt");
-        if (new FileInfo(path).Length > LargestBelievableFile)
-            throw new InvalidDataException($"\"{path}\" is too large to be a language file.");
-
         try
         {
-            LanguageFile.ReadLanguageFile(File.ReadAllText(path), lang);
+            LanguageFile.ReadLanguageFile(DataFile.ReadText(path, LargestBelievableFile), lang);
+            return;
+        }
+        catch (Exception fault) when (DataFile.IsUnreachable(fault))
+        {
+            Log.Warning($"\"{path}\" cannot be read, so the game's own texts are used in this run: {fault.Message}");
         }
         catch (Exception mistake) when (mistake is InvalidDataException or InvalidOperationException)
         {
-            throw new InvalidDataException($"\"{path}\": {mistake.Message} Delete it to have it installed again.");
+            Log.Warning($"\"{path}\": {mistake.Message} The game's own texts fill in the rest. Delete it to have it installed again.");
+        }
+
+        Dictionary<string, Dictionary<string, string>> packaged = [];
+        if (Resources.FindText($"{VaelGameData.PackagePrefix}Localization/{FileName}.txt") is { } text)
+            LanguageFile.ReadLanguageFile(text, packaged);
+        foreach (var (section, texts) in packaged)
+        {
+            var kept = lang.TryGetValue(section, out var read) ? read : lang[section] = [];
+            foreach (var (key, value) in texts)
+                kept.TryAdd(key, value);
         }
     }
 

@@ -2,6 +2,9 @@ namespace Vael.Game.Core;
 
 public sealed partial class SaveManagerScript
 {
+    /// <summary>No preview that this game writes is larger: a larger one is refused before it is decoded.</summary>
+    public const int PreviewLongestSide = 2048;
+
     private const int PreviewHeight = 240;
 
     /// <summary>A preview has been written, under this save name.</summary>

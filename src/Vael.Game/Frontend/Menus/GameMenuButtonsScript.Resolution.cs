@@ -9,8 +9,17 @@ public sealed partial class GameMenuButtonsScript
     /// <summary>The entry of <see cref="Display.Resolutions"/> that the display page offers to apply.</summary>
     public int currentresolutionindex;
 
-    /// <summary>Goes to the size that was last applied, in this run or an earlier one.</summary>
-    public static void RestoreResolution() => Display.Resize(Preferences.GetInt(AppliedWidth), Preferences.GetInt(AppliedHeight));
+    /// <summary>
+    /// Goes to the size that was last applied, in this run or an earlier one, made no larger than the monitor offers: the
+    /// system is asked for a window of whatever size the preferences hold.
+    /// </summary>
+    public static void RestoreResolution()
+    {
+        var (width, height) = (Preferences.GetInt(AppliedWidth), Preferences.GetInt(AppliedHeight));
+        if (Display.Resolutions is { Count: > 0 } offered)
+            (width, height) = (Math.Min(width, offered.Max(size => size.Width)), Math.Min(height, offered.Max(size => size.Height)));
+        Display.Resize(width, height);
+    }
 
     public static int findresolutionindex(int x, int y) =>
         AndroidDisplay ? 0 : Math.Max(0, Display.Resolutions.ToList().IndexOf(new Resolution(x, y)));

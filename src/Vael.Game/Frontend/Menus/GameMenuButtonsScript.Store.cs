@@ -9,6 +9,9 @@ public sealed partial class GameMenuButtonsScript
 
     public IniDocument data { get; private set; } = null!;
 
+    // False while the file on disk could not be read: it is still the player's, and is not written over.
+    private bool writable;
+
     public static bool intToBool(int value) => value != 0;
 
     public static int boolToInt(bool value) => value ? 1 : 0;
@@ -32,19 +35,42 @@ public sealed partial class GameMenuButtonsScript
     public void SaveConfig<T>(string key, T value) where T : IConvertible =>
         data.Set(SettingsDocument.Section, key, value.ToString(CultureInfo.InvariantCulture));
 
-    public void WriteConfig() => data.Save(filename);
+    /// <summary>A disk that refuses is reported once, and the settings stay as they are in memory.</summary>
+    public void WriteConfig()
+    {
+        if (!writable)
+            return;
+
+        try
+        {
+            data.Save(filename);
+        }
+        catch (Exception fault) when (DataFile.IsUnreachable(fault))
+        {
+            StorageNotice.Report(StorageNotice.SettingsNotWritten, $"The settings could not be written to \"{filename}\": {fault.Message}");
+        }
+    }
 
     /// <summary>Puts the defaults in place of the player's settings, without applying them.</summary>
     public void RestoreDefaultConfig()
     {
-        SafeFile.Copy(VaelGameData.GetPath(VaelGameData.DefaultSettingsFile), filename);
-        ReadConfig();
+        try
+        {
+            if (writable)
+                SafeFile.Copy(VaelGameData.GetPath(VaelGameData.DefaultSettingsFile), filename);
+            ReadConfig();
+        }
+        catch (Exception fault) when (DataFile.IsUnreachable(fault) || fault is InvalidDataException)
+        {
+            StorageNotice.Report(StorageNotice.SettingsNotWritten, $"The settings could not be reset in \"{filename}\": {fault.Message}");
+            data = SettingsDocument.Defaults();
+        }
     }
 
     private void ReadConfig()
     {
         filename = VaelGameData.GetPath(VaelGameData.SettingsFile);
-        data = SettingsDocument.Open(filename);
+        (data, writable) = SettingsDocument.Open(filename);
     }
 
     private string Required(string key) => LoadConfigString(key) ?? throw new KeyNotFoundException($"The settings have no \"{key}\".");

@@ -53,6 +53,7 @@ public sealed partial class GameMenuButtonsScript : Component
 
     protected override void OnFrame()
     {
+        StorageNotice.ShowPending();
         if (Display.Size != appliedScreenSize)
             ResFix();
         if (Menu.EditingTouchLayout)

@@ -18,9 +18,12 @@ public sealed record LevelRecord(bool IsReached, LevelResult? Best, IReadOnlyLis
     private const string Kills = "kills", Enemies = "startingenemies", Secrets = "secrets", HiddenSecrets = "startingsecrets";
     private const string Minutes = "minutes", Seconds = "seconds", Name = "name";
 
+    /// <summary>A file that cannot be read has no record of any level.</summary>
     public static LevelRecord Of(int level)
     {
-        using var scores = ScoresFile.Open();
+        using var scores = ScoresFile.TryOpen();
+        if (scores is null)
+            return new(IsReached: false, Best: null, Awards: []);
         return new(
             scores.Has(ScoresFile.Tag(level, ScoresFile.ReachedKey)),
             ReadBest(scores, level),
@@ -51,13 +54,27 @@ public sealed record LevelRecord(bool IsReached, LevelResult? Best, IReadOnlyLis
         void Write(string key, TagValue value) => scores.Write(ScoresFile.Tag(level, key), value);
     });
 
+    /// <summary>A record that cannot be read counts as none, so that the next completion writes a whole one in its place.</summary>
     private static LevelResult? ReadBest(TagReader scores, int level)
     {
         if (!scores.Has(ScoresFile.Tag(level, Kills)))
             return null;
-        return new(Count(Kills), Count(Enemies), Count(Secrets), Count(HiddenSecrets), new(Clock(Minutes), Clock(Seconds)));
 
-        int Count(string key) => scores.ReadInt(ScoresFile.Tag(level, key));
-        float Clock(string key) => scores.ReadFloat(ScoresFile.Tag(level, key));
+        try
+        {
+            return new(Count(Kills), Count(Enemies), Count(Secrets), Count(HiddenSecrets), new(Clock(Minutes), Clock(Seconds)));
+        }
+        catch (Exception fault) when (fault is InvalidDataException or KeyNotFoundException)
+        {
+            Log.Warning($"The best results of level {level} cannot be read, and count as none: {fault.Message}");
+            return null;
+        }
+
+        int Count(string key) => scores.ReadInt(ScoresFile.Tag(level, key)) is var count && count >= 0
+            ? count
+            : throw new InvalidDataException($"Its \"{key}\" is below 0.");
+        float Clock(string key) => scores.ReadFloat(ScoresFile.Tag(level, key)) is var time && float.IsFinite(time) && time >= 0
+            ? time
+            : throw new InvalidDataException($"Its \"{key}\" is no time.");
     }
 }

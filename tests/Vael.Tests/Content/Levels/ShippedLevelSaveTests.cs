@@ -21,6 +21,7 @@ public sealed class ShippedLevelSaveTests : GameTest
         game.Tap("quick_save");
         var (saved, place) = (Describe(), Legs.Feet);
         game.Hold("fire", seconds: 2.5f);
+        Assert.All(TagStore.Tags(SaveFiles.QuickSave), tag => Assert.True(SaveCheck.Knows(tag), $"The load does not check \"{tag}\"."));
         var before = SaveManagerScript.Current;
         game.Until(() => before!.loadlock == 0);
         game.Tap("quick_load");

@@ -35,7 +35,7 @@ public class PreferencesTests : GameTest
         FailingDisk.At(WriteStage.Write);
         Preferences.Set("flag", 1);
 
-        game.ExpectError("preferences", game.Frame);
-        game.Frames(3);
+        game.Frames(4);
+        Assert.Single(game.Messages, line => line.Contains("preferences"));
     }
 }

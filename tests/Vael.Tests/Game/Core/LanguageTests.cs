@@ -28,7 +28,8 @@ public sealed class LanguageTests : GameTest
     [Fact]
     public void AMalformedFileKeepsWhatCameBeforeAndTextsFallBackToEnglishThenTheKey()
     {
-        game.ExpectError("Unexpected token.", () => Start("""[en] A = "a"; B = "b"; [de] A = "ä"; ] [en] C = "c";"""));
+        Start("""[en] A = "a"; B = "b"; [de] A = "ä"; ] [en] C = "c";""");
+        Assert.Contains(game.Messages, line => line.Contains("Unexpected token."));
         SubtitleScript.Current!.Language = SubtitleLanguage.German;
 
         Assert.Equal(["ä", "b", "C"], new[] { "A", "B", "C" }.Select(Texts.Get));

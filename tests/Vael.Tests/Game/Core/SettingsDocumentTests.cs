@@ -8,7 +8,7 @@ public sealed class SettingsDocumentTests : GameTest
     public void MissingAndUnreadableWholeNumbersTakeTheDefaultsAndTheRestIsKept()
     {
         File.WriteAllText(Path, "[SETTINGS]\nfov = 90.5\nvsync = 0\nmousesensitivity = 0,35\nhud = big\n");
-        var settings = SettingsDocument.Open(Path);
+        var settings = SettingsDocument.Open(Path).Settings;
 
         Assert.Equal(
             ["100", "0", "0,35", "0", "2", null],
@@ -24,7 +24,7 @@ public sealed class SettingsDocumentTests : GameTest
         File.WriteAllText(Path, content);
         File.WriteAllText(VaelGameData.GetPath(VaelGameData.DefaultSettingsFile), content);
 
-        Assert.Equal("W", SettingsDocument.Open(Path).Get("CONTROLS", "forward"));
+        Assert.Equal("W", SettingsDocument.Open(Path).Settings.Get("CONTROLS", "forward"));
         Assert.Equal("100", IniDocument.Load(Path).Get("SETTINGS", "fov"));
         Assert.Equal(content, File.ReadAllText(Path + ".damaged"));
         Assert.Contains(game.Messages, line => line.Contains("vael.ini"));

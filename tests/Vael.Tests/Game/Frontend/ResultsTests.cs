@@ -110,6 +110,49 @@ public sealed class ResultsTests : MenuTest
         Finish(kills: 4, secrets: 0, seconds: 30);
         Assert.Equal(4, LevelRecord.Of(Level).Best!.Kills);
         Assert.Equal("barnacles", File.ReadAllText($"{ScoresFile.Path}.damaged"));
+        File.WriteAllText(ScoresFile.Path, "more barnacles");
+        Finish(kills: 2, secrets: 0, seconds: 30);
+        Assert.Equal("barnacles", File.ReadAllText($"{ScoresFile.Path}.damaged"));
+    }
+
+    [Theory]
+    [InlineData("minutes")]
+    [InlineData("startingenemies")]
+    [InlineData("file")]
+    public void ARecordThatCannotBeReadCountsAsNoneAndTheNextCompletionIsKept(string spoiled)
+    {
+        TagStore.Delete(ScoresFile.Path);
+        if (spoiled == "file")
+            System.Diagnostics.Process.Start("mkfifo", [ScoresFile.Path]).WaitForExit();
+        else
+            ScoresFile.Update(scores => WriteSpoiledRecord(scores, spoiled));
+        foreach (var index in new[] { 3, 4, Level })
+            SceneLoader.Register(new(index, $"E1M{index - 2}", () => { }));
+        game.Load(SceneIds.Map1);
+        if (spoiled != "file")
+        {
+            game.Input.PointAt(PointOn(Scene.Need("E1M3Node")));
+            game.Frames(2);
+            Assert.Equal(["N/A", "N/A"], new[] { MapNodeScript.KillsText, MapNodeScript.TimeText }.Select(TextOf));
+        }
+
+        Finish(kills: 4, secrets: 0, seconds: 30);
+        Assert.Equal("Best 00.30.00", TextOf(BestTimeText));
+        Finish(kills: 6, secrets: 1, seconds: 40);
+        Assert.Equal(spoiled == "file" ? null : new LevelResult(6, 20, 1, 3, new(0, 30)), LevelRecord.Of(Level).Best);
+    }
+
+    private static void WriteSpoiledRecord(TagWriter scores, string spoiled)
+    {
+        (string Key, TagValue Value)[] record =
+        [
+            (ScoresFile.ReachedKey, Level), ("kills", 3), ("secrets", 0), ("minutes", 2f), ("seconds", 5f), ("startingsecrets", 3),
+            ("startingenemies", 20),
+        ];
+        foreach (var (key, value) in record.Where(entry => entry.Key != spoiled))
+            scores.Write(ScoresFile.Tag(Level, key), value);
+        if (spoiled == "minutes")
+            scores.Write(ScoresFile.Tag(Level, spoiled), 3);
     }
 
     private void Finish(int kills, int secrets, float seconds, Action<PersistScript>? adjust = null)

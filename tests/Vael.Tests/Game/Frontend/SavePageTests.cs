@@ -31,6 +31,25 @@ public sealed class SavePageTests : MenuTest
         Assert.Equal(("N/A", false), (TextOf("SaveInfo"), Scene.Need<Label>("WarningText").Enabled));
     }
 
+    [Fact]
+    public void AHugeLevelNameIsCutShortAndAPreviewLargerThanAnyTheGameWritesIsNotDecoded()
+    {
+        var save = SaveFiles.PathOf("crafted");
+        TagStore.Save(save, SaveFiles.DateTag, "2026/01/02 03:04:05");
+        TagStore.Save(save, SaveFiles.DifficultyTag, 2);
+        TagStore.Save(save, SaveFiles.LevelIdTag, "E1M1");
+        TagStore.Save(save, SaveFiles.LevelNameTag, new string('W', 1 << 20));
+        File.WriteAllBytes(SaveFiles.PreviewOf("crafted"), JpegSaidToBe(8192, 8192));
+        var before = GC.GetTotalAllocatedBytes();
+
+        OpenTitleMenu();
+        Click("SaveLoadButton", "crafted_savebutton");
+
+        Assert.InRange(TextOf("SaveInfo").Split('\n')[0].Length, 10, 80);
+        Assert.Equal("NoPreview", Scene.Need<Image>("FilePreviewImage").Texture?.Name);
+        Assert.InRange(GC.GetTotalAllocatedBytes() - before, 0, 200 << 20);
+    }
+
     [Theory]
     [InlineData(0, "Accessible")]
     [InlineData(1, "Go Easy")]
@@ -139,6 +158,16 @@ public sealed class SavePageTests : MenuTest
         Array.ForEach([PadButton.Select, PadButton.North, PadButton.Select, PadButton.West], game.Tap);
 
         Assert.Equal(["< New save >", "other"], Listed);
+    }
+
+    // A small picture whose header claims another size.
+    private static byte[] JpegSaidToBe(int width, int height)
+    {
+        var bytes = ImageFile.EncodeJpeg(new Texture("small", 16, 16));
+        var frame = bytes.AsSpan().IndexOf((ReadOnlySpan<byte>)[0xFF, 0xC0]);
+        (bytes[frame + 5], bytes[frame + 6], bytes[frame + 7], bytes[frame + 8]) =
+            ((byte)(height >> 8), (byte)height, (byte)(width >> 8), (byte)width);
+        return bytes;
     }
 
     private static void WriteJunk(params string[] names)

@@ -66,7 +66,8 @@ public sealed class ActionTests : GameTest
     public void AMalformedPresetIsLoggedAndKeysGoOnWorking()
     {
         File.WriteAllText(VaelGameData.GetPath("mappings/default.ini"), "junk");
-        game.ExpectError("no section \"SETTINGS\"", () => game.Stage(() => Scene.Add(new Entity(Names.Menu).With(new MyInputManager()))));
+        game.Stage(() => Scene.Add(new Entity(Names.Menu).With(new MyInputManager())));
+        Assert.Contains(game.Messages, line => line.Contains("default.ini\" lacks a section"));
 
         game.Press("jump");
         game.Frame();

@@ -77,7 +77,7 @@ public sealed class CreateFileNamesScript : Component
     public void previewimage(string name)
     {
         var isNew = name == NewSaveLabel;
-        Scene.Find<Image>("FilePreviewImage")?.Texture = (isNew ? null : TryRead(() => ImageFile.Load(SaveFiles.PreviewOf(name))))
+        Scene.Find<Image>("FilePreviewImage")?.Texture = (isNew ? null : TryRead(() => ImageFile.Load(SaveFiles.PreviewOf(name), SaveManagerScript.PreviewLongestSide)))
             ?? noimagespr;
         if (isNew)
             Describe("N/A", isOtherVersion: false);
@@ -120,7 +120,7 @@ public sealed class CreateFileNamesScript : Component
         var difficulty = DifficultyNames.ElementAtOrDefault(TagStore.LoadInt(file, SaveFiles.DifficultyTag)) ?? "";
         return $"{Read(SaveFiles.LevelIdTag)} - {Read(SaveFiles.LevelNameTag)}\n{difficulty}\n{Read(SaveFiles.DateTag)}";
 
-        string Read(string tag) => TagStore.LoadString(file, tag);
+        string Read(string tag) => SaveCheck.Shortened(TagStore.LoadString(file, tag));
     }
 
     // A missing or damaged file is listed like any other, so that it can be deleted.
