@@ -21,7 +21,6 @@ public static partial class Aquarium
         lobby.HangingLamp((-14, 0));
         lobby.HangingLamp((14, 0));
         lobby.Group(Enemies.Wrecker, Facing.South, (-6, 5), (6, 6), (-15, 4), (16, 3));
-        lobby.Place(Enemies.Tidewaiter, (0, 6), Facing.South);
         lobby.Supplies((-18, -5), Pickups.Shells, Pickups.Health);
         return lobby;
     }
@@ -40,7 +39,7 @@ public static partial class Aquarium
         outfall.Start((0, -1.5), Facing.North);
         outfall.Achievement((0, -1.5), (8, 4, 6), StatisticNames.ReachedSecretLevelInEpisode2);
         outfall.Subtitles((0, -1.5), (8, 4, 6), "E2MS_START");
-        outfall.Supplies((-3, 2), Pickups.Shells, Pickups.Bullets);
+        outfall.Supplies((-3, 2), Pickups.Shells, Pickups.Bullets, Pickups.Armour);
         level.Route.Go(outfall.At(0, 2)).Go(door.After, lobby.At(-4, -3));
     }
 
@@ -92,15 +91,15 @@ public static partial class Aquarium
         tank.Prop(Dressing.Kelp, (-4, 6), scale: 1.2f);
         tank.Prop(Dressing.BrainCoral, (2, -2));
         tank.Rock((-2, 8), (4, 2, 4));
-        var tripwire = gallery.Tripwire((0, -14), (8, 4, 2));
+        var tripwire = gallery.Tripwire((0, -6), (8, 4, 2));
         var hatch = tank.Join(gallery, width: 3, height: 3.5f, along: 11);
         hatch.Gate(openedBy: tripwire);
         var eels = tank.Group(Enemies.Harpooner, Facing.East, (1, -9), (2, 1));
         var more = tank.Group(Enemies.Wrecker, Facing.East, (0, -4), (1, 6), (3, 9), (2, 11));
         tank.Place(Enemies.Tusker, (-2, -12), Facing.East);
-        gallery.Alert((0, -14), (8, 4, 2), [.. eels, .. more]);
-        gallery.Battle((0, -14), (8, 4, 2), [.. eels, .. more]);
-        gallery.Supplies((2, 10), Pickups.ShellBox, Pickups.Health);
+        gallery.Alert((0, -6), (8, 4, 2), [.. eels, .. more]);
+        gallery.Battle((0, -6), (8, 4, 2), [.. eels, .. more]);
+        gallery.Supplies((2, 10), Pickups.ShellBox, Pickups.Health, Pickups.Health);
         gallery.Place(Pickups.HuntingRifle, (-2, 0));
         gallery.Place(Pickups.RifleRounds, (-2, 2));
 
@@ -114,7 +113,7 @@ public static partial class Aquarium
         broken.Supplies((0, 0), Pickups.ShellBox, Pickups.SmallHealth);
 
         level.Route.Go(way.After).Secret(detour => detour.Go(gallery.At(0, -16)).Shoot(boards).Go(broken.At(0, 0)).Go(gallery.At(0, -16)))
-            .Go(gallery.At(0, -10)).FightUntil(eels[0]).Go(gallery.At(0, 14));
+            .Go(gallery.At(0, -5)).FightUntil(eels[0]).Go(gallery.At(0, 14));
     }
 
     private static Space EastGallery(Space lobby, Space hall)
@@ -126,8 +125,9 @@ public static partial class Aquarium
         gallery.Light((0, 4, -10), Tankglow, range: 10);
         gallery.Light((0, 4, 10), Daylight, range: 10);
         gallery.Prop(Dressing.Bench, (-2.5, 0), Facing.East);
-        gallery.Group(Enemies.Wrecker, Facing.North, (1, -8), (-1, 4));
+        gallery.Group(Enemies.Wrecker, Facing.North, (1, -8), (-1, 4), (2, 8));
         gallery.Place(Enemies.Harpooner, (0, 14), Facing.South);
+        gallery.Group(Enemies.Snapper, Facing.South, (-2, -2), (2, 2));
         gallery.Supplies((-2, -14), Pickups.Shells, Pickups.Bullets);
         return gallery;
     }

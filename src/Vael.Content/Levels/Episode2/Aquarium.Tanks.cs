@@ -32,8 +32,8 @@ public static partial class Aquarium
         hall.Light(middle + new Vector3(0, 2, -8), Tankglow, range: 8);
         hall.North.At(0, 8).Sign("THE GREAT\nTANK", Palette.Sea, width: 6);
         var clam = hall.Place(Enemies.BroodClam, middle + new Vector3(0, 0.4f, 2), Facing.South);
-        hall.Group(Enemies.Lamprey, Facing.South, middle + new Vector3(-3, 0.4f, 0), middle + new Vector3(3, 0.4f, 0),
-            middle + new Vector3(-2, 0.4f, 4), middle + new Vector3(2, 0.4f, 4));
+        hall.Group(Enemies.Lamprey, Facing.South, middle + new Vector3(-3, 0.4f, 0), middle + new Vector3(3, 0.4f, 0));
+        hall.Supplies(middle + new Vector3(0, 0.4f, -4), Pickups.Health, Pickups.ShellBox);
 
         // A walk along the south wall, over the mouths of the galleries.
         hall.South.Gallery(height: 5);
@@ -41,8 +41,9 @@ public static partial class Aquarium
         hall.Stairs((10, 0, -6), (10, 5, -14), width: 3.5f, open: true);
         hall.Group(Enemies.Harpooner, Facing.North, (-4, 5, -16), (5, 5, -16));
         hall.Place(Enemies.Tidewaiter, (16, 5, -16), Facing.North);
-        var floor = hall.Group(Enemies.Wrecker, Facing.South, (-14, 6), (14, 8), (-8, 14), (9, 14));
-        hall.Group(Enemies.Tusker, Facing.South, (-16, 14), (16, 14));
+        var floor = hall.Group(Enemies.Wrecker, Facing.South, (-14, 6), (14, 8), (9, 14));
+        hall.Place(Enemies.Tusker, (16, 14), Facing.South);
+        hall.Supplies((-17, -11), Pickups.Health, Pickups.Armour, Pickups.Shells);
         hall.Battle((0, -14), (40, 4, 6), [clam, .. floor]);
         foreach (var x in new[] { -19, 19 })
         {
@@ -61,7 +62,7 @@ public static partial class Aquarium
         hall.Hang(Ambience.Zone(Sounds.WaterLoop, new(16, 10, 16)), middle + Vector3.Up * 4);
 
         level.Route.Go(hall.At(-18, -14)).Go(hall.At(-10, 5, -16), hall.At(10, 5, -16)).Go(hall.At(10, 0, -5))
-            .Go(middle + new Vector3(0, 0.4f, -9)).FightUntil(clam).Go(hall.At(0, 12)).Go(hall.At(18, -14));
+            .Go(middle + new Vector3(-9, 0, -9)).Go(hall.At(0, 12)).Go(hall.At(18, -14));
         return hall;
     }
 
@@ -78,9 +79,7 @@ public static partial class Aquarium
             gallery.Light((3, 3, along), Tankglow, range: 7, intensity: 0.9f);
         }
 
-        var lever = gallery.East.At(6, 1.4f).Lever();
         var hatch = gallery.Join(crabs, width: 3, height: 3.5f, along: 11);
-        hatch.Gate(openedBy: lever);
         crabs.Light((0, 5, -4), Tankglow, range: 16, intensity: 1.1f);
         crabs.Prop(Dressing.Anemone, (-4, -6));
         crabs.Prop(Dressing.Starfish, (3, 2), solid: false);
@@ -103,7 +102,7 @@ public static partial class Aquarium
         var ambush = gallery.WarpIn(taken, (Enemies.Wrecker, (0, -14)), (Enemies.Wrecker, (1, 12)), (Enemies.Harpooner, (-1, 0)));
         gallery.Battle((0, 0), taken, ambush.enemies);
 
-        level.Route.Go(gallery.At(0, 6)).Use(lever).Wait(1).Go(hatch.After)
+        level.Route.Go(gallery.At(0, 6)).Go(hatch.After)
             .Secret(detour => detour.Go(crabs.At(2, 5)).Head(crabs.At(2, -3, 9)).Head(crabs.At(2, 0, 5)))
             .Go(key).Go(crabs.At(0, 8)).Go(hatch.Before).FightUntil(ambush.enemies[0]);
     }
@@ -119,6 +118,7 @@ public static partial class Aquarium
         pumps.Light((0, 6, 0), Lamps.Ember.Color, range: 14);
         pumps.Group(Enemies.Wrecker, Facing.South, (-3, 3), (3, 4));
         pumps.Place(Enemies.Netman, (0, 5), Facing.South);
+        pumps.Place(Enemies.Harpooner, (-6, 4), Facing.South);
         pumps.Supplies((-6, -4), Pickups.Health);
         pumps.Hang(Ambience.Zone(Sounds.EngineLoop, new(18, 8, 12)), (0, 4, 0));
         var exit = pumps.North.At(0, 0).ExitDoor(to: LevelAfter);

@@ -28,13 +28,13 @@ public static partial class GraveyardOfShips
         field.Group(Breakables.Crate, 0, (-14, -10), (9, -6));
         field.Gusts((0, 0), (80, 6, 70), Facing.East, Daylight.WithAlpha(0.2f));
         field.Hang(Ambience.Zone(Sounds.WindLoop, new(90, 12, 84)), (0, 6, 0));
-        field.Supplies((-2, -34), Pickups.Health, Pickups.Shells, Pickups.Armour);
+        field.Supplies((-2, -34), Pickups.Health, Pickups.Shells, Pickups.Armour, Pickups.ShellBox);
         field.Supplies((30, -26), Pickups.ShellBox, Pickups.SmallHealth);
 
         var first = field.Group(Enemies.Wrecker, Facing.South, (-10, -18), (6, -14), (12, -26), (-18, -22));
         var tuskers = field.Group(Enemies.Tusker, Facing.South, (20, -6), (-30, -2));
         field.Group(Enemies.Snapper, Facing.South, (28, -32), (-26, -34));
-        field.Alert((0, -38), (40, 6, 4), [.. first, .. tuskers]);
+        field.Alert((0, -38), (40, 6, 4), first);
         field.Battle((0, -38), (40, 6, 4), [.. first, .. tuskers]);
         level.Route.Go(field.At(0, -36), field.At(-4, -24), field.At(-16, -14));
         return field;

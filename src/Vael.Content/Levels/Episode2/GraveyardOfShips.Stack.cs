@@ -58,7 +58,12 @@ public static partial class GraveyardOfShips
         high.Bridge((-6, 0, -5), (-4, 0, 3), width: 2, rails: false, deck: Textures.Beam);
         high.Ladder((10, -7, 1.8), 7, Facing.North);
         high.Prop(Dressing.Mast, (-12, 0, 8), 90, scale: 1.5f, tilt: (10, 0));
-        high.Prop(Dressing.ShipsWheel, (10, 10), Facing.South);
+        high.Block((11, 11), (8, 3.2, 5), new Coat(Textures.WreckPlanks, Textures.Beam));
+        high.Block((11, 3.2, 11), (8.8, 0.4, 5.8), new Coat(Textures.Deck, Textures.Beam));
+        foreach (var x in new[] { 9, 13 })
+            new Mount(high, high.At(x, 1.8, 8.45), Vector3.Back).Picture(Textures.Porthole, 1.2f, 1.2f);
+        high.Light((11, 2.5, 7), Lamps.Lantern.Color, range: 8);
+        high.Prop(Dressing.ShipsWheel, (11, 7.2), Facing.South);
         high.Prop(Dressing.Capstan, (-10, 6));
         high.Group(Breakables.Barrel, 0, (14, 4), (15, 5.5), (-15, 12));
         high.Place(Breakables.PowderKeg, (4, 10));
@@ -66,8 +71,8 @@ public static partial class GraveyardOfShips
         high.Crate((8, 5), 1.8f, yaw: 5);
         high.Supplies((-14, -10), Pickups.Health, Pickups.ShellBox, Pickups.RifleRounds);
 
-        var guard = high.WarpIn((-5, 5), (10, 4, 3), (Enemies.Tusker, (6, 12)), (Enemies.Tusker, (-8, 12)),
-            (Enemies.Harpooner, (12, 12)), (Enemies.Harpooner, (-13, 10)), (Enemies.Wrecker, (2, 8)), (Enemies.Wrecker, (-2, 12)));
+        var guard = high.WarpIn((-5, 5), (10, 4, 3), (Enemies.Tusker, (4, 13)), (Enemies.Tusker, (-8, 12)),
+            (Enemies.Harpooner, (12, 3.6, 11)), (Enemies.Harpooner, (-13, 10)), (Enemies.Wrecker, (2, 8)), (Enemies.Wrecker, (-2, 12)));
         high.Group(Enemies.Wrecker, Facing.South, (10, -10), (-10, -8));
         high.Battle((-5, 5), (10, 4, 3), guard.enemies);
         high.Subtitles((0, -12), (10, 4, 4), "E2M7_TOP");

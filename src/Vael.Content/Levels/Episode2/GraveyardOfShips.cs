@@ -17,7 +17,7 @@ public static partial class GraveyardOfShips
 
     private static void Describe(Level level)
     {
-        level.Outlook = Outlooks.WhiteDawn with { FogStart = 30, FogEnd = 300 };
+        level.Outlook = Outlooks.WhiteDawn with { FogStart = 25, FogEnd = 220 };
         level.Add(Soundtrack.Theme(Music.DrySeaCalm));
         level.Add(Ambience.Bed(Sounds.SaltFlatsLoop));
         level.Add(Ambience.NowAndThen(17, Sounds.HullGroan, Sounds.TimberCreak, Sounds.Gull));
@@ -72,7 +72,7 @@ public static partial class GraveyardOfShips
         lane.Crate((-3.5, -4), 2, yaw: 15);
         lane.Crate((3.5, 4), 1.8f, yaw: 40);
         lane.Place(Breakables.OilDrum, (3.6, -11));
-        lane.Supplies((-3.5, 11), Pickups.Health, Pickups.ShellBox);
+        lane.Supplies((-3.5, 11), Pickups.Health, Pickups.ShellBox, Pickups.Health);
         lane.Light((0, 7, -4), Lamps.Lantern.Color, range: 12);
         level.Route.Go(lane.At(0, -10), lane.At(0, 13));
         return lane;

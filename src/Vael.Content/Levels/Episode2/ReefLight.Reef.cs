@@ -27,14 +27,15 @@ public static partial class ReefLight
         reef.Place(Breakables.PowderKeg, (-6, 20));
         reef.Gusts((0, 0), (70, 5, 50), Facing.East, Daylight.WithAlpha(0.2f));
         reef.Hang(Ambience.Zone(Sounds.WindLoop, new(80, 8, 60)), (0, 4, 0));
-        reef.Supplies((0, -24), Pickups.Health, Pickups.ShellBox);
+        reef.Supplies((0, -24), Pickups.Health, Pickups.ShellBox, Pickups.Armour);
+        reef.Supplies((-34, -10), Pickups.Health, Pickups.Shells);
         reef.Supplies((-22, 3, 18), Pickups.RifleRounds, Pickups.Health);
 
         var west = reef.Group(Enemies.Wrecker, Facing.South, (-18, -6), (-26, 6), (-10, 10));
         var east = reef.Group(Enemies.Wrecker, Facing.South, (18, -4), (26, 6));
         var high = reef.Group(Enemies.Harpooner, Facing.South, (-14, 3, -16), (16, 3, -14), (24, 3, 20));
         reef.Place(Enemies.Tusker, (0, 24), Facing.South);
-        reef.Place(Enemies.Tusker, (-30, 16), Facing.South);
+        reef.Place(Enemies.Snapper, (-30, 16), Facing.South);
         reef.Battle((0, -28), (60, 4, 3), [.. west, .. east, .. high]);
         level.Route.Go(reef.At(-14, -24), reef.At(-20, -8));
         return reef;
