@@ -71,7 +71,7 @@ public static partial class GraveyardOfShips
         high.Crate((8, 5), 1.8f, yaw: 5);
         high.Supplies((-14, -10), Pickups.Health, Pickups.ShellBox, Pickups.RifleRounds);
 
-        var guard = high.WarpIn((-5, 5), (10, 4, 3), (Enemies.Tusker, (4, 13)), (Enemies.Tusker, (-8, 12)),
+        var guard = high.WarpIn((-5, 5), (10, 4, 3), (Enemies.Tusker, (4, 13)), (Enemies.Harpooner, (-8, 12)),
             (Enemies.Harpooner, (12, 3.6, 11)), (Enemies.Harpooner, (-13, 10)), (Enemies.Wrecker, (2, 8)), (Enemies.Wrecker, (-2, 12)));
         high.Group(Enemies.Wrecker, Facing.South, (10, -10), (-10, -8));
         high.Battle((-5, 5), (10, 4, 3), guard.enemies);
@@ -80,6 +80,6 @@ public static partial class GraveyardOfShips
         var exit = high.North.At(0, 0).ExitDoor();
 
         level.Route.Go(way.After, high.At(-6, -6)).Go(high.At(-6, 0, -5), high.At(-4, 0, 3)).Go(high.At(-4, 8))
-            .FightUntil(guard.enemies[0]).Go(high.At(0, 12)).Use(exit);
+            .FightUntil(guard.enemies[4]).Go(high.At(0, 12)).Use(exit);
     }
 }

@@ -17,7 +17,7 @@ public static partial class ReefLight
 
     private static void Describe(Level level)
     {
-        level.Outlook = Outlooks.WhiteDawn with { FogStart = 50, FogEnd = 420 };
+        level.Outlook = Outlooks.WhiteDawn with { FogStart = 40, FogEnd = 260 };
         level.Add(Soundtrack.Theme(Music.DrySeaCalm));
         level.Add(Ambience.Bed(Sounds.SaltFlatsLoop));
         level.Add(Ambience.NowAndThen(19, Sounds.Gull, Sounds.Whispers, Sounds.HullGroan));
