@@ -17,7 +17,7 @@ public static partial class ReefLight
 
         reef.Prop(Dressing.BrainCoral, (-4, -10), scale: 1.6f);
         reef.Prop(Dressing.FanCoral, (6, -20), 120, scale: 2);
-        reef.Prop(Dressing.Coral, (30, -4), scale: 1.8f);
+        reef.Prop(Dressing.Coral, (34, -16), scale: 1.8f);
         reef.Prop(Dressing.Coral, (-32, 4), 60, scale: 1.6f);
         reef.Prop(Dressing.TubeWorms, (10, 26), scale: 1.5f);
         reef.Prop(Dressing.Anchor, (-10, 24), 200, scale: 1.6f, tilt: (20, 0));

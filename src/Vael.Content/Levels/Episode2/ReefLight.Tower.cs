@@ -25,7 +25,7 @@ public static partial class ReefLight
         tower.Light((0, 16, -3), Lamps.Glow.Color, range: 12, intensity: 0.7f);
         tower.North.At(0, 12).Sign("LOW WATER\nNEVER", Palette.Iron);
         tower.South.At(0, 18).Sign("KEEP THE\nLIGHT", Palette.Red);
-        var top = level.At(0, LampDeck + 2.6f, 38);
+        var top = tower.At(0, LampDeck + 2.6f, 0);
         level.Cylinder(top, top + Vector3.Up * 4, 3.5f, Textures.LampGlass);
         level.Cylinder(top + Vector3.Up * 4, top + Vector3.Up * 5.5f, 3.8f, Textures.Verdigris, endRadius: 0.6f);
         level.Add(LighthouseBeam.At(top + Vector3.Up * 2, yaw: 40)).LocalScale = new(2);
