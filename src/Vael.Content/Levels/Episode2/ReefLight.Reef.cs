@@ -21,7 +21,6 @@ public static partial class ReefLight
         reef.Prop(Dressing.Coral, (-32, 4), 60, scale: 1.6f);
         reef.Prop(Dressing.TubeWorms, (10, 26), scale: 1.5f);
         reef.Prop(Dressing.Anchor, (-10, 24), 200, scale: 1.6f, tilt: (20, 0));
-        reef.Rock((34, 14), (6, 5, 8), Textures.Barnacles);
         reef.Rock((-36, -18), (6, 4, 8), Textures.Barnacles);
         reef.Group(Breakables.Barrel, 0, (8, -22), (9.3, -22.6));
         reef.Place(Breakables.PowderKeg, (-6, 20));
@@ -84,8 +83,22 @@ public static partial class ReefLight
         back.Light((0, 3, 0), Lamps.Glow.Color, range: 6, intensity: 1.3f);
         back.Supplies((0, 0), Pickups.Armour, Pickups.Chalice, Pickups.Rivets);
 
-        level.Route.Go(reef.At(-20, 24), reef.At(20, 24), door.Before).Go(door.After)
+        level.Route.Go(reef.At(-20, 24), reef.At(20, 24));
+        CoralHead(reef);
+        level.Route.Go(door.Before).Go(door.After)
             .Secret(way => way.Go(store.At(1, 0)).Shoot(boards).Go(back.At(0, 0)).Go(store.At(0, 0)))
             .Go(door.Before);
+    }
+
+    /// <summary>A coral head a jump from the north-east terrace, where the keeper kept his spare shot dry.</summary>
+    private static void CoralHead(Space reef)
+    {
+        var head = reef.Platform((34, 14), (6, 4.5f, 8), Plan.Octagon, top: Textures.Barnacles);
+        reef.Prop(Dressing.FanCoral, (35, 4.5, 16), 30, scale: 1.3f);
+        reef.Light((34, 6.5, 13), Lamps.Glow.Color, range: 6, intensity: 1.2f);
+        reef.Secret(head, (5, 3, 7));
+        reef.Supplies(head + Vector3.Back * 1.5f, Pickups.ShellBox, Pickups.Armour, Pickups.Pearl);
+        reef.Level.Route.Secret(way => way.Go(reef.At(24, 0, 10), reef.At(26, 3, 18)).Jump(reef.At(32.5, 4.5, 14.5))
+            .Go(head).Head(reef.At(34, 0, 7)));
     }
 }
