@@ -41,7 +41,11 @@ public static class SeaCharts
         [
             new("E2M1", 68, 92, Landmarks.Strand),
             new("E2M2", 152, 152, Landmarks.Warship, After: "E2M1"),
-            new("E2M10", 256, 164, Landmarks.Ribs, After: "E2M2"),
+            new("E2M7", 180, 192, Landmarks.BalancedWreck, After: "E2M2"),
+            new("E2M8", 226, 214, Landmarks.BeamEngine, After: "E2M7"),
+            new("E2M9", 296, 224, Landmarks.ReefLight, After: "E2M8"),
+            new("E2M10", 256, 164, Landmarks.Ribs, After: "E2M9"),
+            new("E2MS", 140, 220, Landmarks.GreatTank, After: "E2M7"),
         ],
     };
 
