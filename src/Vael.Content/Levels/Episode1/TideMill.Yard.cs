@@ -60,9 +60,9 @@ public sealed partial class TideMill
     /// <returns>The doorway out to the pond, by which the player comes back.</returns>
     private Vector3 House()
     {
-        yard.Join(house, width: 3, height: 3.6f, along: 7).Door(Textures.BlueDoor);
+        // Open doorways: a door swinging out onto the pond pins whoever comes through beside it.
+        yard.Join(house, width: 3, height: 3.6f, along: 7);
         var back = house.Join(pond, width: 3, height: 3.6f);
-        back.Door(Textures.WoodDoor);
         house.Inlay((-2, 0), 7, 6, Textures.Carpet);
         house.Prop(Dressing.Table, (-2, 1));
         house.Logbook("E1M7_MILLER", (-2, 1.04, 1), Facing.West);
