@@ -18,4 +18,18 @@ internal static partial class Landmarks
 
         return mill.Ellipse(14, 37, 13, 2.5f, Sea[0.8f]);
     }
+
+    public static Canvas Gasholders()
+    {
+        var works = new Canvas(52, 42);
+        foreach (var (left, width, crown) in new[] { (2, 26, 14), (30, 20, 26) })
+        {
+            works.Rect(left + 2, crown, width - 4, 40 - crown, Rust[0.55f]).Ellipse(left + width / 2f, crown, width / 2f - 2, 2, Rust.Light);
+            for (var column = left; column <= left + width; column += width / 3)
+                works.Line(column, 4 + crown / 3, column, 40, Iron.Dark);
+            works.Line(left, 4 + crown / 3, left + width, 4 + crown / 3, Iron.Dark).Line(left, 22, left + width, 22, Iron.Mid);
+        }
+
+        return works.Rect(1, 39, 50, 2, Stone[0.5f]).Disc(2, 5, 1.5f, Red.Light);
+    }
 }
