@@ -105,8 +105,8 @@ public sealed partial class Gasworks
         Entity[] stagehands =
         [
             .. field.Group(Enemies.Tidewaiter, Facing.West, (22, Stage, -10), (29, Stage, -19)),
-            .. field.Group(Enemies.Harpooner, Facing.West, (17, Stage, -20), (25, Stage, -26)),
-            .. field.Group(Enemies.Wrecker, Facing.West, (16, Stage, -12), (20, Stage, -25)),
+            .. field.Group(Enemies.Harpooner, Facing.West, (17, Stage, -20), (19, Stage, -25)),
+            .. field.Group(Enemies.Wrecker, Facing.West, (16, Stage, -12), (23, Stage, -18)),
         ];
         Drums(field.At(12, Stage, -13.5), stagehands);
         field.Place(Pickups.RifleBelt, (17, Stage, -26));

@@ -46,7 +46,10 @@ public sealed partial class Gasworks
     {
         level.Outlook = Outlooks.Nightfall with
         {
-            FogEnd = 170, Ambient = new(0.17f, 0.17f, 0.23f), Skylight = new(0.08f, 0.1f, 0.16f), Sun = new(0.2f, 0.24f, 0.33f),
+            FogEnd = 170,
+            Ambient = new(0.17f, 0.17f, 0.23f),
+            Skylight = new(0.08f, 0.1f, 0.16f),
+            Sun = new(0.2f, 0.24f, 0.33f),
         };
         level.Add(Soundtrack.Theme(Music.LowWaterCalm));
         level.Add(Ambience.Bed(Sounds.WindLoop));
