@@ -32,4 +32,10 @@ internal static partial class Landmarks
 
         return works.Rect(1, 39, 50, 2, Stone[0.5f]).Disc(2, 5, 1.5f, Red.Light);
     }
+
+    public static Canvas HarbourLight() => new Canvas(56, 40)
+        .Polygon(Amber.Light, (44, 7), (55, 2), (55, 12)).Polygon(Stone[0.55f], (1, 39), (4, 31), (40, 28), (42, 39))
+        .Line(4, 31, 40, 28, Stone.Light).Polygon(Salt.Light, (41, 11), (47, 11), (49, 36), (39, 36))
+        .Rect(39, 20, 10, 3, Red.Mid).Rect(41, 5, 6, 5, Ink).Rect(42, 6, 4, 4, Amber[1]).Polygon(Iron.Mid, (40, 5), (44, 1), (48, 5))
+        .Ellipse(24, 38, 22, 2, Sea[0.8f]);
 }

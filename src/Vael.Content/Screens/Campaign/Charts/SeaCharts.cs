@@ -24,7 +24,8 @@ public static class SeaCharts
             new("E1M3", 214, 100, Landmarks.Cannery, After: "E1M2"),
             new("E1M7", 250, 112, Landmarks.Wheel, After: "E1M3"),
             new("E1M8", 292, 128, Landmarks.Gasholders, After: "E1M7"),
-            new("E1M10", 272, 164, Landmarks.CustomHouse, After: "E1M8"),
+            new("E1M9", 238, 178, Landmarks.HarbourLight, After: "E1M8"),
+            new("E1M10", 272, 164, Landmarks.CustomHouse, After: "E1M9"),
             new("E1MS", 166, 48, Landmarks.Bottle, After: "E1M2"),
         ],
     };
