@@ -44,8 +44,8 @@ public sealed partial class Breakwater
 
     private Entity WatchHouse()
     {
+        // No door: one swinging out onto the head would pin whoever comes round it.
         var door = watch.South.Join(head, width: 3, height: 3.6f);
-        door.Door(Textures.BlueDoor);
         watch.Prop(Dressing.Stove, (-4, 3.5), Facing.East);
         watch.Prop(Dressing.Table, (1, 0));
         watch.Logbook("E1M9_WATCH", (1, 1.04, 0.5), Facing.South);

@@ -29,7 +29,25 @@ public sealed partial class Breakwater
         arm.Place(Pickups.Health, (-16, -4));
         arm.Place(Pickups.ShellBox, (8, 4.5));
         Scatter(arm, Breakables.Barrel, (-16, 4), (16, 4.5));
-        Route.Go(head.At(18, 8)).Go(arm.At(-14, 0)).Go(arm.At(4, 0)).Wait(2).Go(arm.At(12, 0));
+        Route.Go(head.At(18, 8)).Go(arm.At(-14, 0)).Go(arm.At(4, 0)).Wait(2);
+        FishingStep();
+        Route.Go(arm.At(12, 0));
+    }
+
+    // A gap in the parapet over the fishermen's step, with a lamp somebody left burning on it.
+    private void FishingStep()
+    {
+        var step = level.Outdoors("fishing step", arm.South.Beyond(along: 2, rise: -3), (10, 4, 6), Themes.Quay with { Border = Border.Rocks });
+        step.Secret((0, 0), (9, 3, 5));
+        step.Crate((3.5, 1.6), 1.5f);
+        step.Prop(Dressing.LobsterPot, (-3, -1.5));
+        step.Prop(Dressing.RopeCoil, (-1, -2));
+        step.Light((0, 1.5, -1), Warm, range: 8, intensity: 1.3f);
+        step.Place(Pickups.Coin, (-2, 1.5));
+        step.Chest(Pickups.Chalice, (0, -1.5), Facing.North);
+        step.Place(Pickups.ShellBox, (2, -1.5));
+        Route.Secret(way => way.Go(arm.At(0, -4)).Head(step.At(-1, 0)).Go(step.At(0, 0)).Go(step.At(2, 1.6))
+            .Jump(step.At(3.5, 1.5, 1.6)).Jump(arm.At(5.5, 0, -4.5)).Go(arm.At(4, 0)));
     }
 
     private void TheLight()
