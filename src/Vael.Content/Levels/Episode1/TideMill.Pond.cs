@@ -98,6 +98,8 @@ public sealed partial class TideMill
         race.Join(room, width: 2.4f, height: 2.4f, Opening.Bare);
         room.Secret();
         room.Light((0, 1.5, 0), Weed, range: 7, intensity: 1.4f);
+        room.Prop(Dressing.Skeleton, (1, -1.2), 250, solid: false);
+        room.Prop(Dressing.Wrack, (-1.5, 1.2));
         race.Place(Pickups.Coin, (6.5, -31));
         room.Place(Pickups.HolyHealth, (1, 0));
         room.Place(Pickups.RifleBelt, (-0.5, 1));
