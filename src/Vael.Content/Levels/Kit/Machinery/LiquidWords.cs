@@ -63,4 +63,26 @@ public static class LiquidWords
             body.Add(new DoDamageOverTime { dohurt = true, hurtamount = 4, hurtime = 1, islava = liquid == Liquid.Lava });
         return body;
     }
+
+    /// <summary>
+    /// Water in a box standing on <paramref name="at"/> that rises by <paramref name="rise"/>, or falls where it is negative,
+    /// while a switch is on: the work of a sluice. Its surface is drawn on the water itself, so it goes wherever the water goes.
+    /// </summary>
+    public static Entity Sluiced(this Site site, Spot at, Extent size, Entity control, float rise, float speed = 0.7f)
+    {
+        var filled = Brush.Box(site.At(at), size).Bounds;
+        var body = site.Zone(nameof(Liquid.Water), at, size);
+        body.Layer = Layers.Water;
+        body.Add(Drone(Sounds.WaterLoop, range: 10 + MathF.Max(size.Width, size.Depth)));
+
+        var look = ((Surface)Textures.Water).Changed(material =>
+            (material.Blending, material.Tint) = (Blending.Translucent, Color.White.WithAlpha(0.78f)));
+        var top = filled with { Min = filled.Min with { Y = filled.Max.Y - 0.04f } };
+        var sheet = body.AddChild(Slabs.Drawn("Surface", Brush.Box(top), new Coat(look)));
+        sheet.LocalPosition = top.Center - body.LocalPosition;
+        var flow = site.Level.Geometry.Add(
+            new WaterAnimator { waterframes = Ripples.Of(Textures.Water), wateranimatespeed = Ripples.SecondsPerFrame });
+        (flow.watermat, flow.waterspeed) = (look.Material, 0.05f);
+        return DoorWords.Sliding(body, control, Vector3.Up * rise, Sounds.WaterLoop, speed);
+    }
 }

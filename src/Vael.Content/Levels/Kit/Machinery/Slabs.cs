@@ -15,6 +15,11 @@ internal static class Slabs
     public static Entity Drawn(string name, Brush brush, Coat coat) =>
         Showing(name, brush.Bounds.Center, brush.Faces.Select(face => Facet.Coated(face.Corners, face.Plane.Normal, coat)));
 
+    /// <summary>Several shapes in one coat, given about the object's own origin, only to be seen.</summary>
+    public static Entity Drawn(string name, IReadOnlyList<Brush> brushes, Coat coat) =>
+        Showing(name, Vector3.Zero, brushes.SelectMany(brush =>
+            brush.Faces.Select(face => Facet.Coated(face.Corners, face.Plane.Normal, coat))));
+
     /// <summary>A solid upright board about its origin, with one picture stretched over its front and its back.</summary>
     public static Entity Panel(string name, Vector3 size, Surface picture)
     {

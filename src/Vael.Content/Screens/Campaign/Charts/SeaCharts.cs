@@ -22,7 +22,10 @@ public static class SeaCharts
             new("E1M1", 46, 178, Landmarks.Lighthouse),
             new("E1M2", 96, 106, Landmarks.Row, After: "E1M1"),
             new("E1M3", 214, 100, Landmarks.Cannery, After: "E1M2"),
-            new("E1M10", 272, 164, Landmarks.CustomHouse, After: "E1M3"),
+            new("E1M7", 258, 64, Landmarks.Wheel, After: "E1M3"),
+            new("E1M8", 293, 108, Landmarks.Gasholders, After: "E1M7"),
+            new("E1M9", 222, 202, Landmarks.HarbourLight, After: "E1M8"),
+            new("E1M10", 272, 164, Landmarks.CustomHouse, After: "E1M9"),
             new("E1MS", 166, 48, Landmarks.Bottle, After: "E1M2"),
         ],
     };
