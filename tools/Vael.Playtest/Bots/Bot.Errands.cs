@@ -110,4 +110,34 @@ public sealed partial class Bot
         Pursue(() => Pull() < 0.1f, () => { }, mayStray: false);
         Pursue(() => Pull() > 0.5f, () => gunner.Shoot(ring), mayStray: false);
     }
+
+    // Coming back to a lift after a setback, it may find the deck at the other end, and its column where the deck should be.
+    // It calls the lift, as a player would.
+    private void CallLiftFor(Waypoint waypoint)
+    {
+        if (waypoint is not { Errand: Errand.Go, IsOnFloor: false })
+            return;
+
+        var place = PlaceOf(waypoint);
+        if (LiftsHere(place, level: false).FirstOrDefault() is not { } lift)
+            return;
+
+        Use(lift.mybutton);
+        var (last, still) = (lift.Entity.Position, 0f);
+        Pursue(() => still > 1, mayStray: false, act: () =>
+        {
+            still = lift.Entity.Position == last ? still + Time.Delta : 0;
+            last = lift.Entity.Position;
+        });
+    }
+
+    /// <summary>The lifts whose decks are over a place, and level with it or not.</summary>
+    private static IEnumerable<DoorScript> LiftsHere(Vector3 place, bool level) =>
+        Scene.All<DoorScript>().Where(lift => lift.mybutton.Get<ButtonScript>() is { canrepress: true }
+            && Gunner.BoundsOf(lift.Entity) is var deck
+            && place.X > deck.Min.X && place.X < deck.Max.X && place.Z > deck.Min.Z && place.Z < deck.Max.Z
+            && MathF.Abs(deck.Max.Y - place.Y) < ArrivalHeight == level);
+
+    /// <summary>Whether this is the call of a lift that the bot stands on, which it must press again to be taken on.</summary>
+    private static bool IsLiftUnder(Entity? call) => call is not null && LiftsHere(Legs.Feet, level: true).Any(lift => lift.mybutton == call);
 }

@@ -103,7 +103,9 @@ public sealed partial class Bot
         var isNew = step >= furthest;
 
         // Used a second time, a switch might go off again.
-        if (IsTaken(waypoint) && (isNew || waypoint.Errand != Errand.Use))
+        if (IsTaken(waypoint) && !isNew)
+            CallLiftFor(waypoint);
+        if (IsTaken(waypoint) && (isNew || waypoint.Errand != Errand.Use || IsLiftUnder(waypoint.Target)))
             Run(waypoint);
         if (IsTaken(waypoint) && isNew && !HasLeft)
             Reached?.Invoke(step);

@@ -89,7 +89,7 @@ public static partial class SaveCheck
     },
         "du4lpist0ls", "du4lsh0tgun2", "d4ik4t4n4", "r3dk3y", "blu3k3y", "y3ll0wk3y", "nolight", "lavasuit", "w3p0n",
             "4w4rdpacifist", "4w4rdninja", "4w4rdcompletionist", "4w4rdlowtech", "h4rdc0r3", "onf1re", SaveManagerScript.OfArenaTag,
-            "4w4k3", "craycray", "amactive", "pausetriggered", "butt0nst4t3", "s3qu3nc3c0mpl3t3d", "alr3dyu53d");
+            "4w4k3", "craycray", "amactive", "pausetriggered", "butt0nst4t3", "s3qu3nc3c0mpl3t3d", "alr3dyu53d", "h34rd");
 
     private static readonly string[] Statistics = ["m1nut35", "endlesskills", "53c0nd5", "d1ff1culty", "h4rdc0r3"];
     private static readonly string[] Body = ["he41th", "onf1re"], Mind = ["4w4k3", "4w4k3d3l4y", "bawssh341th", "craycray"];
