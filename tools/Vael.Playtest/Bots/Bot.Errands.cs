@@ -139,5 +139,6 @@ public sealed partial class Bot
             && MathF.Abs(deck.Max.Y - place.Y) < ArrivalHeight == level);
 
     /// <summary>Whether this is the call of a lift that the bot stands on, which it must press again to be taken on.</summary>
-    private static bool IsLiftUnder(Entity? call) => call is not null && LiftsHere(Legs.Feet, level: true).Any(lift => lift.mybutton == call);
+    private static bool IsLiftUnder(Entity? call) =>
+        call is not null && LiftsHere(Legs.Feet, level: true).Any(lift => lift.mybutton == call);
 }
