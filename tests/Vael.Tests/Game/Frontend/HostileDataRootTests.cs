@@ -157,8 +157,8 @@ public sealed class HostileDataRootTests() : MenuTest(new() { FailsOnError = fal
                 throw new IOException("No space left on device.");
         };
         Assert.Contains("vael.txt", Assert.Throws<IOException>(VaelGameData.Initialize).Message);
-        SafeFile.BeforeStage = null;
         OpenTitleMenu();
+        SafeFile.BeforeStage = null;
 
         Assert.Equal([false, true, true, true], lost.Select(file => File.Exists(VaelGameData.GetPath(file))));
         Assert.Equal(["Settings", "On"], new[] { "MENU_SETTINGS", "MENU_ON" }.Select(Texts.Get));
