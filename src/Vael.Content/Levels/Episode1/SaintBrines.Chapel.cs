@@ -141,9 +141,8 @@ public static partial class SaintBrines
             .Go(nave.At(5.3, 0)).FightUntil(nave.WhenGone(choir.enemies));
     }
 
-    private static void Vestry(Space nave, Space yard)
+    private static void Vestry(Space nave)
     {
-        _ = yard;
         var level = nave.Level;
         var vestry = level.Room("vestry", (-13, Yard, 65), (8, 5, 8), Chapel with { Wall = Textures.Panelling }, Roof.Gabled);
         var door = nave.West.Join(vestry, width: 2.5f, height: 3, along: 9);

@@ -35,7 +35,7 @@ public static partial class SaintBrines
         var path = CliffPath(level);
         var yard = Churchyard(path);
         var nave = Nave(yard);
-        Vestry(nave, yard);
+        Vestry(nave);
         var bell = BellTower(nave, yard);
         var crypt = CryptOf(nave, bell);
         var ossuary = OssuaryUnder(crypt);

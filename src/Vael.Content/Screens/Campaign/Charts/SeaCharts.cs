@@ -25,7 +25,7 @@ public static class SeaCharts
             new("E1M4", 206, 52, Landmarks.Ropewalk, After: "E1M3"),
             new("E1M5", 276, 50, Landmarks.SaintBrines, After: "E1M4"),
             new("E1M6", 226, 112, Landmarks.Slipway, After: "E1M5"),
-            new("E1M10", 258, 182, Landmarks.CustomHouse, After: "E1M6"),
+            new("E1M10", 250, 184, Landmarks.CustomHouse, After: "E1M6"),
             new("E1MS", 150, 40, Landmarks.Bottle, After: "E1M2"),
         ],
     };
