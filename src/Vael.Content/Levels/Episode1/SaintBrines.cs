@@ -51,6 +51,10 @@ public static partial class SaintBrines
         path.Inlay((0, -4), 5, 30, Textures.Setts);
         path.Rock((-9, 6), (4, 3, 5));
         path.Rock((9, -8), (5, 2, 4));
+
+        // The headland the churchyard stands on, below its walls on either side of the path.
+        foreach (var side in new[] { -1, 1 })
+            path.Rock((side * 23, 15), (20, Yard + 3, 12));
         path.Prop(Dressing.Rowboat, (8, 4), facing: 60, tilt: (0, 14));
         path.Prop(Dressing.Anchor, (-8, -12), facing: 30, tilt: (20, 0));
         path.Beam((-4, 0, 6), (-4, 3.4, 6), 0.25f);

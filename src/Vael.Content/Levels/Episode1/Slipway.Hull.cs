@@ -115,7 +115,7 @@ public static partial class Slipway
     {
         var travel = new Vector3(0, Bed, 66);
         var hull = shed.Mover((0, 0, 8), (HullWidth, HullHeight, HullLength), travel, shores,
-            new Coat(Textures.WreckPlanks, Textures.Deck), LaunchSpeed);
+            new Coat(Textures.RedHull, Textures.Deck), LaunchSpeed);
         for (var frame = 0; frame < Frames; frame++)
         {
             var z = -HullLength / 2 + 1.5f + frame * (HullLength - 3) / (Frames - 1);
