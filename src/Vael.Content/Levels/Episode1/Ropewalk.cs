@@ -139,6 +139,12 @@ public static partial class Ropewalk
         yard.West.At(-8, 5.8f).Sign("TOWN\nGATE", Palette.Sea);
         yard.Light(yard.At(-19, 4, -8), LookOf(Key.Blue), range: 9, intensity: 1.3f);
         gatehouse.Light((0, 4, 0), Amber, range: 9);
+        gatehouse.Light((-3, 2, 3), Moon, range: 6);
+        foreach (var z in new[] { -2.5, 2.5 })
+            gatehouse.Arch((-3.9, 0, z), (3.9, 0, z), height: 4.6f, radius: 0.35f, Textures.Ashlar);
+        gatehouse.Prop(Dressing.Bench, (0, 3.3), Facing.South);
+        gatehouse.Group(Breakables.Barrel, Facing.North, (2.8, -3), (2.8, -1.7));
+        gatehouse.North.At(0, 3.4f).Sign("TO THE\nHEADLAND", Palette.Slate);
         gatehouse.Place(Pickups.Health, (2, 2));
         var exit = gatehouse.West.At(0, 0).ExitDoor();
         level.Route.Go(yard.At(-14, -8)).FightUntil(yard.WhenGone(homecoming)).Use(gate).Wait(1).Use(exit);

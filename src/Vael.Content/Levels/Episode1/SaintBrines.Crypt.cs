@@ -18,6 +18,8 @@ public static partial class SaintBrines
         stair.Stairs((0, 0, 5), (0, Yard - Crypt, -5.5), width: 4);
         stair.Light((0, 10, -6), Amber, range: 8);
         stair.Light((0, 2.5, 6), Seaglow, range: 8);
+        stair.Place(Pickups.Armour, (0, Yard - Crypt, -7.5));
+        stair.Place(Pickups.Health, (0, 7.5));
 
         var theme = Themes.Cellar with { Floor = Textures.Flagstones, Wall = Textures.Ashlar, Clutter = [] };
         var crypt = level.Room("crypt", (0, Crypt, 56), (14, 5, 28), theme);
@@ -36,11 +38,12 @@ public static partial class SaintBrines
         crypt.Group(Breakables.Barrel, Facing.North, (-6, 12), (-4.8, 12.6));
 
         crypt.Alert(arch.After, (3, 4, 4), [
-            .. crypt.Group(Enemies.Wrecker, Facing.East, (-1, 4), (1, -4), (-2, -10), (2, 10)),
+            .. crypt.Group(Enemies.Wrecker, Facing.East, (-1, 6), (1, -4), (2, 10)),
             .. crypt.Group(Enemies.Snapper, Facing.East, (0, 0), (-1, 8)),
             crypt.Place(Enemies.BellDiver, (0, 12), Facing.South)]);
         crypt.Group(Pickups.ShellBox, Facing.North, (5.5, 8), (-5.5, -11));
         crypt.Place(Pickups.Health, (5.5, -12));
+        crypt.Place(Pickups.Health, (-1, -12));
         crypt.Place(Pickups.Grenades, (-5.5, 11));
         level.Route.Go(gate.Before).Go(gate.After).Go(stair.At(0, 6)).Go(arch.After).Go(crypt.At(0, 6));
         Niche(crypt);
