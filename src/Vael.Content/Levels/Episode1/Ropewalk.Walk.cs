@@ -19,6 +19,7 @@ public static partial class Ropewalk
         foreach (var z in new[] { -30, -6, 26 })
             walk.Prop(Dressing.Sacks, (6.3, Loft, z), Facing.West);
         walk.Ladder((3, 0, -24), Loft, Facing.East);
+        walk.Block((3.3, 0, -24), (0.5, Loft - 0.5, 8), Textures.WallBoards);
         walk.Light((1.5, 3, -24), Lamps.Electric.Color, range: 7, intensity: 1.2f);
         walk.Prop(Dressing.Handcart, (-1, 8), facing: 10);
         walk.Group(Breakables.Crate, Facing.North, (1, -10), (1.5, -8.6));
@@ -40,10 +41,10 @@ public static partial class Ropewalk
         walk.Light((5, Loft + 2, 33), Locks.LookOf(Key.Red).Light, range: 6);
         var taken = walk.WhenGone(key);
         var loftmen = walk.WarpIn(taken,
-            (Enemies.Wrecker, (0, 10)), (Enemies.Wrecker, (-2, 24)), (Enemies.Netman, (1, 30)), (Enemies.Harpooner, (5, Loft, 10)));
+            (Enemies.Wrecker, (0, 10)), (Enemies.Wrecker, (-2, 20)), (Enemies.Netman, (-3, 14)), (Enemies.Harpooner, (5, Loft, 10)));
         walk.LowWaterDrums((0, 3, 0), taken, loftmen.enemies);
 
-        level.Route.Go(door.After, walk.At(0, -24)).Go(walk.At(2.2, -24)).Climb(walk.At(5, Loft, -24))
+        level.Route.Go(door.After, walk.At(0, -24)).Climb(walk.At(5, Loft, -24))
             .Go(walk.At(5, Loft, 0)).Go(key).Wait(1).Go(walk.At(3.6, Loft, 31)).Head(walk.At(0, 31)).FightUntil(walk.WhenGone(loftmen.enemies));
         return walk;
     }

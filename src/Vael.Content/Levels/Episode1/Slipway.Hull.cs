@@ -27,6 +27,7 @@ public static partial class Slipway
 
             // The lifts stay up once ridden, so the riggers' ladders are the way up after that.
             shed.Ladder((side * 9, 0, -6), Gantry, side < 0 ? Facing.West : Facing.East);
+            shed.Block((side * 9.3, 0, -6), (0.5, Gantry - 0.5, 6), Textures.WallBoards);
             for (var z = -20; z <= 12; z += 8)
                 shed.Beam((side * 9.2, 0, z), (side * 9.2, Gantry, z), 0.3f);
         }
@@ -49,7 +50,7 @@ public static partial class Slipway
         shed.Place(Pickups.Health, (-8, 16));
         shed.Place(Pickups.Armour, (11, Gantry, 12));
 
-        level.Route.Use(door).Wait(1).Go(way.After).Go(shed.At(-4, -10)).Go(shed.At(-8.3f, -6)).Climb(shed.At(-11, Gantry, -6))
+        level.Route.Use(door).Wait(1).Go(way.After).Go(shed.At(-4, -10)).Go(shed.At(-7, -6)).Climb(shed.At(-11, Gantry, -6))
             .Go(shed.At(-11, Gantry, -14));
         return shed;
     }

@@ -100,20 +100,19 @@ public static partial class Slipway
     private static void SteamHouse(Space steam, Space yard)
     {
         var level = steam.Level;
-        var door = yard.Join(steam, width: 3, height: 3.5f, along: -20);
-        door.Door();
-        steam.Block((3, -1), (2.2, 1.6, 12), new Coat(Textures.Planks, Textures.WreckPlanks));
+        var door = yard.Join(steam, width: 3, height: 3.5f, kind: Opening.Arch, along: -20);
+        steam.Block((5, -1), (2.2, 1.6, 12), new Coat(Textures.Planks, Textures.WreckPlanks));
         foreach (var z in new[] { -6.5, -2.5, 1.5, 5.5 })
-            steam.Block((3, z), (2.4, 1.7, 0.25), Textures.Iron);
+            steam.Block((5, z), (2.4, 1.7, 0.25), Textures.Iron);
         steam.Prop(Dressing.Boiler, (-3, 5), Facing.East);
-        steam.Tube([(-3, 2.6, 5), (0, 3.4, 5), (3, 3.4, 5), (3, 1.7, 5)], 0.18f, Textures.Verdigris);
+        steam.Tube([(-3, 2.6, 5), (0, 3.4, 5), (5, 3.4, 5), (5, 1.7, 5)], 0.18f, Textures.Verdigris);
         steam.Light((-3, 0.8, 5), Ember, range: 9, intensity: 1.4f);
-        steam.Light((2, 4.5, -4), Amber, range: 10);
+        steam.Light((1, 4.5, -4), Amber, range: 10);
         steam.Hang(Ambience.Spot(Sounds.FireLoop, range: 14), (-3, 1, 5));
         steam.Hang(Ambience.Zone(Sounds.EngineLoop, new(14, 6, 16)), (0, 3, 0));
         steam.Group(Enemies.Wrecker, Facing.South, (0, 4), (-5, -2));
-        steam.Place(Enemies.Tidewaiter, (4, -6), Facing.West);
-        steam.Place(Enemies.Snapper, (-4, -5.5), Facing.East);
+        steam.Place(Enemies.Tidewaiter, (0, -6), Facing.West);
+        steam.Place(Enemies.Snapper, (-2, 2), Facing.East);
         steam.Group(Pickups.Shells, Facing.North, (0, -6), (-5, 2));
         steam.Place(Pickups.Grenades, (5.5, 6));
         level.Route.Go(steam.At(0, 0)).Go(door.After).Go(door.Before);
