@@ -11,12 +11,13 @@ public sealed partial class Bot
 {
     private void Use(Entity thing)
     {
-        // A press can slip off the edge of a switch that is seen from the side.
+        // A press can slip off the edge of a switch that is seen from the side, or one that the aim is still swinging past.
+        // Until a press takes, a switch that locks after one still answers, so it is worth another go too.
         const int Tries = 3;
         var button = thing.Get<ButtonScript>();
         var before = button?.buttonstate;
         Press(thing);
-        for (var tried = 1; tried < Tries && button is { canrepress: true } && button.buttonstate == before; tried++)
+        for (var tried = 1; tried < Tries && button is not null && button.buttonstate == before && !HasLeft; tried++)
         {
             Wait(0.3f);
             Press(thing);
