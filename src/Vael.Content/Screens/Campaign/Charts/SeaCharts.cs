@@ -12,7 +12,7 @@ public static class SeaCharts
             MathF.Min((Distance(x, y, 168, 222, stretch: 0.8f) - 96) / 24, (178 + x * 0.04f - y) / 14), Hill(x, y, 46, 172, 30)),
         chart => chart
             .StandAll(Landmarks.Hill, (28, 44), (52, 34), (76, 30), (24, 76), (250, 30), (280, 38), (296, 62), (120, 28))
-            .StandAll(Landmarks.Cottage, (62, 74), (108, 62), (148, 92), (130, 100), (186, 84), (290, 108), (62, 108))
+            .StandAll(Landmarks.Cottage, (62, 74), (108, 62), (148, 92), (130, 100), (186, 84), (62, 108))
             .StandAll(Landmarks.Smack, (128, 168), (206, 160), (108, 210))
             .Text("VAEL", 162, 116, Landmarks.Ink, scale: 2))
     {
@@ -25,8 +25,8 @@ public static class SeaCharts
             new("E1M4", 206, 52, Landmarks.Ropewalk, After: "E1M3"),
             new("E1M5", 276, 50, Landmarks.SaintBrines, After: "E1M4"),
             new("E1M6", 226, 112, Landmarks.Slipway, After: "E1M5"),
-            new("E1M7", 294, 100, Landmarks.Wheel, After: "E1M6"),
-            new("E1M8", 290, 146, Landmarks.Gasholders, After: "E1M7"),
+            new("E1M7", 272, 98, Landmarks.Wheel, After: "E1M6"),
+            new("E1M8", 280, 140, Landmarks.Gasholders, After: "E1M7"),
             new("E1M9", 200, 176, Landmarks.HarbourLight, After: "E1M8"),
             new("E1M10", 250, 184, Landmarks.CustomHouse, After: "E1M9"),
             new("E1MS", 150, 40, Landmarks.Bottle, After: "E1M2"),
