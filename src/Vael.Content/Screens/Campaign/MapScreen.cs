@@ -93,10 +93,8 @@ public sealed class MapScreen
         if (place.After is not null && routes.TryGetValue(place.After, out var previous))
             route.Add(new DrawMapLines { previouslevel = previous, clr = episode.Chart.Route, dashsize = 0.011f });
 
-        // A name that takes two lines makes its row taller, so that every gap in the list is the same.
-        var name = Text("Text").As<Label>(out var label);
-        label.ShrinksToFit = false;
-        var row = Row($"{place.Level}Node", new Button(), name).With(new UiGroup(), new UiTrigger(), new UiFitToText { Padding = 18 }, new MapNodeScript
+        // Every row has the same share of the list, so that the gaps are even with ten levels and the secret one; a long name shrinks.
+        var row = Row($"{place.Level}Node", new Button(), Text("Text")).With(new UiGroup(), new UiTrigger(), new MapNodeScript
         {
             mylevel = level,
             myname = place.Level,
