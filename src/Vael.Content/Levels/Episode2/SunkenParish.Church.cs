@@ -30,7 +30,7 @@ public static partial class SunkenParish
         yard.Platform((-24, -4), (8, 2.2, 10), top: Textures.Flagstones);
         yard.Stairs((-24, 0, 4), (-24, 2.2, 0.5), width: 3);
         yard.Group(Breakables.OilDrum, 0, (4, -10), (-4, -6));
-        Encrust(yard.West.At(-14, 3), yard.East.At(-10, 3), yard.East.At(10, 3));
+        SeaFloorWords.Encrust(yard.West.At(-14, 3), yard.East.At(-10, 3), yard.East.At(10, 3));
 
         // The dead of the parish, not all of them in their graves.
         var risen = yard.WarpIn((0, -26), (50, 6, 4),
@@ -82,7 +82,7 @@ public static partial class SunkenParish
         nave.Light((0, 3, 8), Candle, 12, 1);
         nave.Light((0, 6, -6), Seaglass, 12, 0.6f);
         new Mount(nave, nave.At(0, 6, 11.9f), Vector3.Back).Picture(Textures.LitWindow, 4, 3);
-        Encrust(nave.West.At(-4, 5), nave.East.At(4, 6), nave.West.At(6, 6));
+        SeaFloorWords.Encrust(nave.West.At(-4, 5), nave.East.At(4, 6), nave.West.At(6, 6));
         Entity[] choir =
         [
             .. nave.Group(Enemies.Wrecker, Facing.South, (-3, 6), (3, 5), (0, -5)),
@@ -113,7 +113,7 @@ public static partial class SunkenParish
         var pull = tower.Tripwire((0, Belfry, 2.6), (8, 3, 2.8));
         level.SoundOn(pull, Sounds.GreatBell, tower.At(0, Belfry + 5, 0));
         level.Tremor(tower.At(0, Belfry, 0), 30, pull);
-        Encrust(tower.West.At(0, 8), tower.South.At(-2, 14));
+        SeaFloorWords.Encrust(tower.West.At(0, 8), tower.South.At(-2, 14));
         tower.Group(Enemies.Harpooner, Facing.South, (-2, Belfry, 2.6), (2.6, Belfry, 2.6));
         tower.Supplies(landing + Vector3.Left * 2.5f, Pickups.Health, Pickups.RifleRounds, Pickups.ShellBox);
 
@@ -159,7 +159,7 @@ public static partial class SunkenParish
         crypt.Battle((0, -8), (12, 4, 3), rest.enemies);
         crypt.Supplies((-8, -7), Pickups.Health, Pickups.ShellBox, Pickups.RifleRounds);
         crypt.Supplies((8, -7), Pickups.Armour, Pickups.Shells, Pickups.Health);
-        Encrust(crypt.West.At(6, 4), crypt.East.At(-2, 4));
+        SeaFloorWords.Encrust(crypt.West.At(6, 4), crypt.East.At(-2, 4));
         var cleared = crypt.WhenGone(rest.enemies);
         var exit = crypt.North.At(0, 0).ExitDoor();
         crypt.Subtitles((0, -8), (16, 4, 4), "E2M4_CRYPT");

@@ -24,7 +24,7 @@ public static partial class SunkenParish
         school.Rock((3, -7), (3, 0.8, 2.4), Textures.Mud);
         school.HangingLamp((0, 7, -2), chain: 2, Lamps.Lantern.Scaled(intensity: 0.6f));
         school.Light((3, 6, 7), Seaglass, 8, 0.6f);
-        Encrust(school.West.At(4, 6), school.East.At(-3, 5));
+        SeaFloorWords.Encrust(school.West.At(4, 6), school.East.At(-3, 5));
 
         var key = school.Place(Pickups.YellowKey, (-4, 4, 7));
         Entity[] class_ =

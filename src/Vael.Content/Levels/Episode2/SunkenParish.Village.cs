@@ -16,7 +16,7 @@ public static partial class SunkenParish
         street.Place(Pickups.Shotgun, (0, -5));
         street.Supplies((-2, 2), Pickups.Shells, Pickups.Shells, Pickups.Bullets);
         street.Subtitles((0, -8), (14, 4, 4), "E2M4_START");
-        Encrust(street.East.At(6, 4), street.West.At(10, 5));
+        SeaFloorWords.Encrust(street.East.At(6, 4), street.West.At(10, 5));
         street.Group(Enemies.Wrecker, Facing.South, (-3, 12), (4, 14));
 
         // A cellar grating, with coins washed up against it.
@@ -52,7 +52,7 @@ public static partial class SunkenParish
         green.Prop(Dressing.WhaleRib, (-10, -2), 70, scale: 0.8f);
         green.Group(Breakables.Crate, 0, (6, -14), (7, -12.4));
         green.Place(Breakables.PowderKeg, (-12, 4));
-        Encrust(green.South.At(-12, 4), green.South.At(12, 5), green.West.At(-8, 4));
+        SeaFloorWords.Encrust(green.South.At(-12, 4), green.South.At(12, 5), green.West.At(-8, 4));
 
         Entity[] mob =
         [

@@ -40,6 +40,4 @@ public static partial class SunkenParish
         var nave = Nave(level, yard);
         Crypt(level, nave, Tower(level, yard, nave));
     }
-
-    private static void Encrust(params Mount[] beds) => Array.ForEach(beds, bed => bed.Hang(Enemies.Barnacle, proud: 0.6f));
 }
