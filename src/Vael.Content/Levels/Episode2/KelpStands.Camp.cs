@@ -104,8 +104,7 @@ public static partial class KelpStands
         var origin = hall.Origin + Vector3.Forward * (7 + 2 + 20);
         var deep = level.Outdoors("deep stand", origin,
             [(-24, -20), (24, -20), (28, 0), (22, 20), (-22, 20), (-28, 0)], 16, Stand with { Bumps = 0.8f });
-        var door = hall.North.Join(deep, width: 3, height: 3.6f);
-        door.Door(Textures.WoodDoor);
+        hall.North.Join(deep, width: 3, height: 3.6f);
         deep.Fog((0, 0), (56, 16, 40), Skies.DawnHaze, start: 3, end: 60);
         Stalks(deep, 22, (-18, -12), (-10, -4), (-2, -14), (8, -8), (16, -14), (20, 2), (12, 6), (-6, 8), (-16, 6), (4, 14),
             (-20, 14), (18, 14), (0, 0));
