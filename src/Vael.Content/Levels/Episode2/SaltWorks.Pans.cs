@@ -62,14 +62,14 @@ public static partial class SaltWorks
     /// <summary>Where the salt was sacked. The tally clerk's room is behind the boards, by the light in its cracks.</summary>
     private static void PackingShed(Level level, Space pans)
     {
-        var shed = level.Room("packing shed", pans.At(22, 12), (12, 5, 10), Themes.Warehouse with
+        var shed = level.Room("packing shed", pans.At(22, 22), (12, 5, 10), Themes.Warehouse with
         {
             Outside = Textures.Corrugated,
             Clutter = [],
         }, Roof.Gabled);
         shed.West.Join(pans, width: 3, height: 3.4f);
         shed.Prop(Dressing.Sacks, (3, 3), 10);
-        shed.Prop(Dressing.Sacks, (4, -3), 80);
+        shed.Prop(Dressing.Sacks, (1, -3.5), 80);
         shed.Prop(Dressing.Conveyor, (-1, 3), Facing.East);
         shed.Place(Usables.Sink, (-5.3, -3), Facing.East);
         shed.Place(Usables.Soap, (-4.8, -4));
@@ -78,16 +78,16 @@ public static partial class SaltWorks
         shed.Place(Enemies.Wrecker, (0, -3), Facing.West);
         shed.Supplies((-2, -2), Pickups.SuperShotgun, Pickups.ShellBox);
 
-        var tally = level.Room("tally room", shed.North.Beyond(along: 3), (5, 3.4f, 5), Themes.Warehouse with { Clutter = [] });
-        var boards = shed.North.Join(tally, width: 2.2f, height: 2.6f, Opening.Bare, along: 3).Boards();
+        var tally = level.Room("tally room", shed.South.Beyond(along: 4), (4, 3.4f, 5), Themes.Warehouse with { Clutter = [] });
+        var boards = shed.South.Join(tally, width: 2.2f, height: 2.6f, Opening.Bare, along: 4).Boards();
         tally.Light((0, 2.5, 0), Lamps.Lantern.Color, 5, 0.9f);
-        tally.Prop(Dressing.Desk, (0, 1.2), Facing.South);
-        tally.Supplies((0, -0.8), Pickups.HeavyArmour, Pickups.Chalice, Pickups.RifleBelt);
+        tally.Prop(Dressing.Desk, (0, -1.2), Facing.North);
+        tally.Supplies((0, 0.8), Pickups.HeavyArmour, Pickups.Chalice, Pickups.RifleBelt);
         tally.Secret();
 
-        level.Route.Go(pans.At(12, 12), shed.At(-2, -2))
-            .Secret(way => way.Go(shed.At(3, 1)).Shoot(boards).Go(tally).Go(shed.At(3, 1)))
-            .Go(shed.At(-4, 0), pans.At(12, 12));
+        level.Route.Go(pans.At(12, 22), shed.At(-2, -2))
+            .Secret(way => way.Go(shed.At(4, -1)).Shoot(boards).Go(tally).Go(shed.At(4, -1)))
+            .Go(shed.At(-4, 0), pans.At(12, 22));
     }
 
     /// <summary>An open sluice into the cistern that fed the pans. A lamp has been left at the bottom.</summary>
