@@ -51,7 +51,7 @@ public static partial class Dreadnought
         room.Teleporter((21, Quay, 7), (21, Gantry, 12));
         room.Teleporter(landing, (-6, Quay, 26));
 
-        Encrust(room.West.At(-11, 7), room.East.At(-11, 7), room.North.At(-7, 12), room.North.At(7, 12));
+        SeaFloorWords.Encrust(room.West.At(-11, 7), room.East.At(-11, 7), room.North.At(-7, 12), room.North.At(7, 12));
         room.Group(Enemies.Harpooner, Facing.South, (-7, Gantry, 12), (7, Gantry, 12));
         room.Place(Enemies.Tidewaiter, (-20, Quay, 7), Facing.East);
         room.Place(Enemies.Netman, (20, Quay, 2), Facing.West);

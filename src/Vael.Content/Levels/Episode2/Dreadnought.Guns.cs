@@ -24,7 +24,7 @@ public static partial class Dreadnought
         well.StandingLamps(Lamps.Electric.Color, (8, -4), (-8, -4));
         well.Light((0, 1, 3), Bilge, range: 14, intensity: 0.6f);
         well.West.At(0, 2.5f).Inverted(Textures.Gauges, 3, 3);
-        Encrust(well.South.At(0, 5), well.West.At(0, 6));
+        SeaFloorWords.Encrust(well.South.At(0, 5), well.West.At(0, 6));
         well.Group(Enemies.Snapper, Facing.North, (-7, -3), (3, -8), (-4, -7));
         well.Supply((Pickups.Shells, (-8, 2)), (Pickups.SmallHealth, (0, -9)), (Pickups.Bullets, (-7, 4)));
 
@@ -47,7 +47,7 @@ public static partial class Dreadnought
         well.South.At(0, 7.5f).Lamp();
         well.West.At(0, 11.5f).Lamp();
         well.Light((0, 14, 7), Lamps.Alarm.Color, range: 14, intensity: 1.4f);
-        Encrust(well.East.At(0, 12));
+        SeaFloorWords.Encrust(well.East.At(0, 12));
         well.Group(Enemies.Lamprey, Facing.West, (4, 6), (5, 1), (2, 7), (3, -4));
         well.Group(Enemies.Harpooner, well, steps[steps.Length / 2], steps[^2]);
         well.Supply((Pickups.Health, (0, 8)), (Pickups.Shells, (-3, 7)));

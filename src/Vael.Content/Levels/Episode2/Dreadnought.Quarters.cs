@@ -24,7 +24,7 @@ public static partial class Dreadnought
         breach.Light((5, 3, 0), Daylight, range: 14);
         breach.Add(Ambience.Zone(Sounds.WreckLoop, new(48, 32, 200))).LocalPosition = new(0, 14, 4);
 
-        Encrust(breach.South.At(0, 4));
+        SeaFloorWords.Encrust(breach.South.At(0, 4));
         breach.Supply((Pickups.AssaultRifle, (-2, 2)), (Pickups.Armour, (-1, 5)), (Pickups.Health, (2, 4)));
         breach.Supply((Pickups.ShellBox, (-4, -2)), (Pickups.Health, (-4, 1)), (Breakables.Bucket, (4, 7)), (Breakables.Crate, (4, -7)));
         level.Route.Go(breach.At(4, 0), breach.At(-2, 2));

@@ -30,7 +30,7 @@ public static partial class Dreadnought
         trunk.Restock((-4, 0), every: 5, Pickups.Climbing);
         trunk.Hang(Soundtrack.OnEntering(Music.DrySeaCalm, new(8, 4, 8)), (-4, 2, 0));
         trunk.Supply((Pickups.Health, ledge + Vector3.Forward * 4), (Pickups.Rivets, top + Vector3.Forward * 4));
-        Encrust(trunk.North.At(-4, 9), trunk.West.At(3, 27));
+        SeaFloorWords.Encrust(trunk.North.At(-4, 9), trunk.West.At(3, 27));
 
         var locker = level.Room("bosun's locker", trunk.West.Beyond(rise: Locker), (6, 4.5, 7), Machinery);
         trunk.Join(locker, width: 3, height: 3.5f, Opening.Bare, sill: Locker);

@@ -47,6 +47,4 @@ public static partial class Dreadnought
         foreach (var (item, at) in stock)
             site.Place(item, at);
     }
-
-    private static void Encrust(params Mount[] beds) => Array.ForEach(beds, bed => bed.Hang(Enemies.Barnacle, proud: 0.6f));
 }

@@ -31,6 +31,9 @@ internal static class SeaFloorWords
         new Mount(site, head + Vector3.Back * 0.28f, Vector3.Back).Sign(text);
     }
 
+    /// <summary>A Barnacle on each of these places on the walls.</summary>
+    public static void Encrust(params Mount[] beds) => Array.ForEach(beds, bed => bed.Hang(Enemies.Barnacle, proud: 0.6f));
+
     /// <summary>Battle music from when the player walks into the box until these enemies are dead.</summary>
     public static void Battle(this Site site, Spot at, Extent size, Entity[] enemies)
     {

@@ -39,19 +39,25 @@ public static class SeaCharts
         (x, y) => (62 - x * 0.62f - y * 0.66f) / 58 - MathF.Max(0, x * 0.7f + y - 384) / 12 + MathF.Max(0, Hill(x, y, 96, 196, 34)) * 0.5f,
         chart => chart
             .StandAll(Landmarks.Cottage, (22, 32), (42, 26))
-            .StandAll(Landmarks.Wreck, (140, 52), (34, 152), (206, 206), (192, 74))
-            .StandAll(Landmarks.Crystals, (110, 40), (116, 186), (92, 206), (70, 192), (296, 112), (218, 36), (160, 212)))
+            .StandAll(Landmarks.Wreck, (96, 78), (30, 150), (180, 124), (150, 106))
+            .StandAll(Landmarks.Crystals, (114, 30), (22, 196), (262, 40), (200, 104), (124, 226), (306, 56)))
     {
-        Rose = (270, 48),
+        Rose = (60, 190),
+
+        // The way runs east along the top of the chart and comes back west along the bottom, down to the lip of the trench.
         Places =
         [
-            new("E2M1", 68, 92, Landmarks.Strand),
-            new("E2M2", 152, 152, Landmarks.Warship, After: "E2M1"),
-            new("E2M7", 180, 192, Landmarks.BalancedWreck, After: "E2M2"),
-            new("E2M8", 226, 214, Landmarks.BeamEngine, After: "E2M7"),
-            new("E2M9", 296, 224, Landmarks.ReefLight, After: "E2M8"),
-            new("E2M10", 256, 164, Landmarks.Ribs, After: "E2M9"),
-            new("E2MS", 140, 220, Landmarks.GreatTank, After: "E2M7"),
+            new("E2M1", 54, 94, Landmarks.Strand),
+            new("E2M2", 124, 152, Landmarks.Warship, After: "E2M1"),
+            new("E2M3", 178, 80, Landmarks.Kelp, After: "E2M2"),
+            new("E2M4", 236, 56, Landmarks.Spire, After: "E2M3"),
+            new("E2M5", 290, 104, Landmarks.CableDrum, After: "E2M4"),
+            new("E2M6", 234, 136, Landmarks.CrystalTower, After: "E2M5"),
+            new("E2M7", 168, 192, Landmarks.BalancedWreck, After: "E2M6"),
+            new("E2M8", 212, 212, Landmarks.BeamEngine, After: "E2M7"),
+            new("E2M9", 286, 170, Landmarks.ReefLight, After: "E2M8"),
+            new("E2M10", 276, 224, Landmarks.Ribs, After: "E2M9"),
+            new("E2MS", 104, 214, Landmarks.GreatTank, After: "E2M7"),
         ],
     };
 
