@@ -18,8 +18,10 @@ public sealed partial class Lanterns
         cistern.Light((-3, 2, 0), Teal, range: 12, intensity: 1);
         cistern.Add(Ambience.Zone(Sounds.CellarLoop, new(20, 9, 24))).LocalPosition = cistern.At(0, 4, 0);
         Scatter(cistern, (Pickups.RifleBelt, (7, -4)), (Pickups.Health, (-7, -9)), (GlassFloats.Float, (6, 4)));
+        Scatter(court, (Pickups.Armour, (24, 4)), (Pickups.Health, (26, 14)), (Pickups.ShellBox, (22, 16)));
+        Scatter(cistern, (Pickups.ShellBox, (3, 2, 8)), (Pickups.RifleBelt, (-8, 4)));
 
-        var jellies = new[] { (-4, 5, -4), (4, 6, 2), (-2, 6, 6), (6, 5, -6) }
+        var jellies = new[] { (-4, 5, -4), (4, 6, 2), (-2, 6, 6) }
             .Select(at => cistern.Hang(Enemies.LanternJelly, at, Facing.West)).ToArray();
         var eels = cistern.Group(Enemies.Lamprey, Facing.West, (-3, -5), (1, -1), (-5, 1));
         cistern.North.At(5, 4).Hang(Enemies.Barnacle, proud: 0.6f);
@@ -28,8 +30,7 @@ public sealed partial class Lanterns
 
         var key = cistern.Place(Pickups.RedKey, shelf + new Vector3(1, 0, 0));
         var taken = cistern.WhenGone(key);
-        var wave = cistern.WarpIn(taken, (Enemies.Glassling, cistern.At(-7, -10)), (Enemies.Glassling, cistern.At(7, -10)),
-            (Enemies.Wrecker, cistern.At(0, -10)));
+        var wave = cistern.WarpIn(taken, (Enemies.Glassling, cistern.At(-7, -10)), (Enemies.Wrecker, cistern.At(7, -10)));
         Route.Go(way.Before, cistern.At(-7, -8)).FightUntil(cistern.WhenGone([.. jellies, .. eels])).Go(key)
             .FightUntil(cistern.WhenGone(wave.enemies));
 
