@@ -57,8 +57,8 @@ public sealed partial class TheVents
         foot.Light(crown + Vector3.Up * 3, Heat, range: 14, intensity: 1.3f);
 
         Smoker(foot, (-22, -14), 10, 2, 0.3f);
-        Smoker(foot, (22, -20), 8, 1.6f, 1.1f);
-        Smoker(foot, (-21, 18), 13, 2.4f, 0.6f);
+        Smoker(foot, (22, -20), 8, 1.6f);
+        Smoker(foot, (-21, 18), 13, 2.4f);
         Smoker(foot, (23, 20), 9, 1.8f, 1.6f);
         Spring(foot, (-14, -2), (8, 0.7, 10));
         Spring(foot, (16, 2), (7, 0.7, 9));

@@ -20,10 +20,10 @@ public sealed partial class TheVents
     {
         Spring(springs, (-10, 2), (10, 0.7, 8));
         Spring(springs, (13, 12), (9, 0.7, 7));
-        Smoker(springs, (-17, 12), 9, 1.8f, 0);
+        Smoker(springs, (-17, 12), 9, 1.8f);
         Smoker(springs, (5, -3), 6, 1.3f, 0.7f);
         Smoker(springs, (20, 6), 11, 2.1f, 1.3f);
-        Smoker(springs, (-3, 15), 7, 1.5f, 0.4f);
+        Smoker(springs, (-3, 15), 7, 1.5f);
         springs.Prop(Dressing.TubeWorms, (-20, -14), scale: 1.5f, solid: false);
         springs.Prop(Dressing.TubeWorms, (8, 16), scale: 1.3f, solid: false);
         springs.Rock((-22, 6), (4, 5, 5));

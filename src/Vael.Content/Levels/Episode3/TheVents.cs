@@ -75,15 +75,16 @@ public sealed partial class TheVents
         level.Add(Soundtrack.AfterAll(Music.TrenchCalm, enemies)).LocalPosition = at;
     }
 
-    /// <summary>A small vent: a crusted chimney with a plume, and a flare of scalding water at its foot.</summary>
-    private static void Smoker(Space space, (float X, float Z) at, float height, float radius, float phase)
+    /// <summary>A small vent: a crusted chimney with a plume, and perhaps a flare of scalding water at its foot.</summary>
+    private static void Smoker(Space space, (float X, float Z) at, float height, float radius, float? flares = null)
     {
         var soot = ((Surface)Textures.Basalt).Tinted(Color.Gray(0.55f));
         space.Cylinder((at.X, -0.5f, at.Z), (at.X, height, at.Z), radius, soot, radius * 0.55f, sides: 8);
         space.Cylinder((at.X, height - 0.3f, at.Z), (at.X, height + 0.4f, at.Z), radius * 0.6f, Textures.Lava, sides: 8);
         space.Glare((at.X, height + 0.8f, at.Z), Heat, size: 2.5f);
         Plume(space, space.At(at.X, height + 0.5f, at.Z), size: 2 + radius);
-        space.FireVent((at.X + radius + 1.2f, 0, at.Z), seconds: 2 + phase);
+        if (flares is { } phase)
+            space.FireVent((at.X + radius + 1.2f, 0, at.Z), seconds: 2 + phase);
     }
 
     private static void Plume(Site site, Vector3 mouth, float size) =>
