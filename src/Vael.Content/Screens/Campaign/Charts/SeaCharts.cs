@@ -67,15 +67,17 @@ public static class SeaCharts
         (x, y) => MathF.Max((MathF.Abs(x - 168 - 16 * MathF.Sin(y / 30f)) - 150 + y * 0.36f) / 20,
             MathF.Max((y - 214) / 9f, Hill(x, y, 30, 92, 48, 0.45f))),
         chart => chart
-            .StandAll(Landmarks.Jelly, (150, 48), (120, 124), (184, 66), (134, 96))
+            .StandAll(Landmarks.Jelly, (146, 30), (84, 96), (170, 94))
             .StandAll(Landmarks.Coral, (30, 150), (56, 200), (284, 160), (268, 206), (300, 112)))
     {
-        Rose = (254, 44),
+        Rose = (290, 40),
         Places =
         [
-            new("E3M1", 70, 72, Landmarks.Spires),
-            new("E3M2", 222, 122, Landmarks.Orrery, After: "E3M1"),
-            new("E3M10", 152, 196, Landmarks.Maw, After: "E3M2"),
+            new("E3M1", 46, 62, Landmarks.Spires),
+            new("E3M2", 112, 72, Landmarks.Orrery, After: "E3M1"),
+            new("E3M3", 178, 62, Landmarks.Chimney, After: "E3M2"),
+            new("E3M4", 240, 82, Landmarks.Lures, After: "E3M3"),
+            new("E3M10", 158, 204, Landmarks.Maw, After: "E3M4"),
         ],
     };
 
