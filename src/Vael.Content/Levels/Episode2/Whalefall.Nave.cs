@@ -31,7 +31,8 @@ public static partial class Whalefall
         [
             .. nave.Group(Enemies.Wrecker, Facing.North, (-7, -15), (7, -15), (-8, 7), (8, 7), (-6, 18)),
             .. nave.Group(Enemies.Harpooner, Facing.North, (15.5, GalleryHeight, -10), (-15.5, GalleryHeight, 2)),
-            nave.Place(Enemies.Netman, (-5, ChancelHeight, 35), Facing.North),
+            // Off the line of the yellow door, whose stripes are his own colours: from the nave he stands before dark planks.
+            nave.Place(Enemies.Netman, (-8, ChancelHeight, 35), Facing.North),
         ];
         nave.Place(Arrivals.ArmedPost, (-13, -27), Facing.East);
         nave.Place(Arrivals.HarmlessPost, (13, -33), Facing.West);

@@ -8,6 +8,9 @@ public static partial class LastLight
     private const float PitRadius = 38, PitDepth = 5;
     private const float LensRing = 46, LensHeight = 6;
 
+    /// <summary>How far out from Vovava's middle the unseen wall round its body stands: as far as the glowing rock.</summary>
+    private const float BodyClearance = 13;
+
     /// <summary>In the order that they are uncovered: the first in full view from the way in, then to and fro.</summary>
     private static readonly float[] LensBearings = [45, 225, 315, 135];
 
@@ -83,6 +86,11 @@ public static partial class LastLight
         rim.Pit((0, 0), (PitRadius * 2, PitDepth, PitRadius * 2), Plan.Round, new Coat(Textures.DrownedStone, Textures.BasaltPavement));
         rim.Level.Solid(Brush.Rod(floor + Vector3.Down * 0.1f, floor, 13, 13, 14), Textures.GlowRock);
         rim.Level.Barrier(Brush.Rod(floor, floor + Vector3.Up * 0.9f, 6.8f, 6.8f));
+
+        // Near its body an arm is still on its way down into the floor, or curled at the height of a head: the player is kept
+        // back from where it would close over the view, and shots go through.
+        rim.Add(new Entity("BodyClearance") { Layer = Layers.PlayerBarrier, LocalPosition = floor }.With(
+            new CapsuleCollider { Radius = BodyClearance, Height = BodyClearance * 5 }));
         Entity[][] supplies =
         [
             [Pickups.RifleBelt], [Pickups.Health], [Pickups.ShellBox], [Pickups.Rivets, Pickups.Grenades],

@@ -1,3 +1,4 @@
+using Vael.Content.Art.Models;
 using Vael.Content.Levels;
 using Vael.Content.Levels.Kit;
 using Vael.Content.Sound;
@@ -139,5 +140,51 @@ public sealed class LastLightTests : StageTest
         }
 
         Assert.Equal(isHit ? seen.Order() : [], hitBy.Order());
+    }
+
+    [Fact]
+    public void ASweepPassesUnderTheViewOfWhoeverItReaches()
+    {
+        // Nearer than its unseen wall no one can stand, and nearer than the camera's near plane the arm would be cut open.
+        const float NearPlane = 0.1f;
+        Health.godmode = true;
+        foreach (var distance in (float[])[14, 22, 33])
+        {
+            StandAt(new(0, PitFloor, -distance));
+            HashSet<string> swept = [];
+            var closest = float.MaxValue;
+            while (swept.Count < 2)
+            {
+                game.Frame();
+                if (Boss.Need<Animator>() is not { Playing.Name: var name } clip || name.StartsWith("slam"))
+                    continue;
+                closest = Math.Min(closest, SkinGap(Eye.Position));
+                if (name.StartsWith("sweep") && clip.ClipTime > 3.1f)
+                {
+                    swept.Add(name);
+                    StandAt(Boss.Entity.Forward * distance + Vector3.Up * PitFloor);
+                }
+            }
+
+            Assert.True(closest > NearPlane, $"At {distance} units out, the eye came {closest} units outside an arm's skin.");
+        }
+    }
+
+    /// <summary>How far the eye is outside the skin of the nearest link of either arm, as the figure shapes it.</summary>
+    private static float SkinGap(Vector3 eye)
+    {
+        static float Radius(int joint) => joint < 6 ? 2 * MathF.Pow(0.82f, joint) : 0.15f;
+        var gap = float.MaxValue;
+        foreach (var (marker, side) in VovavaMoves.Sweeps)
+        {
+            // A marker rides on the arm's back at one end of its link: the right arm's at the far end, the left's at the near.
+            var link = int.Parse(marker[5..^1]) - 1;
+            var (here, there) = side == VovavaMoves.Side.Right ? (Radius(link + 1), Radius(link)) : (Radius(link), Radius(link + 1));
+            var limb = Boss.Entity.Descendant(marker)!;
+            var (along, start) = (limb.Rotation * Vector3.Left, limb.Position - limb.Rotation * Vector3.Up * here);
+            var t = Math.Clamp(Vector3.Dot(eye - start, along), 0, VovavaMoves.LinkLength);
+            gap = Math.Min(gap, (eye - (start + along * t)).Length() - (here + (there - here) * t / VovavaMoves.LinkLength));
+        }
+        return gap;
     }
 }

@@ -41,11 +41,11 @@ public static partial class Figures
     private static void ShapeVovavaArms(Part root, Finish hide)
     {
         var fang = Ivory.Glowing(0.7);
-        var joints = Enumerable.Range(0, VovavaMoves.Links + 1)
-            .Select(i => (VovavaMoves.JointX(i), VovavaMoves.ArmHeight, 0.0, i < VovavaMoves.Links ? 2 * Math.Pow(0.82, i) : 0.15));
+        (double, double, double, double)[] joints = [.. Enumerable.Range(0, VovavaMoves.Links + 1)
+            .Select(i => (VovavaMoves.JointX(i), VovavaMoves.ArmHeight, 0.0, i < VovavaMoves.Links ? 2 * Math.Pow(0.82, i) : 0.15))];
 
         // The shoulders turn about the middle of the body, so that an arm can lie along any line out from it.
-        var links = root.Pair("Shoulder", (0, VovavaMoves.ArmHeight, 0)).Chain("Arm", hide.Bellied(0xd85848), 8, [.. joints]);
+        var links = root.Pair("Shoulder", (0, VovavaMoves.ArmHeight, 0)).Chain("Arm", hide.Bellied(0xd85848), 8, joints);
         foreach (var (i, link) in links.Index())
         {
             double radius = 1.75 * Math.Pow(0.82, i);
@@ -53,9 +53,10 @@ public static partial class Figures
                 .At(VovavaMoves.JointX(i) + 0.9, VovavaMoves.ArmHeight, 0), fang)
                 .Spot((VovavaMoves.JointX(i) + 2.6, VovavaMoves.ArmHeight + radius, 0), (0.7, radius * 1.1, radius * 2), Light(0x48e8d0));
 
-            // A sweep is cast along -X, so on the right arm it starts from the far end of the link.
-            link.Right.Limb(VovavaMoves.SweepName(i, 'R'), (VovavaMoves.JointX(i + 1), VovavaMoves.ArmHeight, 0));
-            link.Left.Limb(VovavaMoves.SweepName(i, 'L'), (-VovavaMoves.JointX(i), VovavaMoves.ArmHeight, 0));
+            // A sweep is cast along -X, so on the right arm it starts from the far end of the link. It runs along the arm's
+            // back, which is what stands above the floor while the arm lies sunk in it.
+            link.Right.Limb(VovavaMoves.SweepName(i, 'R'), (VovavaMoves.JointX(i + 1), VovavaMoves.ArmHeight + joints[i + 1].Item4, 0));
+            link.Left.Limb(VovavaMoves.SweepName(i, 'L'), (-VovavaMoves.JointX(i), VovavaMoves.ArmHeight + joints[i].Item4, 0));
         }
     }
 

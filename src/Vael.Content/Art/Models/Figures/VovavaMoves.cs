@@ -4,7 +4,7 @@ namespace Vael.Content.Art.Models;
 public static class VovavaMoves
 {
     public const float IntroSeconds = 6;
-    public const float LinkLength = 5.4f;
+    public const float LinkLength = 5.85f;
 
     /// <summary>Low enough for a sweep to be jumped.</summary>
     public const float SweepRadius = 0.6f;
@@ -16,8 +16,16 @@ public static class VovavaMoves
     private const float SlamSeconds = 3.4f;
     private const float SweepSeconds = 4.2f;
 
+    /// <summary>
+    /// An arm laid along the floor. It dives in at the shoulder and runs on as a hump whose back stays below the eye of a
+    /// crouching player, so that it passes under the view of whoever it reaches rather than through it.
+    /// </summary>
+    private static readonly double[] Lying = [-52.5, 54.7, 0, 0, 0, 3.6];
+
+    private static readonly double[] Curled = [-10, 28, 34, 36, -30, -50];
+
     /// <summary>Curled up on either side of its head.</summary>
-    private static readonly Pose Poised = BothArms(yaw: -20, -10, 28, 34, 36, -30, -50);
+    private static readonly Pose Poised = BothArms(yaw: -20, Curled);
 
     /// <summary>What the clips ask the boss to play.</summary>
     public enum Noise
@@ -80,7 +88,7 @@ public static class VovavaMoves
     private static Clip Slam(Side side)
     {
         var reared = Striking(side, yaw: -62, 75, 18, 14, 14, 16, 20).Turn("Trunk", -7).Turn("Head", -10).Turn("Jaw", 34);
-        var down = Striking(side, yaw: -90, -31, 30, 1, 0, 0, 0).Turn("Trunk", 7).Turn("Head", 14);
+        var down = Striking(side, yaw: -90, Lying).Turn("Trunk", 7).Turn("Head", 14);
         return new Clip($"slam {side}", Breathing(0)).Key(1, reared).Key(1.35, reared).Key(1.75, down, Ease.In).Key(2.4, down)
             .Key(SlamSeconds, Breathing(0))
             .Sound(0.1, Noise.Roar).Sound(1.35, Noise.Swing).Arms(1.5, side).Sound(1.75, Noise.Crash).Dust(1.75, side, true)
@@ -90,9 +98,12 @@ public static class VovavaMoves
     /// <summary>Lays an arm out behind, then scythes it across the floor. Jump it.</summary>
     private static Clip Sweep(Side side)
     {
-        var laid = Striking(side, yaw: 25, -31, 30, 1, 0, 0, 0).Turn("Head", 8).Turn("Jaw", 30);
-        var swept = Striking(side, yaw: -165, -31, 30, 1, 0, 0, 0).Turn("Head", 8);
-        return new Clip($"sweep {side}", Breathing(0)).Key(1, laid).Key(1.4, laid).Key(3, swept).Key(SweepSeconds, Breathing(0))
+        var laid = Striking(side, yaw: 25, Lying).Turn("Head", 8).Turn("Jaw", 30);
+        var swept = Striking(side, yaw: -165, Lying).Turn("Head", 8);
+        // It curls up where the sweep ended before it swings back, rather than scything back at head height.
+        var gathered = Striking(side, yaw: -165, Curled).Turn("Head", 8);
+        return new Clip($"sweep {side}", Breathing(0)).Key(1, laid).Key(1.4, laid).Key(3, swept).Key(3.5, gathered)
+            .Key(SweepSeconds, Breathing(0))
             .Sound(1, Noise.Crash).Boss(1, boss => boss.setshake(1)).Boss(1, boss => boss.makecrack())
             .Sound(1.5, Noise.Swing).Arms(1.4, side).Dust(1.4, side, true).Boss(1.5, boss => boss.setshake2(0.4f))
             .Arms(3, Side.Neither).Dust(3, side, false).Boss(3, boss => boss.setshake(0.4f));
