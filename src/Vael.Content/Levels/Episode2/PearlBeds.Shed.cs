@@ -53,11 +53,11 @@ public static partial class PearlBeds
         outfall.Rock((8, 10), (7, 3, 6), Textures.Barnacles);
         outfall.Crate((-6, -4), 2, yaw: 25);
         outfall.Place(Breakables.PowderKeg, (2, 2));
-        outfall.Supplies((10, -6), Pickups.Health, Pickups.Armour, Pickups.ShellBox, Pickups.Health);
+        outfall.Supplies((10, -6), Pickups.Health, Pickups.HeavyArmour, Pickups.ShellBox, Pickups.Health);
         outfall.Supplies((-9, -16), Pickups.Rivets, Pickups.Health);
         outfall.Supplies((12, 8), Pickups.Health, Pickups.Shells);
 
-        var guard = outfall.WarpIn((8, 0), (6, 4, 6), (Enemies.Tusker, (-6, -14)), (Enemies.Tusker, (-2, 16)),
+        var guard = outfall.WarpIn((8, 0), (6, 4, 6), (Enemies.Tusker, (-6, -14)), (Enemies.Harpooner, (-2, 16)),
             (Enemies.Harpooner, (-10, 14)), (Enemies.Wrecker, (0, -6)), (Enemies.Wrecker, (-8, 0)), (Enemies.Wrecker, (4, 14)));
         outfall.Battle((8, 0), (6, 4, 6), guard.enemies);
         outfall.Subtitles((8, 0), (6, 4, 6), "E2M8_END");
