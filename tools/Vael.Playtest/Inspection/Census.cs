@@ -28,7 +28,6 @@ public sealed class Census
         ["DelayObjectMove"] = "it reads the mouse for itself, so it would ignore the look settings, gamepads and touch",
         ["FloatingPointNumbersScript"] = "the arena's points fade by their own script",
         ["MirrorColorSettings"] = "only the last camera's effects are drawn, and the weapon camera is always the last",
-        ["SetSaveLockState"] = "no level yet forbids saving from a point on",
         ["SkyScript"] = "the sky is a panorama that the renderer turns, not a picture slid across a panel",
         ["SwitchRoomAfterTime"] = "every timed scene can also be skipped, so its own script decides when it ends",
     };
