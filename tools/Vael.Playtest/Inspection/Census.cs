@@ -24,13 +24,16 @@ public sealed class Census
         ["DisplayPlayerCoors"] = "a developer tool: the player's coordinates, for placing things in a level",
 
         // Not yet given a place in a shipped scene.
-        ["CorrectVerticalNavigationOnEnable"] = "no menu entry of the game is shown only sometimes",
+        ["CorrectVerticalNavigationOnEnable"] =
+            "no menu entry comes and goes between two others: the story's buttons come together, unreached map nodes only " +
+            "turn see-through, and the pause menu's resume entry links itself in",
         ["DelayObjectMove"] = "it reads the mouse for itself, so it would ignore the look settings, gamepads and touch",
-        ["FloatingPointNumbersScript"] = "the arena's points fade by their own script",
+        ["FloatingPointNumbersScript"] = "the arena's points fade by their own script, and no other text in the world fades",
         ["MirrorColorSettings"] = "only the last camera's effects are drawn, and the weapon camera is always the last",
-        ["SetSaveLockState"] = "no level yet forbids saving from a point on",
         ["SkyScript"] = "the sky is a panorama that the renderer turns, not a picture slid across a panel",
-        ["SwitchRoomAfterTime"] = "every timed scene can also be skipped, so its own script decides when it ends",
+        ["SwitchRoomAfterTime"] =
+            "the scenes that move on by themselves (the boot text, the end story, the credits) do so by their own scripts, " +
+            "and levels end through the results",
     };
 
     private const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

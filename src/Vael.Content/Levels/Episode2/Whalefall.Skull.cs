@@ -128,6 +128,8 @@ public static partial class Whalefall
         jaws.Light((0, -5, 21), Lamps.Glow.Color, 12);
         jaws.Glare((0, 1, 21), Lamps.Glow.Color, size: 8);
         jaws.Subtitles((0, -14), (30, 5, 12), "E2M10_END");
+        // Whoever steps off has only the fall before him: a game saved on the way down would be a game already over.
+        jaws.SaveLock((0, -2.5, 21), (11, 2, 12));
         jaws.Exit((0, -60, 21), (14, 58, 15), to: StoryAfterEpisode, fade: 1);
         return jaws;
     }

@@ -77,6 +77,33 @@ public sealed class WhalefallTests : GameTest
         Assert.Equal("", TextOf(Names.SubtitleText));
     }
 
+    [Fact]
+    public void OnceOverTheEdgeOfTheJawsTheGameCanNoLongerBeSaved()
+    {
+        game.Load("E2M10");
+        game.Wait(2.1f);
+        var player = Scene.Need(Names.Player);
+        var look = Scene.Need<MyMouseLook>(Names.MainCamera);
+        player.Position = new(0, 1.2f, 212);
+        look.SnapTo(0, 0);
+        game.Frames(2);
+        game.Tap("quick_save");
+        game.Frames(3);
+        Assert.True(TagStore.Exists(SaveFiles.QuickSave), "On the lip the game should still save.");
+        TagStore.Delete(SaveFiles.QuickSave);
+        game.Wait(2.1f);
+
+        game.Press("forward");
+        game.Until(() => player.Position.Y < -3, within: 6);
+        game.Release("forward");
+        game.Tap("quick_save");
+        game.Frames(3);
+
+        Assert.True(SaveManagerScript.Current!.disallowloading);
+        Assert.False(TagStore.Exists(SaveFiles.QuickSave));
+        Assert.NotEqual("Saving...", TextOf(Names.MessageText));
+    }
+
     private static string TextOf(string name) => Scene.Need<Label>(name).Text;
 
     private void SaveAndLoad()
