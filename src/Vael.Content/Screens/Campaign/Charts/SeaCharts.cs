@@ -59,6 +59,7 @@ public static class SeaCharts
         [
             new("E3M1", 70, 72, Landmarks.Spires),
             new("E3M2", 222, 122, Landmarks.Orrery, After: "E3M1"),
+            new("E3M5", 92, 150, Landmarks.Minster, After: "E3M2"),
             new("E3M10", 152, 196, Landmarks.Maw, After: "E3M2"),
         ],
     };
