@@ -77,7 +77,8 @@ public static class SeaCharts
             new("E3M2", 112, 72, Landmarks.Orrery, After: "E3M1"),
             new("E3M3", 178, 62, Landmarks.Chimney, After: "E3M2"),
             new("E3M4", 240, 82, Landmarks.Lures, After: "E3M3"),
-            new("E3M10", 158, 204, Landmarks.Maw, After: "E3M4"),
+            new("E3M5", 268, 128, Landmarks.Minster, After: "E3M4"),
+            new("E3M10", 158, 204, Landmarks.Maw, After: "E3M5"),
         ],
     };
 
