@@ -61,6 +61,7 @@ public static class SeaCharts
             new("E3M2", 222, 122, Landmarks.Orrery, After: "E3M1"),
             new("E3M7", 84, 168, Landmarks.BrineLake, After: "E3M2"),
             new("E3M10", 152, 196, Landmarks.Maw, After: "E3M7"),
+            new("E3MS", 270, 48, Landmarks.Hanging, After: "E3M7"),
         ],
     };
 
