@@ -1,6 +1,6 @@
 namespace Vael.Tests.Content.Levels;
 
-public sealed class BrineLakeTests : GameTest
+public sealed class BrineLakeTests : StageTest
 {
     public BrineLakeTests() => game.Load("E3M7");
 
@@ -34,5 +34,11 @@ public sealed class BrineLakeTests : GameTest
         bell.buttonstate = true;
         game.Wait(3);
         Assert.True(hutDoor.Entity.Position.DistanceTo(shut) > 2.5f);
+
+        StandAt(upside.Position with { X = upside.Position.X - 2.5f, Y = 0 });
+        AimAt(upside.Position);
+        game.Tap("use");
+        game.Until(() => SceneLoader.CurrentIndex == SceneIds.Results, within: 3);
+        Assert.Equal(SceneIds.Secret3 - 1, PersistScript.Current!.lastlevelnumber);
     }
 }
