@@ -37,12 +37,12 @@ public sealed partial class BrineLake
 
         Entity[] foes =
         [
-            .. nearShore.Group(Enemies.Wrecker, Facing.South, (-6, 4), (2, 6), (-14, 6), (18, 2)),
+            .. nearShore.Group(Enemies.Wrecker, Facing.South, (-6, 4), (2, 6), (-14, 6), (10, 2)),
             .. nearShore.Group(Enemies.Snapper, Facing.South, (-30, 0), (-33, -4)),
             .. nearShore.Group(Enemies.Harpooner, Facing.East, (-24, 3, -1), (-16, 3, -2)),
         ];
         Drums(nearShore.Tripwire((0, -5), (16, 6, 6)), nearShore.At(0, -5), foes);
-        Route.Go(nearShore.At(0, -4)).FightUntil(level.WhenGone(foes)).Go(nearShore.At(-20, 3, -1)).Go(nearShore.At(-36, -4));
+        Route.Go(nearShore.At(0, -4)).Go(nearShore.At(-8, 2)).Go(nearShore.At(-20, 3, -1)).Go(nearShore.At(-36, -4));
 
         level.Passage(Themes.Reef, [nearShore.At(-38, -4), nearShore.At(-46, -4), saltCaves.At(16, -12), saltCaves.At(9, -12)]);
         nearShore.West.At(-4, 4).Sign("SALT\nCAVES", width: 3);
@@ -53,17 +53,17 @@ public sealed partial class BrineLake
         var door = boathouse.West.Join(nearShore, 3, 4);
         door.Gate(lever, Textures.ShellDoor);
         boathouse.Light((0, 4, 0), Coral, range: 12, intensity: 1.3f);
-        boathouse.Block((2, -3.5), (4, 0.5, 1), Textures.Planks);
-        boathouse.Block((2, 3.5), (4, 0.5, 1), Textures.Planks);
+        boathouse.Block((2, -3), (4, 0.5, 1), Textures.Planks);
+        boathouse.Block((2, 3), (4, 0.5, 1), Textures.Planks);
         boathouse.Prop(Dressing.Rowboat, (2, 0.5, 0), Facing.North, onFloor: false);
-        boathouse.Prop(Dressing.Lifebuoy, (-6.8, 2.4, 3), Facing.East, onFloor: false);
-        Scatter(boathouse, (Breakables.Crate, (-5, 4.5)), (Breakables.HerringBarrel, (-5, -4.5)), (Pickups.ShellBox, (-4, 2)));
+        boathouse.Prop(Dressing.Lifebuoy, (-5.8, 2.4, 3), Facing.East, onFloor: false);
+        Scatter(boathouse, (Breakables.Crate, (-4.5, 4)), (Breakables.HerringBarrel, (-4.5, -4)), (Pickups.ShellBox, (-4, 2)));
 
         Entity[] crew =
         [
             boathouse.Place(Enemies.Tusker, (-3, -3), Facing.West),
-            .. boathouse.Group(Enemies.Wrecker, Facing.West, (-2, 4), (-5, 0), (5, -5)),
-            .. boathouse.Group(Enemies.Snapper, Facing.West, (5, 5), (-1, -5)),
+            .. boathouse.Group(Enemies.Wrecker, Facing.West, (-2, 4), (-5, 0), (5, -4)),
+            .. boathouse.Group(Enemies.Snapper, Facing.West, (4, 4), (-1, -4)),
         ];
         var key = boathouse.Place(Pickups.RedKey, (-5, 2.5));
         var taken = level.WhenGone(key);

@@ -33,7 +33,7 @@ public sealed partial class BrineLake
         nearShore = level.Outdoors("near shore", (0, 0, -46), (80, 12, 20), shelf);
         lake = level.Outdoors("brine lake", (0, 0, 0), (96, 14, 72), shelf with { Bumps = 0 });
         farShore = level.Outdoors("far shore", (0, 0, 48), (96, 12, 24), shelf);
-        boathouse = level.Room("boathouse", (27, 0, -47), (14, 6, 12), house);
+        boathouse = level.Room("boathouse", (26, 0, -45), (12, 6, 10), house);
         saltCaves = level.Cave("salt caves", (-70, 0, -22), (26, 10, 32), Themes.Reef);
         spring = level.Cave("brine spring", (-70, 0, 28), (28, 10, 26), Themes.Grotto with { Ceiling = Slabs.Lit(Textures.GlowRock) });
         lampHouse = level.Room("lamp house", (0, 0, 53), (14, 8, 10), house);
