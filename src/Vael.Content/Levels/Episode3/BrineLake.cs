@@ -15,7 +15,7 @@ public sealed partial class BrineLake
     private static readonly Outlook Lakeside = Outlooks.Abyss with
     {
         FogStart = 30,
-        FogEnd = 190,
+        FogEnd = 120,
         Ambient = new(0.3f, 0.28f, 0.38f),
     };
 
