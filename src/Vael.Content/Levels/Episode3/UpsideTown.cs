@@ -16,7 +16,7 @@ public sealed partial class UpsideTown
     private static readonly Outlook Underside = Outlooks.Abyss with
     {
         FogStart = 30,
-        FogEnd = 200,
+        FogEnd = 120,
         Ambient = new(0.3f, 0.27f, 0.38f),
     };
 
