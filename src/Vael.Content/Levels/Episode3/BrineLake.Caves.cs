@@ -15,11 +15,12 @@ public sealed partial class BrineLake
         saltCaves.Light((-5, 6, 8), Coral, range: 12);
         saltCaves.Hang(Ambience.Spot(Sounds.Drip, 20), saltCaves.At(0, 5, 0));
         Scatter(saltCaves, (Breakables.Barrel, (7, -9)), (Breakables.PowderKeg, (-9, 3)), (Pickups.Health, (-7, 2.6, 9)));
-        Scatter(saltCaves, (Pickups.RifleBelt, (4, 8)), (Pickups.Shells, (-3, -10)));
+        Scatter(saltCaves, (Pickups.RifleBelt, (4, 8)), (Pickups.Shells, (-3, -10)), (Pickups.Armour, (9, -12)));
+        Scatter(saltCaves, (Pickups.Health, (7, -12)), (Pickups.Health, (5, -13)));
 
         Entity[] foes =
         [
-            .. saltCaves.Group(Enemies.Lamprey, Facing.East, (-4, -6), (-6, -3), (0, -2)),
+            .. saltCaves.Group(Enemies.Lamprey, Facing.East, (-4, -4), (-6, -1), (0, 1)),
             .. saltCaves.Group(Enemies.Snapper, Facing.South, (4, 6), (-2, 10), (6, 11)),
             saltCaves.Place(Enemies.Tusker, (-3, 2.6, 9), Facing.South),
             saltCaves.Place(Enemies.Harpooner, (-7, 2.6, 7), Facing.East),

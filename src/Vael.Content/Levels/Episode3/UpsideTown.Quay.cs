@@ -83,7 +83,7 @@ public sealed partial class UpsideTown
         var front = chandlery.North.Join(quay, 3, 4);
         front.Gate(taken, Textures.Planks);
         var back = chandlery.South.Join(square, 3, 4);
-        back.Door();
+        back.Gate(taken, Textures.Planks);
         chandlery.Light((0, 4, 0), Lamps.Lantern.Color, range: 10);
         chandlery.Prop(Dressing.Anchor, (3, 2), scale: 0.8f);
         Scatter(chandlery, (Pickups.Health, (-3, 2)), (Pickups.ShellBox, (-3, -2)), (Breakables.Barrel, (3.5, -3)));
