@@ -33,7 +33,7 @@ public sealed partial class BrineLake
             farShore.Place(Enemies.Tidewaiter, (34, -2), Facing.West),
         ];
         Drums(farShore.Tripwire((-44, -10), (6, 5, 6)), farShore.At(-44, -10), foes);
-        Route.Go(farShore.At(-40, -10)).FightUntil(level.WhenGone(foes)).Go(west).Go(farShore.At(-20, 9)).Use(lever).Wait(1);
+        Route.Go(farShore.At(-40, -10)).Go(farShore.At(-24, -4)).Go(west).Go(farShore.At(-20, 9)).Use(lever).Wait(1);
 
         var lifted = lake.WarpIn(
             lever,
