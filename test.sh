@@ -67,15 +67,31 @@ run_tests() {
   if ((${bad:-0} == 0 && (status != 0 || ${good:-0} == 0))); then fail "the test run"; fi
 }
 
+# The playtests are games of their own, each in a data root of its own, so they run side by side; each is told in turn.
+run_playtests() {
+  local logs=$results/playtests index=0 playtest
+  mkdir -p "$logs"
+  for playtest in "${playtests[@]}"; do
+    read -ra words <<<"$playtest"
+    (dotnet "$(program Vael.Playtest)" "${words[@]}" >"$logs/$index.log" 2>&1; echo $? >"$logs/$index.status") &
+    index=$((index + 1))
+  done
+  wait
+  index=0
+  for playtest in "${playtests[@]}"; do
+    echo "== playtest $playtest"
+    cat "$logs/$index.log"
+    if [[ $(cat "$logs/$index.status") == 0 ]]; then passed=$((passed + 1)); else fail "playtest $playtest"; fi
+    index=$((index + 1))
+  done
+}
+
 need_packages "${game_packages[@]}" xvfb xdotool x11-utils wine wine64 || fail "system packages" || finish
 check build build Vael.slnx || finish
 check whitespace dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 check style env Configuration=Release dotnet format style --verify-no-changes --no-restore
 run_tests
-for playtest in "${playtests[@]}"; do
-  read -ra words <<<"$playtest"
-  check "playtest $playtest" dotnet "$(program Vael.Playtest)" "${words[@]}"
-done
+run_playtests
 check "publish for macOS" publish osx-arm64 Vael.Desktop libSDL3.dylib
 if check "publish for Windows" publish win-x64 Vael.Desktop.exe SDL3.dll; then
   check "Windows under Wine" scripts/windows-smoke.sh artifacts/publish/win-x64

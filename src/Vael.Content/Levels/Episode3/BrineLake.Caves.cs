@@ -21,7 +21,7 @@ public sealed partial class BrineLake
         Entity[] foes =
         [
             .. saltCaves.Group(Enemies.Lamprey, Facing.East, (-4, -4), (-6, -1), (0, 1)),
-            .. saltCaves.Group(Enemies.Snapper, Facing.South, (4, 6), (-2, 10), (6, 11)),
+            .. saltCaves.Group(Enemies.Snapper, Facing.South, (4, 6), (1, 3), (6, 11)),
             saltCaves.Place(Enemies.Tusker, (-3, 2.6, 9), Facing.South),
             saltCaves.Place(Enemies.Harpooner, (-7, 2.6, 7), Facing.East),
         ];
