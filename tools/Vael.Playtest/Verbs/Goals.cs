@@ -46,6 +46,20 @@ public static class Goals
                 session.PassScreens();
                 session.Finish(Branch.Secret);
             }),
+        new("Graveyard of Ships by its secret exit, into the Aquarium", [ReachedSecretLevelInEpisode2], session =>
+        {
+            session.Start("E2M7");
+            session.Finish(Branch.SecretExit);
+            session.PassScreens();
+            session.Wait(seconds: 2);
+        }),
+        new("The Brine Lake by its secret exit, into Upside Town", [ReachedSecretLevelInEpisode3], session =>
+        {
+            session.Start("E3M7");
+            session.Finish(Branch.SecretExit);
+            session.PassScreens();
+            session.Wait(seconds: 2);
+        }),
         new("The Cannery with every secret", [FoundWifeOfMudgullet], session =>
         {
             session.Start("E1M3");

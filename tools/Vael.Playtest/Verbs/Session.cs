@@ -20,6 +20,8 @@ public sealed class Session(HeadlessGame game)
         game.Load(level);
     }
 
+    public void Wait(float seconds) => game.Wait(seconds);
+
     public void Cheat(params string[] codes)
     {
         foreach (var code in codes)
