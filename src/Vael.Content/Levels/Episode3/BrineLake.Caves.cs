@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -64,7 +65,7 @@ public sealed partial class BrineLake
         ];
         spring.Hang(Enemies.LanternJelly, (-3, 6, 0), Facing.South);
         spring.Hang(Enemies.LanternJelly, (4, 7, 6), Facing.South);
-        Drums(spring.Tripwire((6, -9), (8, 5, 4)), spring.At(6, -9), foes);
+        Drums(level, spring.Tripwire((6, -9), (8, 5, 4)), spring.At(6, -9), foes);
         Route.Go(spring.At(6, -8)).Go(spring.At(4, 4)).Go(spring.At(10, 6));
         level.Passage(Themes.Grotto, [spring.At(8, 10), spring.At(12, 10), farShore.At(-45, -10)]);
     }

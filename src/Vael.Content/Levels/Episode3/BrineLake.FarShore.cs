@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -32,14 +33,14 @@ public sealed partial class BrineLake
             .. farShore.Group(Enemies.Netman, Facing.West, (16, -6), (-16, 6)),
             farShore.Place(Enemies.Tidewaiter, (34, -2), Facing.West),
         ];
-        Drums(farShore.Tripwire((-44, -10), (6, 5, 6)), farShore.At(-44, -10), foes);
+        Drums(level, farShore.Tripwire((-44, -10), (6, 5, 6)), farShore.At(-44, -10), foes);
         Route.Go(farShore.At(-40, -10)).Go(farShore.At(-24, -4)).Go(west).Go(farShore.At(-20, 9)).Use(lever).Wait(1);
 
         var lifted = lake.WarpIn(
             lever,
             (Enemies.LanternJelly, (-8, 6, 16)), (Enemies.LanternJelly, (8, 7, 10)), (Enemies.LanternJelly, (-6, 5, -4)),
             (Enemies.LanternJelly, (10, 6, -14)), (Enemies.Harpooner, (-3, 0, 31)), (Enemies.Harpooner, (5, 0, 32)));
-        Drums(lever, farShore.At(-20, 9), lifted.enemies);
+        Drums(level, lever, farShore.At(-20, 9), lifted.enemies);
         Route.Go(farShore.At(0, -8)).FightUntil(level.WhenGone(lifted.enemies));
 
         var stump = farShore.Platform((36, -4), (4, 4.6, 4), Plan.Octagon, top: Textures.Glyphs);

@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -41,7 +42,7 @@ public sealed partial class BrineLake
             .. nearShore.Group(Enemies.Snapper, Facing.South, (-30, 0), (-33, -4)),
             .. nearShore.Group(Enemies.Harpooner, Facing.East, (-24, 3, -1), (-16, 3, -2)),
         ];
-        Drums(nearShore.Tripwire((0, -5), (16, 6, 6)), nearShore.At(0, -5), foes);
+        Drums(level, nearShore.Tripwire((0, -5), (16, 6, 6)), nearShore.At(0, -5), foes);
         Route.Go(nearShore.At(0, -4)).Go(nearShore.At(-8, 2)).Go(nearShore.At(-20, 3, -1)).Go(nearShore.At(-36, -4));
 
         level.Passage(Themes.Reef, [nearShore.At(-38, -4), nearShore.At(-46, -4), saltCaves.At(16, -12), saltCaves.At(9, -12)]);
@@ -71,7 +72,7 @@ public sealed partial class BrineLake
             taken,
             (Enemies.Netman, (-8, 2)), (Enemies.Netman, (12, 6)), (Enemies.Glassling, (0, 8)), (Enemies.Glassling, (-14, 0)),
             (Enemies.Wrecker, (6, -4)), (Enemies.Wrecker, (-2, 6)), (Enemies.BellDiver, (-26, 6)));
-        Drums(taken, nearShore.At(0, 0), ambush.enemies);
+        Drums(level, taken, nearShore.At(0, 0), ambush.enemies);
         Scatter(nearShore, (Pickups.Health, (16, -6)), (Pickups.ShellBox, (-12, -6)));
 
         Route.Go(door.After).Go(door.Before).FightUntil(level.WhenGone(crew)).Go(key).Go(door.After)

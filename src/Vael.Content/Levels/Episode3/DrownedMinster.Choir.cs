@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -17,7 +18,7 @@ public sealed partial class DrownedMinster
         var returned = nave.WarpIn(
             back, (Enemies.Wrecker, (-3, -6)), (Enemies.Wrecker, (3, -2)), (Enemies.Wrecker, (0, 8)), (Enemies.Snapper, (4, -14)),
             (Enemies.Snapper, (-4, 4)), (Enemies.Harpooner, (0, -24)));
-        Drums(back, nave.At(0, -10), returned.enemies);
+        Drums(level, back, nave.At(0, -10), returned.enemies);
         Route.Go(westTower.At(1, 0, 0), nave.At(-9.5, 8, -20), nave.At(-9.5, 8, -9)).Go(nave.At(-9.5, 0, 6));
 
     }
@@ -54,7 +55,7 @@ public sealed partial class DrownedMinster
         var descant = choir.WarpIn(
             sung, (Enemies.LanternJelly, (-5, 7, 0)), (Enemies.LanternJelly, (5, 7, -6)), (Enemies.LanternJelly, (0, 8, 4)));
         choir.Subtitles((0, -12), (22, 6, 4), "E3M5_CHOIR");
-        Drums(sung, choir.Origin, [.. stalls, .. chorus.enemies, .. descant.enemies]);
+        Drums(level, sung, choir.Origin, [.. stalls, .. chorus.enemies, .. descant.enemies]);
         choir.Alert((0, -10), (22, 6, 6), stalls);
         choir.Hang(Ambience.Spot(Sounds.HumLoop, 20), choir.At(0, 8, 8));
 

@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -34,7 +35,7 @@ public sealed partial class DrownedMinster
             .. cloister.Group(Enemies.Harpooner, Facing.West, (6, 5.6, -11.5), (-2, 5.6, 11.5)),
             cloister.Place(Enemies.Tusker, (10, 2.4, -4), Facing.West),
         ];
-        Drums(door.Tripwire(), cloister.Origin, garth);
+        Drums(level, door.Tripwire(), cloister.Origin, garth);
         Route.Go(door.After).Go(cloister.Place(Pickups.SuperShotgun, (-11, -3)));
         Route.Go(cloister.At(-6, -5), cloister.At(6, -6));
         return cloister.Join(stairHead, 4, 5).SlidingDoor(Key.Red);
@@ -64,7 +65,7 @@ public sealed partial class DrownedMinster
         var taken = chapterHouse.WhenGone(key);
         var chapter = chapterHouse.WarpIn(
             taken, (Enemies.Glassling, (5, 3)), (Enemies.Glassling, (-5, 3)), (Enemies.Glassling, (0, -5)), (Enemies.Tidewaiter, (-4, -4)));
-        Drums(taken, chapterHouse.Origin, chapter.enemies);
+        Drums(level, taken, chapterHouse.Origin, chapter.enemies);
         level.Add(new Entity("Dread")).With(
             new SoundSource { Clip = Sounds.DreadStinger }, new PlaySoundObjectDestroyScript { myobject = key, delay = 0.5f });
         Route.Go(key).FightUntil(chapterHouse.WhenGone(chapter.enemies)).Go(cloister.At(2, 12)).Use(redDoor).Wait(1.5f);

@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -41,7 +42,7 @@ public sealed partial class DrownedMinster
         ];
         var taken = crypt.WhenGone(key);
         var risen = crypt.WarpIn(taken, (Enemies.Glassling, (-9.5, -8)), (Enemies.Glassling, (9.5, -4)), (Enemies.Glassling, (-5, 13)));
-        Drums(taken, crypt.Origin, [.. founders, .. risen.enemies]);
+        Drums(level, taken, crypt.Origin, [.. founders, .. risen.enemies]);
         Route.Go(crypt.At(0, -12), crypt.At(-9.4, -3.5), crypt.At(-9.4, 3)).Go(key).Go(crypt.At(9.4, -2), crypt.At(9.4, 6));
 
         // Behind the boards in the west wall, light where no one has lit a candle.

@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -30,7 +31,7 @@ public sealed partial class DrownedMinster
             .. parvis.Group(Enemies.Wrecker, Facing.South, (-9, 4), (5, 6), (-3, 8), (14, -2)),
             .. parvis.Group(Enemies.Snapper, Facing.South, (-16, 2), (17, -6)),
         ];
-        Drums(parvis.Tripwire((0, -8), (30, 5, 6)), parvis.Origin, keepers);
+        Drums(level, parvis.Tripwire((0, -8), (30, 5, 6)), parvis.Origin, keepers);
 
         // A kelp curtain on the west wall moves where no current comes from.
         var almonry = level.Room("almonry", parvis.West.Beyond(along: -10), (7, 4.5f, 7), Themes.Drowned);
@@ -96,7 +97,7 @@ public sealed partial class DrownedMinster
         nave.Hang(Enemies.LanternJelly, (-3, 10, 2), Facing.South);
         nave.Hang(Enemies.LanternJelly, (4, 9, -10), Facing.South);
         nave.Alert((0, -24), (22, 6, 6), congregation);
-        Drums(door.Tripwire(), nave.Origin, congregation);
+        Drums(level, door.Tripwire(), nave.Origin, congregation);
 
         Route.Go(door.Before, door.After).Go(nave.Place(Pickups.AssaultRifle, (0, -20)));
         Route.Go(nave.At(0, -10), nave.At(8.5, 0), nave.At(0, 14));

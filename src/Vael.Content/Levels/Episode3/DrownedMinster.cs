@@ -1,5 +1,6 @@
 using Vael.Content.Art.Painting;
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -81,16 +82,4 @@ public sealed partial class DrownedMinster
         Choir();
     }
 
-    private static void Scatter(Site site, params (Entity Thing, Spot At)[] things)
-    {
-        foreach (var (thing, at) in things)
-            site.Place(thing, at);
-    }
-
-    /// <summary>Fight music from one switch until these enemies are dead.</summary>
-    private void Drums(Entity from, Vector3 at, Entity[] enemies)
-    {
-        level.Add(Soundtrack.OnSwitch(Music.TrenchFight, from)).LocalPosition = at;
-        level.Add(Soundtrack.AfterAll(Music.TrenchCalm, enemies)).LocalPosition = at;
-    }
 }

@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -45,7 +46,7 @@ public sealed partial class Lanterns
         var crabs = court.Group(Enemies.Snapper, Facing.South, (-4, -8), (6, -6), (12, 10));
         var wreckers = court.Group(Enemies.Wrecker, Facing.South, (-12, 14), (20, 14));
         var all = (Entity[])[.. jellies, .. glass, .. crabs, .. wreckers];
-        Drums(court.Tripwire((0, -22), (16, 5, 6)), court.At(0, 2, -20), all);
+        Drums(level, court.Tripwire((0, -22), (16, 5, 6)), court.At(0, 2, -20), all);
         court.Subtitles((0, -22), (16, 5, 4), "E3M4_LURES");
         Route.Go(court.At(0, -20), court.At(-8, -10)).FightUntil(court.WhenGone(all));
         return lamplighter.West.At(0).Lever();
@@ -102,7 +103,7 @@ public sealed partial class Lanterns
         court.West.At(4, 5).SwitchedLamp(lever, Teal, range: 24);
         var wave = court.WarpIn(lever, (Enemies.Glassling, court.At(-10, 20)), (Enemies.Glassling, court.At(10, -14)),
             (Enemies.LanternJelly, court.At(4, 9, 0)), (Enemies.LanternJelly, court.At(-6, 8, 12)));
-        Drums(lever, court.At(-26, 2, 12), wave.enemies);
+        Drums(level, lever, court.At(-26, 2, 12), wave.enemies);
         Route.Go(lamplighter.At(-2, 0)).Use(lever).Wait(1).Go(arcade.At(0, 14), court.At(-24, 12))
             .FightUntil(court.WhenGone(wave.enemies));
         return lever;

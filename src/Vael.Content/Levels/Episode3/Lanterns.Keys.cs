@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -26,7 +27,7 @@ public sealed partial class Lanterns
         var eels = cistern.Group(Enemies.Lamprey, Facing.West, (-3, -5), (1, -1), (-5, 1));
         cistern.North.At(5, 4).Hang(Enemies.Barnacle, proud: 0.6f);
         cistern.East.At(-8, 4).Hang(Enemies.Barnacle, proud: 0.6f);
-        Drums(lit, cistern.At(-8, 2, -8), [.. jellies, .. eels]);
+        Drums(level, lit, cistern.At(-8, 2, -8), [.. jellies, .. eels]);
 
         var key = cistern.Place(Pickups.RedKey, shelf + new Vector3(1, 0, 0));
         var taken = cistern.WhenGone(key);
@@ -67,7 +68,7 @@ public sealed partial class Lanterns
         var walkers = inner.Group(Enemies.Wrecker, Facing.South, (-6, 4), (4, 8), (-12, 8));
         var crabs = inner.Group(Enemies.Snapper, Facing.South, (0, -4), (-8, -6));
         var jellies = new[] { inner.Hang(Enemies.LanternJelly, (-4, 8, 0), Facing.South), inner.Hang(Enemies.LanternJelly, (6, 9, 12), Facing.South) };
-        Drums(door, inner.At(0, 2, -16), [.. harpooners, .. walkers, .. crabs, .. jellies]);
+        Drums(level, door, inner.At(0, 2, -16), [.. harpooners, .. walkers, .. crabs, .. jellies]);
         Route.Go(court.At(0, 24)).Use(door).Wait(1).Go(inner.At(0, -16))
             .FightUntil(inner.WhenGone([.. harpooners, .. walkers, .. crabs, .. jellies]));
 
@@ -101,7 +102,7 @@ public sealed partial class Lanterns
         var taken = chapter.WhenGone(key);
         var wave = chapter.WarpIn(taken, (Enemies.LanternJelly, chapter.At(-6, 6, 0)), (Enemies.LanternJelly, chapter.At(6, 7, 0)),
             (Enemies.Glassling, chapter.At(-5, -6)), (Enemies.Glassling, chapter.At(5, -6)));
-        Drums(taken, chapter.At(0, 2, -6), wave.enemies);
+        Drums(level, taken, chapter.At(0, 2, -6), wave.enemies);
         Route.Go(chapter.At(2, -7)).FightUntil(chapter.WhenGone([.. guards, jelly])).Go(key).FightUntil(chapter.WhenGone(wave.enemies));
         return key;
     }
@@ -124,7 +125,7 @@ public sealed partial class Lanterns
         var back = court.Tripwire((-26, 12), (4, 4, 6));
         var wave = court.WarpIn(back, (Enemies.Wrecker, court.At(-10, -6)), (Enemies.Wrecker, court.At(12, 0)),
             (Enemies.BellDiver, court.At(4, 20)), (Enemies.Snapper, court.At(-4, -14)), (Enemies.Glassling, court.At(18, -16)));
-        Drums(back, court.At(-24, 2, 0), wave.enemies);
+        Drums(level, back, court.At(-24, 2, 0), wave.enemies);
         Route.Go(arcade.At(0, 14), court.At(-24, 12)).FightUntil(court.WhenGone(wave.enemies));
 
         var way = court.Join(exitHall, width: 4, height: 4);

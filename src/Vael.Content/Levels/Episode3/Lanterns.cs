@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -72,19 +73,6 @@ public sealed partial class Lanterns
         var blueKey = Chapter();
         Undercroft(blueKey);
         SeaGate();
-    }
-
-    private static void Scatter(Site site, params (Entity Thing, Spot At)[] things)
-    {
-        foreach (var (thing, at) in things)
-            site.Place(thing, at);
-    }
-
-    /// <summary>Fight music from one switch until these enemies are dead.</summary>
-    private void Drums(Entity from, Vector3 at, Entity[] enemies)
-    {
-        level.Add(Soundtrack.OnSwitch(Music.TrenchFight, from)).LocalPosition = at;
-        level.Add(Soundtrack.AfterAll(Music.TrenchCalm, enemies)).LocalPosition = at;
     }
 
     /// <summary>A lure on its stalk: it bends over, and its bulb is the only light for some way round.</summary>

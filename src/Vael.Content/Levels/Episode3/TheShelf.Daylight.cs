@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -87,7 +88,7 @@ public sealed partial class TheShelf
             .. ledge.Group(Enemies.Snapper, pool, (20, -11), (23, -8)),
             ledge.Place(Enemies.Tidewaiter, (22, 3.5, 7), pool),
         ];
-        Drums(ledge.Tripwire((0, 0), (56, 3, 36)), pool, [.. guards, .. rest]);
+        Drums(level, ledge.Tripwire((0, 0), (56, 3, 36)), pool, [.. guards, .. rest]);
         var rifle = ledge.Place(Pickups.AssaultRifle, east);
         Scatter(ledge, (Pickups.RifleBelt, (23, 3.5, 2)), (Pickups.ShellBox, (-3, 4)));
         Scatter(ledge, (Pickups.Health, (3, 4)), (Pickups.Health, (-24, 8)));

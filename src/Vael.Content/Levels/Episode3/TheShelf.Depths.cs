@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -117,7 +118,7 @@ public sealed partial class TheShelf
         brink.Add(new Entity("DiversLamp")).With(
             new Light { Color = Amber, Range = 10 }, new HandScript { whattofollow = first[^1], followposition = true });
         Stand(PlayerTriggers.Berserk, brink.At(2, -0.7, -4), new(10, 3, 10));
-        Drums(brink.Tripwire((30, -24), (8, 4, 6)), brink.Origin, [.. first, .. second.enemies]);
+        Drums(level, brink.Tripwire((30, -24), (8, 4, 6)), brink.Origin, [.. first, .. second.enemies]);
 
         Scatter(brink, (Pickups.Mortar, (24, -10)), (Pickups.Grenades, (33, -20)));
         Scatter(brink, (Pickups.ShellBox, (23, -22)), (Pickups.RifleBelt, (33, -14)));

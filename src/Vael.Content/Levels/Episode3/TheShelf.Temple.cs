@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -100,7 +101,7 @@ public sealed partial class TheShelf
         walk.East.At(12, Deck + 1.4f).Trap(every: 2.5f, speed: 20, damage: 10, EnemyProjectiles.Harpoon);
         walk.West.At(-12, Deck + 1.4f).Trap(every: 2.1f, speed: 20, damage: 10, EnemyProjectiles.Harpoon);
         walk.South.At(0, 10).Picture(Textures.Glyphs, 7, 7);
-        Drums(walk.Tripwire((0, Deck, 19), (12, 3, 4)), walk.Origin, harpooners);
+        Drums(level, walk.Tripwire((0, Deck, 19), (12, 3, 4)), walk.Origin, harpooners);
         Scatter(walk, (Pickups.Health, (11, Deck, -20)), (Pickups.HuntingRifle, (0, Deck, -18)), (Pickups.RifleRounds, (2, Deck, -21)));
         Scatter(walk, (Pickups.ShellBox, (-9, Deck, -21)), (Pickups.Pearl, (-11, 14)), (Pickups.Pearl, (11, -10)));
         Route.Go(walk.At(0, Deck, 19), walk.At(0, Deck, 0), walk.At(0, Deck, -18), walk.At(-11, Deck, -19));

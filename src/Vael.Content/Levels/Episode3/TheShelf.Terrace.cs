@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -37,7 +38,7 @@ public sealed partial class TheShelf
             terrace.Place(Enemies.BellDiver, (17, 16), Facing.West),
             terrace.Place(Enemies.Tidewaiter, (27, -12), Facing.West),
         ];
-        Drums(terrace.Tripwire((-28, 4), (6, 6, 20)), terrace.At(-28, 4), foes);
+        Drums(level, terrace.Tripwire((-28, 4), (6, 6, 20)), terrace.At(-28, 4), foes);
         Scatter(terrace, (Pickups.ShellBox, (-26, 10)), (Pickups.Armour, (-26, -2)));
         Scatter(terrace, (Pickups.Health, (0, 2, 11)), (Pickups.RifleBelt, (0, 2, -3)));
         Scatter(terrace, (Pickups.Health, (24, 16)), (Pickups.Shells, (30, -12)));
@@ -82,7 +83,7 @@ public sealed partial class TheShelf
             (Enemies.Tusker, (-20, 4)), (Enemies.Harpooner, (5, 2, 0)), (Enemies.Harpooner, (-5, 2, 0)), (Enemies.Harpooner, (24, 4)),
             (Enemies.Wrecker, (-4, -16)), (Enemies.Wrecker, (16, -10)), (Enemies.Netman, (24, 16)), (Enemies.Glassling, (4, 20)));
         wellHouse.Lurker(Enemies.Glassling, (-6.5, 3), reach: 4);
-        Drums(back, balcony, ambush.enemies);
+        Drums(level, back, balcony, ambush.enemies);
         Route.Go(balcony).Secret(leap => leap.Go(balcony + Vector3.Right * 2).Jump(stump)).Head(terrace.At(12, -15)).Go(terrace.At(30, 16));
         Route.Use(redDoor).Wait(1);
     }

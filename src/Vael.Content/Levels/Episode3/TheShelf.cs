@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -75,19 +76,6 @@ public sealed partial class TheShelf
         BackOnTheTerrace(redDoor);
         Well();
         Brink();
-    }
-
-    private static void Scatter(Site site, params (Entity Thing, Spot At)[] things)
-    {
-        foreach (var (thing, at) in things)
-            site.Place(thing, at);
-    }
-
-    /// <summary>Fight music from one switch until these enemies are dead.</summary>
-    private void Drums(Entity from, Vector3 at, Entity[] enemies)
-    {
-        level.Add(Soundtrack.OnSwitch(Music.TrenchFight, from)).LocalPosition = at;
-        level.Add(Soundtrack.AfterAll(Music.TrenchCalm, enemies)).LocalPosition = at;
     }
 
     /// <summary>Puts a box that is centred on its entity so that it stands on a place.</summary>

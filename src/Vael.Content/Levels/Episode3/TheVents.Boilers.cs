@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -27,12 +28,12 @@ public sealed partial class TheVents
 
         var divers = hall.Group(Enemies.BellDiver, Facing.West, (2, 2), (-2, 8));
         var walkers = hall.Group(Enemies.Wrecker, Facing.West, (4, -6), (8, 0), (0, -2));
-        Drums(door, hall.At(-9, 2, -10), [.. divers, .. walkers]);
+        Drums(level, door, hall.At(-9, 2, -10), [.. divers, .. walkers]);
         var key = hall.Place(Pickups.BlueKey, landing + new Vector3(1, 0, 2));
         var taken = hall.WhenGone(key);
         var wave = hall.WarpIn(taken, (Enemies.Glassling, hall.At(-8, -12)), (Enemies.Glassling, hall.At(8, -12)),
             (Enemies.Wrecker, hall.At(0, -12)), (Enemies.Wrecker, hall.At(-4, 11)));
-        Drums(taken, hall.At(0, 2, 8), wave.enemies);
+        Drums(level, taken, hall.At(0, 2, 8), wave.enemies);
 
         // Boards over the coal store, which someone wanted kept.
         var store = level.Room("coal store", hall.North.Beyond(along: 4), (8, 4.5f, 6), Themes.Drowned.Without(Features.Lamps));
@@ -66,7 +67,7 @@ public sealed partial class TheVents
         var wave = springs.WarpIn(back, (Enemies.Wrecker, springs.At(-4, 6)), (Enemies.Wrecker, springs.At(6, 10)),
             (Enemies.Harpooner, springs.At(12, 3, -10)), (Enemies.Harpooner, springs.At(-16, -10)),
             (Enemies.Snapper, springs.At(0, -8)), (Enemies.BellDiver, springs.At(-8, 14)));
-        Drums(back, springs.At(20, 2, 8), [.. wave.enemies, .. lurkers]);
+        Drums(level, back, springs.At(20, 2, 8), [.. wave.enemies, .. lurkers]);
         springs.Place(Pickups.ShellBox, (18, 12));
         Route.Go(springs.At(22, 8)).FightUntil(springs.WhenGone(wave.enemies));
     }

@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -28,7 +29,7 @@ public sealed partial class TheVents
         scaldRun.East.At(-10, 4).Hang(Enemies.Barnacle, proud: 0.6f);
         scaldRun.East.At(12, 5).Hang(Enemies.Barnacle, proud: 0.6f);
         scaldRun.West.At(-2, 4).Hang(Enemies.Barnacle, proud: 0.6f);
-        Drums(lever, scaldRun.At(0, 2, -14), [.. snappers, .. glasslings]);
+        Drums(level, lever, scaldRun.At(0, 2, -14), [.. snappers, .. glasslings]);
         Route.Go(scaldRun.At(-4, -12), scaldRun.At(-5, 0), scaldRun.At(-5, 10));
 
         // The rock on the west side is warm and rings hollow: a cupboard of the pump house's keepers.
@@ -81,7 +82,7 @@ public sealed partial class TheVents
         foot.Hang(Enemies.LanternJelly, (12, 11, 14), Facing.South);
         foreach (var bearing in new[] { 150f, 230f, 320f })
             foot.Hang(Enemies.Barnacle, Around(bearing, 7.6f, 4), Facing.South);
-        Drums(foot.Tripwire((0, -26), (16, 5, 4)), foot.At(0, 2, -20), [.. divers, .. walkers, .. snappers, .. harpooners]);
+        Drums(level, foot.Tripwire((0, -26), (16, 5, 4)), foot.At(0, 2, -20), [.. divers, .. walkers, .. snappers, .. harpooners]);
 
         var key = foot.Place(Pickups.RedKey, crown + new Vector3(0, 0, 1.5f));
         Route.Go(foot.At(0, -26), foot.At(-2, -16)).FightUntil(foot.WhenGone([.. divers, .. walkers, .. snappers]))

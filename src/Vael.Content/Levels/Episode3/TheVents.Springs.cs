@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -42,7 +43,7 @@ public sealed partial class TheVents
         var harpooners = springs.Group(Enemies.Harpooner, Facing.West, (10, 3, -6), (14, 3, -10));
         springs.North.At(-8, 5).Hang(Enemies.Barnacle, proud: 0.6f);
         springs.West.At(10, 5).Hang(Enemies.Barnacle, proud: 0.6f);
-        Drums(springs.Tripwire((0, -16), (20, 4, 6)), springs.At(0, 2, -10), [.. guards, .. snappers, .. harpooners]);
+        Drums(level, springs.Tripwire((0, -16), (20, 4, 6)), springs.At(0, 2, -10), [.. guards, .. snappers, .. harpooners]);
         Route.Go(springs.At(0, -14), springs.At(-4, -4)).FightUntil(springs.WhenGone([.. guards, .. snappers]));
 
         // Kelp has grown over the way into the old bath, and the sign still says so.

@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -35,7 +36,7 @@ public sealed partial class UpsideTown
             quay.Place(Enemies.BellDiver, (-16, 8), Facing.South),
             quay.Place(Enemies.Tidewaiter, (-26, 8), Facing.East),
         ];
-        Drums(quay.Tripwire((0, -10), (10, 5, 4)), quay.At(0, -10), foes);
+        Drums(level, quay.Tripwire((0, -10), (10, 5, 4)), quay.At(0, -10), foes);
         Route.Go(quay.At(0, -8)).Go(quay.At(-4, -6)).FightUntil(level.WhenGone(foes)).Go(stack).Go(quay.At(10, 0));
 
         // The stack of crates by the loft reaches its roof.
@@ -73,7 +74,7 @@ public sealed partial class UpsideTown
             taken,
             (Enemies.Wrecker, (-6, 0)), (Enemies.Wrecker, (4, 6)), (Enemies.Glassling, (-12, 4)), (Enemies.Netman, (0, -8)),
             (Enemies.Snapper, (16, -6)), (Enemies.Snapper, (-2, 8)));
-        Drums(taken, quay.At(0, 0), ambush.enemies);
+        Drums(level, taken, quay.At(0, 0), ambush.enemies);
         Route.Go(loft.At(4, -2)).Go(door.After).FightUntil(level.WhenGone(ambush.enemies));
         return taken;
     }

@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -52,7 +53,7 @@ public sealed partial class UpsideTown
         foreach (var (x, y, z) in new[] { (-8, 7, -6), (8, 8, 8), (0, 6, 2), (12, 9, -4) })
             square.Hang(Enemies.LanternJelly, (x, y, z), Facing.South);
         square.Place(Enemies.Barnacle, (17, 12));
-        Drums(square.Tripwire((0, -13), (8, 5, 4)), square.At(0, -13), foes);
+        Drums(level, square.Tripwire((0, -13), (8, 5, 4)), square.At(0, -13), foes);
         Route.Go(square.At(0, -10)).FightUntil(level.WhenGone(foes)).Go(well + new Vector3(-4, -0.7f, 0)).Go(square.At(0, 13));
     }
 

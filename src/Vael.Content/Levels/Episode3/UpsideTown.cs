@@ -1,4 +1,5 @@
 using Vael.Content.Templates;
+using static Vael.Content.Levels.TrenchWords;
 
 namespace Vael.Content.Levels;
 
@@ -62,19 +63,6 @@ public sealed partial class UpsideTown
         Chandlery(key);
         Tavern();
         Lighthouse();
-    }
-
-    private static void Scatter(Site site, params (Entity Thing, Spot At)[] things)
-    {
-        foreach (var (thing, at) in things)
-            site.Place(thing, at);
-    }
-
-    /// <summary>Fight music from one switch until these enemies are dead.</summary>
-    private void Drums(Entity from, Vector3 at, Entity[] enemies)
-    {
-        level.Add(Soundtrack.OnSwitch(Music.TrenchFight, from)).LocalPosition = at;
-        level.Add(Soundtrack.AfterAll(Music.TrenchCalm, enemies)).LocalPosition = at;
     }
 
     /// <summary>The lake overhead, lit from inside, and the lighthouse that hangs from it over the town.</summary>
