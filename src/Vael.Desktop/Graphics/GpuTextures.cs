@@ -17,12 +17,12 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Copy>
     public void Bind(Texture? texture, int unit = 0) =>
         Bind(texture ?? White, unit, texture?.Filter == TextureFilter.Bilinear, mipmapped: false);
 
-    /// <summary>Binds a picture of the interface, smooth if the player wants all textures so.</summary>
-    public void BindPicture(Texture texture) => Bind(texture, 0, Picture.IsSmooth(texture), mipmapped: false);
+    /// <summary>Binds a picture of the interface with its own filter.</summary>
+    public void BindPicture(Texture texture) => Bind(texture, 0, texture.Filter == TextureFilter.Bilinear, mipmapped: false);
 
-    /// <summary>Binds the texture of something in the world: calm at a distance, and smooth if the player wants it so.</summary>
+    /// <summary>Binds the texture of something in the world, calm at a distance, with its own filter.</summary>
     public void BindSurface(Texture? texture, int unit, bool mipmapped = true) =>
-        Bind(texture ?? White, unit, Picture.IsSmooth(texture ?? White), mipmapped);
+        Bind(texture ?? White, unit, (texture ?? White).Filter == TextureFilter.Bilinear, mipmapped);
 
     protected override Copy Create(Texture asset)
     {

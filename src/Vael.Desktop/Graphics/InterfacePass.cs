@@ -57,7 +57,7 @@ internal sealed unsafe class InterfacePass
 
     private void Draw(in UiBatch batch, Vector2 screenSize)
     {
-        var shader = (batch.Texture is null ? flat : Picture.IsSmooth(batch.Texture) ? smooth : sharp).Use();
+        var shader = (batch.Texture is null ? flat : batch.Texture.Filter == TextureFilter.Bilinear ? smooth : sharp).Use();
         var destination = batch.IsAdditive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, destination, BlendingFactor.Zero, BlendingFactor.One);
         shader.Set("screenSize", screenSize);

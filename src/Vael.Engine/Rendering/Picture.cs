@@ -14,15 +14,10 @@ public interface IRenderer
 /// <summary>What is on the screen.</summary>
 public static class Picture
 {
-    static Picture() => Runtime.OnReset(() => (Renderer, SmoothsTextures) = (null, false));
+    static Picture() => Runtime.OnReset(() => Renderer = null);
 
     /// <summary>None when running headless.</summary>
     public static IRenderer? Renderer { get; set; }
-
-    /// <summary>Filters every texture of the world and the interface bilinearly, whatever its own <see cref="Texture.Filter"/>.</summary>
-    public static bool SmoothsTextures { get; set; }
-
-    public static bool IsSmooth(Texture texture) => SmoothsTextures || texture.Filter == TextureFilter.Bilinear;
 
     /// <summary>The whole screen as it stands, interface included. Headless, it is a screenful of the fog's colour.</summary>
     public static Texture Capture()

@@ -1,21 +1,56 @@
 namespace Vael.Engine.Rendering;
 
 /// <summary>An image. Rows run from the top down, and texture coordinate (0, 0) is its top left corner.</summary>
-public sealed class Texture(string name, int width, int height, Pixel[]? pixels = null)
+public sealed class Texture
 {
+    private static readonly List<WeakReference<Texture>> Made = [];
+    private static int madeAtLastSweep;
+
     private readonly Func<Pixel[]>? painted;
+    private readonly Pixel[] pixels;
+
+    public Texture(string name, int width, int height, Pixel[]? pixels = null)
+        : this(name, width, height, pixels ?? new Pixel[width * height], painted: null, isKept: true)
+    {
+    }
 
     /// <param name="painted">Asked whenever the pixels are wanted, so that they can be painted after the texture is handed out.</param>
     public Texture(string name, int width, int height, Func<Pixel[]> painted)
-        : this(name, width, height, pixels: []) => this.painted = painted;
+        : this(name, width, height, pixels: [], painted, isKept: true)
+    {
+    }
 
-    public string Name { get; } = name;
+    private Texture(string name, int width, int height, Pixel[] pixels, Func<Pixel[]>? painted, bool isKept)
+    {
+        (Name, Width, Height, this.pixels, this.painted) = (name, width, height, pixels, painted);
+        if (isKept)
+            Keep(this);
+    }
 
-    public int Width { get; } = width;
+    /// <summary>A lookup table of three dimensions laid out flat: not a picture, so it is not among <see cref="Loaded"/>.</summary>
+    public static Texture Table(string name, int width, int height, Pixel[] pixels) =>
+        new(name, width, height, pixels, painted: null, isKept: false);
 
-    public int Height { get; } = height;
+    /// <summary>Every texture that is still in memory, for whatever must reach them all.</summary>
+    public static Texture[] Loaded
+    {
+        get
+        {
+            lock (Made)
+            {
+                Sweep();
+                return [.. Made.Select(reference => reference.TryGetTarget(out var texture) ? texture : null).OfType<Texture>()];
+            }
+        }
+    }
 
-    public Pixel[] Pixels { get => painted?.Invoke() ?? field; } = pixels ?? new Pixel[width * height];
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Pixel[] Pixels => painted?.Invoke() ?? pixels;
 
     public TextureFilter Filter { get; set; }
 
@@ -32,7 +67,8 @@ public sealed class Texture(string name, int width, int height, Pixel[]? pixels 
     /// <summary>Half as wide and high, each pixel the mean of the four nearest its middle.</summary>
     public Texture Halved()
     {
-        var half = new Texture(Name, Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
+        var (halfWidth, halfHeight) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
+        var half = new Texture(Name, halfWidth, halfHeight, new Pixel[halfWidth * halfHeight], painted: null, isKept: false);
         var (from, to) = (Pixels, half.Pixels);
         for (var y = 0; y < half.Height; y++)
         {
@@ -55,6 +91,22 @@ public sealed class Texture(string name, int width, int height, Pixel[]? pixels 
             new(Level(a.R + b.R + c.R + d.R), Level(a.G + b.G + c.G + d.G), Level(a.B + b.B + c.B + d.B), Level(a.A + b.A + c.A + d.A));
 
         static byte Level(int sum) => (byte)((sum + 2) >> 2);
+    }
+
+    private static void Keep(Texture texture)
+    {
+        lock (Made)
+        {
+            Made.Add(new(texture));
+            if (Made.Count > 2 * madeAtLastSweep + 256)
+                Sweep();
+        }
+    }
+
+    private static void Sweep()
+    {
+        Made.RemoveAll(reference => !reference.TryGetTarget(out _));
+        madeAtLastSweep = Made.Count;
     }
 }
 

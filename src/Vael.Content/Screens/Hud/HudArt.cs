@@ -24,6 +24,9 @@ public static class HudArt
     public static Texture Halo => Memo.Of(static () => Smooth(new Canvas(32, 32).Paint((x, y) =>
         Color.White.WithAlpha(MathF.Pow(Scalar.Saturate(1 - FromMiddle(x, y, 32)), 1.5f)))));
 
+    /// <summary>The soft washes, which would break into blocks if sharpened: they stay smooth whatever the filtering setting.</summary>
+    public static Texture[] Washes => [Flash, Rim, Murk, Shade, Halo];
+
     /// <summary>A level in a glass tube, to be tinted.</summary>
     public static Texture Liquid => Memo.Of(static () => Skin.Finish(new Canvas(1, 5)
         .Paint((_, y) => Color.White.Shaded(y switch { 0 => 0.85f, 1 => 1, 2 => 0.8f, 3 => 0.68f, _ => 0.5f }))));

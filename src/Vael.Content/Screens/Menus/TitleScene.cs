@@ -31,7 +31,7 @@ public static class TitleScene
 
         Scene.Add(new Entity(Names.SaveManager).With(new SaveManagerScript()));
         TitleBackdrop.AddToScene();
-        Scene.Add(new Entity(Names.FilteringSwitcher).With(new FilteringSwitcherScript(), new SetFilteringModeScript(), new FramerateLock()));
+        Scene.Add(new Entity(Names.FilteringSwitcher).With(new FilteringSwitcherScript { exceptions = HudArt.Washes }, new SetFilteringModeScript(), new FramerateLock()));
         Scene.Add(menu);
         Scene.Add(canvas);
 

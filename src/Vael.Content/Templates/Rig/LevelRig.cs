@@ -1,4 +1,5 @@
 using Vael.Content.Screens;
+using Vael.Content.Screens.Hud;
 using Vael.Content.Screens.Kit;
 using Vael.Content.Screens.Menus;
 
@@ -58,7 +59,7 @@ public sealed partial class LevelRig
     private void AddMenu()
     {
         Roots.Add(FilteringSwitcher.With(
-            new FilteringSwitcherScript(), new SetFilteringModeScript(), new ShaderScript(), new LowSpecModeScript(), new FramerateLock()));
+            new FilteringSwitcherScript { exceptions = HudArt.Washes }, new SetFilteringModeScript(), new ShaderScript(), new LowSpecModeScript(), new FramerateLock()));
         Roots.Add(GameMenu.Create(Canvas, Canvas.Descendant(Names.Crosshair)!));
         Roots.Add(Canvas);
     }

@@ -1,8 +1,9 @@
 namespace Vael.Game.Frontend;
 
 /// <summary>
-/// Applies the player's choice between sharp and smooth textures, in the world and the interface alike. Lightmaps, the
-/// exceptions and the fonts' textures are always smooth.
+/// Applies the player's choice between sharp and smooth textures to every texture there is, in the world and the interface
+/// alike. Lightmaps, the exceptions and the fonts' textures are always smooth. A texture made afterwards keeps the filter
+/// that its maker gave it until the choice is applied again.
 /// </summary>
 public sealed class FilteringSwitcherScript : Component
 {
@@ -22,7 +23,14 @@ public sealed class FilteringSwitcherScript : Component
     public void switching()
     {
         menubuttons = menubuttons.IfExists() ?? Scene.Need<GameMenuButtonsScript>(Names.Menu);
-        Picture.SmoothsTextures = state = menubuttons.IsOn("bfilter");
+        state = menubuttons.IsOn("bfilter");
+        foreach (var texture in Texture.Loaded)
+        {
+            texture.Filter = state ? TextureFilter.Bilinear : TextureFilter.Point;
+            if (texture.Name.Contains("Lightmap", StringComparison.Ordinal))
+                texture.Filter = TextureFilter.Bilinear;
+        }
+
         foreach (var texture in exceptions)
             texture.Filter = TextureFilter.Bilinear;
         foreach (var font in Font.All)

@@ -14,7 +14,7 @@ public class RetroPixelFX : PixelEffect
 
     protected override void SetTable(Texture strip, bool isIdentity)
     {
-        converted3DLut = new(strip, isIdentity);
+        converted3DLut = new(Texture.Table("Cube", strip.Width, strip.Height, [.. strip.Pixels]), isIdentity);
         if (!isIdentity)
             lutTexture2D = strip;
     }
@@ -24,7 +24,7 @@ public class RetroPixelFX : PixelEffect
         recipe.Table = converted3DLut is { IsIdentity: false } cube ? cube.Strip : null;
 }
 
-/// <summary>A lookup table addressed by levels of red, green and blue.</summary>
+/// <summary>A lookup table addressed by levels of red, green and blue. The filtering setting leaves it alone.</summary>
 public sealed record ColorCube(Texture Strip, bool IsIdentity)
 {
     public Pixel this[int red, int green, int blue] => Strip[ColorTable.Levels * blue + red, ColorTable.Levels - 1 - green];

@@ -19,7 +19,7 @@ public sealed class OptionEffectTests : MenuTest
         ("Display", "UIToggleButton", "uitoggle", "0", () => !The<ToggleUIScript>().currentlyvisible),
         ("AdvDisplay", "PixelSlider", "pixel", "8", () => The<RetroPixelFX>() is { width: 160, height: 90 }),
         ("AdvDisplay", "ColorFilterButton", "colorfilter", "1", () => The<ColorRamp>().Enabled),
-        ("AdvDisplay", "BFilterButton", "bfilter", "1", () => Picture.SmoothsTextures),
+        ("AdvDisplay", "BFilterButton", "bfilter", "1", () => The<FilteringSwitcherScript>().state),
         ("AdvDisplay", "BloomButton", "bloom", "1", () => The<Bloom>().Enabled),
         ("AdvDisplay", "FlaresButton", "flares", "0", () => !The<Camera>(Names.MainCamera).ShowsFlares),
         ("AdvDisplay", "LowSpecButton", "lowspec", "1", () => The<LowSpecModeScript>().dolowspecmode && !The<AttackScript>().spawndust),

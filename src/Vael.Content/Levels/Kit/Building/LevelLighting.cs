@@ -47,7 +47,7 @@ internal static class LevelLighting
         var (mesh, triangles) = (chunk.Mesh, chunk.Mesh.Indices.Length / 3);
         var across = Math.Clamp(triangles, 1, SwatchesAcross);
         var swatches = new Texture(
-            "Corner light", across * 2, (triangles / across + 1) * 2)
+            "Corner Lightmap", across * 2, (triangles / across + 1) * 2)
         { Filter = TextureFilter.Bilinear, Repeats = false };
         var lights = new Vector3[mesh.Vertices.Length];
         Parallel.For(0, lights.Length, index => lights[index] = lightAt(mesh.Vertices[index]) / Lightmapper.BrightestLight);
