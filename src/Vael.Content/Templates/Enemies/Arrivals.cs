@@ -29,17 +29,19 @@ public static class Arrivals
     public static Entity LastEnemyMarker => Memo.Of(static () => Pointer.CreateRigid().With(
         new EnemyIndicatorObjectScript { myoffset = 2.8f, myrotatespeed = 160, bobspeed = 1, bobamount = 0.5f }));
 
-    // Small, quick to rise out of the sights and quick to go, so that it never hides the next one.
+    // Small, quick to rise out of the sights and quick to go, so that it never hides the next one. The points rise and take
+    // their colour by themselves, and fade by the helper that fades any text in the world.
     public static Entity Points => Memo.Of(static () => new Entity("Points").With(
         new WorldText { Height = 0.3f },
         new Endless3DPointsScript
         {
             risespeed = 7,
             risedecayspeed = 7,
-            fadespeed = 1.8f,
+            fadespeed = 0,
             maxpoints = 25,
             grad = new((0, Color.White), (0.3f, Color.Hex(0xffc850)), (1, Color.Hex(0xff4830))),
-        }));
+        },
+        new FloatingPointNumbersScript { fadespeed = 1.8f }));
 
     private static Model Pointer => Model.Of(static root =>
         root.Add(Shapes.Lathe(4, (0, 0), (0.5, 0.7), (0.2, 0.7), (0.2, 1.3), (0, 1.3)), Finishes.Light(0xffb030)));

@@ -3,13 +3,17 @@ namespace Vael.Game.Core;
 /// <summary>Fades a text in the world away, and then its object with it.</summary>
 public sealed class FloatingPointNumbersScript : Component
 {
+    /// <summary>Opacity lost per second.</summary>
     public float fadespeed = 1;
+
+    private WorldText txt = null!;
+
+    protected override void OnCreated() => txt = Need<WorldText>();
 
     protected override void OnFrame()
     {
-        var text = Need<WorldText>();
-        text.SetColorAlpha(text.Color.A - Time.Delta * fadespeed);
-        if (text.Color.A <= 0)
+        txt.SetColorAlpha(txt.Color.A - Time.Delta * fadespeed);
+        if (txt.Color.A <= 0)
             Entity.Destroy();
     }
 }

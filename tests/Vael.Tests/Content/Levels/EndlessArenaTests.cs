@@ -42,6 +42,21 @@ public sealed class EndlessArenaTests : GameTest
     }
 
     [Fact]
+    public void AKillsPointsRiseAndFadeAwayInJustOverHalfASecond()
+    {
+        game.Load("EndlessArena1");
+        new Bot(game).FightUntil(() => Scene.First<FloatingPointNumbersScript>() is not null);
+        var points = Scene.First<FloatingPointNumbersScript>()!.Entity;
+        var (text, start, height) = (points.Need<WorldText>(), points.Need<WorldText>().Color.A, points.Position.Y);
+
+        // Its opacity goes at 1.8 a second, and it is gone when none is left.
+        game.Wait(0.2f);
+        Assert.Equal(start - 0.36f, text.Color.A, 0.04f);
+        Assert.True(points.Position.Y > height);
+        Assert.Equal(start / 1.8f - 0.2f, game.Until(() => !points.Exists(), within: 1), 0.04f);
+    }
+
+    [Fact]
     public void AnEnemyThatFallsOutOfTheWorldIsGivenUp()
     {
         game.Load("EndlessArena1");
