@@ -7,7 +7,7 @@ namespace Vael.Content.Screens.Campaign;
 public static class EndingScreen
 {
     private const int Captions = 4;
-    private const float FirstCaption = 2, CaptionSeconds = 8, Length = FirstCaption + Captions * CaptionSeconds;
+    private const float FirstCaption = 2, CaptionSeconds = 8, Length = FirstCaption + Captions * CaptionSeconds, LookLag = 0.35f;
 
     public static SceneDefinition Definition => new(SceneIds.EndStory, "EndStory", Build, progress => _ = Morning);
 
@@ -25,7 +25,8 @@ public static class EndingScreen
         var black = Patch("Black", Color.Black).Hidden();
         var bell = new SoundSource { Clip = Sounds.GreatBell, AutoPlay = true };
 
-        var camera = Stagehand.Camera().With(new RetroPixelFXDither { width = 640, height = 360 }, new EndStoryScript
+        // The boat comes in on its own; the one in it may look about with the mouse, and the view comes round after a moment.
+        var boat = new Entity("Boat") { LocalAngles = new(-6, 222, 0) }.With(new EndStoryScript
         {
             begin = new(38, 2.5f, 62),
             end = new(-14, 12, 4),
@@ -35,8 +36,9 @@ public static class EndingScreen
             blackoverlay = black,
             parts = parts,
         });
-        camera.LocalAngles = new(-6, 222, 0);
-        Scene.Add(camera);
+        boat.AddChild(Stagehand.Camera().With(
+            new RetroPixelFXDither { width = 640, height = 360 }, new DelayObjectMove { cam = boat, lookSmoothDamp = LookLag }));
+        Scene.Add(boat);
         parts.Add(new SoundSource { Clip = Sounds.SurfLoop, Loop = true, AutoPlay = true });
         Scene.Add(Screen().With(new GoToMenuOnEscScript()).Holding(parts, black, Stagehand.Curtain(2)));
         Scene.Add(new Entity("Bell").With(bell));

@@ -82,6 +82,29 @@ public sealed class StoryTests() : MenuTest(new() { Fps = 20 })
         Assert.Equal((1, 1), (beaten.Count, watched.Count));
     }
 
+    [Fact]
+    public void OnTheWayInTheMouseTurnsTheViewFromTheBoatAndItComesRoundAMomentLater()
+    {
+        game.Load(SceneIds.EndStory);
+        game.Frames(2);
+        var look = Scene.First<DelayObjectMove>()!;
+        var boat = look.cam;
+
+        // A count of the sensor is a tenth of the raw axis, and a unit of the axis turns the view 5 degrees.
+        game.MoveMouse(right: 40, up: 0);
+        Assert.Equal(20, look.yRotation, 0.001f);
+        Assert.InRange(look.currentYRotation, 0.5f, 19);
+        game.MoveMouse(right: 0, up: -1000);
+        game.Wait(2);
+        Assert.Equal(20, look.currentYRotation, 0.05f);
+        Assert.Equal(80, look.currentXRotation, 0.05f);
+
+        var turned = Quaternion.FromAngles(new(80, 20, 0));
+        Assert.True(MathF.Abs(Quaternion.Dot(turned, look.Entity.LocalRotation)) > 0.9999f);
+        Assert.Equal(boat.Position, look.Entity.Position);
+        Assert.NotEqual(new Vector3(38, 2.5f, 62), boat.Position);
+    }
+
     [Theory]
     [InlineData(SceneIds.EndStory)]
     [InlineData(SceneIds.Credits)]
