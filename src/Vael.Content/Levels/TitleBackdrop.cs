@@ -46,7 +46,11 @@ public static class TitleBackdrop
             new Camera { Backdrop = Backdrop.Sky, FieldOfView = 52, FlaresHiddenBy = default },
             new SoundListener(),
             new RetroPixelFX(),
-            new MainMenuFilterDisable()));
+            new MainMenuFilterDisable(),
+
+            // The player's colour settings, which reach the weapon camera only, so that they show behind the colour page.
+            new ColorGrading(),
+            new MirrorColorSettings()));
     }
 
     internal static void Skerry(Level level)

@@ -2,6 +2,7 @@ using Vael.Content.Levels;
 using Vael.Content.Screens.Campaign;
 using Vael.Content.Screens.Hud;
 using Vael.Content.Screens.Kit;
+using Vael.Engine.Rendering.Effects;
 using static Vael.Content.Screens.Kit.Widgets;
 
 namespace Vael.Content.Screens.Menus;
@@ -30,6 +31,9 @@ public static class TitleScene
         canvas.AddChild(curtain);
 
         Scene.Add(new Entity(Names.SaveManager).With(new SaveManagerScript()));
+
+        // There is no weapon to draw, only the colour settings to take, which the title's camera copies.
+        Scene.Add(new Entity(Names.WeaponCam).With(new ColorGrading()));
         TitleBackdrop.AddToScene();
         Scene.Add(new Entity(Names.FilteringSwitcher).With(new FilteringSwitcherScript { exceptions = HudArt.Washes }, new SetFilteringModeScript(), new FramerateLock()));
         Scene.Add(menu);

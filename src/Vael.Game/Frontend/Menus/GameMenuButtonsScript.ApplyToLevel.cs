@@ -14,7 +14,7 @@ public sealed partial class GameMenuButtonsScript
     {
         appliedScreenSize = Display.Size;
 
-        // The title's camera is not the player's and keeps its own look: it has no weapon camera.
+        // The title's weapon camera only holds the colour settings, for its own camera to copy: the title keeps its own pixels.
         if (Scene.Find(Names.WeaponCam) is not { } camera)
             return;
 

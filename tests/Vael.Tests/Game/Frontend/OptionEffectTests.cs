@@ -1,4 +1,5 @@
 using Vael.Engine.Audio;
+using Vael.Engine.Rendering.Drawing;
 using Vael.Engine.Rendering.Effects;
 
 namespace Vael.Tests.Game.Frontend;
@@ -113,9 +114,33 @@ public sealed class OptionEffectTests : MenuTest
         Buttons.UpdateSettings();
         game.Frame();
 
+        // Only the colours follow the player's settings there, copied from the weapon camera, which holds nothing else.
         var camera = Scene.Need(Names.MainCamera);
         Assert.False(PersistScript.Current!.pixelfilter);
-        Assert.All(camera.Components.OfType<ScreenEffect>(), effect => Assert.False(effect.Enabled, effect.GetType().Name));
+        Assert.All(camera.Components.OfType<ScreenEffect>().Where(effect => effect is not ColorGrading),
+            effect => Assert.False(effect.Enabled, effect.GetType().Name));
+        Assert.Equal(4, camera.Need<ColorGrading>().Brightness);
+    }
+
+    [Fact]
+    public void TheTitleShowsTheColourSettingsBehindTheirPageAsTheyChange()
+    {
+        OpenTitleMenu();
+        Click("SettingsButton", "ColorButton");
+        var (holder, camera) = (Scene.Need<ColorGrading>(Names.WeaponCam), Scene.Need<ColorGrading>(Names.MainCamera));
+        Assert.Equal((0, 0), (holder.Brightness, camera.Brightness));
+
+        game.Click(PointOn(Scene.Need("BrightnessSlider").Child("Track")!, 1));
+        game.Click(PointOn(Scene.Need("HueSlider").Child("Track")!, 0.25f));
+        game.Click(PointOn(Scene.Need("RSlider").Child("Track")!, 0));
+        Assert.Equal((4, 90, 0), (holder.Brightness, MathF.Round(holder.Hue / 10) * 10, holder.Tint.R));
+        var stack = new CameraStack();
+        stack.Gather();
+        Assert.Equal(
+            (holder.Saturation, holder.Brightness, holder.Contrast, holder.Hue, holder.Tint),
+            (camera.Saturation, camera.Brightness, camera.Contrast, camera.Hue, camera.Tint));
+        Assert.Same(camera.Entity, stack.Cameras[^1].Entity);
+        Assert.NotEqual(Matrix4x4.Identity, stack.Recipe.Grading);
     }
 
     [Fact]
