@@ -26,14 +26,12 @@ public sealed class Census
         // Not yet given a place in a shipped scene.
         ["CorrectVerticalNavigationOnEnable"] =
             "no menu entry comes and goes between two others: the story's buttons come together, unreached map nodes only " +
-            "turn see-through, and the pause menu's resume entry links itself in",
-        ["DelayObjectMove"] = "it reads the mouse for itself, so it would ignore the look settings, gamepads and touch",
-        ["FloatingPointNumbersScript"] = "the arena's points fade by their own script, and no other text in the world fades",
-        ["MirrorColorSettings"] = "only the last camera's effects are drawn, and the weapon camera is always the last",
+            "turn see-through, the pause menu's resume entry links itself in, and a pad prompt that would hide a row " +
+            "would hide it from the mouse too",
         ["SkyScript"] = "the sky is a panorama that the renderer turns, not a picture slid across a panel",
         ["SwitchRoomAfterTime"] =
             "the scenes that move on by themselves (the boot text, the end story, the credits) do so by their own scripts, " +
-            "and levels end through the results",
+            "levels end through the results, and a scene put between the boot text and the title would hold up every start",
     };
 
     private const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
