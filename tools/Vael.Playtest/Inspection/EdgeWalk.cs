@@ -296,21 +296,24 @@ public sealed class EdgeWalk(HeadlessGame game)
     }
 
     /// <summary>
-    /// The highest floor below him a little way on, past whatever holds him, that he can get to some other way. There is none where
-    /// the level ends, even if the scenery beyond looks like more of it.
+    /// The highest floor that he would land on a little way on, past whatever holds him, if it is one that he can get to some other
+    /// way. There is none where the level ends, even if the scenery beyond looks like more of it, nor where the way down passes
+    /// into something.
     /// </summary>
     private float? FloorBeyond(Vector3 feet, Vector3 heading)
     {
         float? highest = null;
         for (var distance = PlayerRadius + Cell; distance <= 3; distance += Cell)
         {
-            var at = feet + heading * distance;
+            var at = feet + heading * distance + Vector3.Up * 0.5f;
+            if (!solids.Raycast(at, Vector3.Down, 100, out var hit, backFaces: true) || hit.IsBackFace)
+                continue;
+
+            var landing = at.Y - hit.Distance;
             var cell = ((int)MathF.Floor(at.X / Cell), (int)MathF.Floor(at.Z / Cell));
-            foreach (var height in floors.GetValueOrDefault(cell) ?? [])
-            {
-                if (height < feet.Y - Step && height > (highest ?? float.MinValue) && reached.Contains((cell, height)))
-                    highest = height;
-            }
+            var floor = floors.GetValueOrDefault(cell)?.FirstOrDefault(height => MathF.Abs(height - landing) < 0.05f);
+            if (floor is { } height && height < feet.Y - Step && height > (highest ?? float.MinValue) && reached.Contains((cell, height)))
+                highest = height;
         }
 
         return highest;
