@@ -23,7 +23,7 @@ public sealed class EdgeWalk(HeadlessGame game)
     // Of a stretch of edge, one trial every this far along it.
     private const float Spacing = 1.5f;
 
-    // A drawn face this near a face that stops the player is what he sees stopping him.
+    // A drawn face no further than this beyond a face that stops the player is what he sees stopping him.
     private const float SeenNear = 0.3f;
 
     private static readonly float[] ChestHeights = [0.3f, 0.7f, 1.1f, 1.5f, 1.9f];
@@ -334,8 +334,7 @@ public sealed class EdgeWalk(HeadlessGame game)
             var scale = way.Length();
             if (!mesh.Bounds.Grown(SeenNear + 2).Contains(origin))
                 continue;
-            if (TriangleTree.Of(mesh).Raycast(origin, way / scale, (distance + SeenNear) * scale, out var hit, backFaces: true)
-                && hit.Distance / scale > distance - SeenNear)
+            if (TriangleTree.Of(mesh).Blocks(origin, way / scale, (distance + SeenNear) * scale))
                 return true;
         }
 
