@@ -266,7 +266,7 @@ public sealed class EdgeWalk(HeadlessGame game)
     private Snag? Diagnose(Edge edge, Vector3 feet)
     {
         const float Touching = PlayerRadius + 0.35f;
-        var (nearest, what) = (float.MaxValue, "nothing near him");
+        var (nearest, what) = (float.MaxValue, "something between the rays, such as a prop's limbs");
         foreach (var height in FeelingHeights)
         {
             foreach (var turn in FeelingTurns)

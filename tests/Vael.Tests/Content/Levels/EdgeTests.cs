@@ -9,6 +9,9 @@ public sealed class EdgeTests : GameTest
     {
         // Anchor Square's raised terrace ran up to the parapet over the quay, and a barrel stood against the parapet.
         { "E1M1", new(-40, 5, -12), new(4, 9, -8) },
+
+        // An anchor stood on its crown on the Shelf's lip, and whoever stepped into its crook stayed there.
+        { "E3M1", new(-17, -1, -28), new(-4, 6, -16) },
     };
 
     [Theory]
