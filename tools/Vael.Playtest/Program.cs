@@ -14,6 +14,7 @@ public static class Program
         new("shot", ShotVerb.Usage, "draws a frame with the real renderer", ShotVerb.Run),
         new("survey", SurveyVerb.Usage, "lists a level's mistakes, draws its plan and views along its route", SurveyVerb.Run),
         new("gallery", "--out DIR [--filter NAME,NAME]", "writes contact sheets of the art, and every sound as WAV", GalleryVerb.Run),
+        new("edges", EdgesVerb.Usage, "walks the player off every raised edge of a level and lists where he is held", EdgesVerb.Run),
         new("walk", WalkVerb.Usage, "has the bot finish levels by keys and mouse", WalkVerb.Run),
         new("campaign", CampaignVerb.Usage, "has the bot play from the boot text to the end of the credits", CampaignVerb.Run),
         new("films", FilmsVerb.Usage, "shoots the films that open the episodes", FilmsVerb.Run),

@@ -88,11 +88,14 @@ public static partial class KeepersStair
         square.Scatter(Breakables.FishBox, (-9, -10.5), (8.5, -8));
         square.Scatter(Breakables.OilDrum, (-7, 5), (9, -4));
 
-        square.Platform((18, -5), (8, 2.5, 22), rails: true, top: Textures.Flagstones);
+        // The terrace stops short of the parapet, and nothing is heaped against that: from either the quay below looks one jump
+        // away, and the edge of the level would hold the player in mid-air.
+        square.Platform((18, -4.25), (8, 2.5, 20.5), rails: true, top: Textures.Flagstones);
+        level.KeepClear(Bounds.Around(square.At(0, 1.5f, -15), new(44, 3, 2)));
         square.Stairs((10, 0, 3), (14, 2.5, 3));
         square.East.At(-6, 6).Picture(Textures.TavernSign, 3, 1.5f);
         square.LampPost((15, 2.5, -6));
-        square.LampPost((15, 2.5, -15));
+        square.LampPost((15, 2.5, -13.5));
         square.Prop(Dressing.Table, (19.5, 2.5, -4), Facing.East);
         square.Group(Enemies.Harpooner, Facing.West, (16.5, 2.5, -10), (17, 2.5, -1));
         square.Group(Enemies.Wrecker, Facing.North, (-9, 3), (-14, -4), (3, -7));

@@ -51,7 +51,7 @@ public static partial class Dreadnought
         salt.Prop(Dressing.SeaMine, (-14, 8), scale: 1.4f);
         salt.Prop(Dressing.Ventilator, (-22, -14), 140, scale: 1.5f, tilt: (20, 10));
         salt.Prop(Dressing.Rowboat, (33, -9), 20, tilt: (0, 14));
-        salt.Prop(Dressing.Skeleton, (32, -13), 200, solid: false, tilt: (-78, 0));
+        salt.Prop(Dressing.Skeleton, (32, -13), 200, solid: false);
         salt.Rock((20, -26), (8, 4, 6));
         salt.Rock((-6, 2), (5, 2.4, 4));
         salt.Gusts((0, 0), (50, 5, 60), Facing.South, Daylight.WithAlpha(0.25f));

@@ -42,8 +42,7 @@ public static partial class LongStrand
         dunes.Signpost((-5, 7), "NO\nBATHING");
         dunes.Prop(Dressing.Handcart, (6, 3), 310, tilt: (8, 0));
         dunes.Prop(Dressing.LongcaseClock, (9.5, 7), 215, tilt: (-9, 7));
-        // Laid back in the sand, so that nobody takes it for one that gets up.
-        dunes.Prop(Dressing.Skeleton, (4, 5.5), 200, tilt: (-78, 0));
+        dunes.Prop(Dressing.Skeleton, (4, 5.5), 200);
         dunes.Prop(Dressing.Buoy, (-10, 1), 40, scale: 1.5f, tilt: (0, 24));
         dunes.Place(Breakables.Chair, (8, 10), 20);
         dunes.Place(Pickups.Pistol, (1, 3));

@@ -59,8 +59,7 @@ public static partial class Whalefall
         sands.Start((0, -25), Facing.North);
         sands.Signpost((5, -13), "PILGRIMS\nKEEP LEFT");
         sands.Prop(Dressing.Handcart, (-6, -15), 30);
-        // A pilgrim laid back in the sand, not sitting up like the bones that walk here.
-        sands.Prop(Dressing.Skeleton, (-4, -11), 160, tilt: (-78, 0));
+        sands.Prop(Dressing.Skeleton, (-4, -11), 160);
         sands.Prop(Dressing.WhaleSpine, (-12, 14), 60, scale: 1.4f);
         sands.Dune((20, 8), (11, 2.2, 20), 10);
         sands.Subtitles((0, -19), (40, 4, 4), "E2M10_START");

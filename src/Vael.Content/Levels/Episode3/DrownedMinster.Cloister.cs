@@ -53,7 +53,7 @@ public sealed partial class DrownedMinster
             var (sin, cos) = MathF.SinCos(MathF.Tau * (seat + 0.5f) / 8);
             chapterHouse.Block((5.5 * sin, 5.5 * cos), (2, 0.6, 1.2), Textures.DrownedStone, yaw: seat * 45 + 22.5f);
             if (seat % 2 == 1)
-                chapterHouse.Prop(Dressing.Skeleton, (5.3 * sin, 0.6, 5.3 * cos), seat * 45 + 202.5f, solid: false);
+                chapterHouse.Prop(Dressing.Skeleton, (5.5 * sin, 0.6, 5.5 * cos), seat * 45 + 112.5f, scale: 0.85f, solid: false);
         }
 
         chapterHouse.Light((0, 4, 6), Violet, range: 10);

@@ -14,7 +14,7 @@ public sealed partial class TheShelf
         lip.Prop(Dressing.FishingSmack, (-17, 1, 15), 20, scale: 1.2f, onFloor: false, tilt: (9, -14));
         lip.Prop(Dressing.Crane, (9, 17), Facing.North, scale: 1.3f);
         lip.Prop(Dressing.Capstan, (10, 11));
-        lip.Prop(Dressing.Anchor, (-7, -4), 40, scale: 1.6f);
+        lip.Prop(Dressing.Anchor, (-7, -4), 40, scale: 1.6f, tilt: (0, 84));
         lip.Prop(Dressing.Buoy, (-19, -9), scale: 1.5f, tilt: (18, 10));
         lip.Prop(Dressing.WhaleRib, (-6.5, -11), Facing.East);
         lip.Prop(Dressing.WhaleRib, (4.5, -11), Facing.West);

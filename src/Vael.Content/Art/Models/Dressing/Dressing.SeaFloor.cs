@@ -30,15 +30,22 @@ public static partial class Dressing
             + Rod((0.4, 0.1, 0), (1.7, 0, -0.2), 0.26, 0.14, sides: 4).Paired()).Scaled(1 - i * 0.08).Turned(0, 0, i * 7 - 10)
                 .At(0, 0.65 - i * 0.05, 2.7 - i * 1.3)), Whalebone), density: 22);
 
-    /// <summary>One of those who walked down after the sea.</summary>
+    /// <summary>
+    /// One of those who walked down after the sea, long fallen apart: flat on the ground, head toward -Z, the skull rolled off to
+    /// one side and the bones of an arm and a leg strewn, dulled by weather. Nothing about it stands up, so that it never reads as
+    /// the bones that walk.
+    /// </summary>
     public static Model Skeleton => Old(root =>
     {
-        Gibs.AddSkull(root, Ivory, (0, 0.96, 0));
-        root.Add(Pipe(0.03, (0, 0.82, -0.04), (0, 0.46, -0.04), (0, 0.11, 0.06)) + Ball(0.36, 0.16, 0.22, 5).At(0, 0.08, 0.08), Ivory)
-            .Add(Many(4, i => Hoop(0.2 - Math.Abs(i - 1) * 0.02, 0.035, 6).Scaled(1, 1, 0.7).Turned(14).At(0, 0.68 - i * 0.09, 0.07)),
-                Ivory)
-            .Add(Pipe(0.028, (0.05, 0.76, 0), (0.27, 0.72, 0), (0.34, 0.36, 0), (0.45, 0.04, 0.22)).Paired(), Ivory)
-            .Add(Pipe(0.036, (0.12, 0.06, 0.1), (0.26, 0.26, 0.55), (0.28, 0.03, 0.98), (0.34, 0.16, 1.1)).Paired(), Ivory);
+        var bone = Ivory.Stained(0x6c6048, 0.45, 0.2);
+        Gibs.AddSkull(root, bone, (0.42, 0.13, -0.78));
+        root.Add(Pipe(0.03, (0, 0.05, -0.5), (0.02, 0.04, -0.05), (0, 0.05, 0.22)) + Ball(0.34, 0.1, 0.2, 5).At(0, 0.05, 0.3), bone)
+            .Add(Many(4, i => Hoop(0.18 - Math.Abs(i - 1) * 0.02, 0.03, 6).Scaled(1, 1, 0.35).Turned(90 + i * 9)
+                .At(0, 0.06 - i * 0.008, -0.44 + i * 0.09)), bone)
+            .Add(Pipe(0.026, (0.18, 0.03, -0.45), (0.27, 0.03, -0.12), (0.31, 0.03, 0.16)), bone)
+            .Add(Pipe(0.026, (-0.2, 0.03, -0.46), (-0.5, 0.03, -0.36)) + Pipe(0.024, (-0.62, 0.03, -0.2), (-0.86, 0.03, -0.02)), bone)
+            .Add(Pipe(0.034, (0.12, 0.04, 0.36), (0.16, 0.04, 0.8), (0.2, 0.035, 1.22)), bone)
+            .Add(Pipe(0.034, (-0.16, 0.04, 0.38), (-0.34, 0.04, 0.8)) + Pipe(0.03, (-0.55, 0.035, 0.95), (-0.42, 0.035, 1.38)), bone);
     }, density: 56);
 
     public static Model Boulder => Old(root => root
