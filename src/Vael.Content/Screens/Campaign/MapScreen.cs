@@ -14,6 +14,7 @@ public sealed class MapScreen
     private readonly Entity chart, list = Column("Levels", 0);
     private readonly Entity[] badges = [.. Award.All.Select(Badge)];
     private readonly Dictionary<string, Entity> routes = [];
+    private readonly TextFit names = new();
 
     private MapScreen(Episode episode) => (this.episode, chart) = (episode, Picture("Chart", episode.Chart.Picture));
 
@@ -93,8 +94,11 @@ public sealed class MapScreen
         if (place.After is not null && routes.TryGetValue(place.After, out var previous))
             route.Add(new DrawMapLines { previouslevel = previous, clr = episode.Chart.Route, dashsize = 0.011f });
 
-        // Every row has the same share of the list, so that the gaps are even with ten levels and the secret one; a long name shrinks.
-        var row = Row($"{place.Level}Node", new Button(), Text("Text")).With(new UiGroup(), new UiTrigger(), new MapNodeScript
+        // Every row has the same share of the list, so that the gaps are even with ten levels and the secret one. A name keeps to
+        // one line, and where the longest must shrink, all shrink with it.
+        var name = Text("Text");
+        (name.Need<Label>().Wraps, name.Need<Label>().FitsWith) = (false, names);
+        var row = Row($"{place.Level}Node", new Button(), name).With(new UiGroup(), new UiTrigger(), new MapNodeScript
         {
             mylevel = level,
             myname = place.Level,

@@ -9,7 +9,7 @@ public sealed partial class Label
     private const float SmallestPixel = 0.75f;
 
     private TextLayout? layout;
-    private (TextStyle Style, Vector2 Room, bool Wraps, bool Shrinks) laidOutFor;
+    private (TextStyle Style, Vector2 Room, bool Wraps, bool Shrinks, float Shared) laidOutFor;
     private float pixel;
     private bool isStale = true;
 
@@ -34,21 +34,36 @@ public sealed partial class Label
     {
         layout ??= new TextLayout();
         var screenPixels = Size / Font.Em * space.CanvasScale;
-        var wanted = (StyleAt(screenPixels, space.CanvasScale), space.Size, Wraps, ShrinksToFit);
+        var wanted = (StyleAt(screenPixels, space.CanvasScale), space.Size, Wraps, ShrinksToFit, FitsWith?.Smallest ?? 0);
         if (!isStale && wanted == laidOutFor)
             return layout;
 
-        (laidOutFor, isStale) = (wanted, false);
-        do
+        isStale = false;
+        var fitted = SetAt(screenPixels, space);
+        if (FitsWith is { } group)
+        {
+            group.Report(this, fitted);
+            if (group.Smallest < fitted)
+                SetAt(group.Smallest, space, shrinks: false);
+        }
+
+        laidOutFor = wanted;
+        laidOutFor.Shared = FitsWith?.Smallest ?? 0;
+        return layout;
+    }
+
+    /// <summary>Lays the text out at this size, or smaller until it fits if it shrinks; gives the size it took.</summary>
+    private float SetAt(float screenPixels, in UiSpace space, bool shrinks = true)
+    {
+        while (true)
         {
             var style = StyleAt(screenPixels, space.CanvasScale);
-            layout.Set(Characters, style, Wraps ? space.Size.X : float.PositiveInfinity);
+            layout!.Set(Characters, style, Wraps ? space.Size.X : float.PositiveInfinity);
             pixel = style.Pixel;
+            if (!shrinks || !ShrinksToFit || screenPixels - ShrinkStep < SmallestPixel || !Overflows(space.Size))
+                return screenPixels;
             screenPixels -= ShrinkStep;
         }
-        while (ShrinksToFit && screenPixels >= SmallestPixel && Overflows(space.Size));
-
-        return layout;
     }
 
     // The blank above and below a line may stick out.

@@ -35,6 +35,9 @@ public sealed partial class Label : Graphic
     /// <summary>Draws the text smaller where it would overflow its box.</summary>
     public bool ShrinksToFit { get; set; }
 
+    /// <summary>Shrinks it along with the other labels of the group, all to the size of the one that shrinks most.</summary>
+    public TextFit? FitsWith { get; set; }
+
     /// <summary>Obeys the tags of <see cref="Markup"/>.</summary>
     public bool IsRich { get; set; } = true;
 

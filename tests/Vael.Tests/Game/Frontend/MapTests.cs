@@ -45,6 +45,24 @@ public sealed class MapTests : MenuTest
         Assert.Null(Scene.Find("E1M3") ?? Scene.Find("ToE1M3"));
     }
 
+    [Theory]
+    [InlineData(SceneIds.Map1)]
+    [InlineData(SceneIds.Map2)]
+    [InlineData(SceneIds.Map3)]
+    public void EveryNameOnAListKeepsToOneLineAndAllShareOneSize(int map)
+    {
+        foreach (var level in LevelList.Campaign)
+            ScoresFile.Update(scores => scores.Write(ScoresFile.Tag(level.Index, ScoresFile.ReachedKey), level.Index));
+        game.Load(map);
+        game.Frames(2);
+
+        var names = Scene.All<MapNodeScript>().Select(node => node.Entity.Descendant("Text")!.Need<Label>()).ToList();
+        names.ForEach(name => _ = name.TextSize); // as a drawn frame lays out every one of them
+        Assert.Equal(Episode.Of(names[0].Entity.Parent!.Need<MapNodeScript>().mylevel).Chart.Places.Count, names.Count);
+        Assert.Single(names.Select(name => name.TextSize.Y).Distinct());
+        Assert.All(names, name => Assert.InRange(name.TextSize.X, 1, UiSpace.Of(name.Entity).Size.X));
+    }
+
     [Fact]
     public void ALevelStartsAFreshRunWithTheChosenLoadout()
     {
