@@ -30,7 +30,6 @@ public sealed class Census
         ["DelayObjectMove"] = "it reads the mouse for itself, so it would ignore the look settings, gamepads and touch",
         ["FloatingPointNumbersScript"] = "the arena's points fade by their own script, and no other text in the world fades",
         ["MirrorColorSettings"] = "only the last camera's effects are drawn, and the weapon camera is always the last",
-        ["SkyScript"] = "the sky is a panorama that the renderer turns, not a picture slid across a panel",
         ["SwitchRoomAfterTime"] =
             "the scenes that move on by themselves (the boot text, the end story, the credits) do so by their own scripts, " +
             "and levels end through the results",

@@ -138,7 +138,7 @@ public sealed partial class LensVault
         var ambush = stack.WarpIn(
             taken,
             (Enemies.Glassling, (-4, 8)), (Enemies.Glassling, (6, -2)), (Enemies.Wrecker, (-12, 0)), (Enemies.Wrecker, (12, 4)),
-            (Enemies.Harpooner, (-9, Balcony, -15)), (Enemies.Harpooner, (9, Balcony, -15)));
+            (Enemies.Harpooner, (-4, Balcony, -15)), (Enemies.Harpooner, (4, Balcony, -15)));
         Drums(level, taken, stack.At(0, 0, 12), ambush.enemies);
         Route.Go(door.Before, door.After).FightUntil(level.WhenGone(crew)).Go(key).Go(door.Before)
             .FightUntil(level.WhenGone(ambush.enemies));
