@@ -57,6 +57,9 @@ public sealed partial class LensVault
         {
             stack.Cylinder(foot with { Y = y }, foot with { Y = y + 0.3f }, radius + 0.3f, Textures.Brass, sides: 16);
             level.Add(Drum(foot with { Y = y + 0.3f }, radius, height, speed));
+
+            // The glass itself stops nothing, so a solid core just inside it keeps anyone who is thrown up there out of it.
+            stack.Cylinder(foot with { Y = y + 0.3f }, foot with { Y = y + 0.3f + height }, radius - 0.1f, Textures.DrownedStone, sides: 16);
             y += height + 0.3f;
         }
 
@@ -93,6 +96,7 @@ public sealed partial class LensVault
     private void StackFloor()
     {
         Scatter(stack, (Pickups.ShellBox, (-10, 12)), (Pickups.Health, (10, -8)), (Pickups.Health, (-6, -10)), (Pickups.RifleBelt, (12, 12)));
+        Scatter(stack, (Pickups.Armour, (-13, 12)), (Pickups.Health, (-12, 2)));
         Scatter(stack, (Breakables.Barrel, (14, -14)), (Breakables.PowderKeg, (-8, 14)), (Breakables.Crate, (15, 8)));
         foreach (var (x, z) in new[] { (15, -10), (15, 6), (-8, 15), (8, 15) })
             stack.Pillar((x, z), 26, radius: 0.8f, Textures.DrownedStone);
@@ -124,13 +128,13 @@ public sealed partial class LensVault
         shop.Prop(Figures.Lens, (-7, 0.0, -1), Facing.East, scale: 0.4f, onFloor: false, tilt: (0, 12));
         Scatter(shop, (Breakables.Crate, (6, -6)), (Breakables.FishBox, (7, -4)), (Breakables.Bucket, (-2, -6)));
         Scatter(shop, (Pickups.Shells, (3, -3)), (Pickups.Health, (6, 3)), (Pickups.Bolts, (-4, 2)));
+        Scatter(shop, (Pickups.Health, (-7, -6)), (Pickups.ShellBox, (6, 6)));
 
         Entity[] crew =
         [
             shop.Place(Enemies.Tusker, (-4, -3), Facing.East),
             .. shop.Group(Enemies.Wrecker, Facing.East, (-6, 3), (0, 5)),
             .. shop.Group(Enemies.Snapper, Facing.East, (2, -4), (-2, 0)),
-            shop.Place(Enemies.BellDiver, (-6, -1), Facing.East),
         ];
         Drums(level, door.Tripwire(), shop.Origin, crew);
         var key = shop.Place(Pickups.RedKey, (-7, 5.5));
