@@ -15,20 +15,19 @@ public sealed partial class LensVault
         cellar.Prop(Dressing.SaltCrystals, (9, 6), scale: 1.6f);
         cellar.Prop(Dressing.SaltCrystals, (-9, -8), scale: 1.3f);
         cellar.Prop(Figures.Lens, (10, 0, -7), Facing.West, scale: 0.45f, onFloor: false, tilt: (20, 0));
-        cellar.Platform((8, 0), (5, 1.5, 5), top: Textures.DrownedStone);
         cellar.Light((4, 1, -5), Teal, range: 12, intensity: 1.4f);
         cellar.Light((-2, 1, 7), Violet, range: 10, intensity: 1.2f);
         cellar.Light((9, 4, 6), Coral, range: 9);
         cellar.Hang(Ambience.Spot(Sounds.Drip, 18), cellar.At(0, 5, 0));
-        Scatter(cellar, (Pickups.ShellBox, (8, 1.5, 0)), (Pickups.Health, (-9, 4)), (Pickups.Armour, (11, -10)));
-        Scatter(cellar, (Breakables.LobsterPot, (-10, -2)), (Breakables.Barrel, (12, 9)), (Pickups.Bullets, (0, -9)));
+        Scatter(cellar, (Pickups.ShellBox, (8, 0)), (Pickups.Health, (-9, 4)), (Pickups.Armour, (11, -10)));
+        Scatter(cellar, (Breakables.LobsterPot, (-10, -2)), (Breakables.Barrel, (-12, -9)), (Pickups.Bullets, (0, -9)));
 
         Entity[] foes =
         [
             .. cellar.Group(Enemies.Lamprey, Facing.West, (2, 2), (4, 1), (3, 4)),
             .. cellar.Group(Enemies.Snapper, Facing.West, (-4, -8), (6, 9)),
             cellar.Place(Enemies.BellDiver, (10, -2), Facing.West),
-            cellar.Place(Enemies.Barnacle, (11, 9)),
+            cellar.Place(Enemies.Barnacle, (12, -3)),
         ];
         Drums(level, cellar.Tripwire((-10, 0), (6, 5, 8)), cellar.Origin, foes);
         Route.Go(cellar.At(-4, 0)).FightUntil(level.WhenGone(foes)).Go(cellar.At(0, 10));
@@ -116,7 +115,7 @@ public sealed partial class LensVault
         wayDown.Rock((-7, 6), (4, 3, 5));
         wayDown.Rock((7, 2), (4, 2, 4));
         wayDown.Platform((-6, -8), (6, 3, 6), top: Textures.BasaltPavement);
-        wayDown.Prop(Dressing.WhaleRib, (7, 9), Facing.West, scale: 1.2f);
+        wayDown.Prop(Dressing.WhaleRib, (-8.5, 0), Facing.East, scale: 1.2f);
         wayDown.Prop(Dressing.Lighthouse, (-6, 3, -8), scale: 0.08f, tilt: (0, 25));
         Scatter(wayDown, (Pickups.Health, (6, -6)), (Pickups.ShellBox, (-4, 10)), (Pickups.Armour, (4, 11)));
         wayDown.Subtitles((0, 8, -11), (6, 5, 4), "E3M9_DOWN");

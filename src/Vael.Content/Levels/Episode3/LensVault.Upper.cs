@@ -15,20 +15,21 @@ public sealed partial class LensVault
         return Color.Lerp(silver, Palette.Teal.Light, MathF.Min(glint * 0.6f, 0.8f));
     }).Frame(0, 0, 64, 64, Palette.Brass[0.4f], 3).ToTexture(repeats: false));
 
+    // The lamp room opens on the side of the gallery, so that the lenses are seen all at once only from inside it.
     private void LampRoom()
     {
-        lampRoom.Start((0, -4), Facing.North);
+        lampRoom.Start((-5, 0), Facing.East);
         lampRoom.Light((0, 4.5, 0), Amber, range: 12, intensity: 1.2f);
-        foreach (var side in new[] { -1, 1 })
-            lampRoom.Prop(Dressing.ShellRack, (side * 6.2, -2), side < 0 ? Facing.East : Facing.West);
-        lampRoom.Prop(Dressing.HangingLantern, (0, 5.2, -2), onFloor: false);
-        lampRoom.Prop(Dressing.Desk, (4, 4), Facing.West);
-        lampRoom.Place(Breakables.Stool, (2.5, 4));
-        lampRoom.Place(Breakables.Crate, (-5, 4.5));
-        lampRoom.Logbook("E3M9_LOG", (4, 0.8, 4), Facing.West);
-        Scatter(lampRoom, (Pickups.Shells, (-3, 0)), (Pickups.Bullets, (3, -1)), (Pickups.Health, (-4, 3)));
-        Route.Go(lampRoom.Place(Pickups.Shotgun, (0, -1))).Go(lampRoom.Place(Pickups.Pistol, (2, 1)));
-        lampRoom.Hint((0, 3), (8, 4, 4), "E3M9_VAULT", seconds: 6);
+        lampRoom.Prop(Dressing.ShellRack, (-2, -5.2), Facing.North);
+        lampRoom.Prop(Dressing.ShellRack, (-2, 5.2), Facing.South);
+        lampRoom.Prop(Dressing.HangingLantern, (0, 5.2, 0), onFloor: false);
+        lampRoom.Prop(Dressing.Desk, (-5, 3.5), Facing.East);
+        lampRoom.Place(Breakables.Stool, (-3.5, 3.5));
+        lampRoom.Place(Breakables.Crate, (-5.5, -4.5));
+        lampRoom.Logbook("E3M9_LOG", (-5, 0.8, 3.5), Facing.East);
+        Scatter(lampRoom, (Pickups.Shells, (-4, -2)), (Pickups.Bullets, (1, -3)), (Pickups.Health, (2, 3)));
+        Route.Go(lampRoom.Place(Pickups.Shotgun, (-2, 0))).Go(lampRoom.Place(Pickups.Pistol, (0, 2)));
+        lampRoom.Hint((3, 0), (4, 4, 8), "E3M9_VAULT", seconds: 6);
     }
 
     private void Gallery()

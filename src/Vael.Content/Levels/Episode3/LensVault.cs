@@ -32,7 +32,7 @@ public sealed partial class LensVault
         var house = Themes.Drowned with { Clutter = [] };
         var rock = Themes.Grotto.With(Features.Rugged);
 
-        lampRoom = level.Room("lamp room", (0, 20, -84), (14, 6, 12), house);
+        lampRoom = level.Room("lamp room", (-17, 20, -70), (14, 6, 12), house);
         gallery = level.Room("lens gallery", (0, 16, -58), (16, 10, 36), stone, Roof.Vaulted);
         mirrors = level.Room("mirror hall", (22, 12, -48), (24, 9, 20), stone);
         stack = level.Room("lens stack", (22, 0, -19), (34, 26, 34), stone, Roof.Vaulted);
