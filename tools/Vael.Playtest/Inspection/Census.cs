@@ -28,7 +28,6 @@ public sealed class Census
             "no menu entry comes and goes between two others: the story's buttons come together, unreached map nodes only " +
             "turn see-through, the pause menu's resume entry links itself in, and a pad prompt that would hide a row " +
             "would hide it from the mouse too",
-        ["SkyScript"] = "the sky is a panorama that the renderer turns, not a picture slid across a panel",
         ["SwitchRoomAfterTime"] =
             "the scenes that move on by themselves (the boot text, the end story, the credits) do so by their own scripts, " +
             "levels end through the results, and a scene put between the boot text and the title would hold up every start",

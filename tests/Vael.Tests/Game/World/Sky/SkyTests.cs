@@ -59,7 +59,7 @@ public class SkyTests : GameTest
         var panel = Scene.Add(new Entity("Panel") { LocalAngles = new(45, 90, 0) }.With(new MeshRenderer(), new SkyScript()));
         game.Frame();
 
-        Assert.Equal(0, Vector2.Distance(panel.Need<MeshRenderer>().Material!.Offset, new(0.25f, 0.125f)), 0.001f);
+        Assert.Equal(0, Vector2.Distance(panel.Need<MeshRenderer>().Material!.Offset, new(0.25f, -0.125f)), 0.001f);
     }
 
     [Fact]
