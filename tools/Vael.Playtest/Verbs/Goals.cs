@@ -1,3 +1,4 @@
+using Vael.Content.Levels;
 using Vael.Content.Levels.Kit;
 using Vael.Game.Core;
 using static Vael.Game.Core.AchievementNames;
@@ -136,5 +137,20 @@ public static class Goals
             session.Cheat(GodMode, EndlessAmmunition);
             session.HoldOut(waves: 21);
         }, $"{GodMode}, {EndlessAmmunition}"),
+        .. Completions,
+    ];
+
+    /// <summary>
+    /// A run through every level that stands, each with every kill, secret and soap, for both masks of every episode; then a look at
+    /// the masks, which names each digit that is still unset, and whether a level stands for it.
+    /// </summary>
+    private static IEnumerable<Goal> Completions =>
+    [
+        .. LevelList.Campaign.Select(level => new Goal($"{level.Id}, {level.Name}, with every kill, secret and soap", [],
+            session => session.Complete(level))),
+        new("every level of every episode with every kill, secret and soap", [SuperCompletionist, FoundAllSoap], session =>
+        {
+            session.TellMasks();
+        }),
     ];
 }

@@ -40,6 +40,7 @@ public static class WalkVerb
         var (stats, health) = (StatScript.Current!, PlayerHealthManagement.Current!);
         var takes = command.Choice("--takes", Branch.Main);
         var lowest = health.myhealth;
+        var alive = new List<string>();
         var bot = new Bot(game)
         {
             Takes = takes,
@@ -48,6 +49,7 @@ public static class WalkVerb
             {
                 lowest = MathF.Min(lowest, health.myhealth);
                 WatchForFalls();
+                alive = [.. Scene.Tagged(Tags.Enemy).Concat(Scene.Tagged(Tags.AmbushPost)).Select(enemy => $"{enemy.Name} {Scene.First<LevelRoute>()!.Entity.ToLocal(enemy.Position):0.0}")];
             },
         };
         var failure = Attempt(bot.FinishLevel);
@@ -60,6 +62,8 @@ public static class WalkVerb
         var summary = failure ?? $"{level.Name}: finished in {stats.minutes:0}:{stats.seconds:00} (par {stats.partime}), "
             + $"{run.killsfromlastlevel} of {run.startingenemiesfromlastlevel} kills, {health.myhealth:0} health, {lowest:0} at worst";
         Console.WriteLine($"{summary} [--seed {options.Seed} --fps {options.Fps}]");
+        if (run.killsfromlastlevel < run.startingenemiesfromlastlevel)
+            Console.WriteLine($"  left alive: {string.Join(", ", alive)}");
         foreach (var note in bot.Setbacks.Concat(game.Errors.Distinct()))
             Console.WriteLine($"  {note}");
         return (failure is null, game.Errors.Count);
