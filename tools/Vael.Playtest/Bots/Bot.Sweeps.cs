@@ -1,3 +1,4 @@
+using Vael.Engine.Physics;
 using Vael.Game.Core;
 using Vael.Game.Input;
 using Vael.Game.Player;
@@ -8,55 +9,94 @@ namespace Vael.Playtest.Bots;
 // Leaving a level as a completionist leaves it: with nothing alive behind, and with its soap in hand for a moment.
 public sealed partial class Bot
 {
-    // How far on foot it turns off for the soap between waypoints, and how long it spends on the last enemies before the exit.
-    private const float SoapDetour = 30, SweepLimit = 180;
+    // How far on foot it turns off between waypoints for an enemy or the soap, and for how many seconds on each.
+    private const float SweepDetour = 25, SweepPatience = 12, LastPatience = 30;
 
-    private readonly HashSet<Entity> washedWith = [];
+    // How near to something that it cannot walk up to it goes, to see it from there, as from the shore of its water.
+    private const float SightGap = 12;
 
-    /// <summary>Whether it leaves nothing alive: before the exit it hunts down whatever is left, and springs every ambush.</summary>
+    private const int SoapTries = 2;
+
+    private readonly Dictionary<Entity, int> tries = [];
+
+    /// <summary>Whether it leaves nothing alive: it turns off for what is left near its way, and before the exit hunts down the rest.</summary>
     public bool Clears { get; init; }
 
-    /// <summary>Whether it picks up every soap that it passes, and puts it down again.</summary>
+    /// <summary>Whether it picks up every soap that it sees near its way, and puts it down again.</summary>
     public bool Washes { get; init; }
 
     /// <summary>What still counts against its kills: the enemies, and the ambushes that would become enemies.</summary>
     public static IEnumerable<Entity> Leftovers => Scene.Tagged(Tags.Enemy).Concat(Scene.Tagged(Tags.AmbushPost));
 
+    private static IEnumerable<Entity> Soaps => Scene.All<SoapCheevoScript>().Select(soap => soap.Entity);
+
     private bool IsExit(int index) =>
         IsTaken(route.Waypoints[index]) && !route.Waypoints.Skip(index + 1).Any(IsTaken);
 
-    /// <summary>On the way, at each waypoint; and before the exit, whatever is left that it can walk to.</summary>
+    /// <summary>Near the way, at each waypoint; and before the exit, whatever is left that it can get to.</summary>
     private void Sweep(bool isLast)
     {
+        var (within, patience) = isLast ? (float.PositiveInfinity, LastPatience) : (SweepDetour, SweepPatience);
         if (Washes)
-            Wash(isLast ? float.PositiveInfinity : SoapDetour);
-        if (!isLast || !Clears)
-            return;
-
-        var until = Time.Now + SweepLimit;
-        Pursue(() => Time.Now > until || NearestLeftover() is null, limit: LevelLimit, act: () =>
-        {
-            if (NearestLeftover() is { } quarry)
-                legs.WalkTo(FloorUnder(quarry));
-        });
-        if (Washes)
-            Wash(float.PositiveInfinity);
+            Wash(within, patience);
+        if (Clears)
+            Clear(within, patience);
+        if (Washes && isLast)
+            Wash(within, patience);
     }
 
-    private Entity? NearestLeftover() =>
-        Leftovers.Select(thing => (thing, way: legs.WayTo(FloorUnder(thing)))).Where(pair => float.IsFinite(pair.way))
-            .OrderBy(pair => pair.way).Select(pair => pair.thing).FirstOrDefault();
-
-    private void Wash(float within)
+    private void Clear(float within, float patience)
     {
-        var soaps = Scene.All<SoapCheevoScript>().Select(soap => soap.Entity)
-            .Where(soap => !washedWith.Contains(soap) && legs.WayTo(FloorUnder(soap)) < within).ToList();
-        foreach (var soap in soaps)
+        while (Nearest(Leftovers, within, mustSee: false) is var (quarry, stand))
         {
-            washedWith.Add(soap);
-            Use(soap);
+            tries[quarry] = tries.GetValueOrDefault(quarry) + 1;
+            Detour(patience, () => !quarry.Exists() || IsAt(stand), () => legs.WalkTo(stand));
+            if (quarry.Exists() && Gunner.CanSee(quarry))
+                Detour(patience, () => !quarry.Exists(), () => gunner.Shoot(quarry));
+        }
+    }
+
+    private void Wash(float within, float patience)
+    {
+        while (Nearest(Soaps, within, mustSee: true, tries: SoapTries) is var (soap, _))
+        {
+            tries[soap] = tries.GetValueOrDefault(soap) + 1;
+            try
+            {
+                Use(soap);
+            }
+            catch (SetbackException)
+            {
+                continue;
+            }
+
+            tries[soap] = SoapTries;
             if (Scene.Need<PickUpScriptV2>(Names.MainCamera) is { IsCarrying: true } grip)
                 Pursue(() => !grip.IsCarrying, () => hands.Tap(Actions.Use), mayStray: false);
         }
     }
+
+    // A setback on the way only ends the detour, and the route takes it back.
+    private void Detour(float patience, Func<bool> done, Action act)
+    {
+        try
+        {
+            Pursue(done, act, patience);
+        }
+        catch (SetbackException)
+        {
+        }
+    }
+
+    /// <summary>The nearest on foot of those not tried yet, with the place to go to for it.</summary>
+    private (Entity Thing, Vector3 Stand)? Nearest(IEnumerable<Entity> things, float within, bool mustSee, int tries = 1) =>
+        things.Where(thing => this.tries.GetValueOrDefault(thing) < tries && (!mustSee || IsInSight(thing)))
+            .Select(thing => (thing, way: legs.Approach(FloorUnder(thing), SightGap)))
+            .Where(pair => pair.way is { Length: var length } && length < within)
+            .OrderBy(pair => pair.way!.Value.Length)
+            .Select(pair => ((Entity Thing, Vector3 Stand)?)(pair.thing, pair.way!.Value.End))
+            .FirstOrDefault();
+
+    private static bool IsInSight(Entity thing) =>
+        !Cast.Line(Hands.Eye.Position, thing.Position, Masks.PlayerShots, out var hit) || hit.Entity.IsWithin(thing);
 }

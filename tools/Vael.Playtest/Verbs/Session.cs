@@ -86,10 +86,18 @@ public sealed class Session(HeadlessGame game)
         void Soaped(Statistic mask) => soaped |= IsSet(mask.IntValue, digit);
 
         Start(level.Id);
+        var (left, soaps) = (new List<string>(), new List<string>());
+        void Look()
+        {
+            var route = Scene.First<LevelRoute>()!.Entity;
+            string Where(Entity thing) => $"{thing.Name} at {route.ToLocal(thing.Position):0.0}";
+            (left, soaps) = ([.. Bot.Leftovers.Select(Where)], [.. Scene.All<SoapCheevoScript>().Select(soap => Where(soap.Entity))]);
+        }
+
         soap.OnValueChanged += Soaped;
         try
         {
-            new Bot(game) { Takes = Branch.Secret, Clears = true, Washes = true }.FinishLevel();
+            new Bot(game) { Takes = Branch.Secret, Clears = true, Washes = true, Watching = Look }.FinishLevel();
         }
         finally
         {
@@ -107,9 +115,9 @@ public sealed class Session(HeadlessGame game)
         var tally = $"{run.killsfromlastlevel} of {run.startingenemiesfromlastlevel} kills, "
             + $"{run.secretsfromlastlevel} of {run.startingsecretsfromlastlevel} secrets";
         if (!run.completionistaward || !IsSet(completion.IntValue, digit))
-            throw new PlaytestException($"{level.Id}: this run did not set its completion digit, with {tally}.");
+            throw new PlaytestException($"{level.Id}: this run did not set its completion digit, with {tally}; left: {string.Join(", ", left)}.");
         if (!soaped || !IsSet(soap.IntValue, digit))
-            throw new PlaytestException($"{level.Id}: this run did not set its soap digit: the bot took no soap.");
+            throw new PlaytestException($"{level.Id}: this run did not set its soap digit: the bot took no soap ({string.Join(", ", soaps)}).");
         Console.WriteLine($"{level.Id}: both digits set, with {tally} and the soap");
     }
 
