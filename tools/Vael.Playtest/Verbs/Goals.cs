@@ -150,7 +150,7 @@ public static class Goals
     private static IEnumerable<Goal> Completions =>
     [
         .. LevelList.Campaign.Select(level => new Goal($"{level.Id}, {level.Name}, with every kill, secret and soap", [],
-            session => session.Complete(level))),
+            session => session.Complete(level, GodMode, Arsenal, FastFire), $"{GodMode}, {Arsenal}, {FastFire}")),
         new("every level of every episode with every kill, secret and soap", [SuperCompletionist, FoundAllSoap], session =>
         {
             session.TellMasks();

@@ -78,7 +78,7 @@ public sealed class Session(HeadlessGame game)
     /// Plays a level with every kill, every secret and its soap, on to its results, and makes sure that this run set the level's
     /// digit in its episode's completion mask and in its soap mask.
     /// </summary>
-    public void Complete(LevelDefinition level)
+    public void Complete(LevelDefinition level, params string[] cheats)
     {
         var (episode, digit) = DigitOf(level.Id);
         var (completion, soap) = Masks(episode);
@@ -86,6 +86,7 @@ public sealed class Session(HeadlessGame game)
         void Soaped(Statistic mask) => soaped |= IsSet(mask.IntValue, digit);
 
         Start(level.Id);
+        Cheat(cheats);
         var (left, soaps) = (new List<string>(), new List<string>());
         void Look()
         {
