@@ -15,7 +15,7 @@ public sealed partial class Bot
     // How near to something that it cannot walk up to it goes, to see it from there, as from the shore of its water.
     private const float SightGap = 12;
 
-    private const int SoapTries = 2;
+    private const int SoapTries = 3;
 
     private readonly Dictionary<Entity, int> tries = [];
 
@@ -38,35 +38,45 @@ public sealed partial class Bot
     {
         var (within, patience) = isLast ? (float.PositiveInfinity, LastPatience) : (SweepDetour, SweepPatience);
         if (Washes)
-            Wash(within, patience);
+            Wash(within, patience, isLast);
         if (Clears)
-            Clear(within, patience);
+            Clear(within, patience, isLast);
         if (Washes && isLast)
-            Wash(within, patience);
+            Wash(within, patience, isLast);
+        if (isLast)
+        {
+            foreach (var thing in Leftovers.Concat(Soaps))
+                Console.WriteLine($"DEBUG {thing.Name} {route.Entity.ToLocal(thing.Position):0.0} tries {tries.GetValueOrDefault(thing)} way {legs.Approach(FloorUnder(thing), SightGap)?.Length:0} seen {IsInSight(thing)}");
+        }
     }
 
-    private void Clear(float within, float patience)
+    private void Clear(float within, float patience, bool isLast)
     {
-        while (Nearest(Leftovers, within, mustSee: false) is var (quarry, stand))
+        var mustSee = !isLast;
+        while (Nearest(Leftovers, within, mustSee, tries: isLast ? 2 : 1) is var (quarry, stand))
         {
             tries[quarry] = tries.GetValueOrDefault(quarry) + 1;
+            Console.WriteLine($"DEBUG step {step} for {quarry.Name} {route.Entity.ToLocal(quarry.Position):0.0} stand {route.Entity.ToLocal(stand):0.0} from {route.Entity.ToLocal(Legs.Feet):0.0}");
             Detour(patience, () => !quarry.Exists() || IsAt(stand), () => legs.WalkTo(stand));
             if (quarry.Exists() && Gunner.CanSee(quarry))
                 Detour(patience, () => !quarry.Exists(), () => gunner.Shoot(quarry));
         }
     }
 
-    private void Wash(float within, float patience)
+    private void Wash(float within, float patience, bool isLast)
     {
-        while (Nearest(Soaps, within, mustSee: true, tries: SoapTries) is var (soap, _))
+        var mustSee = !isLast;
+        while (Nearest(Soaps, within, mustSee, tries: SoapTries) is var (soap, _))
         {
             tries[soap] = tries.GetValueOrDefault(soap) + 1;
+            Console.WriteLine($"DEBUG step {step} soap {route.Entity.ToLocal(soap.Position):0.0} from {route.Entity.ToLocal(Legs.Feet):0.0}");
             try
             {
                 Use(soap);
             }
-            catch (SetbackException)
+            catch (SetbackException e)
             {
+                Console.WriteLine($"DEBUG soap failed {e.Message}");
                 continue;
             }
 
@@ -97,6 +107,5 @@ public sealed partial class Bot
             .Select(pair => ((Entity Thing, Vector3 Stand)?)(pair.thing, pair.way!.Value.End))
             .FirstOrDefault();
 
-    private static bool IsInSight(Entity thing) =>
-        !Cast.Line(Hands.Eye.Position, thing.Position, Masks.PlayerShots, out var hit) || hit.Entity.IsWithin(thing);
+    private static bool IsInSight(Entity thing) => Gunner.CanSee(thing);
 }
