@@ -17,6 +17,9 @@ public sealed partial class Bot
 
     private const int SoapTries = 3;
 
+    // On the way it goes no further up or down than this: a drop may have no way back to the route.
+    private const float DetourDrop = 2.5f;
+
     private readonly Dictionary<Entity, int> tries = [];
 
     /// <summary>Whether it leaves nothing alive: it turns off for what is left near its way, and before the exit hunts down the rest.</summary>
@@ -38,11 +41,11 @@ public sealed partial class Bot
     {
         var (within, patience) = isLast ? (float.PositiveInfinity, LastPatience) : (SweepDetour, SweepPatience);
         if (Washes)
-            Wash(within, patience, isLast);
+            Wash(within, isLast);
         if (Clears)
             Clear(within, patience, isLast);
         if (Washes && isLast)
-            Wash(within, patience, isLast);
+            Wash(within, isLast);
         if (isLast)
         {
             foreach (var thing in Leftovers.Concat(Soaps))
@@ -63,25 +66,30 @@ public sealed partial class Bot
         }
     }
 
-    private void Wash(float within, float patience, bool isLast)
+    // One that it cannot see may lie behind boards that the route breaks later, so it tries that only once on the way.
+    private void Wash(float within, bool isLast)
     {
-        var mustSee = !isLast;
-        while (Nearest(Soaps, within, mustSee, tries: SoapTries) is var (soap, _))
+        (Entity Thing, Vector3 Stand)? Next() => isLast
+            ? Nearest(Soaps, within, mustSee: false, SoapTries)
+            : Nearest(Soaps, within, mustSee: true, SoapTries) ?? Nearest(Soaps, within, mustSee: false, tries: 1);
+
+        var grip = Scene.Need<PickUpScriptV2>(Names.MainCamera);
+        while (Next() is var (soap, _))
         {
             tries[soap] = tries.GetValueOrDefault(soap) + 1;
-            Console.WriteLine($"DEBUG step {step} soap {route.Entity.ToLocal(soap.Position):0.0} from {route.Entity.ToLocal(Legs.Feet):0.0}");
             try
             {
                 Use(soap);
             }
-            catch (SetbackException e)
+            catch (SetbackException)
             {
-                Console.WriteLine($"DEBUG soap failed {e.Message}");
                 continue;
             }
 
-            tries[soap] = SoapTries;
-            if (Scene.Need<PickUpScriptV2>(Names.MainCamera) is { IsCarrying: true } grip)
+            // A soap that slid off as the key went down is tried again.
+            if (grip.obihave == soap)
+                tries[soap] = SoapTries;
+            if (grip.IsCarrying)
                 Pursue(() => !grip.IsCarrying, () => hands.Tap(Actions.Use), mayStray: false);
         }
     }
@@ -102,7 +110,8 @@ public sealed partial class Bot
     private (Entity Thing, Vector3 Stand)? Nearest(IEnumerable<Entity> things, float within, bool mustSee, int tries = 1) =>
         things.Where(thing => this.tries.GetValueOrDefault(thing) < tries && (!mustSee || IsInSight(thing)))
             .Select(thing => (thing, way: legs.Approach(FloorUnder(thing), SightGap)))
-            .Where(pair => pair.way is { Length: var length } && length < within)
+            .Where(pair => pair.way is { Length: var length, End: var end } && length < within
+                && (float.IsInfinity(within) || MathF.Abs(end.Y - Legs.Feet.Y) < DetourDrop))
             .OrderBy(pair => pair.way!.Value.Length)
             .Select(pair => ((Entity Thing, Vector3 Stand)?)(pair.thing, pair.way!.Value.End))
             .FirstOrDefault();

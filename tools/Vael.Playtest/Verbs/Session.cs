@@ -96,13 +96,16 @@ public sealed class Session(HeadlessGame game)
         }
 
         soap.OnValueChanged += Soaped;
+        var bot = new Bot(game) { Takes = Branch.Secret, Clears = true, Washes = true, Watching = Look };
         try
         {
-            new Bot(game) { Takes = Branch.Secret, Clears = true, Washes = true, Watching = Look }.FinishLevel();
+            bot.FinishLevel();
         }
         finally
         {
             soap.OnValueChanged -= Soaped;
+            foreach (var setback in bot.Setbacks)
+                Console.WriteLine($"  {setback}");
         }
         for (var waited = 0f; SceneLoader.CurrentIndex != SceneIds.Results; waited += 1f / game.Fps)
         {
