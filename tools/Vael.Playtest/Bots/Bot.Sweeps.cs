@@ -15,6 +15,9 @@ public sealed partial class Bot
     // How near to something that it cannot walk up to it goes, to see it from there, as from the shore of its water.
     private const float SightGap = 12;
 
+    // How far on foot it goes on the way for a soap that it cannot see, which may be behind a wall of a room off the way.
+    private const float BlindDetour = 12;
+
     private const int SoapTries = 3;
 
     // On the way it goes no further up or down than this: a drop may have no way back to the route.
@@ -66,12 +69,12 @@ public sealed partial class Bot
         }
     }
 
-    // One that it cannot see may lie behind boards that the route breaks later, so it tries that only once on the way.
+    // One that it cannot see may lie behind boards that the route breaks later, so it tries that only once, and only near.
     private void Wash(float within, bool isLast)
     {
         (Entity Thing, Vector3 Stand)? Next() => isLast
             ? Nearest(Soaps, within, mustSee: false, SoapTries)
-            : Nearest(Soaps, within, mustSee: true, SoapTries) ?? Nearest(Soaps, within, mustSee: false, tries: 1);
+            : Nearest(Soaps, within, mustSee: true, SoapTries) ?? Nearest(Soaps, MathF.Min(within, BlindDetour), mustSee: false, tries: 1);
 
         var grip = Scene.Need<PickUpScriptV2>(Names.MainCamera);
         while (Next() is var (soap, _))
