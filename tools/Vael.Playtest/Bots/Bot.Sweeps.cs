@@ -49,11 +49,6 @@ public sealed partial class Bot
             Clear(within, patience, isLast);
         if (Washes && isLast)
             Wash(within, isLast);
-        if (isLast)
-        {
-            foreach (var thing in Leftovers.Concat(Soaps))
-                Console.WriteLine($"DEBUG {thing.Name} {route.Entity.ToLocal(thing.Position):0.0} tries {tries.GetValueOrDefault(thing)} way {legs.Approach(FloorUnder(thing), SightGap)?.Length:0} seen {IsInSight(thing)}");
-        }
     }
 
     private void Clear(float within, float patience, bool isLast)
@@ -62,7 +57,6 @@ public sealed partial class Bot
         while (Nearest(Leftovers, within, mustSee, tries: isLast ? 2 : 1) is var (quarry, stand))
         {
             tries[quarry] = tries.GetValueOrDefault(quarry) + 1;
-            Console.WriteLine($"DEBUG step {step} for {quarry.Name} {route.Entity.ToLocal(quarry.Position):0.0} stand {route.Entity.ToLocal(stand):0.0} from {route.Entity.ToLocal(Legs.Feet):0.0}");
             Detour(patience, () => !quarry.Exists() || IsAt(stand), () => legs.WalkTo(stand));
             if (quarry.Exists() && Gunner.CanSee(quarry))
                 Detour(patience, () => !quarry.Exists(), () => gunner.Shoot(quarry));
