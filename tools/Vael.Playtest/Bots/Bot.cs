@@ -105,8 +105,12 @@ public sealed partial class Bot
         // Used a second time, a switch might go off again.
         if (IsTaken(waypoint) && !isNew)
             CallLiftFor(waypoint);
+        if (IsTaken(waypoint) && isNew && IsExit(step))
+            Sweep(isLast: true);
         if (IsTaken(waypoint) && (isNew || waypoint.Errand != Errand.Use || IsLiftUnder(waypoint.Target)))
             Run(waypoint);
+        if (IsTaken(waypoint) && isNew && !HasLeft && !IsExit(step))
+            Sweep(isLast: false);
         if (IsTaken(waypoint) && isNew && !HasLeft)
             Reached?.Invoke(step);
         furthest = Math.Max(furthest, ++step);

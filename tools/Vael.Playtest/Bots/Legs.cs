@@ -41,6 +41,20 @@ public sealed class Legs(Hands hands)
     /// <summary>How far it is on foot; infinite when there is no way.</summary>
     public float WayTo(Vector3 place) => probe.Plan(Ground, Feet, place) == PathStatus.Complete ? probe.Length : float.PositiveInfinity;
 
+    /// <summary>
+    /// How far it is on foot to the place, or to where the walking ends nearest to it when that is within the gap, as on the shore
+    /// by something that swims; none when neither.
+    /// </summary>
+    public (float Length, Vector3 End)? Approach(Vector3 place, float gap)
+    {
+        var status = probe.Plan(Ground, Feet, place);
+        if (status == PathStatus.None || probe.Corners.Length == 0)
+            return null;
+
+        var end = status == PathStatus.Complete ? place : probe.Corners[^1].Position;
+        return end.DistanceTo(place) <= gap ? (probe.Length, end) : null;
+    }
+
     /// <summary>One frame's worth of finding its way there.</summary>
     public void WalkTo(Vector3 place)
     {

@@ -1,3 +1,4 @@
+using Vael.Content.Levels;
 using Vael.Content.Levels.Kit;
 using Vael.Game.Core;
 using static Vael.Game.Core.AchievementNames;
@@ -11,7 +12,7 @@ public sealed record Goal(string Name, string[] Earns, Action<Session> Play, str
 /// <summary>The ways to each achievement, as a player would take them.</summary>
 public static class Goals
 {
-    private const string GodMode = "quorval", EndlessAmmunition = "hamstrov", Keys = "lorcad", FastFire = "sopa";
+    private const string GodMode = "quorval", EndlessAmmunition = "hamstrov", Keys = "lorcad", FastFire = "sopa", Arsenal = "zimot";
 
     /// <summary>Enough to show, within the time of the routine checks, that the storefront hears the game.</summary>
     public static IReadOnlyList<Goal> Quick { get; } =
@@ -113,12 +114,15 @@ public static class Goals
             session.Cheat(GodMode);
             session.Finish(Branch.Main, twirls: true);
         }, GodMode),
+        // Nothing but a hurt loses the award, and with every gun, firing twice as fast, the bot kills each enemy before it can
+        // reach it or take aim. With its pistol alone it is hurt in every level, whatever the seed.
         new("The Keeper's Stair without a scratch", [GotUntouchableAward], session =>
         {
             session.Start("E1M1");
+            session.Cheat(Arsenal, FastFire);
             session.Finish(Branch.Main);
             session.PassScreens();
-        }),
+        }, $"{Arsenal}, {FastFire}"),
         new("Dreadnought, past the brig's teleporter", [Telefragged], session =>
         {
             session.Start("E2M2");
@@ -136,5 +140,20 @@ public static class Goals
             session.Cheat(GodMode, EndlessAmmunition);
             session.HoldOut(waves: 21);
         }, $"{GodMode}, {EndlessAmmunition}"),
+        .. Completions,
+    ];
+
+    /// <summary>
+    /// A run through every level that stands, each with every kill, secret and soap, for both masks of every episode; then a look at
+    /// the masks, which names each digit that is still unset, and whether a level stands for it.
+    /// </summary>
+    private static IEnumerable<Goal> Completions =>
+    [
+        .. LevelList.Campaign.Select(level => new Goal($"{level.Id}, {level.Name}, with every kill, secret and soap", [],
+            session => session.Complete(level, GodMode, Arsenal, FastFire), $"{GodMode}, {Arsenal}, {FastFire}")),
+        new("every level of every episode with every kill, secret and soap", [SuperCompletionist, FoundAllSoap], session =>
+        {
+            session.TellMasks();
+        }),
     ];
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Vael.Content.Levels;
 using Vael.Content.Levels.Kit;
 using Vael.Engine.Input;
 using Vael.Game.Core;
@@ -71,6 +73,96 @@ public sealed class Session(HeadlessGame game)
             bot.FinishLevel();
         }
     }
+
+    /// <summary>
+    /// Plays a level with every kill, every secret and its soap, on to its results, and makes sure that this run set the level's
+    /// digit in its episode's completion mask and in its soap mask.
+    /// </summary>
+    public void Complete(LevelDefinition level, params string[] cheats)
+    {
+        var (episode, digit) = DigitOf(level.Id);
+        var (completion, soap) = Masks(episode);
+        var soaped = false;
+        void Soaped(Statistic mask) => soaped |= IsSet(mask.IntValue, digit);
+
+        Start(level.Id);
+        Cheat(cheats);
+        var (left, soaps) = (new List<string>(), new List<string>());
+        void Look()
+        {
+            var route = Scene.First<LevelRoute>()!.Entity;
+            string Where(Entity thing) => $"{thing.Name} at {route.ToLocal(thing.Position):0.0}";
+            (left, soaps) = ([.. Bot.Leftovers.Select(Where)], [.. Scene.All<SoapCheevoScript>().Select(soap => Where(soap.Entity))]);
+        }
+
+        soap.OnValueChanged += Soaped;
+        var bot = new Bot(game) { Takes = Branch.Secret, Clears = true, Washes = true, Watching = Look };
+        try
+        {
+            bot.FinishLevel();
+        }
+        finally
+        {
+            soap.OnValueChanged -= Soaped;
+            foreach (var setback in bot.Setbacks)
+                Console.WriteLine($"  {setback}");
+        }
+        for (var waited = 0f; SceneLoader.CurrentIndex != SceneIds.Results; waited += 1f / game.Fps)
+        {
+            if (waited > ScreenLimit)
+                throw new PlaytestException($"{level.Id}: its exit does not lead to the results.");
+            game.Frame();
+        }
+        game.Frame();
+
+        var run = PersistScript.Current!;
+        var tally = $"{run.killsfromlastlevel} of {run.startingenemiesfromlastlevel} kills, "
+            + $"{run.secretsfromlastlevel} of {run.startingsecretsfromlastlevel} secrets";
+        if (!run.completionistaward || !IsSet(completion.IntValue, digit))
+            throw new PlaytestException($"{level.Id}: this run did not set its completion digit, with {tally}; left: {string.Join(", ", left)}.");
+        if (!soaped || !IsSet(soap.IntValue, digit))
+            throw new PlaytestException($"{level.Id}: this run did not set its soap digit: the bot took no soap ({string.Join(", ", soaps)}).");
+        Console.WriteLine($"{level.Id}: both digits set, with {tally} and the soap");
+    }
+
+    /// <summary>Prints each episode's masks, and fails on any digit that is still unset, saying whether a level stands for it.</summary>
+    public void TellMasks()
+    {
+        game.Load(SceneIds.Persistent);
+        game.Wait(seconds: 1);
+        var unset = new List<string>();
+        for (var episode = 1; episode <= 3; episode++)
+        {
+            var (completion, soap) = Masks(episode);
+            Console.WriteLine($"episode {episode}: completion {Binary(completion)}, soap {Binary(soap)}");
+            for (var digit = 1; digit <= SteamStatsAndAchievements.SecretLevelDigit; digit++)
+            {
+                var id = digit == SteamStatsAndAchievements.SecretLevelDigit ? $"E{episode}MS" : $"E{episode}M{digit}";
+                var lacks = new[] { (completion, "completion"), (soap, "soap") }
+                    .Where(mask => !IsSet(mask.Item1.IntValue, digit) || !IsSet(mask.Item1.IntValue, 0)).Select(mask => mask.Item2).ToList();
+                var stands = LevelList.Campaign.Any(level => level.Id == id) ? "" : ", for no such level is built";
+                if (lacks.Count > 0)
+                    unset.Add($"{id} {string.Join(" and ", lacks)}{stands}");
+            }
+        }
+        if (unset.Count > 0)
+            throw new PlaytestException($"Digits unset: {string.Join("; ", unset)}.");
+    }
+
+    private static string Binary(Statistic mask) => Convert.ToString(mask.IntValue, 2).PadLeft(SteamStatsAndAchievements.MaskDigits, '0');
+
+    /// <summary>The episode of a level like "E2M7" or "E2MS", and its digit in that episode's masks, counted from the left.</summary>
+    public static (int Episode, int Digit) DigitOf(string id) =>
+        (id[1] - '0', id[3..] is "S" or "s" ? SteamStatsAndAchievements.SecretLevelDigit : int.Parse(id[3..], CultureInfo.InvariantCulture));
+
+    public static bool IsSet(int mask, int digit) => (mask >> (SteamStatsAndAchievements.MaskDigits - 1 - digit) & 1) == 1;
+
+    public static (Statistic Completion, Statistic Soap) Masks(int episode) => episode switch
+    {
+        1 => (Statistics.CompletionForEpisode1, Statistics.SoapCompletionForEpisode1),
+        2 => (Statistics.CompletionForEpisode2, Statistics.SoapCompletionForEpisode2),
+        _ => (Statistics.CompletionForEpisode3, Statistics.SoapCompletionForEpisode3),
+    };
 
     /// <summary>Fights in an endless arena until this wave has begun.</summary>
     public void HoldOut(int waves)

@@ -11,7 +11,7 @@ namespace Vael.Playtest.Verbs;
 /// <summary>Has the bot finish levels, each from a bare start.</summary>
 public static class WalkVerb
 {
-    public const string Usage = "LEVEL|all [--runs N] [--difficulty N] [--shots DIR] [--takes Secret|SecretExit]";
+    public const string Usage = "LEVEL|all [--runs N] [--difficulty N] [--shots DIR] [--takes Secret|SecretExit] [--cheats CODE,CODE]";
 
     public static Outcome Run(CommandLine command)
     {
@@ -36,10 +36,14 @@ public static class WalkVerb
         game.Load(SceneIds.Persistent);
         PersistScript.Current!.dummydifficulty = command.Number("--difficulty", 0);
         game.Load(level.Index);
+        foreach (var code in command.Option("--cheats")?.Split(',') ?? [])
+            game.Type(code);
 
         var (stats, health) = (StatScript.Current!, PlayerHealthManagement.Current!);
         var takes = command.Choice("--takes", Branch.Main);
         var lowest = health.myhealth;
+        var alive = new List<string>();
+        string? firstHit = null;
         var bot = new Bot(game)
         {
             Takes = takes,
@@ -47,7 +51,15 @@ public static class WalkVerb
             Watching = () =>
             {
                 lowest = MathF.Min(lowest, health.myhealth);
+                if (!PersistScript.Current!.ninjaaward && firstHit is null)
+                {
+                    var nearest = Scene.Tagged(Tags.Enemy).MinBy(enemy => enemy.Position.DistanceTo(health.Entity.Position));
+                    var local = Scene.First<LevelRoute>()!.Entity;
+                    firstHit = $"first hurt after {Time.SinceSceneLoad:0} s at {local.ToLocal(health.Entity.Position):0.0}, "
+                        + $"nearest {nearest?.Name} at {(nearest is null ? "" : local.ToLocal(nearest.Position).ToString("0.0"))}";
+                }
                 WatchForFalls();
+                alive = [.. Scene.Tagged(Tags.Enemy).Concat(Scene.Tagged(Tags.AmbushPost)).Select(enemy => $"{enemy.Name} {Scene.First<LevelRoute>()!.Entity.ToLocal(enemy.Position):0.0}")];
             },
         };
         var failure = Attempt(bot.FinishLevel);
@@ -60,6 +72,9 @@ public static class WalkVerb
         var summary = failure ?? $"{level.Name}: finished in {stats.minutes:0}:{stats.seconds:00} (par {stats.partime}), "
             + $"{run.killsfromlastlevel} of {run.startingenemiesfromlastlevel} kills, {health.myhealth:0} health, {lowest:0} at worst";
         Console.WriteLine($"{summary} [--seed {options.Seed} --fps {options.Fps}]");
+        Console.WriteLine($"  {firstHit ?? "never hurt"}");
+        if (run.killsfromlastlevel < run.startingenemiesfromlastlevel)
+            Console.WriteLine($"  left alive: {string.Join(", ", alive)}");
         foreach (var note in bot.Setbacks.Concat(game.Errors.Distinct()))
             Console.WriteLine($"  {note}");
         return (failure is null, game.Errors.Count);

@@ -72,7 +72,8 @@ public sealed partial class Cannery
     {
         var theme = Themes.Cannery with { Floor = Textures.ChequerTiles, Clutter = [], Window = null };
         var room = level.Room("washroom", (-28, 0, 21), (16, 4.5, 12), theme);
-        hall.Join(room, width: 3, height: 3.6f).Door();
+        var door = hall.Join(room, width: 3, height: 3.6f);
+        door.Door();
         hall.West.At(-9.5f, 2.6f).Sign("NOW WASH\nYOUR HOOKS", Palette.Verdigris, width: 2.4f);
         room.Basin((-3, -2), (6, 0.5, 4));
         room.Group(Usables.Toilet, Facing.South, (-6, 5), (-3, 5));
@@ -84,5 +85,8 @@ public sealed partial class Cannery
         room.Prop(Dressing.Bench, (3, -5));
         room.Place(Pickups.Armour, (-6, 2.5));
         room.Group(Enemies.Lamprey, Facing.East, (-4, -2), (-2, -1), (-2, -3));
+
+        // Off the way to the presses, but its lampreys count, and a player clearing the hall looks in.
+        Route.Go(door.Before).Go(door.After).Go(room.At(3, -2)).Go(door.Before).Go(hall.At(16, 8));
     }
 }

@@ -21,7 +21,8 @@ public static partial class KeepersStair
         var door = tower.Join(kitchen, 2.8f, 3.6f);
         door.Door();
         kitchen.Join(bedroom, 2.8f, 3.4f, along: -2);
-        kitchen.Join(washroom, 2.4f, 3.2f).Door(Textures.PanelDoor);
+        var wash = kitchen.Join(washroom, 2.4f, 3.2f);
+        wash.Door(Textures.PanelDoor);
         var front = kitchen.West.Join(headland, 2.8f, 3.6f, along: 2);
         front.Door();
         headland.Light(front.After + Vector3.Up * 3.5f, Amber, range: 12, intensity: 1.3f);
@@ -34,7 +35,8 @@ public static partial class KeepersStair
         washroom.Place(Usables.Shower, (1.6, -2.8), Facing.North);
         washroom.Place(Usables.Soap, (-1.8, -3));
 
-        tower.Level.Route.Go(door.After, kitchen.At(-2, 3), bedroom.At(-1, -2));
+        // A look into the washroom, where the keeper's soap is, on the way to the bedroom.
+        tower.Level.Route.Go(door.After, kitchen.At(-2, 3), wash.Before, wash.After, wash.Before, bedroom.At(-1, -2));
         Bedroom(bedroom);
         tower.Level.Route.Go(front.Before, front.After);
     }

@@ -8,8 +8,10 @@ public sealed partial class SteamStatsAndAchievements
     public const int FullCompletion = 4095;
     public const string EpisodeKey = "episode", SoapKey = "soap";
 
+    /// <summary>The secret level's digit, counted from the left from 0, which is the marker.</summary>
+    public const int SecretLevelDigit = 11, MaskDigits = 12;
+
     private const string NothingCompleted = "100000000000";
-    private const int SecretLevelDigit = 11;
     private const int Marker = 2048;
 
     public void BeatEpisode(int ep)
