@@ -110,9 +110,9 @@ public sealed partial class TheShelf
             (Enemies.Harpooner, (28, 4, 14)), (Enemies.Tidewaiter, (-28, 4, -2)));
         var cleared = brink.WhenGone(second.enemies);
         arch.Gate(openedBy: cleared);
-        var brood = brink.SpawnPoint((4, -19))
+        var brood = brink.SpawnPoint((-1, -15))
             .With(new EnemySpawnerScript { enemies = [Enemies.Lamprey], spawntime = 6, spawnparts = Arrivals.WarpIn });
-        brink.Only(brood, from: diverDown, until: brink.AfterGone(first[^1], seconds: 25));
+        brink.Only(brood, from: diverDown, until: cleared);
 
         // The diver's lamp marks him out, and stays lit where he falls. Whatever wades into the lens's light goes mad.
         brink.Add(new Entity("DiversLamp")).With(

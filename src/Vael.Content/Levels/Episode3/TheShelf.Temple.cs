@@ -97,7 +97,7 @@ public sealed partial class TheShelf
             walk.Light(perch + new Vector3(0, 3.5f, 2), Coral, range: 10, intensity: 1.6f);
         walk.Light((0, Deck + 3, 20), Violet);
         walk.Light((-10, Deck + 3, -19), Amber, range: 10, intensity: 1.5f);
-        walk.Group(Enemies.Lamprey, Facing.North, (-6, 2), (6, -6), (7, 8));
+        walk.Group(Enemies.Lamprey, Facing.North, (-6, 2), (7, 8), (6, 2));
         walk.East.At(12, Deck + 1.4f).Trap(every: 2.5f, speed: 20, damage: 10, EnemyProjectiles.Harpoon);
         walk.West.At(-12, Deck + 1.4f).Trap(every: 2.1f, speed: 20, damage: 10, EnemyProjectiles.Harpoon);
         walk.South.At(0, 10).Picture(Textures.Glyphs, 7, 7);
