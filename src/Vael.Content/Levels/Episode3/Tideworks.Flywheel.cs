@@ -21,8 +21,8 @@ public sealed partial class Tideworks
         hall.Stairs((3, 0, 12), (16, Upper, 12), width: 4, open: true);
 
         Flywheel(hall, stopped);
-        foreach (var x in new[] { -2.4, 2.4 })
-            hall.Block((x, 0, 0), (1.4, Axle - 0.7f, 3.2), new Coat(Textures.DrownedStone, Textures.Iron));
+        foreach (var x in new[] { -1.9, 1.9 })
+            hall.Block((x, 0, 0), (0.8, Axle - 0.5f, 1.8), new Coat(Textures.RivetedPlate, Textures.Iron));
         hall.Cylinder((-3.4, Axle, 0), (3.4, Axle, 0), 0.55f, Textures.Brass);
         level.Barrier(Brush.Box(hall.At(0, 0, 0), (3.4, Axle + WheelRadius + 1, WheelRadius * 2 + 2)));
         hall.Inlay((0, 0), 7, 19, Textures.Hazard);

@@ -30,9 +30,23 @@ public sealed partial class Tideworks
 
     private Entity Heart(Space room, Vector3 at, Spot feed)
     {
-        var heart = room.Fragile(at, (2.4, 3, 2.4), Slabs.Lit(Textures.Flesh, glow: 0.5f), Stuff.Flesh, health: 120)
-            .With(Fitments.Drone(Sounds.HeartbeatLoop, range: 40));
-        room.Tube([at + Vector3.Up * 2.8f, at + Vector3.Up * 5, room.At(feed)], 0.5f, Textures.Flesh, collides: false);
+        // A lump of muscle on the pipes that feed it, which jerks round a little at every beat.
+        Brush[] lumps =
+        [
+            Brush.Rock(Vector3.Zero, (2.6, 2.6, 2.4), level.NextSeed()),
+            Brush.Rock(new Vector3(0.5f, 0.9f, 0.3f), (1.6, 1.8, 1.5), level.NextSeed()),
+            Brush.Rod(new Vector3(-0.4f, 0.6f, 0), new Vector3(-0.8f, 1.9f, 0.2f), 0.45f, 0.3f),
+            Brush.Rod(new Vector3(0.3f, 0.8f, -0.3f), new Vector3(0.6f, 2, -0.6f), 0.4f, 0.25f),
+        ];
+        var heart = Slabs.Drawn("Heart", lumps, Slabs.Lit(Textures.Flesh, glow: 0.45f));
+        heart.LocalPosition = at + Vector3.Up * 1.3f;
+        room.Add(heart.With(
+            new BoxCollider { Size = new(2.4f, 2.6f, 2.4f) },
+            Stuff.Flesh.Health(120, 1.5f),
+            new RotateConstantlyLoading { amounty = 1 },
+            new RotationPulseScript { bpm = 70, maxrot = 70, rotdecrease = 5 },
+            Fitments.Drone(Sounds.HeartbeatLoop, range: 40)));
+        room.Tube([at + Vector3.Up * 2.2f, at + Vector3.Up * 5, room.At(feed)], 0.5f, Textures.Flesh, collides: false);
         room.Only(room.Glare(at + Vector3.Up * 1.5f, Coral, size: 5, blink: 1.1f), until: level.WhenGone(heart));
         room.Light(at + new Vector3(0, 1.5f, -2.5f), Coral, range: 9, intensity: 1.1f);
         return heart;
@@ -83,7 +97,7 @@ public sealed partial class Tideworks
         room.Hang(Ambience.Zone(Sounds.CellarLoop, new(40, 18, 36)), room.At(0, 9, 0));
         room.Hint((0, -16), (6, 4, 3), "E3M8_HEARTS", seconds: 5);
         Scatter(room, (Pickups.Health, (-14, -16)), (Pickups.Health, (14, -16)), (Pickups.ShellBox, (-18, HeartGallery, -6)));
-        Scatter(room, (Pickups.RifleBelt, (18, HeartGallery, -6)), (Pickups.Armour, (2, 3, -1)), (Breakables.PowderKeg, (-12, 14)));
+        Scatter(room, (Pickups.RifleBelt, (18, HeartGallery, -6)), (Pickups.HeavyArmour, (2, 3, -1)), (Breakables.PowderKeg, (-12, 14)));
         Scatter(room, (Breakables.OilDrum, (12, 14)), (Breakables.Barrel, (14, -10)), (Pickups.ShellBox, (-6, -16)));
         Scatter(room, (Pickups.RifleBelt, (6, -16)), (Pickups.ShellBox, (-2, 3, 5)), (Pickups.Health, (18, HeartGallery, 14)));
 
@@ -91,14 +105,13 @@ public sealed partial class Tideworks
         [
             .. room.Group(Enemies.Harpooner, Facing.South, (-18, HeartGallery, 2), (18, HeartGallery, -2), (18, HeartGallery, 12)),
             .. room.Group(Enemies.BellDiver, Facing.South, (-8, 12), (8, 12)),
-            .. room.Group(Enemies.Tusker, Facing.South, (-12, 2), (12, 2)),
-            .. room.Group(Enemies.Wrecker, Facing.South, (-4, 10), (4, 10), (0, 14)),
+            room.Place(Enemies.Tusker, (12, 2), Facing.South),
+            .. room.Group(Enemies.Wrecker, Facing.South, (-4, 12), (4, 12)),
             room.Hang(Enemies.LanternJelly, (-6, 10, 4), Facing.South),
             room.Hang(Enemies.LanternJelly, (6, 12, -2), Facing.South),
         ];
         room.North.At(-8, 10).Hang(Enemies.Barnacle, proud: 0.6f);
         room.North.At(8, 10).Hang(Enemies.Barnacle, proud: 0.6f);
-        room.South.At(-12, 9).Hang(Enemies.Barnacle, proud: 0.6f);
         Drums(level, room.Tripwire((0, -15), (6, 5, 4)), room.At(0, -15), guard);
         Route.Go(room.At(0, -14)).FightUntil(level.WhenGone(guard)).Go(room.At(0, 3, -1));
         foreach (var heart in hearts)
@@ -120,6 +133,7 @@ public sealed partial class Tideworks
             gaugeRoom.East.At(along, 2.2f).Picture(Textures.Gauges, 2, 1.4f);
         gaugeRoom.Prop(Dressing.Desk, (-3, 3), Facing.East);
         Scatter(gaugeRoom, (Pickups.ShellBox, (3, -3)), (Pickups.Health, (-3, -4)), (Breakables.Chair, (-2, 1)));
+        Scatter(gaugeRoom, (Pickups.Health, (3, -5)), (Pickups.RifleBelt, (-3, -2)), (Pickups.Armour, (0, -5)));
         var trip = gaugeRoom.Tripwire((0, 3), (8, 4, 3));
         var ambush = gaugeRoom.WarpIn(
             trip, (Enemies.Glassling, (-2, -3)), (Enemies.Glassling, (2, -4)), (Enemies.Wrecker, (3, 0)), (Enemies.Snapper, (-3, -1)));
@@ -129,8 +143,8 @@ public sealed partial class Tideworks
         var home = level.Tripwire(new Vector3(27, 0, -40), (4, 4, 4));
         var returned = pumpHall.WarpIn(
             home,
-            (Enemies.Harpooner, (-22, HallGallery, -4)), (Enemies.Harpooner, (-22, HallGallery, 6)), (Enemies.Tusker, (2, -10)),
-            (Enemies.Wrecker, (-12, 4)), (Enemies.Wrecker, (0, 10)), (Enemies.BellDiver, (-16, 12)));
+            (Enemies.Harpooner, (-22, HallGallery, -4)), (Enemies.Tusker, (2, -10)), (Enemies.Wrecker, (-12, 4)),
+            (Enemies.Wrecker, (0, 10)), (Enemies.BellDiver, (-16, 12)));
         Drums(level, home, pumpHall.At(0, 0), returned.enemies);
 
         Route.Go(overflow.At(0, 0, -3)).Go(gaugeRoom.At(0, 3)).FightUntil(level.WhenGone(ambush.enemies));
@@ -150,13 +164,12 @@ public sealed partial class Tideworks
         cave.Prop(Dressing.Anemone, (-8, -8), scale: 1.3f);
         Scatter(cave, (Pickups.Health, (6, -6)), (Pickups.Shells, (2, -8)));
 
-        Entity[] last =
-        [
-            .. cave.Group(Enemies.Wrecker, Facing.East, (-4, -4), (0, -6)),
-            .. cave.Group(Enemies.Snapper, Facing.East, (-6, -2), (6, 4)),
-            cave.Place(Enemies.Netman, (-7, -7), Facing.East),
-        ];
-        Drums(level, cave.Tripwire((8, 0), (4, 4, 6)), cave.At(8, 0), last);
+        // What the tide left behind comes up out of the outfall's pool as the player steps in.
+        var wading = cave.Tripwire((8, 0), (4, 4, 6));
+        var last = cave.WarpIn(
+            wading, (Enemies.Wrecker, (-4, -4)), (Enemies.Wrecker, (0, -6)), (Enemies.Snapper, (-6, -2)), (Enemies.Snapper, (6, 4)),
+            (Enemies.Harpooner, (-7, -7))).enemies;
+        Drums(level, wading, cave.At(8, 0), last);
         cave.Subtitles((4, 0), (6, 4, 8), "E3M8_OUTFALL");
         var exit = cave.West.At(-6, 0).ExitDoor();
         Route.Go(cave.At(7, -2)).FightUntil(level.WhenGone(last)).Go(cave.At(-8, -6)).Use(exit);

@@ -45,7 +45,7 @@ public sealed partial class Tideworks
             hall.Light((x, 3, 0), Teal, range: 10, intensity: 0.9f);
         }
 
-        hall.Prop(Dressing.Vat, (0, -6), scale: 1.3f);
+        hall.Prop(Dressing.Vat, (-21, -11), scale: 1.2f);
         hall.Prop(Dressing.Vat, (-17, 0), scale: 1.1f);
         hall.Prop(Dressing.Boiler, (14, 12), Facing.West, scale: 0.8f);
         hall.Prop(Dressing.PipeBend, (-22.8, 0, -4), Facing.East);
