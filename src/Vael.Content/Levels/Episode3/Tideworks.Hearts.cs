@@ -156,7 +156,14 @@ public sealed partial class Tideworks
     private void Outfall()
     {
         var cave = outfall;
-        cave.Basin((-2, 4), (12, 2.4, 8), Liquid.Brine, Plan.Ragged);
+        cave.Basin((-2, 4), (12, 2.4, 8), Liquid.GlowWater, Plan.Ragged);
+
+        // The mouth of the great culvert, through which the machine sent the tide back out under the lake.
+        cave.Arch((-9, 0, 9.5), (1, 0, 9.5), 5, radius: 0.9f, Textures.RustPlate);
+        cave.Arch((-9, 0, 8.2), (1, 0, 8.2), 5, radius: 0.6f, Textures.Iron);
+        cave.Rock((8, -9), (4, 3, 4));
+        cave.Rock((-9, 10), (3, 5, 3));
+        cave.Glare(cave.At(-4, 3, 9.8), Teal, size: 7);
         cave.Light((-2, 2, 4), Teal, range: 16, intensity: 1.3f);
         cave.Light((-6, 5, -6), Coral, range: 12);
         cave.Hang(Ambience.Spot(Sounds.WaterLoop, 24), cave.At(-2, 1, 4));
@@ -167,8 +174,8 @@ public sealed partial class Tideworks
         // What the tide left behind comes up out of the outfall's pool as the player steps in.
         var wading = cave.Tripwire((8, 0), (4, 4, 6));
         var last = cave.WarpIn(
-            wading, (Enemies.Wrecker, (-4, -4)), (Enemies.Wrecker, (0, -6)), (Enemies.Snapper, (-6, -2)), (Enemies.Snapper, (6, 4)),
-            (Enemies.Harpooner, (-7, -7))).enemies;
+            wading, (Enemies.Wrecker, (-4, -5)), (Enemies.Wrecker, (1, -7)), (Enemies.Snapper, (-6, -3)), (Enemies.Snapper, (4, -4)),
+            (Enemies.Harpooner, (-3, -8))).enemies;
         Drums(level, wading, cave.At(8, 0), last);
         cave.Subtitles((4, 0), (6, 4, 8), "E3M8_OUTFALL");
         var exit = cave.West.At(-6, 0).ExitDoor();
