@@ -21,6 +21,7 @@ public sealed partial class Tideworks
         hall.Stairs((3, 0, 12), (16, Upper, 12), width: 4, open: true);
 
         Flywheel(hall, stopped);
+        Hum(hall, stopped, (0, 4, -12));
         foreach (var x in new[] { -1.9, 1.9 })
             hall.Block((x, 0, 0), (0.8, Axle - 0.5f, 1.8), new Coat(Textures.RivetedPlate, Textures.Iron));
         hall.Cylinder((-3.4, Axle, 0), (3.4, Axle, 0), 0.55f, Textures.Brass);

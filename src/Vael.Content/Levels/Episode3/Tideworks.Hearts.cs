@@ -156,7 +156,7 @@ public sealed partial class Tideworks
     private void Outfall()
     {
         var cave = outfall;
-        cave.Basin((-2, 4), (12, 2.4, 8), Liquid.GlowWater, Plan.Ragged);
+        cave.Basin((-2, 4), (12, 1.2, 8), Liquid.GlowWater, Plan.Ragged);
 
         // The mouth of the great culvert, through which the machine sent the tide back out under the lake.
         cave.Arch((-9, 0, 9.5), (1, 0, 9.5), 5, radius: 0.9f, Textures.RustPlate);
@@ -167,6 +167,7 @@ public sealed partial class Tideworks
         cave.Light((-2, 2, 4), Teal, range: 16, intensity: 1.3f);
         cave.Light((-6, 5, -6), Coral, range: 12);
         cave.Hang(Ambience.Spot(Sounds.WaterLoop, 24), cave.At(-2, 1, 4));
+        cave.Hang(Ambience.Zone(Sounds.TrenchLoop, new(22, 12, 24)), cave.At(0, 6, 0));
         cave.Prop(Dressing.BrainCoral, (8, 9), scale: 1.4f);
         cave.Prop(Dressing.Anemone, (-8, -8), scale: 1.3f);
         Scatter(cave, (Pickups.Health, (6, -6)), (Pickups.Shells, (2, -8)));
@@ -174,7 +175,7 @@ public sealed partial class Tideworks
         // What the tide left behind comes up out of the outfall's pool as the player steps in.
         var wading = cave.Tripwire((8, 0), (4, 4, 6));
         var last = cave.WarpIn(
-            wading, (Enemies.Wrecker, (-4, -5)), (Enemies.Wrecker, (1, -7)), (Enemies.Snapper, (-6, -3)), (Enemies.Snapper, (4, -4)),
+            wading, (Enemies.Wrecker, (-4, -5)), (Enemies.Wrecker, (1, -7)), (Enemies.Glassling, (-6, -3)), (Enemies.Tusker, (4, -4)),
             (Enemies.Harpooner, (-3, -8))).enemies;
         Drums(level, wading, cave.At(8, 0), last);
         cave.Subtitles((4, 0), (6, 4, 8), "E3M8_OUTFALL");

@@ -20,6 +20,7 @@ public sealed partial class Tideworks
         Route.Go(intake.Place(Pickups.Shotgun, (0, -2))).Go(intake.Place(Pickups.ShellBox, (-3, 2)));
         Scatter(intake, (Pickups.Bullets, (3, 3)), (Pickups.Armour, (-4, 5)), (Breakables.LobsterPot, (5, -5)), (Pickups.Shells, (-3, -5)));
         intake.Hint((0, 5), (8, 4, 3), "E3M8_TIDE", seconds: 6);
+        intake.Hang(Ambience.Zone(Sounds.TrenchLoop, new(16, 8, 16)), intake.At(0, 4, 0));
 
         var crew = intake.Group(Enemies.Wrecker, Facing.South, (-3, 6), (3, 6));
         intake.Place(Enemies.Snapper, (-5, 0), Facing.East);
@@ -53,7 +54,7 @@ public sealed partial class Tideworks
         hall.Light((0, 10, 0), Violet, range: 26, intensity: 0.7f);
         hall.Light((0, 4, 12), Coral, range: 10, intensity: 1);
         hall.North.At(0, 11).Sign("TIDE\nWORKS", Palette.Teal, width: 4);
-        hall.Hang(Ambience.Zone(Sounds.FactoryLoop, new(48, 14, 28)), hall.At(0, 7, 0));
+        Hum(hall, stopped, (0, 7, 0));
 
         // The intake screens: rollers in a channel, that shred whatever the tide brought.
         hall.Basin((-12, -8), (14, 1.2, 4), Liquid.GlowWater);
@@ -80,6 +81,14 @@ public sealed partial class Tideworks
 
         WashHouse();
         Route.Go(hall.At(3, 10));
+    }
+
+    /// <summary>The works are loud until the hearts are shot, and then there is only the trench to hear.</summary>
+    private static void Hum(Space space, Entity stopped, Spot at)
+    {
+        var size = space.Bounds.Size;
+        space.Only(space.Hang(Ambience.Zone(Sounds.FactoryLoop, size), at), until: stopped);
+        space.Only(space.Hang(Ambience.Zone(Sounds.TrenchLoop, size), at), from: stopped);
     }
 
     /// <summary>The housing over the east pump stands a stride from the gallery, and nobody goes up there.</summary>
