@@ -63,6 +63,10 @@ public sealed partial class Tideworks
         cubby.Place(Pickups.SuperShotgun, (0, 0));
         cubby.Place(Pickups.ShellBox, (1.5, 1.5));
         cubby.Prop(Dressing.Bucket, (-2, 2));
+        cubby.Prop(Dressing.BottleShelf, (0, 2.6), Facing.South);
+        cubby.Prop(Dressing.TinStack, (2, -2));
+        cubby.Place(Usables.Can, (-2, -1.5));
+        cubby.Place(Breakables.Stool, (1.8, 0.5));
 
         hall.Join(valveRoom, width: 3, height: 4, along: 6, sill: Upper);
         hall.West.At(6, Upper + 4.6f).Lamp(Lamps.Ember);

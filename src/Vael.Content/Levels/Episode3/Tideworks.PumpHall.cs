@@ -116,6 +116,10 @@ public sealed partial class Tideworks
         washHouse.Place(Usables.Soap, (-2, 2));
         washHouse.Place(Usables.Lotion, (2, 2));
         washHouse.Place(Pickups.Health, (1, -1));
+        washHouse.Place(Usables.Shower, (2.6, -2.4), Facing.West);
+        washHouse.Prop(Dressing.Bench, (2.6, 1.5), Facing.West);
+        washHouse.Place(Breakables.Bucket, (-2.6, -2.6));
+        washHouse.North.At(-1.5f, 2.2f).Picture(Textures.Gauges, 1.4f, 1);
         washHouse.Light((0, 3.5, 0), Teal, range: 8);
         Route.Secret(detour => detour.Go(way.Before).Use(panel).Wait(1.5f).Go(washHouse.At(0, 0)).Go(way.Before));
     }
