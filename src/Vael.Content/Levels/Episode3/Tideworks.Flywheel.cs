@@ -8,7 +8,7 @@ public sealed partial class Tideworks
 {
     private const float WheelRadius = 7.5f, Axle = 8.5f, Upper = 8;
 
-    private Entity? gong;
+    private Entity? gong, redDoor;
 
     /// <returns>The red key, which lies in the valve room.</returns>
     private Entity FlywheelHall(Entity stopped)
@@ -72,12 +72,9 @@ public sealed partial class Tideworks
         hall.West.At(6, Upper + 4.6f).Lamp(Lamps.Ember);
         Route.Go(hall.At(-1, 0, 11)).Go(hall.At(-18, Upper, 10));
         var key = valveRoom.Place(Pickups.RedKey, (-2.5, 0));
-        var door = hall.Join(crusherRun, width: 4, height: 4.5f).SlidingDoor(Key.Red);
-        redDoor = door;
+        redDoor = hall.Join(crusherRun, width: 4, height: 4.5f).SlidingDoor(Key.Red);
         return key;
     }
-
-    private Entity? redDoor;
 
     /// <summary>An iron wheel on an axle, half again the player's reach across, that runs until the hearts are shot.</summary>
     private void Flywheel(Space hall, Entity stopped)

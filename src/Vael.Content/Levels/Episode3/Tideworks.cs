@@ -76,13 +76,10 @@ public sealed partial class Tideworks
     }
 
     /// <summary>A model that turns about its own axis while the machine runs, and is heard doing it.</summary>
-    private Entity Turning(Site site, Entity wheel, float degreesPerSecond, Entity stopped, SoundClip? sound = null, float range = 30)
-    {
+    private static Entity Turning(Site site, Entity wheel, float degreesPerSecond, Entity stopped, SoundClip sound) =>
         site.Add(wheel.With(
             new RotateConstantlyLoading { amountz = 1, rotationspeed = degreesPerSecond },
-            new DisableRotationOnButtonTrue { mybutton = stopped }));
-        if (sound is not null)
-            wheel.With(Fitments.Drone(sound, range), new StopSoundOnButtonPress { mybutton = stopped });
-        return wheel;
-    }
+            new DisableRotationOnButtonTrue { mybutton = stopped },
+            Fitments.Drone(sound, range: 30),
+            new StopSoundOnButtonPress { mybutton = stopped }));
 }
