@@ -34,7 +34,7 @@ public sealed partial class Tideworks
         hall.Light((0, Upper + 3, 16), Violet, range: 18, intensity: 0.8f);
         hall.Prop(Dressing.PipeBend, (-19.2, 0, -8), Facing.East);
         hall.Prop(Dressing.PipeBend, (19.2, 0, 6), Facing.West);
-        hall.Prop(Dressing.SteamEngine, (-13, -6), Facing.North, scale: 1.1f);
+        hall.Prop(Dressing.Boiler, (-14, -6), Facing.North, scale: 0.7f);
         Scatter(hall, (Breakables.OilDrum, (12, -10)), (Breakables.Barrel, (-8, 14)), (Breakables.FishBox, (14, 12)));
         Scatter(hall, (Pickups.Shells, (-12, -14)), (Pickups.Health, (12, -15)), (Pickups.RifleBelt, (18, Upper, -12)));
         Scatter(hall, (Pickups.Health, (-18, Upper, -12)), (Pickups.ShellBox, (0, Upper, 16)), (Pickups.ShellBox, (-16, -16)));

@@ -70,6 +70,7 @@ public sealed partial class Tideworks
             run.Light((0, 6, z), z < 0 ? Teal : Coral, range: 12, intensity: 1.2f);
         run.North.At(0, 6).Sign("HEARTS", Palette.Coral, width: 3);
         Scatter(run, (Pickups.Health, (0, -16)), (Pickups.ShellBox, (1, 16)), (Pickups.RifleBelt, (-1, 16)), (Pickups.Shells, (0, -12)));
+        Scatter(run, (Pickups.Armour, (0, 12)), (Pickups.Health, (1.5, 14)));
 
         Entity[] foes =
         [
@@ -103,8 +104,9 @@ public sealed partial class Tideworks
 
         Entity[] guard =
         [
-            .. room.Group(Enemies.Harpooner, Facing.South, (-18, HeartGallery, 2), (18, HeartGallery, -2), (18, HeartGallery, 12)),
-            .. room.Group(Enemies.BellDiver, Facing.South, (-8, 12), (8, 12)),
+            .. room.Group(Enemies.Harpooner, Facing.South, (-18, HeartGallery, 2), (18, HeartGallery, -2)),
+            room.Place(Enemies.BellDiver, (8, 12), Facing.South),
+            room.Place(Enemies.Wrecker, (-8, 12), Facing.South),
             room.Place(Enemies.Tusker, (12, 2), Facing.South),
             .. room.Group(Enemies.Wrecker, Facing.South, (-4, 12), (4, 12)),
             room.Hang(Enemies.LanternJelly, (-6, 10, 4), Facing.South),

@@ -14,18 +14,24 @@ public sealed partial class Tideworks
         intake.Start((0, -6), Facing.North);
         intake.Light((0, 4, -2), Teal, range: 14, intensity: 1.2f);
         intake.Light((0, 3, 6), Coral, range: 8, intensity: 0.8f);
-        intake.Prop(Dressing.TubeWorms, (-5, -3), scale: 1.2f);
+        // The tide came in through the grille behind, and ran off down the channel to the screens.
+        intake.South.At(0, 3.2f).Picture(Textures.Grate, 7, 4.5f);
+        intake.Basin((-5.5, 1), (3, 0.8, 12), Liquid.GlowWater);
+        intake.Light((-5.5, 1, 1), Teal, range: 9, intensity: 0.9f);
+        foreach (var x in new[] { -3.5, 3.5 })
+            intake.Pillar((x, 7.4), radius: 0.5f, surface: Textures.Iron);
+        intake.Prop(Dressing.TubeWorms, (-6.5, -6), scale: 1.2f);
         intake.Prop(Dressing.PipeRun, (5, 1.2, 4), Facing.North, onFloor: false);
         intake.Logbook("E3M8_LOG", (4, 0.05, -5), Facing.West);
         Route.Go(intake.Place(Pickups.Shotgun, (0, -2))).Go(intake.Place(Pickups.ShellBox, (-3, 2)));
-        Scatter(intake, (Pickups.Bullets, (3, 3)), (Pickups.Armour, (-4, 5)), (Breakables.LobsterPot, (5, -5)), (Pickups.Shells, (-3, -5)));
+        Scatter(intake, (Pickups.Bullets, (3, 3)), (Pickups.Armour, (-2.5, 5)), (Breakables.LobsterPot, (5, -5)), (Pickups.Shells, (-3, -5)));
         intake.Hint((0, 5), (8, 4, 3), "E3M8_TIDE", seconds: 6);
         intake.Hang(Ambience.Zone(Sounds.TrenchLoop, new(16, 8, 16)), intake.At(0, 4, 0));
 
         var crew = intake.Group(Enemies.Wrecker, Facing.South, (-3, 6), (3, 6));
-        intake.Place(Enemies.Snapper, (-5, 0), Facing.East);
+        intake.Place(Enemies.Snapper, (5, 0), Facing.West);
         Route.FightUntil(level.WhenGone(crew));
-        intake.Join(pumpHall, width: 5, height: 5, Opening.Rough);
+        intake.Join(pumpHall, width: 5, height: 5, Opening.Arch);
     }
 
     private void PumpHall(Entity stopped)
@@ -58,7 +64,7 @@ public sealed partial class Tideworks
 
         // The intake screens: rollers in a channel, that shred whatever the tide brought.
         hall.Basin((-12, -8), (14, 1.2, 4), Liquid.GlowWater);
-        foreach (var x in new[] { -17, -12, -7 })
+        foreach (var x in new[] { -15, -9 })
             hall.Grinder((x, 0.2, -8), Facing.North);
         hall.Light((-12, 1.5, -8), Teal, range: 10, intensity: 1.1f);
 

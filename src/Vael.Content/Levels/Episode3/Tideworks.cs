@@ -35,12 +35,12 @@ public sealed partial class Tideworks
             Trim = Textures.Iron,
             Frame = Textures.Girder,
             Wainscot = Textures.RustPlate,
-            Features = Features.Skirting | Features.Pilasters | Features.Beams | Features.Pipes | Features.Lamps,
+            Features = Features.Skirting | Features.Pilasters | Features.Beams | Features.Lamps,
             Window = Textures.Grate,
             Clutter = [],
         };
 
-        intake = level.Cave("intake", (0, 0, -82), (16, 8, 16), Themes.Grotto);
+        intake = level.Room("intake", (0, 0, -82), (16, 8, 16), plant with { Wall = Textures.DrownedStone, Features = Features.Skirting });
         pumpHall = level.Room("pump hall", intake.North.Beyond(), (48, 14, 28), plant);
         washHouse = level.Room("wash house", pumpHall.South.Beyond(along: -16), (7, 4.5, 7), Themes.Drowned with { Clutter = [] });
         flywheelHall = level.Room("flywheel hall", pumpHall.North.Beyond(), (40, 22, 36), plant);
@@ -50,7 +50,8 @@ public sealed partial class Tideworks
         heartChamber = level.Room("heart chamber", crusherRun.North.Beyond(), (40, 18, 36), plant with { Wall = Textures.Flesh });
         overflow = level.Room("overflow", heartChamber.East.Beyond(along: 8), (10, 6, 10), plant with { Clutter = [] });
         gaugeRoom = level.Room("gauge room", (28, 0, 20), (10, 5, 12), plant);
-        outfall = level.Cave("outfall", pumpHall.West.Beyond(), (22, 12, 24), Themes.Reef);
+        outfall = level.Room(
+            "outfall", pumpHall.West.Beyond(), (22, 12, 24), Themes.Reef.Without(Features.Rugged | Features.Stalactites), plan: Plan.Round);
     }
 
     public static LevelDefinition Definition { get; } =
