@@ -60,6 +60,9 @@ public sealed partial class Tideworks
             {
                 run.Crusher((side * 4.9, z), width: 3.6f, depth: 4.4f, stroke: 5, phase: side > 0 ? phase : 1 - phase);
                 run.Light((side * 4.9, 7.5, z), Lamps.Alarm.Color, range: 7, intensity: 0.8f);
+
+                // A rail across each bay keeps the walkway clear of the rams, for anyone who does not climb it.
+                run.Railing((side * 2.9, z - 4.3), (side * 2.9, z + 4.3));
             }
 
         foreach (var z in new[] { -15, -5, 5, 15 })
@@ -70,7 +73,7 @@ public sealed partial class Tideworks
             run.Light((0, 6, z), z < 0 ? Teal : Coral, range: 12, intensity: 1.2f);
         run.North.At(0, 6).Sign("HEARTS", Palette.Coral, width: 3);
         Scatter(run, (Pickups.Health, (0, -16)), (Pickups.ShellBox, (1, 16)), (Pickups.RifleBelt, (-1, 16)), (Pickups.Shells, (0, -12)));
-        Scatter(run, (Pickups.Armour, (0, 12)), (Pickups.Health, (1.5, 14)));
+        Scatter(run, (Pickups.Armour, (0, -8)), (Pickups.Health, (-1.5, -13)));
 
         Entity[] foes =
         [
@@ -100,12 +103,12 @@ public sealed partial class Tideworks
         Scatter(room, (Pickups.Health, (-14, -16)), (Pickups.Health, (14, -16)), (Pickups.ShellBox, (-18, HeartGallery, -6)));
         Scatter(room, (Pickups.RifleBelt, (18, HeartGallery, -6)), (Pickups.HeavyArmour, (2, 3, -1)), (Breakables.PowderKeg, (-12, 14)));
         Scatter(room, (Breakables.OilDrum, (12, 14)), (Breakables.Barrel, (14, -10)), (Pickups.ShellBox, (-6, -16)));
+        Scatter(room, (Pickups.Health, (-10, -12)), (Pickups.Health, (10, -12)));
         Scatter(room, (Pickups.RifleBelt, (6, -16)), (Pickups.ShellBox, (-2, 3, 5)), (Pickups.Health, (18, HeartGallery, 14)));
 
         Entity[] guard =
         [
             .. room.Group(Enemies.Harpooner, Facing.South, (-18, HeartGallery, 2), (18, HeartGallery, -2)),
-            room.Place(Enemies.BellDiver, (8, 12), Facing.South),
             room.Place(Enemies.Wrecker, (-8, 12), Facing.South),
             room.Place(Enemies.Tusker, (12, 2), Facing.South),
             .. room.Group(Enemies.Wrecker, Facing.South, (-4, 12), (4, 12)),
