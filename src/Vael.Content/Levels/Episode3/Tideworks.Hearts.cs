@@ -59,7 +59,6 @@ public sealed partial class Tideworks
             foreach (var side in new[] { -1, 1 })
             {
                 run.Crusher((side * 4.9, z), width: 3.6f, depth: 4.4f, stroke: 5, phase: side > 0 ? phase : 1 - phase);
-                run.Light((side * 4.9, 7.5, z), Lamps.Alarm.Color, range: 7, intensity: 0.8f);
 
                 // A rail across each bay keeps the walkway clear of the rams, for anyone who does not climb it.
                 run.Railing((side * 2.9, z - 4.3), (side * 2.9, z + 4.3));
@@ -71,6 +70,8 @@ public sealed partial class Tideworks
         run.Inlay((0, 0), 3.2f, 34, Textures.TreadPlate);
         foreach (var z in new[] { -14, -5, 5, 14 })
             run.Light((0, 6, z), z < 0 ? Teal : Coral, range: 12, intensity: 1.2f);
+        foreach (var z in new[] { -10, 10 })
+            run.Light((0, 8, z), Lamps.Alarm.Color, range: 10, intensity: 0.8f);
         run.North.At(0, 6).Sign("HEARTS", Palette.Coral, width: 3);
         Scatter(run, (Pickups.Health, (0, -16)), (Pickups.ShellBox, (1, 16)), (Pickups.RifleBelt, (-1, 16)), (Pickups.Shells, (0, -12)));
         Scatter(run, (Pickups.Armour, (0, -8)), (Pickups.Health, (-1.5, -13)));
