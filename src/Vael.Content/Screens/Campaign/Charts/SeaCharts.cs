@@ -79,6 +79,7 @@ public static class SeaCharts
             new("E3M4", 240, 82, Landmarks.Lures, After: "E3M3"),
             new("E3M5", 268, 128, Landmarks.Minster, After: "E3M4"),
             new("E3M7", 136, 134, Landmarks.BrineLake, After: "E3M5"),
+            new("E3M8", 92, 178, Landmarks.Flywheel, After: "E3M7"),
             new("E3M9", 228, 174, Landmarks.LensStack, After: "E3M8"),
             new("E3M10", 158, 204, Landmarks.Maw, After: "E3M9"),
             new("E3MS", 62, 146, Landmarks.Hanging, After: "E3M7"),
