@@ -33,7 +33,7 @@ internal sealed class SurfaceShaders(GL gl, GpuTextures textures)
     /// <returns>How many live lights shade it.</returns>
     public int Prepare(Batch batch, DrawList list)
     {
-        var (stage, material, mesh, lightmap, _, _) = batch.Key;
+        var (stage, material, mesh, lightmap, _) = batch.Key;
         var lit = material.IsLit && stage != DrawStage.Sky;
         var lightCount = lit ? list.Lights.Reaching(batch.Bounds, lights) : 0;
         var program = ProgramFor(FeaturesOf(material, lit, lightmap is not null), lightCount).Use();

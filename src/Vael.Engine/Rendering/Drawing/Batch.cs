@@ -25,9 +25,8 @@ public readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ,
 /// <summary>What a batch's contents have in common.</summary>
 /// <param name="Mesh">None for loose quads.</param>
 /// <param name="InsideOut">Scaled by a negative amount, which turns each triangle's front to the back.</param>
-/// <param name="Alone">Above 0 for a small model drawn apart from others of its mesh, to have its triangles culled one by one.</param>
 public readonly record struct BatchKey(
-    DrawStage Stage, Material Material, Mesh? Mesh = null, Texture? Lightmap = null, bool InsideOut = false, int Alone = 0);
+    DrawStage Stage, Material Material, Mesh? Mesh = null, Texture? Lightmap = null, bool InsideOut = false);
 
 /// <summary>What can be drawn with one call: instances of a mesh, or loose quads in the world.</summary>
 public sealed class Batch

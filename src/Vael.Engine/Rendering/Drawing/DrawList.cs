@@ -10,12 +10,6 @@ public sealed class DrawList
     /// <summary>How many pixels wide the details are that a distant model may lose.</summary>
     private const float DetailInPixels = 2.5f;
 
-    /// <summary>
-    /// A model fewer pixels across than this is drawn apart from others of its mesh, so that its triangles are culled one by one:
-    /// most of a distant figure's fall between pixels' centres or face away, and each costs more than a draw does.
-    /// </summary>
-    private const float LonePixels = 48;
-
     private static readonly LightSample FullLight = new(Vector3.One);
 
     private readonly Dictionary<BatchKey, Batch> byKey = [];
@@ -24,7 +18,6 @@ public sealed class DrawList
     private readonly OcclusionBuffer occlusion;
     private readonly ParallelLoop culling = new(itemsPerThread: 8);
     private readonly Action<int> removeHiddenFrom;
-    private int lone;
 
     // Kept apart, or in time every batch would have room for the most quads, and for the most triangles of a level.
     private readonly Stack<Batch> spareForQuads = [], spareForLevel = [], spareForModels = [];
@@ -44,7 +37,6 @@ public sealed class DrawList
             SpareFor(batch.Key).Push(batch);
         batches.Clear();
         byKey.Clear();
-        lone = 0;
 
         View.LookThrough(camera, pixels);
         Lights.Gather();
@@ -90,8 +82,7 @@ public sealed class DrawList
             return;
 
         var insideOut = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
-        var alone = lightmap is null && material.Twitch == 0 && IsSmall(bounds) ? ++lone : 0;
-        var batch = BatchFor(new(StageOf(material), material, mesh, lightmap, insideOut, alone));
+        var batch = BatchFor(new(StageOf(material), material, mesh, lightmap, insideOut));
         batch.Add(Place(world, tint, material.IsLit ? light : FullLight), bounds);
         // A lone model can be culled by the triangle as a piece of level is. One that twitches moves its corners in the shader.
         if (lightmap is not null || (material.Twitch == 0 && batch.Instances.Length == 1))
@@ -136,8 +127,6 @@ public sealed class DrawList
         var rows = Matrix4x4.Transpose(world);
         return new(rows.X, rows.Y, rows.Z, tint, light);
     }
-
-    private bool IsSmall(in Bounds bounds) => bounds.Size.Length() < LonePixels * View.PixelSizeAt(bounds.ClosestPoint(View.Eye));
 
     private static DrawStage StageOf(Material material) => material.Blending <= Blending.Cutout ? DrawStage.Solid : DrawStage.SeeThrough;
 

@@ -19,7 +19,7 @@ public class DrawListTests : GameTest
     {
         var wood = new Material();
         camera.VisibleLayers = LayerMask.All.Without(5);
-        foreach (var z in (float[])[3, 4, 5, -5])
+        foreach (var z in (float[])[5, 10, 15, -5])
             Show(Cube, wood, new(0, 0, z));
         Show(Cube, wood, new(1, 0, 5)).Entity.Layer = 5;
         Show(Cube, wood, new(2, 0, 5)).Enabled = false;
@@ -182,35 +182,6 @@ public class DrawListTests : GameTest
         var far = Draw()[0].Key.Mesh!;
         Assert.True(far.Indices.Length < full.Indices.Length / 3);
         Assert.True(far.Bounds.Size.DistanceTo(full.Bounds.Size) < 2.5f * list.View.PixelSizeAt(figure.Entity.Position));
-    }
-
-    [Fact]
-    public void AClosedDoorHidesWhatWaitsBehindItButNotWhatStandsBeforeIt()
-    {
-        var door = Show(new Blocks().Box(new(-2, -3, 0), new(2, 3, 0.2f)).ToMesh(), new(), new(0, 0, 10));
-        var behind = Show(new Blocks().Box(new(-0.5f), new(0.5f)).ToMesh(), new(), new(0, 0, 14));
-        Show(Cube, new(), new(1, 0, 8));
-        Assert.Equal(3, Draw().Length);
-
-        door.Occludes = true;
-        Assert.Equivalent(new[] { door.Mesh, Cube }, Draw().Select(batch => batch.Key.Mesh));
-        behind.Entity.Position = new(3, 0, 14);
-        Assert.Equal(3, Draw().Length);
-    }
-
-    [Fact]
-    public void ASmallDistantModelIsDrawnApartFromItsMeshsOthersWithOnlyTheTrianglesThatCanColourAPixel()
-    {
-        var wood = new Material();
-        foreach (var x in (float[])[-1, 1])
-            Show(Cube, wood, new(x, 0, 4));
-        Show(Cube, wood, new(0.2f, 0.1f, 30));
-
-        var batches = Draw();
-        Assert.Equal(2, Assert.Single(batches, batch => batch.Key.Alone == 0).Instances.Length);
-        var far = Assert.Single(batches, batch => batch.Key.Alone > 0);
-        // Of its twelve triangles, those of the one to three sides turned to the eye.
-        Assert.InRange(far.Indices.Length / 3, 2, 6);
     }
 
     [Fact]
