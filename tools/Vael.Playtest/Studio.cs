@@ -1,6 +1,7 @@
 using Vael.Desktop.Graphics;
 using Vael.Desktop.Platform;
 using Vael.Engine.Rendering;
+using Vael.Engine.Rendering.Drawing;
 using Vael.Engine.Storage;
 using Vael.Game.Core;
 
@@ -13,11 +14,15 @@ namespace Vael.Playtest;
 public sealed class Studio : IDisposable
 {
     private readonly GameWindow window = GameWindow.OpenOffscreen(new(1280, 720));
+    private readonly GlRenderer renderer;
 
-    public Studio() => Renderer = new GlRenderer(window.Gl);
+    public Studio() => renderer = new GlRenderer(window.Gl);
 
     /// <summary>Make it <see cref="Picture.Renderer"/> to have every frame drawn, and the game's own screenshots real.</summary>
-    public IRenderer Renderer { get; }
+    public IRenderer Renderer => renderer;
+
+    /// <inheritdoc cref="GlRenderer.Tally"/>
+    public DrawTally Tally => renderer.Tally;
 
     /// <summary>Puts the view somewhere until the rules next move it. The sky turns with it; the player stays where he is.</summary>
     public static void LookFrom(Vector3 eye, float yaw, float pitch)

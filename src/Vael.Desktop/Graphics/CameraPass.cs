@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Vael.Desktop.Platform;
 using Vael.Engine.Rendering;
 using Vael.Engine.Rendering.Drawing;
 
@@ -12,10 +13,14 @@ internal sealed class CameraPass(GL gl, GpuTextures textures, GpuMeshes meshes)
 
     private readonly DrawList list = new();
     private readonly SurfaceShaders shaders = new(gl, textures);
+    private readonly uint pixelQuery = gl.GenQuery();
+
+    public DrawTally Tally { get; } = new();
 
     public void Draw(ReadOnlySpan<Camera> cameras, (int Width, int Height) size)
     {
         Clear(ClearBufferMask.ColorBufferBit, Color.Black);
+        Tally.Clear();
         foreach (var camera in cameras)
         {
             CameraStack.CallHooks(camera, drawn: false);
@@ -34,7 +39,10 @@ internal sealed class CameraPass(GL gl, GpuTextures textures, GpuMeshes meshes)
     {
         var corner = Vector2.Round(camera.Viewport.Min * size);
         var extent = Vector2.Round(camera.Viewport.Max * size) - corner;
+        var started = ThreadClock.NowMilliseconds;
         list.Fill(camera, extent);
+        var filled = ThreadClock.NowMilliseconds;
+        Tally.ListMilliseconds += filled - started;
         gl.Viewport((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
         gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
         Switch(EnableCap.ScissorTest, extent != size);
@@ -47,9 +55,22 @@ internal sealed class CameraPass(GL gl, GpuTextures textures, GpuMeshes meshes)
             if (++drawn % BatchesPerFlush == 0)
                 gl.Flush();
             SetState(batch.Key, camera.Mirrored);
-            shaders.Prepare(batch, list);
-            meshes.Draw(batch);
+            var lights = shaders.Prepare(batch, list);
+            if (Tally.CountsPixels)
+                gl.BeginQuery(QueryTarget.SamplesPassed, pixelQuery);
+            Tally.Count(batch, meshes.Draw(batch), lights);
+            if (Tally.CountsPixels)
+                CountPixels(batch, lights, (int)(extent.X * extent.Y));
         }
+
+        Tally.SubmitMilliseconds += ThreadClock.NowMilliseconds - filled;
+    }
+
+    private void CountPixels(Batch batch, int lights, int pictureSize)
+    {
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        gl.GetQueryObject(pixelQuery, QueryObjectParameterName.Result, out long pixels);
+        Tally.CountPixels(batch, pixels, lights, pictureSize);
     }
 
     private void Clear(ClearBufferMask buffers, Color color)

@@ -37,6 +37,9 @@ public sealed class GlRenderer : IRenderer
         screenshot = new(gl);
     }
 
+    /// <summary>What the last frame drew.</summary>
+    public DrawTally Tally => cameraPass.Tally;
+
     private static (int Width, int Height) ScreenSize => (Display.Width, Display.Height);
 
     public void Draw() => DrawInto(WindowFramebuffer);

@@ -24,7 +24,8 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMeshes.Copy>
         looseQuads = NewCopy();
     }
 
-    public void Draw(Batch batch)
+    /// <returns>How many triangles it drew.</returns>
+    public int Draw(Batch batch)
     {
         var copy = batch.Key.Mesh is null ? looseQuads : CopyOf(batch.Key.Mesh);
         gl.BindVertexArray(copy.Layout);
@@ -33,12 +34,12 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, GpuMeshes.Copy>
         {
             Upload(BufferTargetARB.ArrayBuffer, copy.Vertices, batch.Corners, BufferUsageARB.StreamDraw);
             gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)batch.Corners.Length);
+            return batch.Corners.Length / 3;
         }
-        else
-        {
-            var (indices, count) = ((uint)BindIndices(batch.Indices, mesh, copy), (uint)batch.Instances.Length);
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedInt, null, count);
-        }
+
+        var (indices, count) = ((uint)BindIndices(batch.Indices, mesh, copy), (uint)batch.Instances.Length);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedInt, null, count);
+        return (int)(indices / 3 * count);
     }
 
     protected override Copy Create(Mesh asset)

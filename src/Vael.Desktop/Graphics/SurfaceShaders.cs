@@ -30,7 +30,8 @@ internal sealed class SurfaceShaders(GL gl, GpuTextures textures)
     }
 
     /// <summary>Puts in use the program, textures and values that a batch is drawn with.</summary>
-    public void Prepare(Batch batch, DrawList list)
+    /// <returns>How many live lights shade it.</returns>
+    public int Prepare(Batch batch, DrawList list)
     {
         var (stage, material, mesh, lightmap, _) = batch.Key;
         var lit = material.IsLit && stage != DrawStage.Sky;
@@ -56,6 +57,7 @@ internal sealed class SurfaceShaders(GL gl, GpuTextures textures)
             textures.BindSurface(glow, 2);
         if (material.Detail is not null)
             textures.BindSurface(material.Detail, 3);
+        return lightCount;
     }
 
     private static Features FeaturesOf(Material material, bool lit, bool lightmapped) =>

@@ -32,6 +32,12 @@ public sealed class MeshRenderer : Drawable
     /// <summary>Multiplies the material's tint for this object alone, and needs no material of its own.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>
+    /// Whether it hides what is behind it as the level's walls do, for a door or anything else large and opaque that is not part
+    /// of the level. Its big triangles are then added to the walls before the rest of what moves is culled.
+    /// </summary>
+    public bool Occludes { get; set; }
+
     /// <summary>The atlas that its mesh was baked into.</summary>
     public Texture? Lightmap { get; set; }
 
@@ -66,6 +72,8 @@ public sealed class MeshRenderer : Drawable
         if (Lightmap is null && Material.IsLit)
             EaseLightTowards(UsesProbes ? list.Lights.Around(bounds.Center) : list.Lights.Ambient);
         list.AddMesh(Mesh, Material, Entity.WorldMatrix, bounds, Tint, light, Lightmap);
+        if (Occludes && Material.Blending == Blending.Opaque)
+            list.AddWalls(Mesh, Entity.WorldMatrix);
     }
 
     private void EaseLightTowards(in LightSample target)

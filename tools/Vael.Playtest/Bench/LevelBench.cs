@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Vael.Content.Levels;
 using Vael.Content.Levels.Kit;
 using Vael.Desktop.Audio;
+using Vael.Desktop.Platform;
 using Vael.Engine.Rendering;
 using Vael.Game.Core;
 using Vael.Game.Input;
@@ -30,6 +31,10 @@ public static class LevelBench
         new("rss_mb", 0, AtMost: 500),
     ];
 
+    private static readonly string[] TallyKeys =
+        ["draws", "triangles", "level_triangles", "see_through_triangles", "lit_draws", "lit_triangles", "overdraw",
+            "see_through_overdraw", "lit_overdraw"];
+
     public static IEnumerable<Figure> Worst(HeadlessGame _)
     {
         var measured = LevelList.All.SelectMany(MeasureApart).ToLookup(figure => figure[0], figure => double.Parse(figure[1]));
@@ -48,13 +53,22 @@ public static class LevelBench
 
         var figures = new Dictionary<string, double> { ["load_ms"] = Cost(() => game.Load(level), studio) };
         List<double> fightFrames = [];
+        List<double[]> tallies = [];
+        List<double[]> parts = [];
         var bot = new Bot(game);
         var fought = 0;
         bot.Watching = () =>
         {
             var inRun = bot.IsFighting ? fought++ % FramesBetweenRuns : FramesPerRun;
+            var processor = ThreadClock.NowMilliseconds;
             if (inRun < FramesPerRun && game.LastFrameCost.TotalMilliseconds + Draw(studio) is var cost && inRun > 0)
+            {
                 fightFrames.Add(cost);
+                var drawn = ThreadClock.NowMilliseconds - processor;
+                parts.Add([game.LastFrameCost.TotalMilliseconds, studio.Tally.ListMilliseconds, studio.Tally.SubmitMilliseconds, drawn]);
+            }
+            if (inRun == FramesPerRun - 1)
+                tallies.Add(Tally(studio));
         };
 
         if (Scene.First<EndlessModeSpawnerControllerScript>() is { } arena)
@@ -70,7 +84,26 @@ public static class LevelBench
 
         figures["fps_720p"] = 1000 / fightFrames.Order().ElementAt(fightFrames.Count / 2);
         figures["rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
-        return Budgets.Where(budget => figures.ContainsKey(budget.Key)).Select(budget => budget with { Value = figures[budget.Key] });
+        string[] partKeys = ["sim_ms", "list_cpu_ms", "submit_cpu_ms", "draw_cpu_ms"];
+        foreach (var (key, i) in partKeys.Select((key, i) => (key, i)))
+            figures[key] = parts.Select(part => part[i]).Order().ElementAt(parts.Count / 2);
+        var tallied = TallyKeys.Select((key, i) => new Figure(key, tallies.Select(tally => tally[i]).Order().ElementAt(tallies.Count / 2)));
+        return Budgets.Where(budget => figures.ContainsKey(budget.Key)).Select(budget => budget with { Value = figures[budget.Key] })
+            .Concat(partKeys.Select(key => new Figure(key, figures[key]))).Concat(tallied);
+    }
+
+    /// <summary>
+    /// What a fight frame hands the renderer, medians like the frame rate, but the same on a busy machine as on a quiet one. The
+    /// frame is drawn once more to count its pixels, untimed.
+    /// </summary>
+    private static double[] Tally(Studio studio)
+    {
+        var tally = studio.Tally;
+        tally.CountsPixels = true;
+        Draw(studio);
+        tally.CountsPixels = false;
+        return [tally.Draws, tally.Triangles, tally.LevelTriangles, tally.SeeThroughTriangles, tally.LitDraws, tally.LitTriangles,
+            tally.Overdraw, tally.SeeThroughOverdraw, tally.LitOverdraw];
     }
 
     private static IEnumerable<string[]> MeasureApart(LevelDefinition level)

@@ -14,7 +14,7 @@ public sealed class DrawList
 
     private readonly Dictionary<BatchKey, Batch> byKey = [];
     private readonly List<Batch> batches = [];
-    private readonly List<Drawable> loose = [];
+    private readonly List<Drawable> loose = [], occluders = [];
     private readonly OcclusionBuffer occlusion;
     private readonly ParallelLoop culling = new(itemsPerThread: 8);
     private readonly Action<int> removeHiddenFrom;
@@ -42,6 +42,7 @@ public sealed class DrawList
         Lights.Gather();
         occlusion.Clear();
         loose.Clear();
+        occluders.Clear();
 
         // The level goes first, so that no more work is spent on whatever it hides.
         foreach (var drawable in Scene.All<Drawable>())
@@ -51,10 +52,13 @@ public sealed class DrawList
             if (drawable is MeshRenderer { Lightmap: not null })
                 Collect(drawable);
             else
-                loose.Add(drawable);
+                (drawable is MeshRenderer { Occludes: true } ? occluders : loose).Add(drawable);
         }
 
         RaiseWalls();
+        // Doors next: a closed one hides the rooms beyond it, and whoever waits there.
+        foreach (var drawable in occluders)
+            Collect(drawable);
         foreach (var drawable in loose)
             Collect(drawable);
         if (camera.Backdrop == Backdrop.Sky && Atmosphere.Sky is { } sky)
@@ -62,6 +66,9 @@ public sealed class DrawList
         RemoveHidden();
         Sort();
     }
+
+    /// <summary>Has the big triangles of a mesh that is in sight hide what lies behind them.</summary>
+    public void AddWalls(Mesh mesh, in Matrix4x4 world) => MeshClusters.Of(mesh).AddWalls(world, View, occlusion);
 
     /// <summary>Whether a box lies wholly behind the level's walls.</summary>
     public bool Hides(in Bounds box) => occlusion.Hides(box);

@@ -185,6 +185,20 @@ public class DrawListTests : GameTest
     }
 
     [Fact]
+    public void AClosedDoorHidesWhatWaitsBehindItButNotWhatStandsBeforeIt()
+    {
+        var door = Show(new Blocks().Box(new(-2, -3, 0), new(2, 3, 0.2f)).ToMesh(), new(), new(0, 0, 10));
+        var behind = Show(new Blocks().Box(new(-0.5f), new(0.5f)).ToMesh(), new(), new(0, 0, 14));
+        Show(Cube, new(), new(1, 0, 8));
+        Assert.Equal(3, Draw().Length);
+
+        door.Occludes = true;
+        Assert.Equivalent(new[] { door.Mesh, Cube }, Draw().Select(batch => batch.Key.Mesh));
+        behind.Entity.Position = new(3, 0, 14);
+        Assert.Equal(3, Draw().Length);
+    }
+
+    [Fact]
     public void AFlareIsHiddenByAWallButNotByItsOwnLampAndObeysTheCamera()
     {
         Scene.Add(new Entity("Lamp") { LocalPosition = new(0, 0, 10) }.With(new Flare()));

@@ -47,6 +47,7 @@ internal static class Slabs
         Showing(name, default, brush.Faces.Select(face =>
             new Facet(face.Corners, face.Plane.Normal, picture, point => mapping(point, face.Plane.Normal))));
 
+    // A closed door or a raised wall hides what is behind it as the level's own walls do; only its opaque faces count.
     private static Entity Showing(string name, Vector3 origin, IEnumerable<Facet> facets)
     {
         var slab = new Entity(name) { Layer = Layers.Fixture, Tag = Tags.DisallowDecals, LocalPosition = origin };
@@ -54,7 +55,7 @@ internal static class Slabs
         {
             Vertex[] corners = [.. sharing.SelectMany(facet =>
                 facet.Triangles.Select(point => new Vertex(point - origin, facet.Normal, facet.Mapping!(point), Color.White)))];
-            slab.Add(new MeshRenderer(new(corners, [.. Enumerable.Range(0, corners.Length)]), sharing.Key));
+            slab.Add(new MeshRenderer(new(corners, [.. Enumerable.Range(0, corners.Length)]), sharing.Key) { Occludes = true });
         }
 
         return slab;
