@@ -68,7 +68,8 @@ public static partial class SaintBrines
     {
         var level = crypt.Level;
         var theme = Themes.Cellar with { Floor = Textures.Rubble, Wall = Textures.BonePile, Clutter = [] };
-        var ossuary = level.Room("ossuary", (0, Ossuary, 85), (26, 9, 26), theme, Roof.Vaulted);
+        // Flat-roofed: a vault would rise through the churchyard above it, and crowd the lych gate.
+        var ossuary = level.Room("ossuary", (0, Ossuary, 85), (26, 9, 26), theme, Roof.Flat);
         crypt.Join(ossuary, width: 4, height: 4, kind: Opening.Arch);
         crypt.North.At(0, 4.4f).Sign("OSSUARY", Palette.Bone, width: 3);
         ossuary.Flood(Water, Liquid.Water);

@@ -38,6 +38,18 @@ public static partial class SaltWorks
             pans.Beam((7.9, 0, z), (16.1, top, z), 0.35f, Textures.Beam);
             pans.Beam((16.1, 0, z), (7.9, top, z), 0.35f, Textures.Beam);
         }
+
+        // Braced on their long sides too, or from the pans they are two bare blocks.
+        foreach (var (south, north, top) in new[] { (-3.9, 3.9, Conveyor), (8.1, 15.9, Scaffold) })
+        {
+            foreach (var x in new[] { 7.9, 16.1 })
+            {
+                pans.Beam((x, 0, south), (x, top, north), 0.35f, Textures.Beam);
+                pans.Beam((x, 0, north), (x, top, south), 0.35f, Textures.Beam);
+            }
+        }
+        pans.Beam((7.9, 0, 16.1), (16.1, Scaffold, 16.1), 0.35f, Textures.Beam);
+        pans.Beam((16.1, 0, 16.1), (7.9, Scaffold, 16.1), 0.35f, Textures.Beam);
         Vent(pans, (12, -7), height: Conveyor + 2.5f);
         Vent(pans, (12, Conveyor, 3), height: Scaffold - Conveyor + 2.5f);
         var key = pans.Place(Pickups.YellowKey, (12, Scaffold, 13));
