@@ -217,6 +217,9 @@ public sealed class EdgeWalk(HeadlessGame game)
     private Snag? Try(Edge edge)
     {
         Trials++;
+
+        // Those that an earlier trial woke, or that a trap let in, would be taken for snags where they stand.
+        MakeHarmless();
         var scene = SceneLoader.CurrentIndex;
         var player = Scene.Need(Names.Player);
         var mover = player.Need<MyControllerScript>();
