@@ -65,7 +65,7 @@ public static partial class ReefLight
         crag.Bridge(foot, landing, width: 3, rails: true, deck: Textures.WreckPlanks);
 
         // A level board from the sill to the head of the bridge, or the gap between them holds whoever walks back in.
-        crag.Bridge(way.Position + way.Direction * 0.4f, foot, width: 3, rails: false, deck: Textures.WreckPlanks);
+        level.Solid(Brush.Box(way.Position + way.Direction * 0.8f + Vector3.Down * 0.3f, (3, 0.3, 0.9)), Textures.WreckPlanks);
         crag.Rock((-20, 2), (8, 3, 6));
         crag.Rock((22, 4), (6, 4, 6));
         crag.Prop(Dressing.WhaleRib, (-30, 0), Facing.East, scale: 2.5f, solid: false);
