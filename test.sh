@@ -7,6 +7,7 @@ cd "$root" || exit 1
 playtests=(
   "scenes"
   "walk all"
+  "edges all"
   "campaign --takes SecretExit"
   "soak --minutes 10"
   "crash --trials 10"

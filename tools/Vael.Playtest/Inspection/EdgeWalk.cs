@@ -32,6 +32,7 @@ public sealed class EdgeWalk(HeadlessGame game)
     // Where he feels for what holds him: from his toes to his head, ahead and to either side.
     private static readonly float[] FeelingHeights = [0.05f, 0.15f, 0.3f, 0.7f, 1.1f, 1.5f, 1.9f];
     private static readonly float[] FeelingTurns = [-45, 0, 45];
+    private static readonly float[] BodyHeights = [PlayerRadius, 1, Headroom - PlayerRadius];
     private static readonly float FlatEnough = MathF.Cos(50 * Scalar.ToRadians);
 
     private TriangleTree solids = null!, unseen = null!;
@@ -216,6 +217,9 @@ public sealed class EdgeWalk(HeadlessGame game)
     private Snag? Try(Edge edge)
     {
         Trials++;
+
+        // Those that an earlier trial woke, or that a trap let in, would be taken for snags where they stand.
+        MakeHarmless();
         var scene = SceneLoader.CurrentIndex;
         var player = Scene.Need(Names.Player);
         var mover = player.Need<MyControllerScript>();
@@ -288,6 +292,19 @@ public sealed class EdgeWalk(HeadlessGame game)
                     if (back.Distance < nearest)
                         (nearest, what) = (back.Distance, "the back of a face, where nothing is drawn");
                 }
+            }
+        }
+
+        // Between the rays may be a rail, a branch or boards with gaps: feel with his own body for what it leans on.
+        foreach (var height in BodyHeights)
+        {
+            var middle = feet + Vector3.Up * height;
+            if (Cast.Sphere(middle - edge.Heading * 0.1f, PlayerRadius, edge.Heading, 0.3f, Masks.BlocksPlayer, out var touch)
+                && !touch.Collider.IsTrigger && touch.Normal.Y < FlatEnough)
+            {
+                var way = touch.Point - middle;
+                if ((!touch.Entity.Has<UnseenWalls>() && IsDrawn(touch.Entity)) || IsDrawnNear(middle, way.Normalized, way.Length()))
+                    return null;
             }
         }
 

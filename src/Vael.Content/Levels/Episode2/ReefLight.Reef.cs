@@ -20,7 +20,7 @@ public static partial class ReefLight
         reef.Prop(Dressing.Coral, (34, -16), scale: 1.8f);
         reef.Prop(Dressing.Coral, (-32, 4), 60, scale: 1.6f);
         reef.Prop(Dressing.TubeWorms, (10, 26), scale: 1.5f);
-        reef.Prop(Dressing.Anchor, (-10, 24), 200, scale: 1.6f, tilt: (20, 0));
+        reef.Prop(Dressing.Anchor, (-10, 24), 200, scale: 1.6f, tilt: (0, 84));
         reef.Rock((-36, -18), (6, 4, 8), Textures.Barnacles);
         reef.Group(Breakables.Barrel, 0, (8, -22), (9.3, -22.6));
         reef.Place(Breakables.PowderKeg, (-6, 20));

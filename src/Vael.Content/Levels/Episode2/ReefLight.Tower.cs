@@ -63,6 +63,9 @@ public static partial class ReefLight
         var foot = way.Position + way.Direction * 1.2f;
         var landing = crag.At(0, 0, -4);
         crag.Bridge(foot, landing, width: 3, rails: true, deck: Textures.WreckPlanks);
+
+        // A level board from the sill to the head of the bridge, or the gap between them holds whoever walks back in.
+        level.Solid(Brush.Box(way.Position + way.Direction * 0.8f + Vector3.Down * 0.3f, (3, 0.3, 0.9)), Textures.WreckPlanks);
         crag.Rock((-20, 2), (8, 3, 6));
         crag.Rock((22, 4), (6, 4, 6));
         crag.Prop(Dressing.WhaleRib, (-30, 0), Facing.East, scale: 2.5f, solid: false);

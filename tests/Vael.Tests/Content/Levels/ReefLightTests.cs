@@ -14,7 +14,7 @@ public sealed class ReefLightTests : GameTest
         game.Load("E2M9");
         var route = Scene.First<LevelRoute>()!.Waypoints;
         var bot = new Bot(game);
-        bot.Follow(route.FindLastIndex(waypoint => waypoint.Position.Y > 23 && waypoint.Position.Z < 34) + 1);
+        bot.Follow(route.FindLastIndex(waypoint => waypoint.Position.Y > 23 && waypoint.Position.Z < 31) + 1);
         bot.LetGo();
         game.Wait(0.5f);
 
