@@ -92,7 +92,7 @@ public sealed class Session(HeadlessGame game)
         {
             var route = Scene.First<LevelRoute>()!.Entity;
             string Where(Entity thing) => $"{thing.Name} at {route.ToLocal(thing.Position):0.0}";
-            (left, soaps) = ([.. Bot.Leftovers.Select(Where)], [.. Scene.All<SoapCheevoScript>().Select(soap => Where(soap.Entity))]);
+            (left, soaps) = ([.. Bot.Leftovers.Select(Where), .. Scene.Tagged(Tags.Secret).Select(Where)], [.. Scene.All<SoapCheevoScript>().Select(soap => Where(soap.Entity))]);
         }
 
         soap.OnValueChanged += Soaped;

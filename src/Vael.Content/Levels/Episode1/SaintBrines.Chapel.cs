@@ -57,7 +57,7 @@ public static partial class SaintBrines
         yard.Light(plot + Vector3.Up * 1.5f, Amber, range: 6, intensity: 1.2f);
         yard.Place(Pickups.Pearl, plot + Vector3.Left * 2);
         yard.Secret(plot, (4, 3, 5));
-        yard.Level.Route.Secret(detour => detour.Go(yard.At(24, 22)).Go(yard.At(24, 26)).Go(yard.At(20, 20)));
+        yard.Level.Route.Secret(detour => detour.Go(yard.At(24, 22)).Go(yard.At(24, 26)).Go(yard.At(25, 24.5)).Go(yard.At(20, 20)));
     }
 
     // A family vault with a brass bell over its door, and a sign that asks to be knocked.
