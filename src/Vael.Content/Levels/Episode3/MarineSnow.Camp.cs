@@ -41,6 +41,7 @@ public sealed partial class MarineSnow
         camp.Prop(Dressing.Handcart, (14, -16), 30);
         camp.Prop(Dressing.Sacks, (4, 22));
         camp.Prop(Dressing.FishRack, (16, 2), Facing.West);
+        camp.Prop(Dressing.NetRack, (10, 18), Facing.South);
         camp.Rock((-19, -24), (5, 4, 5));
         camp.Light((-16, 6, -8), Teal, range: 16, intensity: 1.1f);
         camp.Light((0, 6, 20), Violet, range: 14);
@@ -56,8 +57,7 @@ public sealed partial class MarineSnow
             .. camp.Group(Enemies.Wrecker, Facing.East, (6, 4), (12, -2), (0, 12), (-4, -8)),
             .. camp.Group(Enemies.Harpooner, Facing.East, (-16, 3, -2), (-15, 3, -14)),
             camp.Place(Enemies.Tidewaiter, (-18, 3, -8), Facing.East),
-            camp.Place(Arrivals.ArmedPost, (8, 16), Facing.East),
-            camp.Place(Arrivals.ArmedPost, (14, -12), Facing.East),
+            .. camp.Group(Enemies.Netman, Facing.East, (8, 16), (14, -12)),
         ];
         Drums(level, way.Tripwire(), camp.Origin, pilgrims);
         Route.Go(field.At(-40, 10), way.Before, way.After).Go(camp.Place(Pickups.AssaultRifle, (18, 8)));

@@ -63,7 +63,7 @@ public sealed partial class MarineSnow
         [
             field.Place(Enemies.BellDiver, (0, 10), Facing.South),
             field.Place(Enemies.Tusker, (-9, 4), Facing.South),
-            .. field.Group(Enemies.Lamprey, Facing.South, (6, 6), (8, 4), (5, 8)),
+            .. field.Group(Enemies.Lamprey, Facing.South, (14, 8), (16, 5), (12, 12)),
         ];
         field.Alert((0, -10), (30, 5, 6), keepers);
         Drums(level, crossing, field.At(0, -20), [.. risen.enemies, .. keepers]);

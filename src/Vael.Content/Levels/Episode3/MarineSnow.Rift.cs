@@ -79,7 +79,7 @@ public sealed partial class MarineSnow
             taken, (Enemies.Tusker, (0, -20)), (Enemies.Wrecker, (-8, -26)), (Enemies.Wrecker, (8, -26)), (Enemies.Harpooner, (4, 4, 12)),
             (Enemies.LanternJelly, (4, 7, -14)));
         Drums(level, taken, kiln.Origin, [.. stokers, .. ash.enemies]);
-        Route.Go(mouth.Before, mouth.After).FightUntil(kiln.WhenGone(stokers)).Go(key).Go(mouth.Before)
+        Route.Go(mouth.Before, mouth.After, kiln.At(-3, 0), kiln.At(3, 0)).FightUntil(kiln.WhenGone(stokers)).Go(key).Go(mouth.Before)
             .FightUntil(level.WhenGone(ash.enemies));
 
         // Boards over a niche in the kiln's east wall, and a draught through them that smells of tallow.
@@ -98,7 +98,7 @@ public sealed partial class MarineSnow
     {
         var last = field.WarpIn(
             blueTaken,
-            (Enemies.Tusker, (10, 40)), (Enemies.Tusker, (-12, 44)), (Enemies.Wrecker, (0, 30)), (Enemies.Wrecker, (20, 24)),
+            (Enemies.BellDiver, (10, 40)), (Enemies.Harpooner, (-12, 44)), (Enemies.Wrecker, (0, 30)), (Enemies.Wrecker, (20, 24)),
             (Enemies.Wrecker, (-20, 28)), (Enemies.LanternJelly, (6, 8, 50)), (Enemies.LanternJelly, (-6, 7, 56)));
         Drums(level, blueTaken, field.At(0, 30), last.enemies);
         Route.Go(field.At(40, -10), field.At(20, 10)).FightUntil(level.WhenGone(last.enemies));
