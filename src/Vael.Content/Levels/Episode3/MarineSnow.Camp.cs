@@ -98,8 +98,10 @@ public sealed partial class MarineSnow
         bathHouse.Basin((1, 0), (4, 0.6, 4), Liquid.GlowWater, Plan.Round);
         bathHouse.Light((0, 3, 0), Teal, range: 8, intensity: 1.3f);
         bathHouse.Place(Usables.Sink, (-3.2, 1.5), Facing.East);
-        Scatter(bathHouse, (Usables.Soap, (-2.6, -1.5)), (Pickups.HolyHealth, (-2.5, 2.5)), (Pickups.RifleBelt, (2.5, 2.5)));
-        Route.Secret(detour => detour.Go(camp.At(14, -25)).Use(wall).Wait(2.5f).Go(bathHouse.At(-1.5, -1.5), camp.At(14, -20)));
+        Scatter(bathHouse, (Pickups.HolyHealth, (-2.5, 2.5)), (Pickups.RifleBelt, (2.5, 2.5)));
+        var soap = bathHouse.Place(Usables.Soap, (-2.6, -1.5));
+        Route.Secret(detour => detour.Go(camp.At(14, -25)).Use(wall).Wait(2.5f).Go(bathHouse.At(-0.5, -1.5)).Use(soap)
+            .Go(camp.At(14, -20)));
     }
 
     /// <summary>Up a path cut in the field's north-west cliff, to where a pilgrim sat down to watch the stone.</summary>

@@ -53,8 +53,8 @@ public sealed partial class MarineSnow
         foreach (var (x, z) in new[] { (-26, -32), (30, -12), (20, 30), (-34, 24), (-8, -38), (38, 38) })
             field.Light((x, 3, z), Violet, range: 14, intensity: 0.8f);
 
-        // Those who lie in the snow get up as the player crosses it.
-        var crossing = field.Tripwire((0, -36), (LoopWidth - 4, 5, 4));
+        // Those who lie in the snow get up once the player is out on it, whichever side the loop has brought him in by.
+        var crossing = field.Tripwire((0, 0), (LoopWidth - 6, 5, LoopWidth - 6));
         var risen = field.WarpIn(
             crossing,
             (Enemies.Wrecker, (-12, -22)), (Enemies.Wrecker, (10, -24)), (Enemies.Wrecker, (-20, -10)), (Enemies.Wrecker, (18, -8)),

@@ -48,7 +48,7 @@ public sealed partial class MarineSnow
     }
 
     public static LevelDefinition Definition { get; } =
-        new(Index: 42, "E3M6", "Marine Snow", Par: 210, level => new MarineSnow(level).Describe());
+        new(Index: 42, "E3M6", "Marine Snow", Par: 300, level => new MarineSnow(level).Describe());
 
     private LevelRoute Route => level.Route;
 
