@@ -15,11 +15,11 @@ public sealed partial class MarineSnow
     private static readonly Color Pale = Color.Hex(0xe8f0ff), Violet = Color.Hex(0xa070ff);
 
     // The field is murky while it loops, so that its far side cannot be seen from its near one; the stone clears it.
-    private const float LoopFog = 30, ClearFog = 90;
+    private const float LoopFog = 30, ClearFog = 55;
 
     private static readonly Outlook Plain = Outlooks.Abyss with
     {
-        FogStart = 12,
+        FogStart = 8,
         FogEnd = ClearFog,
         Ambient = new(0.3f, 0.28f, 0.4f),
     };
