@@ -9,7 +9,7 @@ public sealed partial class MarineSnow
     /// <returns>The switch that is on once the red key has been taken.</returns>
     private Entity Camp(Entity reached)
     {
-        Snowfall(camp, new(46, 11, 56), perSecond: 150);
+        Snowfall(camp, new(46, 11, 56), perSecond: 80);
         var way = field.Join(camp, 6, 7, Opening.Rough, along: 10);
         field.Light(way.Before + Vector3.Up * 3, Coral, range: 10, intensity: 1.4f);
         field.LampPost(way.Before + new Vector3(3, 0, -4), Lamps.Ember);

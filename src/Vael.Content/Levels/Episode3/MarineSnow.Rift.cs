@@ -18,7 +18,7 @@ public sealed partial class MarineSnow
         Drums(level, redTaken, field.At(-40, 10), stirred.enemies);
         Route.Go(field.At(-46, 10)).FightUntil(level.WhenGone(stirred.enemies));
 
-        Snowfall(rift, new(40, 20, 70), perSecond: 220);
+        Snowfall(rift, new(40, 20, 70), perSecond: 110);
         var way = field.Join(rift, 4, 5, Opening.Arch, along: -10);
         var door = way.SlidingDoor(Key.Red);
         field.Light(way.Before + Vector3.Up * 4, Color.Hex(0xff4830), range: 10, intensity: 1.4f);
