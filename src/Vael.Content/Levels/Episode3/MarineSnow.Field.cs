@@ -32,7 +32,7 @@ public sealed partial class MarineSnow
     /// <summary>The field loops until the player stands at the foot of the stone, and that is the switch it returns.</summary>
     private Entity Field()
     {
-        Snowfall(field, new(150, 11, 150), perSecond: 350);
+        Snowfall(field, new(150, 11, 150), perSecond: 160);
         Stone();
 
         var reached = field.Tripwire((0, 0), (12, 5, 12));
