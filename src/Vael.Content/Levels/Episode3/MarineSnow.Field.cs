@@ -37,9 +37,7 @@ public sealed partial class MarineSnow
 
         var reached = field.Tripwire((0, 0), (12, 5, 12));
         field.Loop((0, -2, 0), (LoopWidth, 40, LoopWidth), until: reached);
-        var murk = field.Fog((0, -66), (30, 5, 6), Plain.Fog, 3, LoopFog);
-        field.Only(murk, until: reached);
-        field.Fog((0, 0), (12, 5, 12), Plain.Fog, Plain.FogStart, ClearFog);
+        field.Fog((0, 0), (12, 5, 12), Plain.Fog, ClearFogStart, ClearFog);
         field.Hint((0, -56), (40, 4, 6), "E3M6_FIELD", seconds: 6);
         field.Subtitles((0, 0), (12, 5, 12), "E3M6_STONE");
 

@@ -14,13 +14,14 @@ public sealed partial class MarineSnow
     private static readonly Color Teal = Lamps.Glow.Color, Coral = Lamps.Ember.Color, Candle = Lamps.Lantern.Color;
     private static readonly Color Pale = Color.Hex(0xe8f0ff), Violet = Color.Hex(0xa070ff);
 
-    // The field is murky while it loops, so that its far side cannot be seen from its near one; the stone clears it.
-    private const float LoopFog = 30, ClearFog = 55;
+    // The field is murky while it loops, so that its far side cannot be seen from its near one; the stone clears it. The murk is
+    // where the level starts, since a load brings back the level's own fog: one saved on the field must not show its edge.
+    private const float LoopFog = 30, ClearFogStart = 8, ClearFog = 55;
 
     private static readonly Outlook Plain = Outlooks.Abyss with
     {
-        FogStart = 8,
-        FogEnd = ClearFog,
+        FogStart = 3,
+        FogEnd = LoopFog,
         Ambient = new(0.3f, 0.28f, 0.4f),
     };
 
