@@ -16,24 +16,6 @@ public sealed partial class Level : Site
 
     public override string Name => Definition.Id;
 
-    /// <summary>
-    /// Where an exit leads: the scene it names, or for a plain exit the scene after this one. Where that is a level not built yet,
-    /// it skips to the next level of the episode that is. A secret level is never next by counting.
-    /// </summary>
-    internal int ExitTo(int to)
-    {
-        var after = to == PersistScript.NoAltLevel ? Definition.Index : to - 1;
-        if (to != PersistScript.NoAltLevel && (SceneIds.IsScreen(to) || LevelList.All.Any(level => level.Index == to)))
-            return to;
-
-        var episode = SceneIds.EpisodeOf(after + 1);
-        var next = LevelList.Campaign.FirstOrDefault(level => level.Index > after
-            && SceneIds.EpisodeOf(level.Index) == episode && level.Index is not (SceneIds.Secret1 or SceneIds.Secret2 or SceneIds.Secret3));
-        if (next is null)
-            return to;
-        return to == PersistScript.NoAltLevel && next.Index == Definition.Index + 1 ? PersistScript.NoAltLevel : next.Index;
-    }
-
     /// <summary>Sky, fog, sun and distance.</summary>
     public Outlook Outlook { get => field ?? Outlooks.Nightfall; set; }
 

@@ -15,10 +15,8 @@ public sealed class UpsideTownTests : GameTest
 
         Assert.Equal(1, galaxy.Writes.GetValueOrDefault(StatisticNames.ReachedSecretLevelInEpisode3));
         Assert.True(Achievements.ReachedSecretLevelInEpisode3.Unlocked);
-        // The way back is to the Tideworks, or while it is not built, to the next level of the episode that is.
-        const int Tideworks = 44;
-        var next = LevelList.Campaign.First(level => level.Index >= Tideworks && level.Index != SceneIds.Secret3).Index;
+        // The way back is to the Tideworks.
         var exit = Assert.Single(Scene.Tagged(Tags.EndButton));
-        Assert.Equal(next, exit.Need<ButtonScript>().altleveltoload);
+        Assert.Equal(44, exit.Need<ButtonScript>().altleveltoload);
     }
 }

@@ -42,7 +42,7 @@ public static class ZoneWords
         var door = Slabs.Panel("ExitDoor", new(Width, Height, 0.3f), Slabs.Lit(Textures.ExitDoor, glow: 0.12f));
         door.Tag = Tags.EndButton;
         var sounds = new[] { Sounds.WoodDoor, Sounds.WoodDoor };
-        var control = new ButtonScript { altleveltoload = level.ExitTo(to), playsound = true, sounds = sounds };
+        var control = new ButtonScript { altleveltoload = to, playsound = true, sounds = sounds };
         return middle.Hang(door.With(control.Needing(needs), Voice(null), Label("THING_EXIT")));
     }
 
@@ -52,7 +52,7 @@ public static class ZoneWords
     {
         if (fade > 0)
             site.Fade(at, size, darkness: 1, seconds: fade);
-        return site.Zone("Exit", at, size).With(new EndLevelTriggerScript { altlevel = site.Level.ExitTo(to), delaytime = fade });
+        return site.Zone("Exit", at, size).With(new EndLevelTriggerScript { altlevel = to, delaytime = fade });
     }
 
     public static Entity Fade(this Site site, Spot at, Extent size, float darkness, float seconds) =>
